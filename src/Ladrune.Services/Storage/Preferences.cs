@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Ladrune.Services;
+
+/// <summary>
+/// This device's small named values, kept in preferences.json. A change is readable at once and is written in the
+/// background; changes made together before the next <see cref="Save"/> reach the disk together.
+/// </summary>
+public sealed class Preferences
+{
+    static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    readonly string path;
+    readonly Worker worker;
+    readonly Log log;
+    readonly bool writable = true;
+    bool changed;
+
+    public Preferences(DataFolder folder, Worker worker, Log log)
+    {
+        this.worker = worker;
+        this.log = log;
+        path = folder.File("preferences.json");
+        try
+        {
+            if (File.Exists(path) && !TryRead())
+                log.Warn($"The preferences were damaged and were set aside as {SafeFile.SetAside(path)}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What could be neither read nor set aside must not be overwritten.
+            writable = false;
+            log.Error(e);
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string otherwise = "") => values.GetValueOrDefault(key, otherwise);
+
+    public int GetInt(string key, int otherwise = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : otherwise;
+
+    public float GetFloat(string key, float otherwise = 0) =>
+        float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : otherwise;
+
+    public void Set(string key, string value)
+    {
+        changed |= !values.TryGetValue(key, out var old) || old != value;
+        values[key] = value;
+    }
+
+    public void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Set(string key, float value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    /// <summary>Queues a write if anything changed. The application calls it after every frame.</summary>
+    public void Save()
+    {
+        if (!changed || !writable)
+            return;
+        changed = false;
+        Write(JsonSerializer.SerializeToUtf8Bytes(values, Readable));
+    }
+
+    void Write(byte[] content) => worker.Queue(() =>
+    {
+        try
+        {
+            SafeFile.Replace(path, content);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error(e);
+        }
+    });
+
+    bool TryRead()
+    {
+        try
+        {
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path));
+            if (stored is null || stored.ContainsValue(null))
+                return false;
+            foreach (var (key, value) in stored)
+                values[key] = value!;
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
