@@ -1,0 +1,29 @@
+namespace Ladrune.Learning.Quizzes;
+
+/// <summary>
+/// A quiz as written in content: a scenario's <c>quiz.json</c>, or a general exam under <c>exams/</c>. The Spanish title
+/// is its identity in the learner's records, so it is unique and is not changed once shipped.
+/// </summary>
+sealed record QuizSheet(Text Title, Text Description, QuestionSheet[] Questions)
+{
+    const string ExamsFolder = "exams";
+    const string ScenariosFolder = "scenarios";
+
+    /// <summary>The content paths of the general exams, in teaching order.</summary>
+    public static IEnumerable<string> GeneralFiles =>
+        NamesIn(ExamsFolder).Where(name => name.EndsWith(".json")).Select(name => $"{ExamsFolder}/{name}");
+
+    /// <summary>The indices of the scenarios that have a quiz, rising.</summary>
+    public static IEnumerable<int> Scenarios =>
+        NamesIn(ScenariosFolder).Where(name => name.All(char.IsAsciiDigit)).Select(int.Parse)
+            .Where(index => Content.Exists(FileOf(index)));
+
+    public static string FileOf(int scenario) => $"{ScenariosFolder}/{scenario:000}/quiz.json";
+
+    public static QuizSheet Read(string file) => Content.Read<QuizSheet>(file);
+
+    static IEnumerable<string> NamesIn(string folder) =>
+        Directory.Exists(Content.PathOf(folder))
+            ? new DirectoryInfo(Content.PathOf(folder)).EnumerateFileSystemInfos().Select(entry => entry.Name).Order()
+            : [];
+}
