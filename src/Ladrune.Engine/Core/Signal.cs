@@ -55,3 +55,10 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     public void Raise(T1 first, T2 second) =>
         Call(static call => call.Handler(call.Arguments.first, call.Arguments.second), (first, second));
 }
+
+/// <summary>An event with three arguments.</summary>
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third) =>
+        Call(static call => call.Handler(call.Arguments.a, call.Arguments.b, call.Arguments.c), (a: first, b: second, c: third));
+}
