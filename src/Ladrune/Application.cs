@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.App.Accounts;
 using Ladrune.Services;
 
 namespace Ladrune;
@@ -10,6 +11,7 @@ sealed class Application : IDisposable
 
     readonly Worker worker = new();
     readonly Preferences preferences;
+    readonly Database database;
 
     public Application(string dataFolder, int seed)
     {
@@ -18,16 +20,24 @@ sealed class Application : IDisposable
         var settings = new Settings(folder, log);
         log.DebugEnabled = settings.Flag("log.debug");
         preferences = new Preferences(folder, worker, log);
+        database = new Database(folder, worker);
+        var crashes = new CrashLog(folder, worker);
 
         // Numbers and stored dates read the same on every machine; the interface's language is chosen separately.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-        World = new World(seed) { OnError = log.Error };
+        World = new World(seed) { OnError = (Action<Exception>)log.Error + crashes.Report };
         World.Provide(folder);
         World.Provide(worker);
         World.Provide(log);
         World.Provide(settings);
         World.Provide(preferences);
+        World.Provide(crashes);
+        World.Provide(database);
+        World.Provide(new Leaderboard(database));
+        var documents = World.Provide(new DocumentStore(database));
+        var analytics = World.Provide(new Analytics(folder, worker));
+        World.Provide(new DBController(preferences, documents, analytics, log));
     }
 
     public World World { get; }
@@ -53,9 +63,11 @@ sealed class Application : IDisposable
 
     public void Dispose()
     {
+        World.Get<DBController>().Update_Data();
         Settle();
         World.Dispose();
         preferences.Save();
+        database.Dispose();
         worker.WaitUntilIdle(Patience);
     }
 }
