@@ -1,0 +1,31 @@
+using static Ladrune.Ladder.CasillaElemento;
+
+namespace Ladrune.Ladder;
+
+/// <summary>The families of elements that share a cell, a record and an operand page.</summary>
+static class ElementFamilies
+{
+    extension(CasillaElemento element)
+    {
+        public bool IsContact => element is INO or INC or IFU or IFD;
+
+        public bool IsCoil => element is ONO or ONC or OLT or OUL;
+
+        public bool IsTimer => element is TON or TOF or RTO;
+
+        public bool IsCounter => element is CTU or CTD;
+
+        public bool IsArithmetic => element is ADD or SUB or MUL or DIV or XPY;
+
+        /// <summary>The logic instructions with two sources.</summary>
+        public bool IsGate => element is AND or OR or XOR;
+
+        /// <summary>The six comparisons of two operands, and LIM.</summary>
+        public bool IsComparison => element is EQU or NEQ or LES or LEQ or GRT or GEQ or LIM;
+
+        /// <summary>The instructions that the box of column 10 can hold.</summary>
+        public bool IsBox =>
+            element.IsTimer || element.IsCounter || element.IsArithmetic || element.IsGate
+            || element is MOV or COP or CLR or NOT or BSL or BSR or FLL;
+    }
+}
