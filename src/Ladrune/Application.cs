@@ -35,9 +35,9 @@ sealed class Application : IDisposable
         World.Provide(crashes);
         World.Provide(database);
         World.Provide(new Leaderboard(database));
-        var documents = World.Provide(new DocumentStore(database));
-        var analytics = World.Provide(new Analytics(folder, worker));
-        World.Provide(new DBController(preferences, documents, analytics, log));
+        World.Provide(new DocumentStore(database));
+        World.Provide(new Analytics(folder, worker));
+        AccountServices.Furnish(World);
     }
 
     public World World { get; }

@@ -45,8 +45,8 @@ public sealed class Documents
         Write("INSERT INTO documents VALUES ($1, $2, $3) ON CONFLICT DO NOTHING", path, fields);
 
     /// <summary>Sets the fields and keeps the others, creating the document if need be.</summary>
-    public void Merge(DocumentPath path, IReadOnlyDictionary<string, object> fields) =>
-        Write("INSERT INTO documents VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET fields = json_patch(fields, $3)", path, fields);
+    public void Merge(DocumentPath path, IReadOnlyDictionary<string, object> fields) => Write(
+        "INSERT INTO documents VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET fields = json_patch(fields, $3)", path, fields);
 
     /// <summary>Sets the fields and keeps the others; fails when the document does not exist.</summary>
     public void Update(DocumentPath path, IReadOnlyDictionary<string, object> fields)
@@ -61,6 +61,6 @@ public sealed class Documents
     bool Write(string statement, DocumentPath path, IReadOnlyDictionary<string, object> fields) =>
         sql.Execute(statement, path.Collection, path.Id, Document.ToJson(fields)) > 0;
 
-    List<Document> Query(string collection, string statement, params object[] values) =>
-        sql.Rows(row => Document.FromJson(new(collection, row.GetString(0)), row.GetString(1)), statement, [collection, .. values]);
+    List<Document> Query(string collection, string statement, params object[] values) => sql.Rows(
+        row => Document.FromJson(new(collection, row.GetString(0)), row.GetString(1)), statement, [collection, .. values]);
 }

@@ -39,8 +39,8 @@ public sealed class Leaderboard(Database database)
     public Task SubtractAsync(string account, int amount) =>
         Change("UPDATE players SET balance = balance - $2 WHERE account = $1 AND balance >= $2", account, amount);
 
-    static List<LeaderboardEntry> Entries(Sql sql, string statement, object value) =>
-        sql.Rows(row => new LeaderboardEntry(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3)), statement, value);
+    static List<LeaderboardEntry> Entries(Sql sql, string statement, object value) => sql.Rows(
+        row => new LeaderboardEntry(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3)), statement, value);
 
     Task Change(string statement, string account, int number) => database.Transact(sql =>
         sql.Execute(statement, account, number) > 0 ? true : throw new StoreException($"The leaderboard refused {account}."));

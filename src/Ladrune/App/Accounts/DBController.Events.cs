@@ -92,6 +92,6 @@ sealed partial class DBController
             analytics.LogEvent(report.Name, report.Name, 1);
     }
 
-    /// <summary>With a label, that is both the parameter and its value; without, the parameter is the name and counts 1.</summary>
+    /// <summary>A label is both the parameter and its value; without one, the parameter is the name and counts 1.</summary>
     readonly record struct Report(string Name, string? Label = null);
 }

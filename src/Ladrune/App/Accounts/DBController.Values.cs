@@ -48,7 +48,8 @@ sealed partial class DBController
         document is { } path ? (await db.ReadAsync(path)).Without(Schema.Contraseña) : null;
 
     /// <summary>Starts storing one value; a failure is only logged.</summary>
-    public void StoreValueAsync(string valueName, object value) => World.Current.Run(SaveAsync(new StoredValue(valueName, value)));
+    public void StoreValueAsync(string valueName, object value) =>
+        World.Current.Run(SaveAsync(new StoredValue(valueName, value)));
 
     /// <summary>Starts storing one field of the document at a path; a failure is only logged.</summary>
     public void StoreValueAsync_Dynamic(string path, string valueName, object value) =>
@@ -93,7 +94,7 @@ sealed partial class DBController
     static string PreferenceKey(string? path, string name) => path is null ? name : $"{path}/{name}";
 
     static DocumentPath Below(DocumentPath user, string path) => user.Below(path)
-        ?? throw new StoreException($"The path {path} is invalid: document paths must alternate between collections and documents.");
+        ?? throw new StoreException($"The path {path} is invalid: it must alternate between collections and documents.");
 
     async Task<object?> ReadAsync(string? path, string name)
     {

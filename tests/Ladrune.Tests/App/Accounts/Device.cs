@@ -17,9 +17,19 @@ sealed class Device : IDisposable
 
     public DBController Db => Get<DBController>();
 
+    public Authenticator Auth => Get<Authenticator>();
+
     public T Get<T>() where T : class => application.World.Get<T>();
 
     public string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    public List<string> FilesContaining(string text)
+    {
+        Get<Database>().Dispose();
+        Settle();
+        var files = folder.EnumerateFiles("*", SearchOption.AllDirectories);
+        return [.. files.Where(file => File.ReadAllText(file.FullName).Contains(text)).Select(file => file.Name)];
+    }
 
     /// <summary>Quits, lets the action tamper with the files, and starts again.</summary>
     public void Restart(Action? meanwhile = null)

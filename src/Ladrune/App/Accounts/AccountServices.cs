@@ -1,0 +1,21 @@
+using Ladrune.Services;
+
+namespace Ladrune.App.Accounts;
+
+/// <summary>Puts the account controller and the ways of signing in together. Nothing is opened until it is used.</summary>
+static class AccountServices
+{
+    public static void Furnish(World world)
+    {
+        var (db, worker, log) = (world.Get<DocumentStore>(), world.Get<Worker>(), world.Get<Log>());
+        var (preferences, settings) = (world.Get<Preferences>(), world.Get<Settings>());
+        var mailer = new Mailer(settings, worker, log);
+        var mails = new AccountMails(mailer, settings);
+        var sessions = new Sessions(world.Get<DataFolder>(), db, worker, log);
+
+        var controller = world.Provide(new DBController(preferences, db, world.Get<Analytics>(), log));
+        var authenticator = world.Provide(new Authenticator(controller, db, sessions, mails, preferences, worker));
+        world.Provide(new PasswordRecovery(db, mailer, mails, worker));
+        world.Provide(new ProviderSignIn(authenticator, db, mails, settings, worker, log) { OpenBrowser = _ => Task.FromResult(false) });
+    }
+}

@@ -1,0 +1,100 @@
+using Ladrune.Services;
+
+namespace Ladrune.App.Accounts;
+
+/// <summary>The ways into and out of an account. Until an attempt has succeeded, the current user stays who they were.</summary>
+sealed class Authenticator(
+    DBController controller, DocumentStore db, Sessions sessions, AccountMails mails, Preferences preferences, Worker worker)
+{
+    /// <summary>What a guest's lives grow by on registering.</summary>
+    public const int WelcomeLives = 15;
+
+    public static Authenticator Instance => World.Current.Get<Authenticator>();
+
+    /// <summary>This device remembers a guest or an account, which <see cref="AutoLogin"/> may resume.</summary>
+    public bool RemembersUser => preferences.GetInt(Schema.Invitado) != 0 || RememberedCorreo != "";
+
+    public string RememberedCorreo => preferences.GetString(Schema.Correo);
+
+    /// <summary>Signs in by e-mail or user name. Whatever platform was used before, the password is checked.</summary>
+    public Task<Outcome> Login(string emailOrName, string password) => Outcomes.Attempt(async () =>
+    {
+        if (emailOrName == "" || password == "")
+            return Outcome.Incomplete;
+        var found = await db.TransactAsync(documents => LooksLikeEmail(emailOrName)
+            ? documents.Where(Schema.Users, Schema.Correo, emailOrName).FirstOrDefault()
+            : documents.Read(new(Schema.Users, emailOrName)));
+        if (found is not { Exists: true })
+            return Outcome.NoAccount;
+        if (!await worker.Run(() => Task.FromResult(Secrets.Matches(password, found.Text(Schema.Contraseña)))))
+            return Outcome.WrongData;
+        await Admit(Platform.None, found);
+        return Outcome.SignedIn;
+    });
+
+    /// <summary>Creates an account and signs in to it. A guest's new account inherits the guest's lives.</summary>
+    public Task<Outcome> Register(string correo, string usuario, string password) => Outcomes.Attempt(async () =>
+    {
+        if (string.IsNullOrWhiteSpace(usuario))
+            return Outcome.NoName;
+        if (correo == "" || password == "" || correo.Any(char.IsWhiteSpace))
+            return Outcome.Incomplete;
+        if (!LooksLikeEmail(correo))
+            return Outcome.BadEmail;
+
+        var fields = NewAccount(usuario, correo);
+        if (controller.Invitado == 1)
+            fields["Vidas"] = await controller.GetStoredValueAsync("Vidas", 0) + WelcomeLives;
+        fields[Schema.Contraseña] = await worker.Run(() => Task.FromResult(Secrets.HashPassword(password)));
+
+        var path = new DocumentPath(Schema.Users, usuario);
+        var outcome = await db.TransactAsync(documents =>
+        {
+            if (!documents.Read(path).Exists && documents.Where(Schema.Users, Schema.Correo, correo).Count > 0)
+                return Outcome.EmailTaken;
+            return documents.Create(path, fields) ? Outcome.Registered : Outcome.NameTaken;
+        });
+        if (outcome != Outcome.Registered)
+            return outcome;
+        controller.Events(DBController.Eventos.sign_up);
+        mails.BienvenidaMethod(correo);
+        await Admit(Platform.None, await db.ReadAsync(path));
+        return outcome;
+    });
+
+    /// <summary>Resumes the remembered guest, or the remembered account if this device's token opens it.</summary>
+    public Task<Outcome> AutoLogin() => Outcomes.Attempt(async () =>
+    {
+        if (preferences.GetInt(Schema.Invitado) != 0)
+        {
+            controller.Invitado_Login();
+            return Outcome.SignedIn;
+        }
+        var platform = DBController.ConvertToType(preferences.GetString(Schema.Platform), Platform.None);
+        var path = Schema.PathOf(platform, preferences.GetString(Schema.Usuario), RememberedCorreo);
+        if (await sessions.ResumeAsync(path) is not { } account)
+            return Outcome.SessionEnded;
+        controller.Enter(platform, account);
+        World.Current.Get<Analytics>().LogEvent("test", "param_Test", 1);
+        return Outcome.SignedIn;
+    });
+
+    public void SignOut()
+    {
+        controller.Leave();
+        World.Current.Run(sessions.EndAsync());
+    }
+
+    /// <summary>The last step of every sign-in, once the account's owner is beyond doubt.</summary>
+    public async Task Admit(Platform platform, Document account)
+    {
+        await sessions.BeginAsync(account.Path);
+        controller.Enter(platform, account);
+        controller.Events(DBController.Eventos.login);
+    }
+
+    public static Dictionary<string, object> NewAccount(string usuario, string correo) =>
+        new([new(Schema.Correo, correo), new(Schema.Usuario, usuario), new("Personaje", 0), .. new UserRecord().ToFields()]);
+
+    static bool LooksLikeEmail(string text) => text.AsSpan().ContainsAny('@', '.');
+}

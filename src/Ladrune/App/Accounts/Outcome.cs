@@ -1,0 +1,81 @@
+namespace Ladrune.App.Accounts;
+
+/// <summary>How a sign-in, a registration or a step of a recovery ended.</summary>
+enum Outcome
+{
+    SignedIn,
+    Registered,
+    CodeSent,
+    PasswordChanged,
+    Incomplete,
+    NoName,
+    BadEmail,
+    EmailTaken,
+    NameTaken,
+    NoAccount,
+    WrongData,
+    SessionEnded,
+    BadCode,
+    MailNotSetUp,
+    MailNotSent,
+    ProviderNotSetUp,
+    ProviderFailed,
+    Cancelled,
+    StoreFailed,
+}
+
+static class Outcomes
+{
+    public static bool IsSuccess(this Outcome outcome) => outcome <= Outcome.PasswordChanged;
+
+    public static Text Message(this Outcome outcome) => outcome switch
+    {
+        Outcome.SignedIn => ("Sesión iniciada. ¡Te damos la bienvenida!", "You are signed in. Welcome!"),
+        Outcome.Registered => ("Tu cuenta está creada. ¡Te damos la bienvenida!", "Your account is ready. Welcome!"),
+        Outcome.CodeSent => (
+            "Si hay una cuenta con ese correo, le enviamos un código. Vale por 30 minutos.",
+            "If an account has that e-mail, we have sent it a code. It is valid for 30 minutes."),
+        Outcome.PasswordChanged => (
+            "Contraseña cambiada. Inicia sesión con la nueva.", "Password changed. Sign in with the new one."),
+        Outcome.Incomplete => (
+            "Completa todos los campos. El correo no lleva espacios.", "Fill in every field. An e-mail has no spaces."),
+        Outcome.NoName => ("Escribe un nombre de usuario.", "Enter a user name."),
+        Outcome.BadEmail => ("Ese correo no es válido.", "That e-mail is not valid."),
+        Outcome.EmailTaken => ("Ya hay una cuenta con ese correo.", "An account already has that e-mail."),
+        Outcome.NameTaken => ("Ese nombre de usuario ya está en uso.", "That user name is already taken."),
+        Outcome.NoAccount => ("No encontramos esa cuenta.", "We could not find that account."),
+        Outcome.WrongData => ("La contraseña no es correcta.", "The password is not correct."),
+        Outcome.SessionEnded => ("Tu sesión terminó. Vuelve a iniciarla.", "Your session has ended. Please sign in again."),
+        Outcome.BadCode => (
+            "El código no es correcto o ya caducó. Revísalo o pide otro.",
+            "The code is wrong or has expired. Check it or ask for another."),
+        Outcome.MailNotSetUp => (
+            "El envío de correo no está configurado en este equipo. Consulta a quien lo administra.",
+            "Mail is not set up on this computer. Ask whoever looks after it."),
+        Outcome.MailNotSent => (
+            "No se pudo enviar el correo. Inténtalo más tarde.", "The mail could not be sent. Try again later."),
+        Outcome.ProviderNotSetUp => (
+            "Esa forma de acceso no está configurada en este equipo.", "That way of signing in is not set up on this computer."),
+        Outcome.ProviderFailed => (
+            "No se pudo verificar tu cuenta con el proveedor.", "Your account could not be verified with the provider."),
+        Outcome.Cancelled => ("Se canceló el inicio de sesión.", "The sign-in was cancelled."),
+        Outcome.StoreFailed => (
+            "No se pudo acceder a los datos de las cuentas. Inténtalo de nuevo.",
+            "The account data could not be reached. Try again."),
+        _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
+    };
+
+    /// <summary>The attempt's outcome, or <see cref="Outcome.StoreFailed"/> when the database let it down.</summary>
+    public static async Task<Outcome> Attempt(Func<Task<Outcome>> attempt)
+    {
+        try
+        {
+            return await attempt();
+        }
+        catch (Services.StoreException e)
+        {
+            World.Current.Get<Services.Log>().Error(e);
+            return Outcome.StoreFailed;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+using Ladrune.Services;
+
+namespace Ladrune.App.Accounts;
+
+/// <summary>
+/// What lets this device back into an account without a password: a random token in a file that only the user can read.
+/// The database knows the token's digest and the account it opens.
+/// </summary>
+sealed class Sessions(DataFolder folder, DocumentStore db, Worker worker, Log log)
+{
+    const string Collection = "Sesiones";
+    const string Account = "Cuenta";
+
+    readonly string file = folder.File("session");
+
+    /// <summary>Ends the account's sessions, wherever their tokens are.</summary>
+    public static void EndAll(Documents documents, DocumentPath account)
+    {
+        foreach (var session in documents.Where(Collection, Account, account.ToString()))
+            documents.Delete(session.Path);
+    }
+
+    /// <summary>Takes the place of this device's earlier session.</summary>
+    public Task BeginAsync(DocumentPath account) => db.TransactAsync(documents =>
+    {
+        var token = Secrets.NewToken();
+        documents.Delete(Remembered());
+        documents.Create(PathOf(token), new Dictionary<string, object> { [Account] = account.ToString() });
+        SafeFile.Replace(file, Encoding.UTF8.GetBytes(token), ownerOnly: true);
+    });
+
+    /// <summary>The account's document, if this device's token opens it.</summary>
+    public Task<Document?> ResumeAsync(DocumentPath account) => db.TransactAsync(documents =>
+        documents.Read(Remembered()).Text(Account) == account.ToString() && documents.Read(account) is { Exists: true } found
+            ? found
+            : null);
+
+    /// <summary>Revokes the token and deletes it; either is enough, so neither depends on the other.</summary>
+    public async Task EndAsync()
+    {
+        try
+        {
+            var revoked = db.TransactAsync(documents => documents.Delete(Remembered()));
+            await Task.WhenAll(revoked, worker.Queue(() => File.Delete(file)));
+        }
+        catch (Exception e) when (e is StoreException or IOException or UnauthorizedAccessException)
+        {
+            log.Error(e);
+        }
+    }
+
+    static DocumentPath PathOf(string token) => new(Collection, Secrets.Digest(token));
+
+    DocumentPath Remembered() => PathOf(File.Exists(file) ? File.ReadAllText(file) : "");
+}
