@@ -11,7 +11,15 @@ sealed class PLC_Configuration(int size)
     public static SavedPreset BlankSlot(int index) => new($"Preset {index}");
 
     /// <summary>The first slot whose program has this name, or -1.</summary>
-    public int IndexOf(string presetName) => Array.FindIndex(presets, preset => preset?.presetName == presetName);
+    public int IndexOf(string presetName)
+    {
+        for (var index = 0; index < presets.Length; index++)
+        {
+            if (presets[index]?.presetName == presetName)
+                return index;
+        }
+        return -1;
+    }
 
     /// <summary>Replaces the program of the same name, or adds this one last.</summary>
     public void Put(SavedPreset preset)

@@ -102,7 +102,11 @@ sealed partial class SaveSystemPLC(IRungList filaManager) : Behaviour
             RaiseCells(actualPreset, line);
     }
 
-    protected override void Awake() => World.Provide(this);
+    protected override void Awake()
+    {
+        World.Provide(this);
+        Ready = LoadConfigurations();
+    }
 
     protected override void OnDestroy() => World.Withdraw(this);
 
