@@ -23,9 +23,13 @@ static class ElementFamilies
         /// <summary>The six comparisons of two operands, and LIM.</summary>
         public bool IsComparison => element is EQU or NEQ or LES or LEQ or GRT or GEQ or LIM;
 
+        /// <summary>The box instructions that end a rung, leaving no room for a coil.</summary>
+        public bool TakesCoilSlot => element.IsArithmetic || element.IsGate || element is NOT or MOV or COP or CLR;
+
+        /// <summary>The box instructions that can be placed and saved but do nothing.</summary>
+        public bool IsInert => element is FLL or BSL or BSR;
+
         /// <summary>The instructions that the box of column 10 can hold.</summary>
-        public bool IsBox =>
-            element.IsTimer || element.IsCounter || element.IsArithmetic || element.IsGate
-            || element is MOV or COP or CLR or NOT or BSL or BSR or FLL;
+        public bool IsBox => element.IsTimer || element.IsCounter || element.TakesCoilSlot || element.IsInert;
     }
 }

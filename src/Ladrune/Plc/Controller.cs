@@ -13,13 +13,15 @@ sealed class Controller : Node
         var world = World.Current;
         var memory = world.Provide(new MemoriesManager());
         var exercise = world.Provide(new ExerciseController(memory));
-        var runtime = world.Provide(new worldoutlet(exercise));
+        var runtime = world.Provide(new worldoutlet(memory, exercise));
+        world.Provide(new Run(runtime, exercise));
 
         // The order of a step: inputs, the scan, then the output events and lamps that follow from it.
         Attach(world.Provide(new InputFisico(memory, runtime)));
         Attach(world.Provide(new Pulso(memory, runtime)));
         Attach(runtime);
         Attach(exercise);
+        Attach(new ResetMemoryOnStopRun(memory, exercise));
         Attach(world.Provide(new Indicadores(runtime)));
     }
 }

@@ -1,10 +1,17 @@
 using Ladrune.Exercises;
+using Ladrune.Ladder.Cells;
 
 namespace Ladrune.Plc;
 
-/// <summary>The scan runtime: the run flag, and the output image that the plants read.</summary>
-sealed class worldoutlet(ExerciseController exercise) : Behaviour
+/// <summary>The scan runtime: it ticks the rungs, and holds the run flag and the output image that the plants read.</summary>
+sealed class worldoutlet(MemoriesManager memory, ExerciseController exercise) : Behaviour
 {
+    public const int Max_Renglones = 30;
+    public const int StepsPerTick = 2;
+
+    /// <summary>The time that passes for the cells in one tick.</summary>
+    public const double TickSeconds = (double)StepsPerTick / World.StepsPerSecond;
+
     /// <summary>Outputs are numbered 1 ("O:0.0") to 32 ("O:1.15").</summary>
     public const int Outputs = 32;
 
@@ -12,6 +19,9 @@ sealed class worldoutlet(ExerciseController exercise) : Behaviour
     public const int PlantOutputs = 16;
 
     readonly bool[] outputs = new bool[Outputs];
+
+    /// <summary>All contacts of one tag hear the same broadcasts, so what they hold is kept once, by their code.</summary>
+    readonly int[] codes = new int[InputPanel.FirstCode + InputPanel.Count];
 
     public static worldoutlet world => World.Get<worldoutlet>();
 
@@ -24,6 +34,39 @@ sealed class worldoutlet(ExerciseController exercise) : Behaviour
 
     /// <summary>An input was pressed or released: the contacts whose <c>Eti</c> is the first code take the second.</summary>
     public Signal<int, int> OnInputCode { get; } = new();
+
+    public MemoriesManager Memory => memory;
+
+    /// <summary>The shown rungs, from the top. Change them through <see cref="Add"/> and <see cref="Remove"/>.</summary>
+    public List<Renglon> Renglones { get; } = [];
+
+    /// <summary>The box of each shown rung.</summary>
+    public List<Casilla10> Casilla10 { get; } = [];
+
+    /// <summary>The coil of each shown rung.</summary>
+    public List<Casilla11> Casilla11 { get; } = [];
+
+    CoilStage Stage => field ??= new(this);
+
+    public void Add(Renglon rung)
+    {
+        Renglones.Add(rung);
+        Casilla10.Add(rung.Casilla10);
+        Casilla11.Add(rung.Casilla11);
+    }
+
+    public void Remove(Renglon rung)
+    {
+        Renglones.Remove(rung);
+        Casilla10.Remove(rung.Casilla10);
+        Casilla11.Remove(rung.Casilla11);
+    }
+
+    /// <summary>What the contacts with this code hold: the code itself while their tag is on.</summary>
+    public int Act(int eti) => codes[eti];
+
+    /// <summary>Broadcasts or withdraws a coil's code.</summary>
+    public void Broadcast(int code, bool on) => codes[code] = on ? code : ContactCodes.Withdrawn;
 
     /// <summary>The result of the last pass for an output number.</summary>
     public bool IsOn(int ns) => outputs[ns - 1];
@@ -42,9 +85,35 @@ sealed class worldoutlet(ExerciseController exercise) : Behaviour
             exercise.AddDeactivationNumeroSalidaPetition(ns);
     }
 
-    protected override void Update()
+    /// <summary>Every rung from the top, then the coil stage, then the cells' waits that fall due.</summary>
+    public void Tick()
     {
         if (!Run)
+        {
+            ForEachCell(static cell => cell.RunDesa());
             Array.Clear(outputs);
+            codes.AsSpan(0, ContactCodes.Idle).Fill(ContactCodes.Idle);
+            return;
+        }
+        ForEachCell(static cell => cell.RunAct());
+        Stage.Lectura();
+        ForEachCell(static cell => cell.EndTick());
+    }
+
+    public void ForEachCell(Action<CasillaAdapter> action)
+    {
+        foreach (var rung in Renglones)
+        {
+            foreach (var cell in rung.Cells)
+                action(cell);
+        }
+    }
+
+    protected override void OnEnable() => Listen(OnInputCode, (eti, act) => codes[eti] = act);
+
+    protected override void Update()
+    {
+        if (World.Frame % StepsPerTick == 0)
+            Tick();
     }
 }

@@ -1,0 +1,28 @@
+namespace Ladrune.Ladder.Cells;
+
+/// <summary>The first cell of a rung, wired to the rail. Every comparison that the learner places lands here.</summary>
+sealed class Casilla1(Renglon rung) : ComparisonCell(rung, 1)
+{
+    public override void RunAct()
+    {
+        CorreccionTags();
+        base.RunAct();
+    }
+
+    public override void RunDesa()
+    {
+        CorreccionTags();
+        base.RunDesa();
+    }
+
+    public override void SendCellInfo()
+    {
+        if (elemento != CasillaElemento.NONE || Paralelo.IsShown)
+            base.SendCellInfo();
+    }
+
+    /// <summary>Unlike the other columns, it follows its tag both ways within the tick.</summary>
+    protected override bool? EvaluateNormallyClosed() => !TagIsOn;
+
+    void CorreccionTags() => OperandReader.CorreccionTags(E1, E2, E3);
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Ladrune.Plc;
+
+namespace Ladrune.Ladder.Cells;
+
+sealed partial class Casilla10
+{
+    /// <summary>Arithmetic repeats while it is powered, each time after this wait.</summary>
+    const double CalculationSeconds = 0.1;
+
+    readonly TickWait calculation = new();
+    bool busy;
+
+    /// <summary>A result that differs from the one before is followed by a tick's rest.</summary>
+    bool resting;
+    float lastResult;
+
+    /// <summary>Works the instruction out by hand, on the two values as they are shown.</summary>
+    public void resultado()
+    {
+        if (elemento.IsArithmetic && A.IsNumber && B.IsNumber)
+            Destino.Text = operaciones(A.Text, B.Text, elemento);
+    }
+
+    static string operaciones(string a, string b, CasillaElemento operation)
+    {
+        if (operation == CasillaElemento.DIV && b == "0")
+            return "La divicion por 0 no es posible";
+        var invariant = CultureInfo.InvariantCulture;
+        return Apply(operation, double.Parse(a, invariant), double.Parse(b, invariant)).ToString(invariant);
+    }
+
+    static double Apply(CasillaElemento operation, double a, double b) => operation switch
+    {
+        CasillaElemento.ADD => a + b,
+        CasillaElemento.SUB => a - b,
+        CasillaElemento.MUL => a * b,
+        CasillaElemento.DIV => a / b,
+        _ => Math.Pow(a, b),
+    };
+
+    /// <summary>A wait that has begun outlasts the power, so the shortest pulse still gives one result.</summary>
+    void RunArithmetic()
+    {
+        if (!Powered)
+        {
+            (busy, resting, lastResult) = (false, false, 0);
+            return;
+        }
+        GetValueFromMemoria();
+        if (busy)
+            return;
+        if (!resting)
+            calculation.Start(CalculationSeconds);
+        (busy, resting) = (!resting, false);
+    }
+
+    void Calculate()
+    {
+        Operands.Resolve(E1, A, ref value1);
+        Operands.Resolve(E2, B, ref value2);
+        var result = (float)Apply(elemento, value1, value2);
+        var destination = E3.Address;
+        if (destination.File == TableType.BinaryFile)
+            result = MathF.Round(result, MidpointRounding.ToEven);
+        if (destination.File is not (TableType.VirtualInput or TableType.VirtualOutput))
+            Operands.Write(destination, result);
+        Destino.Number = result;
+        resting |= !result.Equals(lastResult);
+        (Output, busy, lastResult) = (true, false, result);
+    }
+
+    void ResetArithmetic()
+    {
+        calculation.Cancel();
+        (busy, resting, lastResult) = (false, false, 0);
+    }
+}

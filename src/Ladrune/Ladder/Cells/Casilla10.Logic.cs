@@ -1,0 +1,109 @@
+using Ladrune.Plc;
+
+namespace Ladrune.Ladder.Cells;
+
+sealed partial class Casilla10
+{
+    /// <summary>The gates, NOT, MOV and COP act in every powered tick; CLR once for each rise of its rung.</summary>
+    void RunLogic()
+    {
+        Output = Powered;
+        if (elemento == CasillaElemento.CLR)
+            RunClear();
+        if (!Powered)
+            return;
+        GetValueFromMemoria();
+        if (elemento.IsGate)
+            Combine();
+        else if (elemento == CasillaElemento.NOT)
+            Not();
+        else if (elemento == CasillaElemento.MOV)
+            Move();
+        else if (elemento == CasillaElemento.COP)
+            CopiarValoresDeOrigenADestino();
+    }
+
+    void Combine()
+    {
+        Operands.ResolveBits(E1, A, ref value1);
+        Operands.ResolveBits(E2, B, ref value2);
+        var (a, b) = ((int)value1, (int)value2);
+        Destino.Number = elemento switch
+        {
+            CasillaElemento.AND => a & b,
+            CasillaElemento.OR => a | b,
+            _ => a ^ b,
+        };
+        E3.Address.Write(Memory, Destino.Number);
+    }
+
+    void Not()
+    {
+        Operands.ResolveBits(E1, A, ref value1);
+        B.Number = E1.Address.IsBit ? 1 - value1 : ~(int)value1;
+        E2.Address.Write(Memory, B.Number);
+    }
+
+    void Move()
+    {
+        Operands.Resolve(E1, A, ref value1);
+        Operands.Write(E2.Address, value1);
+        if (E2.Address.Kind != TagKind.Box)
+            B.Number = value1;
+    }
+
+    /// <summary>Fills a run of words or elements with the one value of the source, as far as both files reach.</summary>
+    void CopiarValoresDeOrigenADestino()
+    {
+        var (source, destination) = (E1.Address, E2.Address);
+        if (source.Kind != TagKind.Memory || !destination.IsData || !float.IsInteger(E3.Number))
+            return;
+        if (source.File.HoldsFloats() && destination.File == TableType.BinaryFile)
+            return;
+        var value = source.File switch
+        {
+            TableType.BinaryFile => Memory.BinaryFile[source.Word].Value,
+            _ => source.IsData ? source.Read(Memory) ?? 0 : 0,
+        };
+        var length = Math.Min((int)E3.Number, Math.Min(RoomFrom(source), RoomFrom(destination)));
+        for (var offset = 0; offset < length; offset++)
+            Store(destination.File, destination.Word + offset, value);
+    }
+
+    int RoomFrom(TagAddress start) =>
+        (start.File.HoldsFloats() ? MemoriesManager.FloatWords * MemoriesManager.FloatsPerWord : Memory.BinaryFile.Length)
+        - start.Word;
+
+    // By number rather than by tag, so that a copy composes no text. The value is already as the memory keeps it.
+    void Store(TableType file, int index, float value)
+    {
+        var (word, position) = Math.DivRem(index, MemoriesManager.FloatsPerWord);
+        if (file.HoldsFloats())
+            Memory.FloatFile(file)[word].ModifyBitInIndex(position, value, updateValues: true);
+        else
+            Memory.BinaryFile[index].ModifyValue((int)value);
+    }
+
+    void RunClear()
+    {
+        if (Powered && !CTU)
+            ReiniciarConMismoTag();
+        CTU = Powered;
+        Operands.Show(E1, A);
+    }
+
+    /// <summary>Zeroes a memory element, or the time or count of the box of which any member is named.</summary>
+    void ReiniciarConMismoTag()
+    {
+        var target = E1.Address;
+        if (target.IsData)
+            target.Write(Memory, 0);
+        if (target.Tag == target.BoxName)
+            return;
+        foreach (var box in Rung.Runtime.Casilla10)
+        {
+            if (box.IsNamed(target.BoxName))
+                box.SetAccumulator(0);
+        }
+    }
+}
