@@ -8,6 +8,8 @@ public abstract class SignalBase<THandler> where THandler : Delegate
 {
     Subscription[] subscriptions = [];
 
+    public bool HasSubscribers => subscriptions.Length > 0;
+
     /// <summary>Disposing the result unsubscribes. A behaviour uses <c>Listen</c>, which does so by itself.</summary>
     public IDisposable Subscribe(THandler handler)
     {

@@ -4,7 +4,7 @@ namespace Ladrune.Engine;
 /// Everything one running application owns: the scene tree, the clock, the random source and the services. A new
 /// world is its thread's <see cref="Current"/> one until it is disposed.
 /// </summary>
-public sealed partial class World : IDisposable
+public sealed class World : IDisposable
 {
     public const int StepsPerSecond = 60;
 
@@ -28,13 +28,23 @@ public sealed partial class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(context);
         Random = new Random(seed);
         Root = Node.NewRoot();
-        Furnish();
+        Ui = new Ui(Root);
+        Scenes = new Scenes(Ui);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("This thread has no world.");
 
     /// <summary>What hangs here directly outlives scene changes.</summary>
     public Node Root { get; }
+
+    public Ui Ui { get; }
+
+    public Scenes Scenes { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>The window around this world, or its stand-in when there is none.</summary>
+    public Host Host { get; init; } = new();
 
     public Random Random { get; }
 
@@ -95,7 +105,6 @@ public sealed partial class World : IDisposable
         schedule.Update(Root);
         Routines.Resume();
         schedule.ApplyConditions(Root);
-        StepContacts();
     }
 
     public void Advance(double seconds)
@@ -169,8 +178,4 @@ public sealed partial class World : IDisposable
 
     /// <summary>The whole steps that cover the time, forgiving the rounding of a float such as 0.1f.</summary>
     internal static long StepsIn(double seconds) => (long)Math.Ceiling(seconds * StepsPerSecond - 0.001);
-
-    partial void Furnish();
-
-    partial void StepContacts();
 }

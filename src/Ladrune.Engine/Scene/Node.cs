@@ -4,7 +4,7 @@ namespace Ladrune.Engine;
 /// An object of the scene tree: a pose, children, and the behaviours that act for it. On a stage y points up and
 /// angles are degrees counter-clockwise.
 /// </summary>
-public partial class Node
+public class Node
 {
     bool isRoot;
     bool active = true;
@@ -69,7 +69,7 @@ public partial class Node
     /// <summary>From 0 to 1; it multiplies down the tree.</summary>
     public float Opacity { get; set; } = 1;
 
-    public Matrix3x2 LocalMatrix
+    public virtual Matrix3x2 LocalMatrix
     {
         get
         {
@@ -219,6 +219,18 @@ public partial class Node
     {
         if (When is not null && Parent is { IsShown: true })
             Active = When();
+    }
+
+    /// <summary>Draws this object in its own coordinates, behind its children. It runs every frame and changes nothing.</summary>
+    protected internal virtual void Paint(Painter painter)
+    {
+    }
+
+    /// <summary>Draws the children; overridden to clip them or to draw over them.</summary>
+    protected internal virtual void PaintChildren(Painter painter)
+    {
+        foreach (var child in Children)
+            painter.Draw(child);
     }
 
     /// <summary>A child was added, removed, shown or hidden.</summary>

@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Ladrune.Engine;
+
+/// <summary>Draws art from images rendered once at the size they have on the screen, since replaying vectors is slow.</summary>
+sealed class ArtRasters : IDisposable
+{
+    /// <summary>Art up to this many pixels is kept at quarter-pixel offsets too, so that it glides; larger art snaps.</summary>
+    const float Small = 200 * 200;
+
+    /// <summary>Art with a longer side, in pixels, is not worth an image.</summary>
+    const float Huge = 4096;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly FrameCache<Key, SKImage> images = new(budget: 24 << 20);
+
+    /// <param name="placed">From the art's own coordinates to the canvas's pixels.</param>
+    public void Draw(Art art, Matrix3x2 placed, SKCanvas canvas, SKPaint paint)
+    {
+        var bounds = new Rect(0, 0, art.Size.X, art.Size.Y).Transform(placed);
+        if (!(bounds.Width >= 0.25f && bounds.Height >= 0.25f))
+            return;
+        if (Math.Max(bounds.Width, bounds.Height) > Huge)
+        {
+            canvas.SetMatrix(placed.ToSkia());
+            canvas.DrawPicture(art.Picture, paint);
+        }
+        else if (placed is { M12: 0, M21: 0 })
+        {
+            var grain = bounds.Width * bounds.Height <= Small ? 4 : 1;
+            var origin = Vector2.Round(bounds.Origin * grain) / grain;
+            var pixel = new Vector2(MathF.Floor(origin.X), MathF.Floor(origin.Y));
+            var size = Vector2.Round(art.Size * new Vector2(placed.M11, placed.M22) * 4) / 4;
+            canvas.ResetMatrix();
+            canvas.DrawImage(ImageOf(new(art, size, origin - pixel)), pixel.X, pixel.Y, SKSamplingOptions.Default, paint);
+        }
+        else
+        {
+            // Turned art is sampled from a somewhat larger image, which keeps its edges clean.
+            var scale = new Vector2(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
+            var size = Vector2.Max(Vector2.One, Vector2.Round(art.Size * scale * 1.5f));
+            canvas.SetMatrix((Matrix3x2.CreateScale(art.Size / size) * placed).ToSkia());
+            canvas.DrawImage(ImageOf(new(art, size, default)), 0, 0, Smooth, paint);
+        }
+    }
+
+    public void EndFrame() => images.EndFrame();
+
+    public void Dispose() => images.Dispose();
+
+    SKImage ImageOf(Key key)
+    {
+        if (images.Find(key) is { } known)
+            return known;
+        var extent = Vector2.Abs(key.Size) + key.Offset;
+        var info = new SKImageInfo((int)MathF.Ceiling(extent.X), (int)MathF.Ceiling(extent.Y));
+        using var surface = SKSurface.Create(info);
+        var corner = key.Offset + Vector2.Max(Vector2.Zero, -key.Size);
+        surface.Canvas.SetMatrix((Matrix3x2.CreateScale(key.Size / key.Art.Size) * Matrix3x2.CreateTranslation(corner)).ToSkia());
+        surface.Canvas.DrawPicture(key.Art.Picture);
+        return images.Keep(key, surface.Snapshot(), info.BytesSize64);
+    }
+
+    /// <param name="Size">In pixels; negative along an axis that is mirrored.</param>
+    readonly record struct Key(Art Art, Vector2 Size, Vector2 Offset);
+}

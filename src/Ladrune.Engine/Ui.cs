@@ -1,0 +1,92 @@
+namespace Ladrune.Engine;
+
+/// <summary>The window's contents: its layers, their layout, the pointer and keyboard, and each frame's picture.</summary>
+public sealed class Ui
+{
+    /// <summary>The size that screens are laid out for. A window of another shape has more room in one direction.</summary>
+    public static readonly Vector2 DesignSize = new(1280, 720);
+
+    readonly Painter painter = new();
+    DisplayList previous = new();
+
+    internal Ui(Node root)
+    {
+        Screen = root.Add(new Stack { Children = { SceneLayer, DialogLayer, Overlay, DragLayer } });
+        Pointer = new(this);
+        Keyboard = new(this);
+    }
+
+    public Skin Skin { get; set; } = Skin.Plain;
+
+    /// <summary>In layout units.</summary>
+    public Vector2 Size { get; private set; } = DesignSize;
+
+    /// <summary>Pixels to a layout unit.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public Widget Screen { get; }
+
+    /// <summary>In front of every scene and dialog, and outliving them.</summary>
+    public Widget Overlay { get; } = new Stack();
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; }
+
+    /// <summary>What <see cref="Compose"/> last drew.</summary>
+    public DisplayList Picture { get; private set; } = new();
+
+    internal Widget SceneLayer { get; } = new Stack();
+
+    internal Widget DialogLayer { get; } = new Stack();
+
+    internal DragLayer DragLayer { get; } = new();
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        var pixels = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
+        Scale = Math.Min(pixels.X / DesignSize.X, pixels.Y / DesignSize.Y);
+        Size = pixels / Scale;
+    }
+
+    /// <summary>Brings every widget's frame up to date.</summary>
+    public void Layout() => World.Current.Guard(static ui =>
+    {
+        ui.Screen.RefreshTree();
+        ui.Screen.Place(new(0, 0, ui.Size.X, ui.Size.Y));
+    }, this);
+
+    /// <summary>Lays out and records the frame into <see cref="Picture"/>. False if it looks just like the one before.</summary>
+    public bool Compose()
+    {
+        (previous, Picture) = (Picture, previous);
+        Record(Picture);
+        return !Picture.SameAs(previous);
+    }
+
+    /// <summary>The window as a PNG file.</summary>
+    public byte[] Capture()
+    {
+        var list = new DisplayList();
+        Record(list);
+        return Renderer.ToPng(list, Scale);
+    }
+
+    /// <summary>The widget that a press at this point would land on.</summary>
+    public Widget? WidgetAt(Vector2 point) => Screen.HitTest(point);
+
+    internal void CloseDialogs()
+    {
+        foreach (var dialog in DialogLayer.Children.ToList())
+            dialog.Detach();
+    }
+
+    void Record(DisplayList list)
+    {
+        Layout();
+        Pointer.FindHovered();
+        painter.Begin(list, Size);
+        painter.Fill(new Rect(0, 0, Size.X, Size.Y).Inset(-1), Skin.Page);
+        World.Current.Guard(static ui => ui.painter.Draw(ui.Screen), this);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Ladrune.Engine;
+
+/// <summary>Covers the window and holds the pointer and the keyboard to its children. It can be opened again after closing.</summary>
+public class Dialog : Control
+{
+    public Dialog() => (Background, Padding) = (Skin.Text.Fade(0.55f), 24);
+
+    /// <summary>Whether Escape closes it.</summary>
+    public bool Dismissible { get; set; } = true;
+
+    /// <summary>Whether a click beside its children closes it.</summary>
+    public bool ClosesOnOutsideClick { get; set; }
+
+    public Action? OnClosed { get; set; }
+
+    public bool IsOpen => Parent is not null;
+
+    protected internal override Cursor Cursor => Cursor.Arrow;
+
+    /// <summary>Shows it in front of the scene and of other dialogs, until it is closed or the scene changes.</summary>
+    public void Open()
+    {
+        Ui.Keyboard.Focus(null);
+        Ui.DialogLayer.Add(this);
+    }
+
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        if (Ui.Keyboard.Focused?.IsWithin(this) == true)
+            Ui.Keyboard.Focus(null);
+        Detach();
+        OnClosed?.Invoke();
+    }
+
+    protected override void Arrange(Rect inside)
+    {
+        foreach (var child in Items)
+            child.Place(inside, Align.Center, Align.Center);
+    }
+
+    protected internal override void OnPointerDown(Vector2 point)
+    {
+        if (ClosesOnOutsideClick && Ui.WidgetAt(Ui.Pointer.Position) == this)
+            Close();
+    }
+
+    protected internal override bool OnKey(Key key, bool shift)
+    {
+        if (key == Key.Escape && Dismissible)
+            Close();
+        return key == Key.Escape;
+    }
+}
+
+/// <summary>Shows a widget just below another, or above it where there is no room, until a click elsewhere.</summary>
+public sealed class Popup : Dialog
+{
+    const float Gap = 4;
+
+    readonly Widget anchor;
+
+    public Popup(Widget anchor, Widget content)
+    {
+        (this.anchor, Background, Padding, ClosesOnOutsideClick) = (anchor, Color.Clear, 8, true);
+        Add(content);
+    }
+
+    protected override void Arrange(Rect inside)
+    {
+        var at = anchor.ScreenBounds;
+        var (above, below) = (at.Y - Gap - inside.Y, inside.Bottom - at.Bottom - Gap);
+        foreach (var child in Items)
+        {
+            var wanted = child.Measure(inside.Width);
+            var down = wanted.Y <= below || below >= above;
+            var (width, height) = (Math.Max(wanted.X, at.Width), Math.Min(wanted.Y, down ? below : above));
+            child.Place(new(Math.Min(at.X, inside.Right - width), down ? at.Bottom + Gap : at.Y - Gap - height, width, height));
+        }
+    }
+}

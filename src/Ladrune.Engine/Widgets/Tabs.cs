@@ -1,0 +1,68 @@
+namespace Ladrune.Engine;
+
+/// <summary>One tab: its title, the page it shows, if any, and the name by which scripts click it.</summary>
+public sealed record Tab(Text Title, Widget? Page = null, string Name = "");
+
+/// <summary>A row of underlined titles over pages of which one shows at a time.</summary>
+public class Tabs : Column
+{
+    readonly Stack pages = new() { Grow = 1 };
+    readonly List<Tab> tabs = [];
+
+    public Tabs(params IEnumerable<Tab> tabs)
+    {
+        Children.Add([Bar, pages]);
+        foreach (var tab in tabs)
+            AddTab(tab);
+    }
+
+    /// <summary>The row of titles; other things may be added at its end.</summary>
+    public Row Bar { get; } = new();
+
+    /// <summary>Setting it does not call <see cref="OnChanged"/>.</summary>
+    public int Selected
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // The old page is gone before the new one is enabled.
+            foreach (var tab in tabs.Where((_, index) => index != value))
+                tab.Page?.Active = false;
+            tabs.ElementAtOrDefault(value)?.Page?.Active = true;
+        }
+    }
+
+    public Action<int>? OnChanged { get; set; }
+
+    public void AddTab(Tab tab)
+    {
+        var index = tabs.Count;
+        tabs.Add(tab);
+        tab.Page?.Active = index == Selected;
+        pages.Children.Add(tab.Page);
+        Bar.Insert(index, new Title { Name = tab.Name, Text = tab.Title, SelectedWhen = () => Selected == index, OnClick = () => Choose(index) });
+    }
+
+    void Choose(int index)
+    {
+        if (index == Selected)
+            return;
+        Selected = index;
+        OnChanged?.Invoke(index);
+    }
+
+    sealed class Title : Button
+    {
+        public Title() : base(new(Color.Clear, Skin.Muted, Skin.Muted)) =>
+            (SelectedStyle, Height, Padding, Font) = (Style with { Ink = Skin.Accent }, 32, (10, 0), Font with { Size = Font.Size - 1 });
+
+        protected internal override void Paint(Painter painter)
+        {
+            base.Paint(painter);
+            if (CurrentStyle == SelectedStyle)
+                painter.Fill(new(4, Box.Bottom - 3, Box.Width - 8, 3), Skin.Accent, 1.5f);
+        }
+    }
+}
