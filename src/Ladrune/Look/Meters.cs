@@ -1,0 +1,38 @@
+namespace Ladrune.Look;
+
+/// <summary>Five stars, of which so many are lit.</summary>
+sealed class Stars : Widget
+{
+    const int Most = 5;
+    const float Pitch = 1.15f;
+
+    readonly Func<int> lit;
+
+    public Stars(Func<int> lit, float size = 20) => (this.lit, Width, Height) = (lit, size * (Pitch * (Most - 1) + 1), size);
+
+    public Color Unlit { get; set; } = Colors.Line;
+
+    protected override void Paint(Painter painter)
+    {
+        var count = lit();
+        for (var i = 0; i < Most; i++)
+            painter.Icon(Icons.Star, Box with { X = i * Pitch * Box.Height, Width = Box.Height }, i < count ? Colors.Star : Unlit);
+    }
+}
+
+/// <summary>A bar filled from 0 to 1.</summary>
+sealed class ProgressBar : Widget
+{
+    readonly Func<float> fraction;
+
+    public ProgressBar(Func<float> fraction) => (this.fraction, Height, Radius, Background) = (fraction, 8, 4, Colors.Line);
+
+    public Color Color { get; set; } = Colors.Action;
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (fraction() is > 0 and var filled)
+            painter.Fill(Box with { Width = Math.Max(Box.Height, Box.Width * Math.Min(1, filled)) }, Color, Radius);
+    }
+}
