@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ladrune.App.Accounts;
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune;
@@ -13,7 +14,7 @@ sealed class Application : IDisposable
     readonly Preferences preferences;
     readonly Database database;
 
-    public Application(string dataFolder, int seed)
+    public Application(string dataFolder, int seed, Host? host = null)
     {
         var folder = new DataFolder(dataFolder);
         var log = new Log(folder, worker);
@@ -26,7 +27,8 @@ sealed class Application : IDisposable
         // Numbers and stored dates read the same on every machine; the interface's language is chosen separately.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-        World = new World(seed) { OnError = (Action<Exception>)log.Error + crashes.Report };
+        World = new World(seed) { OnError = (Action<Exception>)log.Error + crashes.Report, Host = host ?? new() };
+        World.Ui.Skin = Theme.Skin;
         World.Provide(folder);
         World.Provide(worker);
         World.Provide(log);
@@ -41,6 +43,9 @@ sealed class Application : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>Begins as a user does.</summary>
+    public void Start() => World.Scenes.Show(() => new Heading("Ladrune") { TextAlign = Align.Center });
 
     public void Step()
     {
@@ -63,6 +68,7 @@ sealed class Application : IDisposable
 
     public void Dispose()
     {
+        World.Host.Quitting.Raise();
         World.Get<DBController>().Update_Data();
         Settle();
         World.Dispose();

@@ -1,1 +1,31 @@
-return 0;
+using Ladrune.Tools;
+using Ladrune.Tools.Authoring;
+using Ladrune.Tools.Bench;
+using Ladrune.Tools.Play;
+
+(string Name, string Usage, Func<Arguments, int> Run)[] commands =
+[
+    ("play", "FILE... [--data DIR] [--seed N]", PlayCommand.Run),
+    ("shots", "DIR [NAME...]", ShotsCommand.Run),
+    ("content", "", _ => ContentCommand.Run()),
+    ("bench", "[NAME...]", BenchCommand.Run),
+    ("hard-reset", "DIR", arguments => QuizHardResetNube.HardReset(arguments.Rest("DIR")[0], Console.In, Console.Out)),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)
+{
+    Console.Error.WriteLine("Commands:");
+    foreach (var command in commands)
+        Console.Error.WriteLine($"  {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    return run(new(args.Skip(1)));
+}
+catch (Exception e) when (e is PlayException or FormatException or IOException or AggregateException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

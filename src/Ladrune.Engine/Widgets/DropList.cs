@@ -1,11 +1,11 @@
 namespace Ladrune.Engine;
 
 /// <summary>One choice out of a list that opens on a click.</summary>
-public class DropDown : Button
+public class DropList : Button
 {
     static readonly Icon Chevron = new("M6 9l6 6 6-6");
 
-    public DropDown(IReadOnlyList<Text> options) : base(new(Skin.Surface, Skin.Text, Skin.Track, Skin.Track))
+    public DropList(IReadOnlyList<Text> options) : base(new(Skin.Surface, Skin.Text, Skin.Track, Skin.Track))
     {
         (Options, Font, TextAlign, Height, Padding) = (options, Skin.Font, Align.Start, 36, new(Left: 12, Right: 32));
         OnClick = OpenList;

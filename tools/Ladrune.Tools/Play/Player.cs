@@ -1,0 +1,130 @@
+namespace Ladrune.Tools.Play;
+
+/// <summary>A step of a script that did not go as written.</summary>
+sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>
+/// Works the whole application without a window and in simulated time, as scripts and tests do. Any exception that the
+/// application would only log fails the step in which it happened.
+/// </summary>
+sealed class Player : IDisposable
+{
+    readonly bool ownsFolder;
+    readonly int seed;
+    readonly string systemLanguage;
+    readonly List<Exception> errors = [];
+
+    /// <param name="dataFolder">A fresh one that is deleted afterwards, unless given.</param>
+    public Player(string? dataFolder = null, int seed = 1, string systemLanguage = "en")
+    {
+        (ownsFolder, this.seed, this.systemLanguage) = (dataFolder is null, seed, systemLanguage);
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ladrune-").FullName;
+        App = Launch();
+    }
+
+    public string DataFolder { get; }
+
+    public Application App { get; private set; }
+
+    public World World => App.World;
+
+    public Ui Ui => World.Ui;
+
+    /// <summary>What a script's <c>shot</c> does with its argument.</summary>
+    public Action<Player, string> OnShot { get; init; } = static (player, file) => player.Shot(file);
+
+    /// <summary>Quits, then starts again on the same data.</summary>
+    public void Restart()
+    {
+        App.Dispose();
+        App = Launch();
+        App.Start();
+        Step();
+    }
+
+    /// <summary>One step, with all the background work that it sets off.</summary>
+    public void Step()
+    {
+        App.Step();
+        App.Settle();
+        ThrowErrors();
+    }
+
+    public void Wait(double seconds) => Until(static () => false, seconds);
+
+    /// <summary>Lets time pass until the condition holds; false if it never did.</summary>
+    public bool Until(Func<bool> condition, double seconds)
+    {
+        for (var steps = Math.Round(seconds * World.StepsPerSecond); steps > 0 && !condition(); steps--)
+            Step();
+        return condition();
+    }
+
+    /// <summary>Plays lines of script.</summary>
+    public void Play(string script) => Script.Play(this, "script", script.Split('\n'));
+
+    public void PlayFile(string path) => Script.Play(this, path, File.ReadAllLines(path));
+
+    public bool Sees(string text) => ShownTexts().Any(shown => shown.Text.Contains(text, StringComparison.Ordinal));
+
+    public IEnumerable<ShownText> ShownTexts()
+    {
+        Ui.Compose();
+        ThrowErrors();
+        return Ui.Picture.Texts;
+    }
+
+    public void Click(Vector2 at)
+    {
+        Ui.Pointer.Down(at);
+        Step();
+        Ui.Pointer.Up(at);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int moves = 6;
+        Ui.Pointer.Down(from);
+        for (var move = 1; move <= moves; move++)
+        {
+            Ui.Pointer.Move(Vector2.Lerp(from, to, move / (float)moves));
+            Step();
+        }
+        Ui.Pointer.Up(to);
+        Step();
+    }
+
+    /// <summary>Saves the window as a PNG, and prints any text in it that does not fit or cannot be drawn.</summary>
+    public void Shot(string file)
+    {
+        Ui.Compose();
+        ThrowErrors();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Renderer.ToPng(Ui.Picture, Ui.Scale));
+        foreach (var flaw in Ui.Picture.Flaws)
+            Console.Error.WriteLine($"{file}: {flaw}");
+    }
+
+    public void ThrowErrors()
+    {
+        if (errors is not [var first, ..])
+            return;
+        errors.Clear();
+        throw new PlayException($"the application threw {first}", first);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        if (ownsFolder)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    Application Launch()
+    {
+        var app = new Application(DataFolder, seed, new Host { SystemLanguage = systemLanguage });
+        app.World.OnError += errors.Add;
+        return app;
+    }
+}
