@@ -1,0 +1,59 @@
+using Ladrune.Exercises;
+
+namespace Ladrune.Tests.Exercises;
+
+public sealed class GradingTests
+{
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 3, 1)]
+    [InlineData(2, 2, 2)]
+    [InlineData(7, 3, 4)]
+    [InlineData(3, 1, 4)]
+    [InlineData(9, 1, 4)]
+    [InlineData(5, 0, 5)]
+    public void Stars_are_the_found_share_with_halves_to_even(int found, int missed, int stars)
+    {
+        var answer = new CalificationData { Elementos = [new() { puntos = found, encontrado = true }, new() { puntos = missed }] };
+
+        Assert.Equal(stars, answer.Stars);
+    }
+
+    [Theory]
+    [InlineData("I:0.1", "I:0.10", false)]
+    [InlineData("B:3", "B:3.1", true)]
+    [InlineData("B:3.1", "B:3.1", true)]
+    [InlineData("B:3.1", "B:3.2,B:3", false)]
+    [InlineData("T:0", "T:0.DN", false)]
+    [InlineData("Preset T:0=5", "T:0,Preset T:0=10", false)]
+    [InlineData("Preset T:0=5", "Preset T:0=10,Preset T:0=5", true)]
+    [InlineData("Preset T:0=5", "Preset T:0=5,Preset T:0=10", false)]
+    public void An_element_is_found_by_its_name_and_value(string wanted, string used, bool found)
+    {
+        var answer = Elements(wanted);
+
+        answer.Match(Elements(used));
+
+        Assert.Equal(found, answer.Elementos[0].encontrado);
+    }
+
+    [Fact]
+    public void Elements_are_sorted_by_kind_and_presets_are_listed_but_not_counted()
+    {
+        var answer = Elements("AI:0,I:0.0,B:3,B:3.1,O:0.0,AO:0,F:1,T:0,Preset T:0=5,C:1.ACC,Preset C:1=2,X");
+        answer.Match(Elements("AI:0,T:0,Preset C:1=2"));
+
+        var categories = ElementoCalificadoUI.Sort(answer.Elementos);
+
+        Assert.Equal(
+            ["AI:0,B:3,AO:0,F:1", "I:0.0", "B:3.1", "T:0,Preset T:0", "C:1.ACC,Preset C:1", "O:0.0"],
+            categories.Select(category => string.Join(',', category.lista.Select(element => element.nombre))));
+        Assert.Equal(["1 / 4", "0 / 1", "0 / 1", "1 / 1", "0 / 1", "0 / 1"], categories.Select(category => category.Tally));
+    }
+
+    static CalificationData Elements(string list) => new()
+    {
+        Elementos = [.. list.Split(',').Select(item => item.Split('=')).Select(parts =>
+            new CalificationElement { nombre = parts[0], valor = parts[^1] })],
+    };
+}
