@@ -31,7 +31,7 @@ public sealed class OpenIdProvider(string name, Settings settings, Worker worker
     public bool IsSetUp => Setting("authority") != "" && Setting("client") != "";
 
     /// <summary>Null when the user declined or the wait was cancelled; a failure is an <see cref="IdentityException"/>.</summary>
-    public async Task<FederatedUser?> SignInAsync(string nonce, Func<string, Task<bool>> openBrowser, CancellationToken cancel)
+    public async Task<FederatedUser?> SignInAsync(string nonce, Func<Uri, bool> openBrowser, CancellationToken cancel)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         limit.CancelAfter(Patience);
@@ -44,13 +44,13 @@ public sealed class OpenIdProvider(string name, Settings settings, Worker worker
             return null;
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or OperationCanceledException
-            or HttpListenerException or IOException)
+            or UriFormatException or HttpListenerException or IOException)
         {
             throw new IdentityException(e.Message, e);
         }
     }
 
-    async Task<FederatedUser?> ExchangeAsync(string nonce, Func<string, Task<bool>> openBrowser, CancellationToken cancel)
+    async Task<FederatedUser?> ExchangeAsync(string nonce, Func<Uri, bool> openBrowser, CancellationToken cancel)
     {
         var port = int.TryParse(Setting("port"), CultureInfo.InvariantCulture, out var chosen) ? chosen : 0;
         using var redirect = new LoopbackRedirect(port);
@@ -66,7 +66,7 @@ public sealed class OpenIdProvider(string name, Settings settings, Worker worker
         var start = await worker.Run(() => client.PrepareLoginAsync(extra, cancel));
         if (start.IsError)
             throw new IdentityException(start.Error);
-        if (!await openBrowser(start.StartUrl))
+        if (!openBrowser(new Uri(start.StartUrl)))
             throw new IdentityException("No browser could be opened.");
 
         // Not on the worker: quitting must not wait for someone who has walked away from the browser.

@@ -16,6 +16,12 @@ static class AccountServices
         var controller = world.Provide(new DBController(preferences, db, world.Get<Analytics>(), log));
         var authenticator = world.Provide(new Authenticator(controller, db, sessions, mails, preferences, worker));
         world.Provide(new PasswordRecovery(db, mailer, mails, worker));
-        world.Provide(new ProviderSignIn(authenticator, db, mails, settings, worker, log) { OpenBrowser = _ => Task.FromResult(false) });
+        world.Provide(new ProviderSignIn(authenticator, db, mails, settings, worker, log));
+
+        world.Host.FocusChanged.Subscribe(focused =>
+        {
+            if (!focused)
+                controller.Update_Data();
+        });
     }
 }

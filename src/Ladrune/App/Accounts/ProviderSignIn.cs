@@ -12,9 +12,6 @@ sealed class ProviderSignIn(
     readonly OpenIdProvider google = new("google", settings, worker);
     readonly OpenIdProvider apple = new("apple", settings, worker) { Scope = "openid email name", PostsAnswer = true };
 
-    /// <summary>Shows the provider's page and says whether it could.</summary>
-    public required Func<string, Task<bool>> OpenBrowser { get; set; }
-
     public async Task<Outcome> Login(Platform platform, CancellationToken cancel)
     {
         var provider = platform == Platform.Apple ? apple : google;
@@ -23,7 +20,7 @@ sealed class ProviderSignIn(
         try
         {
             var nonce = Secrets.Digest(RandomNumberGenerator.GetString(NonceAlphabet, 32));
-            if (await provider.SignInAsync(nonce, OpenBrowser, cancel) is not { } user)
+            if (await provider.SignInAsync(nonce, World.Current.Host.OpenLink, cancel) is not { } user)
                 return Outcome.Cancelled;
             return await Outcomes.Attempt(() => Admit(platform, user));
         }

@@ -37,12 +37,11 @@ sealed class LoopbackIssuer : IDisposable
         """;
 
     /// <summary>Does what a browser and its user would do with the provider's page.</summary>
-    public Task<bool> Browse(string address) => Task.Run(() =>
+    public void Browse(Uri address)
     {
-        asked = HttpUtility.ParseQueryString(new Uri(address).Query);
-        _ = SendBack();
-        return true;
-    });
+        asked = HttpUtility.ParseQueryString(address.Query);
+        _ = Task.Run(SendBack);
+    }
 
     public void Dispose() => listener.Close();
 

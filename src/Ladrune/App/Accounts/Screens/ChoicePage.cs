@@ -1,0 +1,35 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Accounts.Screens;
+
+/// <summary>The account choice: a new account, an existing one, a provider's, or none.</summary>
+sealed class ChoicePage : AccountPage
+{
+    static readonly Text ForNewcomer = (
+        "Con una cuenta, tu progreso es solo tuyo aunque compartas el equipo.",
+        "With an account your progress is yours alone, even on a shared computer.");
+
+    static readonly Text ForGuest = (
+        $"Crea una cuenta y recibe {Authenticator.WelcomeLives} de energía extra. Tus notas y diamantes se quedan con el invitado.",
+        $"Create an account and get {Authenticator.WelcomeLives} extra energy. Your grades and diamonds stay with the guest.");
+
+    public ChoicePage(CanvasManager canvas, bool asGuest) : base(
+        canvas,
+        asGuest ? ("Estás como invitado", "You are a guest") : ("Empecemos", "Let's begin"),
+        asGuest ? ForGuest : ForNewcomer)
+    {
+        Add(Choice(ButtonStyles.Primary, "register", ("Crear una cuenta", "Create an account"), canvas.Go_ToRegister));
+        Add(Choice(ButtonStyles.Soft, "sign-in", ("Iniciar sesión", "Sign in"), canvas.Go_ToLogin));
+        Add(Providers());
+        if (asGuest)
+            return;
+        Add(new Divider { Margin = (0, 8) });
+        var guest = Add(Choice(ButtonStyles.Plain, "guest", ("Continuar como invitado", "Continue as a guest"), canvas.Guest));
+        guest.Icon = Icons.User;
+        Add(new Note(("Sin correo ni contraseña. Podrás registrarte después.", "No e-mail, no password. You can register later."))
+        {
+            Font = Fonts.Small,
+            TextAlign = Align.Center,
+        });
+    }
+}

@@ -1,0 +1,63 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Accounts.Screens;
+
+/// <summary>The account panel: a guest may register or sign in; a registered user may sign out.</summary>
+sealed class ControladorRegistroInvitadosUI : Sheet
+{
+    /// <param name="reload">Shows the present scene afresh, for the account that the guest has just entered.</param>
+    /// <param name="toSignIn">Leaves for the sign-in screen once the user has signed out.</param>
+    public ControladorRegistroInvitadosUI(Action reload, Action toSignIn) : base(("Cuenta", "Account"), 448)
+    {
+        if (DBController.Logued)
+        {
+            Body.Add(Identity(DBController.instance));
+            Body.Add(new Note((
+                "Al cerrar la sesión, tu progreso queda guardado y este equipo deja de recordarte.",
+                "When you sign out your progress is saved and this computer stops remembering you.")));
+            Body.Add(new TextButton(ButtonStyles.Danger, ("Cerrar sesión", "Sign out"), Salir_Btn) { Name = "sign-out" });
+            return;
+        }
+
+        // Each page brings its own title.
+        (Title.Font, Title.Color, Panel.Gap) = (Fonts.Strong, Colors.Muted, 0);
+        var menus = Body.Add(new CanvasManager(outcome =>
+        {
+            Close();
+            reload();
+            Toast.Show(outcome.Message());
+        }));
+        Attach(new Hooks { EveryFrame = () => Dismissible = !menus.IsBusy });
+
+        void Salir_Btn()
+        {
+            Close();
+            Authenticator.Instance.SignOut();
+            toSignIn();
+        }
+    }
+
+    static Row Identity(DBController user) => new()
+    {
+        Gap = 16,
+        Padding = 16,
+        Background = Colors.Page,
+        Radius = Theme.CardRadius,
+        Children =
+        {
+            new Glyph(Icons.User, 56) { Padding = 12, Radius = 28, Background = Colors.Action, Color = Color.White },
+            new Column
+            {
+                Grow = 1,
+                Children =
+                {
+                    new Subheading(user.Usuario) { MaxLines = 1 },
+                    new Label(user.Correo) { MaxLines = 1 },
+                    new Note(user.Platform == Platform.None
+                        ? ("Cuenta con contraseña", "Account with a password")
+                        : ($"Cuenta de {user.Platform}", $"{user.Platform} account")),
+                },
+            },
+        },
+    };
+}

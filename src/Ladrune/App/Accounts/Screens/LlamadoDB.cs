@@ -1,0 +1,62 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Accounts.Screens;
+
+/// <summary>The sign-in screen. It starts by resuming the remembered user if there is one, else on the account choice.</summary>
+sealed class LlamadoDB : Row
+{
+    /// <summary>Long enough to read that the account was created.</summary>
+    const double RegistrationPause = 1.6;
+
+    readonly Action showLoading;
+    readonly Action changeScene;
+    readonly bool resumes = Authenticator.Instance.RemembersUser;
+
+    /// <param name="showLoading">Called shortly after somebody is in.</param>
+    /// <param name="changeScene">Called shortly after that, to leave for the main scene.</param>
+    public LlamadoDB(Action showLoading, Action changeScene)
+    {
+        (this.showLoading, this.changeScene) = (showLoading, changeScene);
+        (Background, ItemAlign) = (Colors.Card, Align.Stretch);
+        var menus = new CanvasManager(Leave) { Width = 400, AlignX = Align.Center, AlignY = Align.Center };
+        Add(Poster());
+        Add(new Stack { Grow = 1, Padding = 24, Children = { menus } });
+        if (resumes)
+            Attach(new Hooks { Shown = _ => menus.AutoLogin() });
+    }
+
+    static Column Poster() => new()
+    {
+        Grow = 1,
+        Background = Colors.Bar,
+        Padding = 40,
+        Gap = 8,
+        Justify = Align.Center,
+        ItemAlign = Align.Center,
+        Children =
+        {
+            new Label("Ladrune") { Font = new(40, Face.Bold), Color = Color.White },
+            new Label(("La automatización, fácil y divertida", "Automation made easy and fun"))
+            {
+                Font = Fonts.Heading,
+                Color = Colors.BarMuted,
+            },
+            new Image("art/accounts/welcome.svg") { Margin = (0, 20) },
+            new Label((
+                "Dibuja un programa en escalera y mira cómo mueve la planta.",
+                "Draw a ladder program and watch it run the plant."))
+            {
+                Font = Fonts.Lead,
+                Color = Colors.BarMuted,
+            },
+        },
+    };
+
+    void Leave(Outcome outcome)
+    {
+        var pause = outcome == Outcome.Registered ? RegistrationPause : 0;
+        var timer = Attach(new Hooks());
+        timer.After(pause + 0.3, showLoading);
+        timer.After(pause + (resumes ? 0.4 : 0.5), changeScene);
+    }
+}

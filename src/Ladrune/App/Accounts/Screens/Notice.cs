@@ -1,0 +1,32 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Accounts.Screens;
+
+/// <summary>The panel that tells how an attempt ended; hidden while there is nothing to tell.</summary>
+sealed class Notice : Row
+{
+    readonly Glyph glyph = new(Icons.Info);
+    readonly Label label = new() { Grow = 1 };
+
+    public Notice()
+    {
+        (Padding, Gap, Radius, Active) = ((12, 8), 12, Theme.Radius, false);
+        Add(glyph);
+        Add(label);
+    }
+
+    public void Show(Outcome? outcome)
+    {
+        Active = outcome is not null;
+        if (outcome is not { } known)
+            return;
+        label.Text = known.Message();
+        (glyph.Icon, glyph.Color, Background) = known switch
+        {
+            _ when known.IsSuccess() => (Icons.Check, Colors.Power, Colors.PowerTint),
+            Outcome.Cancelled or Outcome.SessionEnded or Outcome.ProviderNotSetUp or Outcome.MailNotSetUp =>
+                (Icons.Info, Colors.InputInk, Colors.InputTint),
+            _ => (Icons.Warning, Colors.Stop, Colors.StopTint),
+        };
+    }
+}
