@@ -35,10 +35,13 @@ sealed class OperandReader(worldoutlet runtime)
         shown.Number = value;
     }
 
+    /// <summary>Null for a tag that names no number.</summary>
+    public float? Read(TagAddress tag) => tag.Read(runtime.Memory) ?? Member(tag);
+
     /// <summary>Shows what a tag holds now, if it names anything.</summary>
     public void Show(LadderLabel tag, LadderLabel shown)
     {
-        if ((tag.Address.Read(runtime.Memory) ?? Member(tag.Address)) is { } value)
+        if (Read(tag.Address) is { } value)
             shown.Number = value;
     }
 

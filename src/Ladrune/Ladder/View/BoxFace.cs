@@ -1,0 +1,99 @@
+using Ladrune.Ladder.Cells;
+using Ladrune.Look;
+using static Ladrune.Ladder.CasillaElemento;
+
+namespace Ladrune.Ladder.View;
+
+/// <summary>The picture of a comparison or an instruction: a title over one row for each operand.</summary>
+sealed class BoxFace
+{
+    const float Top = 12;
+    const float TitleHeight = 24;
+    const float MaxWidth = 164;
+    const float Radius = 7;
+
+    static readonly Text Source = ("Origen", "Source");
+    static readonly Text Destination = "Dest.";
+
+    readonly CasillaAdapter cell;
+    readonly LadderLabel? name;
+    readonly Func<BoxRow[]> describe;
+    (CasillaElemento Element, string? Name) described;
+    BoxRow[] rows = [];
+    string title = "";
+
+    BoxFace(CasillaAdapter cell, LadderLabel? name, Func<BoxRow[]> describe) =>
+        (this.cell, this.name, this.describe) = (cell, name, describe);
+
+    public float Bottom => Top + TitleHeight + Rows.Length * BoxRow.Height + 10;
+
+    bool IsNamed => cell.elemento.IsTimer || cell.elemento.IsCounter;
+
+    BoxRow[] Rows
+    {
+        get
+        {
+            var now = (cell.elemento, IsNamed ? name?.Text : null);
+            if (now != described)
+                (described, rows, title) = (now, describe(), $"{now.elemento} {now.Item2 ?? Meaning(now.elemento)}".Trim());
+            return rows;
+        }
+    }
+
+    /// <summary>How far in the tags begin, after the captions.</summary>
+    float Indent => cell.elemento.TakesCoilSlot ? 46 : 0;
+
+    public static BoxFace Of(ComparisonCell cell) => new(cell, null, () => cell.elemento == LIM
+        ? [new("", cell.E1, cell.A), new("", cell.E2, cell.B), new("", cell.E3, cell.Destino)]
+        : [new("", cell.E1, cell.A), new("", cell.E2, cell.B)]);
+
+    public static BoxFace Of(Casilla10 box) => new(box, box.E1, () => box.elemento switch
+    {
+        { IsTimer: true } or { IsCounter: true } => [new("Preset", null, box.Preset), new(("Acum.", "Accum."), null, box.Acc)],
+        MOV or NOT => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B)],
+        COP => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B), new(("Longitud", "Length"), null, box.E3)],
+        CLR => [new(Destination, box.E1, box.A)],
+        { IsInert: true } => [new("", box.E1, box.A)],
+        _ => [new("A", box.E1, box.A), new("B", box.E2, box.B), new(Destination, box.E3, box.Destino)],
+    });
+
+    public Rect Bounds(Rect room)
+    {
+        var width = Math.Min(MaxWidth, room.Width - 10);
+        return new(MathF.Round((room.Width - width) / 2), Top, width, Bottom - Top);
+    }
+
+    public void Paint(Painter painter, Rect room, bool lit)
+    {
+        var box = Bounds(room);
+        var heading = box with { Height = TitleHeight };
+        var tint = lit ? Colors.PowerTint : Colors.Page;
+        painter.Fill(box, Colors.Card, Radius);
+        painter.Fill(heading, tint, Radius);
+        painter.Fill(heading with { Y = heading.Center.Y, Height = TitleHeight / 2 }, tint);
+        painter.Stroke(box, lit ? Colors.Power : Colors.Outline, lit ? 2.5f : 1.5f, Radius);
+        painter.Text(title, heading.Center with { Y = heading.Center.Y + 1 }, Fonts.SmallStrong, Colors.Text);
+        if (IsNamed && name?.Text == LadderLabel.Unset)
+            CellView.PaintUnset(painter, heading.Center + new Vector2(Fonts.SmallStrong.Measure(title) / 2 + 6, 1));
+        var line = new Rect(box.X + 8, heading.Bottom + 4, box.Width - 16, BoxRow.Height);
+        for (var i = 0; i < rows.Length; i++)
+            rows[i].Paint(painter, line.Offset(0, i * BoxRow.Height), Indent);
+    }
+
+    static string Meaning(CasillaElemento element) => element switch
+    {
+        EQU => "(A = B)",
+        NEQ => "(A ≠ B)",
+        LES => "(A < B)",
+        LEQ => "(A ≤ B)",
+        GRT => "(A > B)",
+        GEQ => "(A ≥ B)",
+        LIM => "(A ≤ B ≤ C)",
+        ADD => "(A + B)",
+        SUB => "(A − B)",
+        MUL => "(A × B)",
+        DIV => "(A ÷ B)",
+        XPY => "(A ^ B)",
+        _ => "",
+    };
+}

@@ -1,0 +1,28 @@
+using Ladrune.Ladder.Cells;
+using Ladrune.Look;
+
+namespace Ladrune.Ladder.View;
+
+/// <summary>Explains the delete tool, and asks for the confirmation once something is marked.</summary>
+sealed class DeleteBar : Row
+{
+    static readonly Text Hint = ("Haz clic en las casillas o en los renglones que quieras borrar.", "Click the cells or rungs to delete.");
+    static readonly Text Question = ("¿Borrar lo que está marcado?", "Delete what is marked?");
+
+    public DeleteBar(BorrarManager deleter)
+    {
+        (Background, Radius, Padding, Gap) = (Colors.StopTint, Theme.Radius, new(12, 4, 4, 4), 8);
+        Add(new Label(() => deleter.HasMarks ? Question : Hint) { Font = Fonts.Strong, Grow = 1 });
+        Add(new TextButton(ButtonStyles.Outlined, ("Cancelar", "Cancel"), deleter.BorrarRechazado)
+        {
+            Name = "cancel-delete",
+            Height = 32,
+        });
+        Add(new DangerButton(("Confirmar", "Confirm"), deleter.Borrar)
+        {
+            Name = "confirm-delete",
+            Height = 32,
+            EnabledWhen = () => deleter.HasMarks,
+        });
+    }
+}

@@ -1,0 +1,66 @@
+using Ladrune.Ladder;
+using Ladrune.Ladder.Editor;
+using Ladrune.Ladder.View;
+using Ladrune.Look;
+using Ladrune.Plc;
+
+namespace Ladrune.Scenarios;
+
+/// <summary>Where the learner works: the ladder over its palette, beside the plant over the inputs and outputs.</summary>
+sealed class SimulatorScreen : Column
+{
+    const float PaletteHeight = 116;
+    const float PanelsHeight = 306;
+
+    public SimulatorScreen(int scenario)
+    {
+        SaveSystemPLC.configurationIndex = scenario;
+
+        // These are no widgets: they run on whichever cards are hidden.
+        Add(new Controller());
+        Program = Add(new LadderProgram());
+
+        var ladder = new LadderCard(Program);
+        Widget palette = new Card();
+        Widget plant = new Card();
+        Widget panels = new Card();
+
+        Add(new TopBar(title: ScenarioNames.Of(scenario)) { Children = { new RunButton() } });
+        Add(new Row
+        {
+            Grow = 1,
+            Padding = Theme.Gutter,
+            Gap = Theme.Gutter,
+            ItemAlign = Align.Stretch,
+            Children =
+            {
+                new Column
+                {
+                    Grow = 724,
+                    Gap = Theme.Gutter,
+                    When = () => !PlantExpanded,
+                    Children =
+                    {
+                        ladder,
+                        new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
+                    },
+                },
+                new Column
+                {
+                    Grow = 520,
+                    Gap = Theme.Gutter,
+                    Children =
+                    {
+                        new Stack { Grow = 1, Children = { plant } },
+                        new Stack { Height = PanelsHeight, When = () => !PlantExpanded, Children = { panels } },
+                    },
+                },
+            },
+        });
+    }
+
+    public LadderProgram Program { get; }
+
+    /// <summary>The plant has the room of all four cards.</summary>
+    public bool PlantExpanded { get; set; }
+}
