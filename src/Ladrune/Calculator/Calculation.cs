@@ -62,6 +62,12 @@ static class Calculation
         };
     }
 
+    /// <summary>Works out the screen's own example, in its default units.</summary>
+    public static Outcome RunExample(PLCCalculatorGUIConfigurationSO screen) => Run(
+        screen,
+        [.. screen.InputFieldConfiguration.Select(input => new Entry(Numbers.Plain(input.Example), input.Units?.Default))],
+        screen.Result?.Default);
+
     /// <summary>Null when a value does not fit its parameter, or when decimal arithmetic overflows or divides by zero.</summary>
     static object? Invoke(MethodInfo formula, double?[] values)
     {

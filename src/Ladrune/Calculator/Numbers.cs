@@ -14,13 +14,14 @@ static class Numbers
         double.TryParse(text, NumberStyles.Float, Invariant, out value) && double.IsFinite(value);
 
     /// <summary>A number as a learner would type it; empty for none.</summary>
-    public static string Plain(double? value) => value?.ToString(value is > 0 and < 1e-5 ? "0.###E0" : "0.#########", Invariant) ?? "";
+    public static string Plain(double? value) =>
+        value?.ToString(value is > 0 and < 1e-5 ? "0.###E0" : "0.#########", Invariant) ?? "";
 
-    /// <summary>Two decimals with group separators, or exponent form where those would hide a value that is not zero.</summary>
+    /// <summary>Two decimals with group separators, or exponent form for a value too small or too large for those.</summary>
     public static string Result(double value) => value switch
     {
         0 => "0.00",
-        > -0.005 and < 0.005 => value.ToString("0.00E0", Invariant),
+        (> -0.005 and < 0.005) or >= 1e15 or <= -1e15 => value.ToString("0.00E0", Invariant),
         _ => value.ToString("N2", Invariant),
     };
 

@@ -1,6 +1,7 @@
 using Ladrune.Calculator;
 using Ladrune.Calculator.Catalogue;
 using Ladrune.Calculator.Units;
+using Ladrune.Tools.Authoring;
 
 namespace Ladrune.Tests.Calculator;
 

@@ -1,12 +1,17 @@
 using System.Reflection;
+using Ladrune.Calculator;
+using Ladrune.Calculator.Catalogue;
 
-namespace Ladrune.Calculator.Catalogue;
+namespace Ladrune.Tools.Authoring;
 
 /// <summary>Holds the formula screens against the formula library.</summary>
 static class FormulaCheck
 {
     /// <summary>The examples are worked by hand to four digits.</summary>
     const double Tolerance = 5e-4;
+
+    [ContentCheck]
+    public static List<string> Shipped() => [.. Problems(FormulaFiles.Load())];
 
     public static IEnumerable<string> Problems(IReadOnlyList<PLCFormulasDBSO> databases)
     {
@@ -34,11 +39,10 @@ static class FormulaCheck
             return "names no formula";
         if (parameters != inputs.Count)
             return $"has {inputs.Count} inputs for {parameters} parameters";
-        if (inputs.FirstOrDefault(input => !screen.Equation.En.Contains(input.Symbol.En) && !Explains(screen, input)) is { } stray)
+        if (inputs.FirstOrDefault(input => !Explains(screen, input)) is { } stray)
             return $"does not say what {stray.Symbol.En} does";
 
-        var entries = inputs.Select(input => new Entry(Numbers.Plain(input.Example), input.Units?.Default)).ToList();
-        return Calculation.Run(screen, entries, screen.Result?.Default) switch
+        return Calculation.RunExample(screen) switch
         {
             Answer answer when Math.Abs(answer.Value / screen.ExampleResult - 1) < Tolerance => null,
             Answer answer => $"gives {answer.Value} for its example, not {screen.ExampleResult}",
@@ -47,5 +51,5 @@ static class FormulaCheck
     }
 
     static bool Explains(PLCCalculatorGUIConfigurationSO screen, PLCInputFieldInfo input) =>
-        screen.HelpText.En.Split(' ').Contains(input.Symbol.En);
+        screen.Equation.En.Contains(input.Symbol.En) || screen.HelpText.En.Split(' ').Contains(input.Symbol.En);
 }
