@@ -25,6 +25,9 @@ sealed class DropDown
     /// <summary>The file, word and bit or member that the tag picker shows.</summary>
     public TagChoice Var => Rows[Filas].Tag ?? new(Rows[Filas].Kind!.Files[0]);
 
+    /// <summary>The selected operand is a tag, rather than a number or nothing yet.</summary>
+    public bool HasTag => Rows[Filas] is { Tag: not null, UsesNumber: false };
+
     public bool CanAccept => Rows.All(row => row.IsValid);
 
     /// <summary>Whether the editor is open for the cell that has this first label.</summary>

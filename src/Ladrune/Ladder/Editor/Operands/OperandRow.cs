@@ -26,6 +26,8 @@ sealed class OperandRow
     /// <summary>Null until the learner has chosen one.</summary>
     public TagChoice? Tag { get; set; }
 
+    public string TagText => Tag?.ToString() ?? LadderLabel.Unset;
+
     public string Typed { get; set; } = "";
 
     public bool UsesNumber => !string.IsNullOrWhiteSpace(Typed);
@@ -50,7 +52,7 @@ sealed class OperandRow
             numberLabel?.Text = UsesNumber ? Number : LadderLabel.Unset;
             return;
         }
-        var operand = UsesNumber ? Operand.OfConstant(Number) : Operand.OfTag(Tag?.ToString() ?? LadderLabel.Unset);
+        var operand = UsesNumber ? Operand.OfConstant(Number) : Operand.OfTag(TagText);
         tagLabel.Text = operand.Tag;
         numberLabel?.Text = operand.Constant;
     }

@@ -26,6 +26,14 @@ sealed record TagFile(string Letters, Text Name, int Count, params string[] Memb
     public static readonly TagFile Floats = new("F", ("Real", "Float"), 15);
 
     public bool HasBits => Members == Bits;
+
+    /// <summary>What the number after the colon counts.</summary>
+    public Text Numbered => Letters switch
+    {
+        "T" or "C" => ("Número", "Number"),
+        "AI" or "AO" or "F" => ("Elemento", "Element"),
+        _ => ("Palabra", "Word"),
+    };
 }
 
 /// <summary>A tag in its three parts.</summary>

@@ -1,0 +1,69 @@
+using Ladrune.Exercises;
+
+namespace Ladrune.Ladder.Editor;
+
+/// <summary>
+/// Lies over the ladder and shows the operand editor beside the cell that was clicked. It is not a dialog, so that the
+/// learner can look up the task and the I/O list while choosing a tag.
+/// </summary>
+sealed class OperandLayer : Widget
+{
+    /// <summary>From the click to the panel: enough to leave the cell in sight.</summary>
+    const float Clearance = 44;
+
+    readonly DropDown editor = DropDown.instance;
+    IReadOnlyList<OperandRow>? page;
+    OperandPanel? panel;
+    Vector2 clicked;
+
+    public OperandLayer(Selectorelemento palette)
+    {
+        Padding = 4;
+        Attach(new Hooks { Shown = Subscribe, EveryFrame = () => CloseIf(palette.isElementSelected), Hidden = editor.Close });
+    }
+
+    protected override Vector2 MeasureContent(float width) => Vector2.Zero;
+
+    protected override void Arrange(Rect inside)
+    {
+        if (panel is null)
+            return;
+        var size = panel.Measure(inside.Width);
+        var at = new Vector2(clicked.X - size.X / 2, clicked.Y + Clearance);
+        if (at.Y + size.Y > inside.Bottom)
+            at.Y = clicked.Y - Clearance - size.Y;
+        if (at.Y < inside.Y)
+            at = new(clicked.X < inside.Center.X ? inside.Right : inside.X, clicked.Y - size.Y / 2);
+        at = Vector2.Max(inside.Origin, Vector2.Min(at, inside.Origin + inside.Size - size));
+        panel.Place(new(at.X, at.Y, size.X, size.Y));
+    }
+
+    void Subscribe(Behaviour self)
+    {
+        self.Listen(editor.Changed, Follow);
+        self.Listen(ExerciseController.Singleton.OnExerciseRun, editor.Close);
+        self.Listen(SaveSystemPLC.DeleteParalelos, editor.Close);
+        self.Listen(World.Current.Ui.Keyboard.Unhandled, key => CloseIf(key == Key.Escape));
+        Follow();
+    }
+
+    void CloseIf(bool condition)
+    {
+        if (condition && editor.IsOpen)
+            editor.Close();
+    }
+
+    void Follow()
+    {
+        var wanted = editor.IsOpen ? editor.Rows : null;
+        if (wanted == page)
+        {
+            panel?.Follow();
+            return;
+        }
+        page = wanted;
+        clicked = ToLocal(World.Current.Ui.Pointer.Position);
+        panel?.Destroy();
+        panel = page is null ? null : Add(new OperandPanel(editor));
+    }
+}

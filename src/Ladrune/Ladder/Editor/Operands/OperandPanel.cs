@@ -1,0 +1,120 @@
+using Ladrune.Look;
+
+namespace Ladrune.Ladder.Editor;
+
+/// <summary>The operand editor's page for one element: its operands, the tag picker, and what has been composed.</summary>
+sealed class OperandPanel : Card
+{
+    const float NumberWidth = 140;
+
+    readonly DropDown editor;
+    readonly TagPicker picker;
+    readonly List<(OperandRow Row, Button Button)> tags = [];
+    readonly List<(OperandRow Row, TextInput Input)> numbers = [];
+    readonly Label caption = new() { Color = Colors.Muted };
+    readonly Label composed = new() { Name = "composed", Font = Fonts.Heading };
+    readonly Label complaint = new() { Color = Colors.Stop, Font = Fonts.SmallStrong, TextAlign = Align.End, Grow = 1 };
+
+    public OperandPanel(DropDown editor)
+    {
+        this.editor = editor;
+        (Name, Width, Padding, Gap, Border, BorderWidth) = ("operands", 544, new(16, 8, 16, 16), 8, Colors.Action, 2);
+        picker = new TagPicker(editor, editor.Rows[0].Kind!) { OnComposed = MoveOn };
+        Add(new Row
+        {
+            Gap = 8,
+            Children =
+            {
+                new ElementGlyph(editor.Element),
+                new Subheading(ElementNames.Full(editor.Element)),
+                complaint,
+                new IconButton("operands-close", Icons.Close, editor.Close),
+            },
+        });
+        if (editor.Rows.Count > 1)
+            Children.Add([.. editor.Rows.Select(OperandLine), new Divider()]);
+        Add(picker);
+
+        var mirror = new AmpliarTextos(numbers.Select(number => new MirroredField(number.Input, number.Row.Caption)));
+        var display = InputMirror.Backdrop(caption, composed);
+        display.When = () => mirror.CasSelect == 0;
+        Add(new Row
+        {
+            Gap = 8,
+            Margin = new(Top: 4),
+            Children =
+            {
+                new Stack { Grow = 1, Children = { display, mirror } },
+                new PlainButton(("Cancelar", "Cancel"), editor.Close) { Name = "operands-cancel" },
+                new PrimaryButton(("Aceptar", "Accept"), editor.Aceptar)
+                {
+                    Name = "accept",
+                    IsDefault = true,
+                    EnabledWhen = () => complaint.Text.IsEmpty,
+                },
+            },
+        });
+        Follow();
+    }
+
+    /// <summary>Shows what the editor holds now.</summary>
+    public void Follow()
+    {
+        picker.Follow();
+        foreach (var (row, button) in tags)
+        {
+            button.Text = row.UsesNumber ? "—" : row.TagText;
+            button.Style = row.UsesNumber || row.Tag is not null ? ButtonStyles.Outlined : ButtonStyles.Outlined with { Ink = Colors.InputInk };
+        }
+        foreach (var (row, input) in numbers)
+            input.Value = row.Typed;
+        var selected = editor.Rows[editor.Filas];
+        caption.Text = selected.Caption;
+        composed.Text = selected.UsesNumber ? selected.Typed : selected.TagText;
+        complaint.Text = editor.CanAccept ? default(Text) : ("Número no válido", "Not a valid number");
+    }
+
+    Row OperandLine(OperandRow row, int index)
+    {
+        var line = new Row { Gap = 8, Children = { new Label(row.Caption) { Width = 140 } } };
+        if (row.Kind is not null)
+        {
+            tags.Add((row, line.Add(new TextButton(ButtonStyles.Outlined, default, () => editor.SelectRow(index))
+            {
+                Name = $"operand-{index + 1}",
+                Width = NumberWidth,
+                Height = 32,
+                SelectedWhen = () => editor.Filas == index,
+            })));
+        }
+        if (row.Kind is not null && row.TakesNumber)
+            line.Add(new Note(("o bien", "or")) { Grow = 1, TextAlign = Align.Center });
+        if (row.TakesNumber)
+            numbers.Add((row, line.Add(NumberInput(row, index))));
+        return line;
+    }
+
+    TextInput NumberInput(OperandRow row, int index) => new()
+    {
+        Name = $"number-{index + 1}",
+        Width = NumberWidth,
+        Height = 32,
+        MaxLength = 9,
+        Placeholder = row.Kind is null ? ("Número entero", "Whole number") : ("Constante", "Constant"),
+        Accepts = letter => char.IsAsciiDigit(letter) || (row.Kind is not null && letter is '-' or '.' or ','),
+        OnChanged = typed =>
+        {
+            row.Typed = typed;
+            Follow();
+        },
+    };
+
+    /// <summary>After a whole tag: a double click accepts a lone operand, and a number that comes next takes the keyboard.</summary>
+    void MoveOn()
+    {
+        if (editor.Rows.Count == 1 && World.Current.Ui.Pointer.Clicks > 1)
+            editor.Aceptar();
+        else if (editor.Rows.ElementAtOrDefault(editor.Filas + 1) is { Kind: null } next)
+            numbers.Find(number => number.Row == next).Input.Focus();
+    }
+}

@@ -1,0 +1,113 @@
+using Ladrune.Look;
+using Ladrune.Plc;
+using static Ladrune.Ladder.CasillaElemento;
+
+namespace Ladrune.Ladder.Editor;
+
+/// <summary>The palette card: seven pages of elements beside the branch and delete tools, or the run panel while running.</summary>
+sealed class AparicióndeHerramientas : Card
+{
+    const float BoxButtonWidth = 72;
+    const int RunPage = 7;
+
+    readonly Selectorelemento palette;
+    readonly Tabs tabs;
+
+    public AparicióndeHerramientas(Selectorelemento palette)
+    {
+        this.palette = palette;
+        (Name, Height, Padding) = ("palette", 116, new(12, 4, 12, 12));
+        var run = Run.Singleton;
+        tabs = new Tabs(
+            new(("Básicos", "Basic"), Page(INO, INC, IFU, IFD, ONO, ONC, OLT, OUL), "tab-basic"),
+            new(("Temporizar, contar", "Timers, counters"), Page(CTU, CTD, TON, TOF, RTO), "tab-timers"),
+            new(("Comparar", "Compare"), Page(EQU, NEQ, LES, LEQ, GRT, GEQ, LIM), "tab-compare"),
+            new(("Aritmética", "Math"), Page(ADD, SUB, MUL, DIV, XPY), "tab-math"),
+            new(("Lógica", "Logic"), Page(AND, OR, NOT, XOR, BSL, BSR), "tab-logic"),
+            new(("Mover", "Move"), Page(CLR, COP, MOV, FLL), "tab-move"),
+            new(("Programa", "Program"), ProgramPage(), "tab-program"));
+        foreach (var title in tabs.Bar.Children.OfType<Button>())
+            title.EnabledWhen = () => !run.Rn;
+        tabs.Bar.Add(new Label(Hint) { Font = Fonts.SmallStrong, Color = Colors.Action, TextAlign = Align.End, Grow = 1 });
+        tabs.AddTab(new(default, RunPanel()));
+        tabs.Bar.Children[RunPage].Active = false;
+
+        var tools = new Row { Gap = 6, AlignX = Align.End, AlignY = Align.End, When = () => !run.Rn };
+        tools.Children.Add([new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT)]);
+        Add(new Stack { Grow = 1, Children = { tabs, tools } });
+        Attach(new Hooks { Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, OnKey), EveryFrame = () => Follow(run.Rn) });
+    }
+
+    static Row RunPanel() => new()
+    {
+        Name = "run-panel",
+        Height = 60,
+        AlignY = Align.End,
+        Padding = (16, 0),
+        Gap = 12,
+        Radius = Theme.Radius,
+        Background = Colors.PowerTint,
+        Children =
+        {
+            new Widget { Width = 12, Height = 12, Radius = 6, Background = Colors.Power },
+            new Column
+            {
+                Grow = 1,
+                Children =
+                {
+                    new Label(("Programa en marcha", "Program running")) { Font = Fonts.Strong },
+                    new Note((
+                        "Acciona las entradas y sigue la corriente en verde. Detén el programa para editarlo.",
+                        "Work the inputs and follow the power in green. Editing resumes when the program stops.")),
+                },
+            },
+        },
+    };
+
+    Row Page(params CasillaElemento[] elements)
+    {
+        var page = new Row { Gap = 6, AlignY = Align.End };
+        foreach (var element in elements)
+        {
+            var button = page.Add(new PaletteButton(palette, element, element == JUM ? "JMP" : null));
+            if (!element.IsContact && !element.IsCoil)
+                (button.MinWidth, button.Padding) = (BoxButtonWidth, (8, 0));
+        }
+        return page;
+    }
+
+    Row ProgramPage()
+    {
+        var page = Page(JUM, LBL);
+        page.Insert(1, new PaletteButton(palette, Selectorelemento.JSR, new(NONE, "JSR"), ("Subrutina", "Subroutine"))
+        {
+            Name = "palette-JSR",
+            MinWidth = BoxButtonWidth,
+        });
+        page.Add(new Note((
+            "Este simulador no ejecuta saltos: recorre siempre todos los renglones.",
+            "This simulator makes no jumps: it always scans every rung."))
+        { Font = Fonts.Small, Width = 240, Margin = (8, 0) });
+        return page;
+    }
+
+    Text Hint() => palette.selectedElement switch
+    {
+        NONE or JUM => default,
+        DELETE_ELEMENT => ("Marca qué borrar", "Mark what to delete"),
+        INO or INC or IFU or IFD or LBL or ADD_PARALLEL => ("Elige una celda", "Click a cell"),
+        _ => ("Elige un renglón", "Click a rung"),
+    };
+
+    void Follow(bool running)
+    {
+        if (running != (tabs.Selected == RunPage))
+            tabs.Selected = running ? RunPage : 0;
+    }
+
+    void OnKey(Key key)
+    {
+        if (key == Key.Escape)
+            palette.Reaparecer();
+    }
+}

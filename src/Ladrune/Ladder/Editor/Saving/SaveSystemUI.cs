@@ -1,0 +1,133 @@
+using System.Globalization;
+using Ladrune.Look;
+using Ladrune.Plc;
+
+namespace Ladrune.Ladder.Editor;
+
+/// <summary>The save and load screen: the user's 20 slots and a name for the program.</summary>
+sealed class SaveSystemUI : Sheet
+{
+    readonly SaveSystemPLC saveSystem = SaveSystemPLC.Instance;
+    readonly Grid savePresets = new(4) { Gap = 8 };
+    readonly TextInput saveNameInput;
+    readonly Label notice = new() { Color = Colors.Stop, Background = Colors.StopTint, Padding = (12, 8), Radius = Theme.Radius };
+    int indexSelected = -1;
+
+    public SaveSystemUI() : base(("Guardar o cargar un programa", "Save or load a program"), 840)
+    {
+        saveNameInput = new TextInput
+        {
+            Name = "program-name",
+            Placeholder = ("Nombre del programa", "Program name"),
+            MaxLength = 40,
+            Grow = 1,
+            EnabledWhen = HasSelection,
+        };
+        notice.When = () => !notice.Text.IsEmpty;
+        Body.Add(new Note((
+            "Elige una ranura. Guardar reemplaza lo que contiene; cargar reemplaza el programa del editor.",
+            "Choose a slot. Saving replaces what it holds; loading replaces the program in the editor.")));
+        Body.Children.Add([notice, savePresets]);
+        Body.Add(new Row
+        {
+            Gap = 8,
+            Children =
+            {
+                saveNameInput,
+                new PrimaryButton(("Guardar", "Save"), SavePreset)
+                {
+                    Name = "slot-save",
+                    MinWidth = 112,
+                    IsDefault = true,
+                    EnabledWhen = HasSelection,
+                },
+                new SoftButton(("Cargar", "Load"), LoadPreset) { Name = "slot-load", MinWidth = 112, EnabledWhen = HasSelection },
+            },
+        });
+        Attach(new Hooks { Shown = _ => World.Current.Run(ShowSlots()), Hidden = UnSelectedIndex });
+    }
+
+    static Text Detail(SavedPreset? preset) => preset is null || preset.saveDate == default
+        ? ("Vacía", "Empty")
+        : (preset.saveDate.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture),
+            preset.saveDate.ToString("M/d/yyyy", CultureInfo.InvariantCulture));
+
+    bool HasSelection() => indexSelected >= 0;
+
+    async Task ShowSlots()
+    {
+        await saveSystem.Ready;
+        UpdateSavedFileUI();
+        if (saveSystem.UserFileWasDamaged)
+        {
+            notice.Text = (
+                "No se pudo leer tu archivo de programas. Se conserva aparte, en la carpeta de datos, y las ranuras empiezan vacías.",
+                "Your program file could not be read. It is kept aside in the data folder, and the slots start empty.");
+        }
+    }
+
+    void UpdateSavedFileUI()
+    {
+        savePresets.DestroyChildren();
+        savePresets.Children.Add(saveSystem.GetPresets().Take(SaveSystemPLC.Slots).Select(Slot));
+    }
+
+    Button Slot(SavedPreset? preset, int index)
+    {
+        var used = preset is not null && preset.saveDate != default;
+        var name = new Label(preset?.presetName ?? "N/A") { Font = used ? Fonts.Strong : Fonts.Body, MaxLines = 1 };
+        name.Color = used ? Colors.Text : Colors.Muted;
+        return new(used ? ButtonStyles.Outlined with { Border = Colors.Wire } : ButtonStyles.Plain)
+        {
+            Name = $"slot-{index}",
+            Height = 56,
+            Padding = (12, 0),
+            SelectedStyle = ButtonStyles.Chosen,
+            SelectedWhen = () => indexSelected == index,
+            OnClick = () => SelectIndex(index),
+            Children = { new Column { Justify = Align.Center, Children = { name, new Note(Detail(preset)) { Font = Fonts.Small } } } },
+        };
+    }
+
+    void SelectIndex(int index)
+    {
+        var again = index == indexSelected;
+        UnSelectedIndex();
+        if (again)
+            return;
+        saveSystem.SelectPreset(index);
+        indexSelected = index;
+        saveNameInput.Value = SaveSystemPLC.actualPreset.presetName;
+        saveNameInput.Focus();
+    }
+
+    void UnSelectedIndex() => (indexSelected, saveNameInput.Value) = (-1, "");
+
+    void SavePreset()
+    {
+        var name = saveNameInput.Value.Trim();
+        World.Current.Run(Save(indexSelected, name.Length > 0 ? name : PLC_Configuration.BlankSlot(indexSelected).presetName));
+        UnSelectedIndex();
+    }
+
+    async Task Save(int index, string name)
+    {
+        var written = await saveSystem.SavePresetBtn(index, name);
+        UpdateSavedFileUI();
+        notice.Text = written ? default(Text) : (
+            "No se pudo escribir el archivo de programas. Lo que acabas de guardar se perderá al salir.",
+            "The program file could not be written. What you just saved will be lost when you quit.");
+        if (written)
+            Toast.Show(($"Se guardó «{name}».", $"Saved “{name}”."));
+        else if (!IsOpen)
+            Toast.Show(notice.Text, failure: true);
+    }
+
+    void LoadPreset()
+    {
+        if (Run.Singleton.Rn)
+            Run.Singleton.Parar();
+        saveSystem.LoadPreset(indexSelected, From.Configuration);
+        Close();
+    }
+}
