@@ -21,11 +21,23 @@ sealed class SimulatorScreen : Column
         Program = Add(new LadderProgram());
 
         var ladder = new LadderCard(Program);
-        Widget palette = new Card();
+        var palette = new AparicióndeHerramientas(Program.Palette);
         Widget plant = new Card();
         Widget panels = new Card();
+        var editor = new Column
+        {
+            Gap = Theme.Gutter,
+            Children = { ladder, new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } } },
+        };
 
-        Add(new TopBar(title: ScenarioNames.Of(scenario)) { Children = { new RunButton() } });
+        Add(new TopBar(title: ScenarioNames.Of(scenario))
+        {
+            Children =
+            {
+                new BarButton(("Guardar / cargar", "Save / load"), () => new SaveSystemUI().Open()) { Name = "save-load" },
+                new RunButton(),
+            },
+        });
         Add(new Row
         {
             Grow = 1,
@@ -34,17 +46,7 @@ sealed class SimulatorScreen : Column
             ItemAlign = Align.Stretch,
             Children =
             {
-                new Column
-                {
-                    Grow = 724,
-                    Gap = Theme.Gutter,
-                    When = () => !PlantExpanded,
-                    Children =
-                    {
-                        ladder,
-                        new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
-                    },
-                },
+                new Stack { Grow = 724, When = () => !PlantExpanded, Children = { editor, new OperandLayer(Program.Palette) } },
                 new Column
                 {
                     Grow = 520,

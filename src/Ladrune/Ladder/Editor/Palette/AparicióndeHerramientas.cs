@@ -16,7 +16,7 @@ sealed class AparicióndeHerramientas : Card
     public AparicióndeHerramientas(Selectorelemento palette)
     {
         this.palette = palette;
-        (Name, Height, Padding) = ("palette", 116, new(12, 4, 12, 12));
+        (Name, Padding) = ("palette", new(12, 4, 12, 12));
         var run = Run.Singleton;
         tabs = new Tabs(
             new(("Básicos", "Basic"), Page(INO, INC, IFU, IFD, ONO, ONC, OLT, OUL), "tab-basic"),
