@@ -48,8 +48,6 @@ sealed class Renglon
 
     public bool HasMarks => BorradorSelect || Array.Exists(cells, cell => cell.BorradorSelect);
 
-    public bool HayParalelasActivas => Array.Exists(branches, branch => branch.IsShown);
-
     /// <summary>The cell of a column from 1 to 9.</summary>
     public Casilla Cell(int column) => contacts[column - 1];
 

@@ -1,0 +1,174 @@
+using Ladrune.Exercises;
+using Ladrune.Ladder;
+using Ladrune.Ladder.Cells;
+using Ladrune.Ladder.Editor;
+using Ladrune.Tools.Play;
+using static Ladrune.Ladder.CasillaElemento;
+
+namespace Ladrune.Tests.Ladder.Cells;
+
+/// <summary>Placing, deleting, saving and grading, by clicks on the ladder.</summary>
+public sealed class EditingTests : IDisposable
+{
+    readonly Player player = new();
+
+    public EditingTests() => player.Play("scenario 0");
+
+    static IReadOnlyList<Renglon> Rungs => ActFila.instance.Renglones;
+
+    Selectorelemento Palette => player.World.Get<Selectorelemento>();
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(nameof(INC), "cell3", 3)]
+    [InlineData(nameof(LBL), "cell9", 9)]
+    [InlineData(nameof(IFU), "coil", 1)]
+    [InlineData(nameof(LIM), "cell5", 1)]
+    [InlineData(nameof(EQU), "box", 1)]
+    [InlineData(nameof(TON), "cell4", 10)]
+    [InlineData(nameof(ADD), "coil", 10)]
+    [InlineData(nameof(OLT), "cell1", 11)]
+    [InlineData(nameof(IFD), "branch7", 18)]
+    public void An_element_lands_in_the_cell_that_it_belongs_in(string name, string clicked, int cellIndex)
+    {
+        var element = Enum.Parse<CasillaElemento>(name);
+        Place(ADD_PARALLEL, "rung1.cell7");
+        Place(element, $"rung1.{clicked}");
+
+        Assert.Equal(cellIndex, Rungs[1].Cells.ToArray().Single(cell => cell.elemento == element).cellIndex);
+        Assert.False(Palette.isElementSelected);
+    }
+
+    [Fact]
+    public void A_jump_places_nothing_and_a_shift_ends_the_instruction_that_it_replaces()
+    {
+        Load("-> ADD F:0 1 F:0");
+        Place(JUM, "rung0.cell2");
+        Assert.Equal(ADD, Rungs[0].Casilla10.elemento);
+
+        Place(BSL, "rung0.box");
+        player.Play("see \"BSL\"\nrun\nhold F:0 0 0.5");
+    }
+
+    [Fact]
+    public void A_comparison_or_a_box_displaces_the_branches_under_it()
+    {
+        Load("(I:0.0 | I:0.1 I:0.2 I:0.3) _ _ _ _ _ (I:0.4 | I:0.5) -> ONO O:0.0");
+        Place(EQU, "rung0.cell6");
+        Place(CTU, "rung0.cell6");
+
+        Assert.Equal([3], Enumerable.Range(1, 9).Where(column => Rungs[0].Branch(column).IsShown));
+    }
+
+    [Fact]
+    public void A_relabelled_coil_or_contact_forgets_its_old_tag()
+    {
+        Load("-> ONO O:0.3", "I:0.0 -> ONO O:0.1");
+        Rungs[0].Casilla11.E.Text = "B:2.0";
+        Rungs[1].Casilla1.E.Text = LadderLabel.Unset;
+
+        player.Play("run\npress I:0.0\nhold O:0.3 0 0.2\nexpect B:2.0 1\nexpect O:0.1 0");
+    }
+
+    [Fact]
+    public void A_click_opens_the_operand_editor_unless_the_program_runs()
+    {
+        Load("I:0.0 -> TON T:1 3");
+        player.Play("run\nclick rung0.box");
+        Assert.False(DropDown.instance.IsOpen);
+
+        player.Play("stop\nclick rung0.cell5");
+        Assert.False(DropDown.instance.IsOpen);
+
+        player.Play("click rung0.box");
+        DropDown.instance.ChooseWord(7);
+        DropDown.instance.Aceptar();
+        player.Play("see \"TON T:7\"\nsee \"T:7.DN\"\nsee \"T:7.TT\"");
+    }
+
+    [Fact]
+    public void One_confirmation_deletes_the_marked_rungs_and_cells_and_the_rest_save_in_order()
+    {
+        Load([.. Enumerable.Range(0, 5).Select(n => $"I:0.{n} I:1.{n} -> OLT O:0.{n}")]);
+        Place(DELETE_ELEMENT, "rung2");
+        player.Play("click cancel-delete");
+        Place(DELETE_ELEMENT, "rung1");
+        player.Play("click rung3\nclick rung0\nclick rung4.cell2\nclick confirm-delete");
+        SaveSystemPLC.Instance.LoadPreset(SaveSystemPLC.BuildPreset("three"));
+        player.Play("click add-rung");
+
+        Assert.Equal(["O:0.0", "O:0.2", "O:0.4", "?"], Rungs.Select(rung => rung.Casilla11.E.Text));
+        Assert.Equal([INO, INO, NONE, NONE], Rungs.Select(rung => rung.Cell(2).elemento));
+        Assert.Equal(ONO, Rungs[3].Casilla11.elemento);
+    }
+
+    [Fact]
+    public void The_ladder_ends_at_thirty_rungs_and_scrolls_to_the_newest()
+    {
+        for (var i = 0; i < 40; i++)
+            player.Play("click add-rung");
+
+        Assert.Equal(30, Rungs.Count);
+        Place(INO, "rung29.cell1");
+        player.Play("click ladder-end\nhover rung0.cell1");
+    }
+
+    [Fact]
+    public void Every_element_and_operand_survives_saving_and_loading()
+    {
+        string[] rungs =
+        [
+            "(I:0.0 /T:1.TT | ^B:3.15 !C:2.DN) -> ONC O:1.15", "(_ | I:0.1) -> OUL B:0.1", "GRT(AI:0, 2.5) -> OLT O:0.0",
+            "LIM(-1.25, F:3, C:0.PRE) -> RTO T:15 75", "-> CTD C:3 5", "-> XPY AO:1 0.5 T:1.PRE", "-> XOR I:0.1 1 B:0.2",
+            "-> MOV 40 AO:0", "-> NOT 5 F:1", "-> COP F:0 F:5 3", "-> CLR C:0.ACC",
+        ];
+        var program = LadderNotation.Compile(string.Join('\n', rungs));
+        program.lines.Add(new()
+        {
+            cells =
+            [
+                new ComparisionSavedCell(5, NEQ, "F:1", 0, "", 7), new BasicSavedCell(10, FLL, "F:2"),
+                new BasicSavedCell(11, OLT, "O:0.7"), new BasicSavedCell(16, INC, "I:1.1"),
+            ],
+        });
+
+        SaveSystemPLC.Instance.LoadPreset(program);
+        player.Step();
+
+        Assert.Equal(Filled(program), Filled(SaveSystemPLC.BuildPreset("")));
+
+        static IEnumerable<(int, Base_SavedCell)> Filled(SavedPreset preset) =>
+            preset.lines.SelectMany((line, row) => line.cells.Where(cell => cell.cellType != NONE).Select(cell => (row, cell)));
+    }
+
+    [Fact]
+    public void A_comparison_in_column_5_needs_power_and_its_test()
+    {
+        var program = LadderNotation.Compile("I:0.0 -> ONO O:0.0");
+        program.lines[0].cells.Add(new ComparisionSavedCell(5, EQU, "F:1", 0, "", 7));
+        SaveSystemPLC.Instance.LoadPreset(program);
+
+        player.Play("run\nset F:1 7\nhold O:0.0 0 0.2\npress I:0.0\nuntil O:0.0 1 0.1\nset F:1 8\nuntil O:0.0 0 0.1");
+    }
+
+    [Fact]
+    public void The_grader_hears_of_tags_and_presets_but_not_of_first_sources()
+    {
+        Load("(I:0.0 | B:0.1) -> TON T:1 3", "GRT(AI:0, 2) -> ADD F:1 F:2 F:3", "-> MOV F:4 AO:0", "-> CLR F:5", "-> OLT O:0.2");
+        Calificador.OnCalificar.Raise();
+
+        Assert.Equal(
+            ["I:0.0", "B:0.1", "T:1", "Preset T:1=3", "T:1.DN", "AI:0", "F:2", "F:3", "AO:0", "O:0.2"],
+            Calificador.GetUserCalificationData().Elementos.Where(element => element.nombre != LadderLabel.Unset)
+                .Select(element => element.IsPreset ? $"{element.nombre}={element.valor}" : element.nombre));
+    }
+
+    void Load(params string[] rungs) => player.Play(string.Concat(rungs.Select(rung => $"rung {rung}\n")) + "load");
+
+    void Place(CasillaElemento element, string target)
+    {
+        Palette.Arm(element);
+        player.Play($"click {target}");
+    }
+}
