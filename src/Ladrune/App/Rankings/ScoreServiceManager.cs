@@ -1,0 +1,56 @@
+using Ladrune.App.Accounts;
+using Ladrune.Services;
+
+namespace Ladrune.App.Rankings;
+
+/// <summary>Reports the learner to the leaderboard whenever the main menu starts, and offers any reward that waits there.</summary>
+sealed class ScoreServiceManager : Behaviour
+{
+    /// <summary>The reward on offer; the reward panel is shown while it is positive.</summary>
+    public int extraPoints { get; private set; }
+
+    static Leaderboard Service => World.Get<Leaderboard>();
+
+    public void RecibirReward() => World.Run(ReceiveAsync());
+
+    protected override void Start()
+    {
+        DBController.instance.Events(DBController.Eventos.inicio);
+        if (DBController.instance.HasUser)
+            World.Run(ReportAsync());
+    }
+
+    async Task ReportAsync()
+    {
+        var (account, name) = (DBController.instance.AccountKey, DBController.instance.Usuario);
+        try
+        {
+            var experience = await LeaderboardController.ReadExperienceAsync();
+            await Service.SignInAsync(account, name);
+            extraPoints = await Service.BalanceAsync(account);
+            await Service.PostScoreAsync(account, experience);
+        }
+        catch (StoreException e)
+        {
+            // Nobody asked for this post, and the leaderboard's own screen repeats it and shows what goes wrong.
+            World.Get<Log>().Warn("The score was not posted: " + e.Message);
+        }
+    }
+
+    /// <summary>A reward that could not be taken stays at the service and is offered at the next start.</summary>
+    async Task ReceiveAsync()
+    {
+        (var amount, extraPoints) = (extraPoints, 0);
+        try
+        {
+            await Service.SubtractAsync(DBController.instance.AccountKey, amount);
+        }
+        catch (StoreException e)
+        {
+            World.Get<Log>().Warn("The reward was not received: " + e.Message);
+            Failed.Raise();
+        }
+    }
+
+    public Signal Failed { get; } = new();
+}
