@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.App;
 using Ladrune.App.Accounts;
 using Ladrune.Look;
 using Ladrune.Services;
@@ -40,12 +41,13 @@ sealed class Application : IDisposable
         World.Provide(new DocumentStore(database));
         World.Provide(new Analytics(folder, worker));
         AccountServices.Furnish(World);
+        Shell.Furnish(World);
     }
 
     public World World { get; }
 
     /// <summary>Begins as a user does.</summary>
-    public void Start() => World.Scenes.Show(() => new Heading("Ladrune") { TextAlign = Align.Center });
+    public void Start() => Shell.Start(World);
 
     public void Step()
     {

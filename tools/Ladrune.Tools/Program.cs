@@ -2,12 +2,14 @@ using Ladrune.Tools;
 using Ladrune.Tools.Authoring;
 using Ladrune.Tools.Bench;
 using Ladrune.Tools.Play;
+using Ladrune.Tools.Songs;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] commands =
 [
     ("play", "FILE... [--data DIR] [--seed N]", PlayCommand.Run),
     ("shots", "DIR [NAME...]", ShotsCommand.Run),
     ("content", "", _ => ContentCommand.Run()),
+    ("songs", "DIR", arguments => SongsCommand.Run(arguments.Rest("DIR")[0])),
     ("bench", "[NAME...]", BenchCommand.Run),
     ("hard-reset", "DIR", arguments => QuizHardResetNube.HardReset(arguments.Rest("DIR")[0], Console.In, Console.Out)),
 ];

@@ -12,7 +12,7 @@ sealed class SimulatorScreen : Column
     const float PaletteHeight = 116;
     const float PanelsHeight = 306;
 
-    public SimulatorScreen(int scenario)
+    public SimulatorScreen(int scenario, Action back)
     {
         SaveSystemPLC.configurationIndex = scenario;
 
@@ -30,7 +30,7 @@ sealed class SimulatorScreen : Column
             Children = { ladder, new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } } },
         };
 
-        Add(new TopBar(title: ScenarioNames.Of(scenario))
+        Add(new TopBar(back, ScenarioNames.Of(scenario))
         {
             Children =
             {

@@ -1,8 +1,8 @@
 using System.Globalization;
+using Ladrune.App.Menu;
 using Ladrune.Ladder.Cells;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
-using Ladrune.Scenarios;
 using Ladrune.Tools.Authoring;
 
 namespace Ladrune.Tools.Play;
@@ -15,9 +15,8 @@ static class PlcCommands
     [Command("scenario")]
     static void Scenario(Player player, int index)
     {
-        player.World.Language = Language.English;
-        player.World.Scenes.Show(() => new SimulatorScreen(index));
-        player.Step();
+        SaveSystemPLC.configurationIndex = index;
+        ShellCommands.Enter(player, AreaOpener.Area.Simulador);
     }
 
     [Command("rung")]

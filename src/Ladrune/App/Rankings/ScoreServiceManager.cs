@@ -1,4 +1,5 @@
 using Ladrune.App.Accounts;
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune.App.Rankings;
@@ -48,9 +49,7 @@ sealed class ScoreServiceManager : Behaviour
         catch (StoreException e)
         {
             World.Get<Log>().Warn("The reward was not received: " + e.Message);
-            Failed.Raise();
+            Toast.Show(("No se pudo recibir la recompensa.", "The reward could not be received."), failure: true);
         }
     }
-
-    public Signal Failed { get; } = new();
 }

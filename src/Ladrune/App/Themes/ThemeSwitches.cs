@@ -1,4 +1,4 @@
-namespace Ladrune.App.Theme;
+namespace Ladrune.App.Themes;
 
 /// <summary>Confirms the light look when the main menu starts in it.</summary>
 sealed class Change_Type : Behaviour

@@ -1,0 +1,29 @@
+using Ladrune.Look;
+
+namespace Ladrune.App;
+
+/// <summary>Asks whether to quit when Escape is pressed and nothing else has a use for it.</summary>
+sealed class ConfirmacionSalir : Behaviour
+{
+    bool hasFocus = true;
+
+    public static void Ask() => new Confirmation(
+        ("Salir de Ladrune", "Quit Ladrune"),
+        ("Tu progreso se conserva, pero un programa que no hayas guardado se perderá.",
+            "Your progress is kept, but a program that you have not saved will be lost."),
+        ("Salir", "Quit"),
+        Salir,
+        dangerous: true).Open();
+
+    public static void Salir() => World.Host.Quit();
+
+    protected override void OnEnable()
+    {
+        Listen(World.Host.FocusChanged, focused => hasFocus = focused);
+        Listen(World.Ui.Keyboard.Unhandled, key =>
+        {
+            if (hasFocus && key == Key.Escape)
+                Ask();
+        });
+    }
+}

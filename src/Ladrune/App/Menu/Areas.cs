@@ -1,0 +1,33 @@
+using Ladrune.App.Rankings;
+using Ladrune.Calculator.Screens;
+using Ladrune.Ladder.Editor;
+using Ladrune.Scenarios;
+using static Ladrune.App.Menu.AreaOpener;
+
+namespace Ladrune.App.Menu;
+
+/// <summary>An area of the main scene and its card on the home menu.</summary>
+/// <param name="Name">The card's name in scripts, and its picture's in art/cards/.</param>
+/// <param name="Build">Makes the area's screen when it is first opened. It is handed the way back to the menu.</param>
+sealed record AreaEntry(Area Area, string Name, Text Title, Text Summary, Func<Action, Widget> Build)
+{
+    public string Picture => $"art/cards/{Name}.svg";
+}
+
+static class Areas
+{
+    /// <summary>In the order of the cards. The first has the large one.</summary>
+    public static IReadOnlyList<AreaEntry> All { get; } =
+    [
+        new(Area.Simulador, "simulator", ("Simulador de PLC", "PLC simulator"),
+            ("Dibuja un programa en escalera, ponlo en marcha y mira cómo mueve una planta animada.",
+                "Draw a ladder program, press Run and watch it drive an animated plant."),
+            back => new SimulatorScreen(SaveSystemPLC.configurationIndex, back)),
+        new(Area.Calculadora, "calculator", ("Calculadora", "Calculator"),
+            ("Fórmulas de ingeniería con sus unidades.", "Engineering formulas with their units."),
+            back => new CalculatorArea(back)),
+        new(Area.Clasificacion, "leaderboard", ("Clasificación", "Leaderboard"),
+            ("Mira quién va a la cabeza y dónde estás tú.", "See who is in the lead and where you stand."),
+            back => new LeaderboardScreen(back)),
+    ];
+}

@@ -1,0 +1,40 @@
+using Ladrune.App.Accounts;
+using Ladrune.App.Rankings;
+
+namespace Ladrune.App.Menu;
+
+/// <summary>The header, the first area's large card, and a card for each of the others.</summary>
+sealed class HomeMenu : Column
+{
+    const int MostColumns = 4;
+    const float Spacing = 20;
+
+    public HomeMenu(Action<AreaOpener.Area> open, ScoreServiceManager scores)
+    {
+        var others = Areas.All.Skip(1).ToList();
+        Add(new HomeHeader());
+        Add(new ScrollView(new Column
+        {
+            Gap = Spacing,
+            MaxWidth = 1360,
+            MaxHeight = others.Count > MostColumns ? float.PositiveInfinity : 640,
+            Children =
+            {
+                new RewardBanner(scores),
+                new FeaturedCard(Areas.All[0], Choose) { Grow = 1 },
+                new Grid(Math.Clamp(others.Count, 1, MostColumns))
+                {
+                    Gap = Spacing,
+                    Children = { others.Select(area => new SmallCard(area, Choose)) },
+                },
+            },
+        })
+        { Grow = 1, Padding = 24 });
+
+        void Choose(AreaOpener.Area area)
+        {
+            DBController.instance.Events(DBController.Eventos.botones_inicio);
+            open(area);
+        }
+    }
+}

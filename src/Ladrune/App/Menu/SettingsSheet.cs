@@ -1,0 +1,64 @@
+using Ladrune.App.Accounts;
+using Ladrune.App.Accounts.Screens;
+using Ladrune.App.Languages;
+using Ladrune.App.Music;
+using Ladrune.App.Opening;
+using Ladrune.Look;
+
+namespace Ladrune.App.Menu;
+
+/// <summary>The settings: language, music and the way to the account panel.</summary>
+sealed class SettingsSheet : Sheet
+{
+    SettingsSheet() : base(("Ajustes", "Settings"), 600) => Body.Add(new ScrollView(new Column
+    {
+        Gap = 20,
+        Children =
+        {
+            Section(new("Idioma", "Language", "Idioma"), new CanvasIdiomaMenu(Lenguaje_Manager.instance.Establecer, 92)),
+            Section(("Música", "Music"), Songs()),
+            Section(("Cuenta", "Account"), Account()),
+        },
+    })
+    { Grow = 1 });
+
+    public static void Show()
+    {
+        DBController.instance.Events(DBController.Eventos.ajustes);
+        new SettingsSheet().Open();
+    }
+
+    public static void ShowAccount() =>
+        new ControladorRegistroInvitadosUI(Loading.instance.Llamado, SceneChanger.LoadFirstScene).Open();
+
+    static Column Section(Text title, params IEnumerable<Widget> rows) =>
+        new() { Gap = 8, Children = { new Subheading(title), rows } };
+
+    static IEnumerable<Widget> Songs() =>
+        from album in MusicAlbum.All
+        from song in album.musics
+        select new MusicContent(MainMenuMusic.Instance, album, song);
+
+    Row Account() => new()
+    {
+        Gap = 12,
+        Padding = (16, 12),
+        Border = Colors.Line,
+        Radius = Theme.Radius,
+        Children =
+        {
+            new Column
+            {
+                Grow = 1,
+                Children =
+                {
+                    new NameDetector { Font = Fonts.Subheading },
+                    new Note(DBController.Logued ? DBController.instance.Correo : new Text("Invitado", "Guest")) { MaxLines = 1 },
+                },
+            },
+            new SoftButton(
+                DBController.Logued ? ("Ver mi cuenta", "View my account") : ("Registrarme o entrar", "Register or sign in"),
+                (Action)Close + ShowAccount) { Name = "settings-account" },
+        },
+    };
+}

@@ -1,0 +1,50 @@
+using Ladrune.App.Menu;
+using Ladrune.App.Music;
+using Ladrune.Services;
+
+namespace Ladrune.App.Opening;
+
+/// <summary>Brings in the main scene after a sign-in. It belongs to no scene, so it is still there to finish afterwards.</summary>
+sealed class Loading
+{
+    bool loading;
+
+    public static Loading instance => World.Current.Shared<Loading>();
+
+    /// <summary>Raised once after each sign-in, when the main scene is up.</summary>
+    public Signal OnMainSceneLoaded { get; } = new();
+
+    public void Llamado()
+    {
+        if (!loading)
+            World.Current.Run(LoadAsync());
+    }
+
+    /// <summary>Reads the menu's pictures and songs off the frame thread. The pictures stay cached while they are held.</summary>
+    static Art[] Prepare()
+    {
+        foreach (var song in MusicAlbum.All.SelectMany(album => album.musics))
+            _ = song.audioClip;
+        return [.. Areas.All.Select(area => Art.Load(area.Picture))];
+    }
+
+    async Task LoadAsync()
+    {
+        var world = World.Current;
+        loading = true;
+        PantallaCarga.instancia.ActivarCarga();
+        try
+        {
+            var pictures = await world.Get<Worker>().Queue(Prepare);
+            world.Scenes.Show(() => new MainScene());
+            GC.KeepAlive(pictures);
+        }
+        finally
+        {
+            loading = false;
+            PantallaCarga.instancia.DesactivarCarga();
+        }
+        OnMainSceneLoaded.Raise();
+        world.Get<Log>().Debug($"Loading scene async end");
+    }
+}
