@@ -5,6 +5,7 @@ public sealed class Keyboard
 {
     readonly Ui ui;
     Control? focused;
+    bool claimed;
 
     internal Keyboard(Ui ui) => this.ui = ui;
 
@@ -13,8 +14,11 @@ public sealed class Keyboard
     /// <summary>The focus ring shows only for those who came by Tab.</summary>
     public bool ShowsFocus { get; private set; }
 
-    /// <summary>A key that no control and no dialog had a use for.</summary>
+    /// <summary>A key that no control and no dialog had a use for. A subscriber that acts on it calls <see cref="Claim"/>.</summary>
     public Signal<Key> Unhandled { get; } = new();
+
+    /// <summary>A key that was <see cref="Unhandled"/> and that nobody claimed either.</summary>
+    public Signal<Key> Unclaimed { get; } = new();
 
     /// <summary>The front-most dialog, to which the keyboard is confined, or else the whole window.</summary>
     Widget Scope => ui.Screen.Subtree().OfType<Dialog>().LastOrDefault(dialog => dialog.IsShown) ?? ui.Screen;
@@ -35,9 +39,15 @@ public sealed class Keyboard
     public void Press(Key key, bool shift = false) => World.Current.Guard(() =>
     {
         ui.Layout();
-        if (!Handle(key, shift, Scope))
-            Unhandled.Raise(key);
+        if (Handle(key, shift, Scope))
+            return;
+        claimed = false;
+        Unhandled.Raise(key);
+        if (!claimed)
+            Unclaimed.Raise(key);
     });
+
+    public void Claim() => claimed = true;
 
     /// <summary>The nearest shown default button, looking outwards from the focus.</summary>
     static Button? DefaultButton(Node from, Widget scope) =>

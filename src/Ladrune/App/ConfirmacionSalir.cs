@@ -20,7 +20,7 @@ sealed class ConfirmacionSalir : Behaviour
     protected override void OnEnable()
     {
         Listen(World.Host.FocusChanged, focused => hasFocus = focused);
-        Listen(World.Ui.Keyboard.Unhandled, key =>
+        Listen(World.Ui.Keyboard.Unclaimed, key =>
         {
             if (hasFocus && key == Key.Escape)
                 Ask();

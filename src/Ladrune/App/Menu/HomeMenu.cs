@@ -17,7 +17,7 @@ sealed class HomeMenu : Column
         {
             Gap = Spacing,
             MaxWidth = 1360,
-            MaxHeight = others.Count > MostColumns ? float.PositiveInfinity : 640,
+            MaxHeight = others.Count > MostColumns ? float.PositiveInfinity : 608,
             Children =
             {
                 new RewardBanner(scores),

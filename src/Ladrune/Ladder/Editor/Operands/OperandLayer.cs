@@ -43,8 +43,16 @@ sealed class OperandLayer : Widget
         self.Listen(editor.Changed, Follow);
         self.Listen(ExerciseController.Singleton.OnExerciseRun, editor.Close);
         self.Listen(SaveSystemPLC.DeleteParalelos, editor.Close);
-        self.Listen(World.Current.Ui.Keyboard.Unhandled, key => CloseIf(key == Key.Escape));
+        self.Listen(World.Current.Ui.Keyboard.Unhandled, OnKey);
         Follow();
+    }
+
+    void OnKey(Key key)
+    {
+        if (key != Key.Escape || !editor.IsOpen)
+            return;
+        World.Current.Ui.Keyboard.Claim();
+        editor.Close();
     }
 
     void CloseIf(bool condition)

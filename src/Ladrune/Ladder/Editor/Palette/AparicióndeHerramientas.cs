@@ -107,7 +107,10 @@ sealed class AparicióndeHerramientas : Card
 
     void OnKey(Key key)
     {
-        if (key == Key.Escape)
-            palette.Reaparecer();
+        if (key != Key.Escape)
+            return;
+        if (palette.isElementSelected)
+            World.Current.Ui.Keyboard.Claim();
+        palette.Reaparecer();
     }
 }
