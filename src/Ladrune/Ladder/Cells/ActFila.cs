@@ -4,7 +4,7 @@ using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
 
-/// <summary>The list of rungs. It adds and removes them, and brings the requests of the store and the grader to their cells.</summary>
+/// <summary>The list of rungs. It adds and removes them, and brings the store's and the grader's requests to the cells.</summary>
 sealed class ActFila(worldoutlet runtime) : Behaviour, IRungList
 {
     public static ActFila instance => World.Get<ActFila>();

@@ -2,7 +2,7 @@ using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
 
-/// <summary>Finds the values of the operands of comparisons and boxes, in the memory and in the timer and counter boxes.</summary>
+/// <summary>Reads and writes the operands of comparisons and boxes, in the memory and in the timers and counters.</summary>
 sealed class OperandReader(worldoutlet runtime)
 {
     /// <summary>The float files end at element 14.</summary>
@@ -15,7 +15,7 @@ sealed class OperandReader(worldoutlet runtime)
         }
     }
 
-    /// <summary>Reads an operand into <paramref name="value"/> and shows it. A tag that names no number leaves the last.</summary>
+    /// <summary>Reads an operand and shows it. A tag that names no number leaves the value as it was.</summary>
     public void Resolve(LadderLabel tag, LadderLabel shown, ref float value)
     {
         var operand = tag.Address;

@@ -29,13 +29,17 @@ sealed class BoxFace
 
     bool IsNamed => cell.elemento.IsTimer || cell.elemento.IsCounter;
 
+    bool LacksName => IsNamed && name?.Address.Kind != TagKind.Box;
+
+    string? Subtitle => LacksName ? "" : IsNamed ? name?.Text : Meaning(cell.elemento);
+
     BoxRow[] Rows
     {
         get
         {
-            var now = (cell.elemento, IsNamed ? name?.Text : null);
+            var now = (Element: cell.elemento, Name: name?.Text);
             if (now != described)
-                (described, rows, title) = (now, describe(), $"{now.elemento} {now.Item2 ?? Meaning(now.elemento)}".Trim());
+                (described, rows, title) = (now, describe(), $"{now.Element} {Subtitle}".Trim());
             return rows;
         }
     }
@@ -72,9 +76,9 @@ sealed class BoxFace
         painter.Fill(heading, tint, Radius);
         painter.Fill(heading with { Y = heading.Center.Y, Height = TitleHeight / 2 }, tint);
         painter.Stroke(box, lit ? Colors.Power : Colors.Outline, lit ? 2.5f : 1.5f, Radius);
-        painter.Text(title, heading.Center with { Y = heading.Center.Y + 1 }, Fonts.SmallStrong, Colors.Text);
-        if (IsNamed && name?.Text == LadderLabel.Unset)
-            CellView.PaintUnset(painter, heading.Center + new Vector2(Fonts.SmallStrong.Measure(title) / 2 + 6, 1));
+        painter.Text(title, heading.Center + new Vector2(LacksName ? -14 : 0, 1), Fonts.SmallStrong, Colors.Text);
+        if (LacksName)
+            CellView.PaintUnset(painter, heading.Center + new Vector2(15, 1));
         var line = new Rect(box.X + 8, heading.Bottom + 4, box.Width - 16, BoxRow.Height);
         for (var i = 0; i < rows.Length; i++)
             rows[i].Paint(painter, line.Offset(0, i * BoxRow.Height), Indent);

@@ -45,8 +45,9 @@ sealed class BoxRow(Text caption, LadderLabel? tag, LadderLabel value)
             return;
         var isConstant = tag.Address.Kind == TagKind.Constant;
         var name = isConstant ? Constant.ToString() : tag.Text;
+        var ink = isConstant ? Colors.Muted : Colors.Text;
         if (!isConstant || indent + Fonts.Small.Measure(name) + Fonts.SmallStrong.Measure(ValueText) + 4 <= line.Width)
-            painter.Text(name, new Vector2(line.X + indent, y), Fonts.Small, isConstant ? Colors.Muted : Colors.Text, Align.Start);
+            painter.Text(name, new Vector2(line.X + indent, y), Fonts.Small, ink, Align.Start);
     }
 
     /// <summary>About six characters at most, which is what a box has room for.</summary>

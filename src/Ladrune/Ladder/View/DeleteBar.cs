@@ -6,7 +6,9 @@ namespace Ladrune.Ladder.View;
 /// <summary>Explains the delete tool, and asks for the confirmation once something is marked.</summary>
 sealed class DeleteBar : Row
 {
-    static readonly Text Hint = ("Haz clic en las casillas o en los renglones que quieras borrar.", "Click the cells or rungs to delete.");
+    static readonly Text Hint =
+        ("Haz clic en las casillas o en los renglones que quieras borrar.", "Click the cells or rungs to delete.");
+
     static readonly Text Question = ("¿Borrar lo que está marcado?", "Delete what is marked?");
 
     public DeleteBar(BorrarManager deleter)

@@ -19,7 +19,8 @@ sealed class LadderCard : Card
         this.program = program;
         (Padding, Gap, Grow) = (new(1, 12, 1, 8), 8, 1);
         scroll = Add(new ScrollManager(program) { Grow = 1, Padding = new(Right: 12) });
-        jump = new IconButton("ladder-end", ToEnd, scroll.SubiBaja) { Width = 32, Height = 32, When = () => scroll.MaxOffset > 0 };
+        jump = new IconButton("ladder-end", ToEnd, scroll.SubiBaja) { Width = 32, Height = 32 };
+        jump.When = () => scroll.MaxOffset > 0;
         Raiser = new SubeYBaja(program.Palette);
         var addRung = new SoftButton(("Añadir renglón", "Add rung"), AddRung)
         {
@@ -36,7 +37,13 @@ sealed class LadderCard : Card
             Margin = (8, 0),
             Children =
             {
-                new Row { Gap = 8, Padding = new(Left: 24), When = () => !IsDeleting, Children = { addRung, advice, jump, Raiser } },
+                new Row
+                {
+                    Gap = 8,
+                    Padding = new(Left: 24),
+                    When = () => !IsDeleting,
+                    Children = { addRung, advice, jump, Raiser },
+                },
                 new DeleteBar(program.Deleter) { When = () => IsDeleting },
             },
         });
