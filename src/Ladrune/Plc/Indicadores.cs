@@ -1,14 +1,14 @@
+using Ladrune.Exercises;
+
 namespace Ladrune.Plc;
 
-/// <summary>The output lamps, numbered 1 ("O:0.0") to 32 ("O:1.15").</summary>
+/// <summary>The output lamps, numbered 1 ("O:0.0") to 32 ("O:1.15"). In automatic mode only a stop changes them.</summary>
 sealed class Indicadores(worldoutlet runtime) : Behaviour
 {
     readonly bool[] lit = new bool[worldoutlet.Outputs];
+    readonly ManuAuto Seleccion = ManuAuto.Singleton;
 
     public static Indicadores Singleton => World.Get<Indicadores>();
-
-    /// <summary>Whether the simulator is in manual mode. In automatic mode the lamps keep what they showed until a stop.</summary>
-    public Func<bool> IsManual { get; set; } = () => true;
 
     public bool IsLit(int ns) => lit[ns - 1];
 
@@ -16,7 +16,7 @@ sealed class Indicadores(worldoutlet runtime) : Behaviour
     {
         if (!runtime.Run)
             RunDesa();
-        else if (IsManual())
+        else if (Seleccion.IsManual)
             RunAct();
     }
 
