@@ -12,9 +12,6 @@ class Memory<T>(string wordTag, int bitSize, int index) where T : struct, IEquat
 
     public string WordTag => wordTag;
 
-    /// <summary>A free label, shown by the memory tables.</summary>
-    public string MemoryTag { get; set; } = "";
-
     public ReadOnlySpan<T> Bits => bits;
 
     public virtual void ModifyBitInIndex(int index, T newValue, bool updateValues)

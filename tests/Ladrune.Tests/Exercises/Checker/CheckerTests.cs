@@ -136,7 +136,13 @@ public sealed class CheckerTests : IDisposable
         Assert.Equal(shown, model.State);
     }
 
-    Animator Model() => MODEL;
+    Animator Model()
+    {
+        var animator = new Animator("base") { ["base"] = new Pose(), ["overflow"] = new Pose() };
+        foreach (var state in new[] { "on", "off", "error" })
+            animator.OnTrigger(state, state)[state] = new Pose();
+        return world.Root.Attach(animator);
+    }
 
     Exercise.ExerciseState Play(Exercise exercise, string script)
     {
@@ -169,8 +175,10 @@ public sealed class CheckerTests : IDisposable
 
     void SetRunning(bool run)
     {
-        ExerciseController.Singleton.ExerciseRun(run);
-        worldoutlet.world.Run = run;
+        if (run)
+            Run.Singleton.Inicio();
+        else
+            Run.Singleton.Parar();
         world.Step();
     }
 }

@@ -1,0 +1,22 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plc.Panels;
+
+/// <summary>The controller's front: switches, pushbuttons, lamps and memory. It only shows them; they work while hidden.</summary>
+sealed class IoCard : Card
+{
+    public IoCard(params IEnumerable<Tab> furtherTabs)
+    {
+        Padding = (12, 8);
+        Tabs = Add(new Tabs(
+        [
+            new(("Interruptores", "Switches"), new IoBoard(n => new InputSwitch(n)), "tab-switches"),
+            new(("Pulsadores", "Pushbuttons"), new IoBoard(n => new InputPushbutton(n)), "tab-pushbuttons"),
+            new(("Memoria", "Memory"), new MemoriesUIController(), "tab-memory"),
+            .. furtherTabs,
+        ])
+        { Grow = 1, Gap = 8 });
+    }
+
+    public Tabs Tabs { get; }
+}
