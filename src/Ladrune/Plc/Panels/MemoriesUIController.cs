@@ -26,7 +26,7 @@ sealed class MemoriesUIController : Column
         Add(pages).Add(new ModificarValorMemoria { When = () => openedTable == TableType.None });
 
         // The tables have hundreds of cells, so each is built when it is first looked at.
-        Attach(new Hooks { Started = () => OpenTable(openedTable) });
+        Attach(new Hooks { Shown = _ => OpenTable(openedTable) });
     }
 
     /// <summary><see cref="TableType.None"/> closes the table and leaves the room to the value editor.</summary>

@@ -49,7 +49,7 @@ sealed class ModificarValorMemoria : Column
             "AI, AO y F guardan dos decimales; B guarda enteros. Al parar el programa, AI y AO vuelven a 0.",
             "AI, AO and F keep two decimals; B keeps whole numbers. Stopping the program sets AI and AO back to 0."))
         { Font = Fonts.Small });
-        Attach(new Hooks { Enabled = LoadValue });
+        Attach(new Hooks { Shown = _ => LoadValue() });
     }
 
     string ChosenTag => $"{targetTable.Letters()}:{wordDropdown.Selected}";

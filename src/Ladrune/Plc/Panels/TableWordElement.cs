@@ -37,7 +37,7 @@ sealed class TableWordElement : Row
             OnClick = () => table.SelectMemory(word),
         });
         cells = [.. Enumerable.Range(0, Columns(tableType)).Select(column => Add(Cell(table, column)))];
-        Attach(new Watcher(this));
+        Attach(new Hooks { Shown = Watch });
     }
 
     public static int Columns(TableType file) =>
@@ -89,12 +89,9 @@ sealed class TableWordElement : Row
     }
 
     /// <summary>A hidden row hears nothing, and catches up when it is shown.</summary>
-    sealed class Watcher(TableWordElement row) : Behaviour
+    void Watch(Behaviour hooks)
     {
-        protected override void OnEnable()
-        {
-            Listen(row.tableType.HoldsFloats() ? Memory<float>.OnValuesChange : Memory<bool>.OnValuesChange, row.UpdateValues);
-            row.UpdateValues(row.elementIndex);
-        }
+        hooks.Listen(tableType.HoldsFloats() ? Memory<float>.OnValuesChange : Memory<bool>.OnValuesChange, UpdateValues);
+        UpdateValues(elementIndex);
     }
 }
