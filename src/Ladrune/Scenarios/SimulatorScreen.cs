@@ -3,6 +3,7 @@ using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
 using Ladrune.Look;
 using Ladrune.Plc;
+using Ladrune.Plc.Panels;
 
 namespace Ladrune.Scenarios;
 
@@ -23,7 +24,7 @@ sealed class SimulatorScreen : Column
         var ladder = new LadderCard(Program);
         var palette = new AparicióndeHerramientas(Program.Palette);
         Widget plant = new Card();
-        Widget panels = new Card();
+        var panels = new IoCard();
         var editor = new Column
         {
             Gap = Theme.Gutter,
