@@ -22,7 +22,8 @@ static class Instrumentacion
 
     public static double EscalaIngenieriaDosPuntos(
         double valorEntrada, double valorEntradaMin, double valorEntradaMax, double valorSalidaMin, double valorSalidaMax) =>
-        (valorEntrada - valorEntradaMin) * (valorSalidaMax - valorSalidaMin) / (valorEntradaMax - valorEntradaMin) + valorSalidaMin;
+        (valorEntrada - valorEntradaMin) * (valorSalidaMax - valorSalidaMin) / (valorEntradaMax - valorEntradaMin)
+        + valorSalidaMin;
 
     public static double PresionDiferencial(double P1, double P2) => P2 - P1;
 
