@@ -26,7 +26,7 @@ sealed class CanvasManager : Stack
         browser = Add(new WaitingPage(
             this,
             ("Sigue en el navegador", "Continue in the browser"),
-            ("Inicia sesión en la página que se abrió y vuelve aquí.", "Sign in on the page that has opened, then come back here."),
+            ("Inicia sesión en la página que se abrió y vuelve aquí.", "Sign in on the page that opened, then come back."),
             StopBrowsing));
         resuming = Add(new WaitingPage(
             this, ("Hola de nuevo", "Welcome back"), ("Recuperando tu progreso…", "Fetching your progress…")));
@@ -54,6 +54,10 @@ sealed class CanvasManager : Stack
     public void Guest()
     {
         IsBusy = true;
+
+        // An account that could not be resumed must not leave its token behind.
+        if (Authenticator.Instance.RememberedCorreo != "")
+            Authenticator.Instance.SignOut();
         DBController.instance.Invitado_Login();
         DBController.instance.Events(DBController.Eventos.acceso_invitado);
         entered(Outcome.SignedIn);

@@ -10,8 +10,8 @@ sealed class ChoicePage : AccountPage
         "With an account your progress is yours alone, even on a shared computer.");
 
     static readonly Text ForGuest = (
-        $"Crea una cuenta y recibe {Authenticator.WelcomeLives} de energía extra. Tus notas y diamantes se quedan con el invitado.",
-        $"Create an account and get {Authenticator.WelcomeLives} extra energy. Your grades and diamonds stay with the guest.");
+        $"Regístrate y recibe {Authenticator.WelcomeLives} de energía. Tus calificaciones y diamantes no pasan a la cuenta.",
+        $"Register and get {Authenticator.WelcomeLives} energy. Your grades and diamonds do not carry over to the account.");
 
     public ChoicePage(CanvasManager canvas, bool asGuest) : base(
         canvas,
@@ -26,7 +26,7 @@ sealed class ChoicePage : AccountPage
         Add(new Divider { Margin = (0, 8) });
         var guest = Add(Choice(ButtonStyles.Plain, "guest", ("Continuar como invitado", "Continue as a guest"), canvas.Guest));
         guest.Icon = Icons.User;
-        Add(new Note(("Sin correo ni contraseña. Podrás registrarte después.", "No e-mail, no password. You can register later."))
+        Add(new Note(("Sin correo ni contraseña. Podrás registrarte luego.", "No e-mail or password. You can register later."))
         {
             Font = Fonts.Small,
             TextAlign = Align.Center,

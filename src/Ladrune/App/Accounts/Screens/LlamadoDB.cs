@@ -35,7 +35,7 @@ sealed class LlamadoDB : Row
         ItemAlign = Align.Center,
         Children =
         {
-            new Label("Ladrune") { Font = new(40, Face.Bold), Color = Color.White },
+            new Wordmark(60) { Margin = new(Bottom: 8) },
             new Label(("La automatización, fácil y divertida", "Automation made easy and fun"))
             {
                 Font = Fonts.Heading,

@@ -5,7 +5,8 @@ namespace Ladrune.App.Accounts.Screens;
 /// <summary>Shown while a sign-in goes on elsewhere.</summary>
 sealed class WaitingPage : AccountPage
 {
-    public WaitingPage(CanvasManager canvas, Text title, Text explanation, Action? cancel = null) : base(canvas, title, explanation)
+    public WaitingPage(CanvasManager canvas, Text title, Text explanation, Action? cancel = null)
+        : base(canvas, title, explanation)
     {
         Add(new ProgressBar(() => (float)(World.Current.Time % 1)) { When = () => !Notice.Active });
         if (cancel is not null)
