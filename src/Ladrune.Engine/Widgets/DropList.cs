@@ -45,7 +45,7 @@ public class DropList : Button
     {
         var rows = new Column();
         var list = new ScrollView(rows) { Background = Skin.Surface, Border = Skin.Track, Radius = Radius, Padding = 4, MaxHeight = 320 };
-        var popup = new Popup(this, list);
+        var popup = new Popup(this, list) { OnClosed = Focus };
         rows.Children.Add(Options.Select((option, index) => new Button(new(Color.Clear, Skin.Text, Skin.Accent))
         {
             Text = option,

@@ -85,7 +85,7 @@ sealed class MemoriesManager
             words[word].ModifyValue((int)newValue);
     }
 
-    /// <summary>An AI or AO element; -1 for another file or past the end. An address that is no integer means element 0.</summary>
+    /// <summary>An AI or AO element; -1 for another file or past the end. A non-integer address is element 0.</summary>
     public float GetValueMemoriaAnaloga(string tag)
     {
         if (tag == Unchosen)

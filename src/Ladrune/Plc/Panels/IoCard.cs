@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Plc.Panels;
 
-/// <summary>The controller's front: switches, pushbuttons, lamps and memory. It only shows them; they work while hidden.</summary>
+/// <summary>The controller's front: switches, pushbuttons, lamps and memory. All of them work while hidden.</summary>
 sealed class IoCard : Card
 {
     public IoCard(params IEnumerable<Tab> furtherTabs)

@@ -26,7 +26,8 @@ sealed class MemoriesTableController : Column
         bitValueInput = new() { Name = "cell-value", Width = 88, Height = 28, OnSubmit = SaveEditedMemory };
         bitValueInput.EnabledWhen = HasSelection;
         var words = tableType.HoldsFloats() ? memory.FloatFile(tableType).Length : memory.BitFile(tableType).Length;
-        var rows = new Column { Gap = 2, Children = { Enumerable.Range(0, words).Select(word => new TableWordElement(this, word)) } };
+        var rows = new Column { Gap = 2 };
+        rows.Children.Add(Enumerable.Range(0, words).Select(word => new TableWordElement(this, word)));
         Children.Add(
         [
             new TableHeader(tableType) { Margin = new(Right: BarRoom) },
@@ -40,7 +41,12 @@ sealed class MemoriesTableController : Column
                     new Note(Title(tableType)) { Font = Fonts.Small, Grow = 1 },
                     bitText,
                     bitValueInput,
-                    new PrimaryButton(("Guardar", "Save"), SaveEditedMemory) { Name = "cell-save", Height = 28, EnabledWhen = HasSelection },
+                    new PrimaryButton(("Guardar", "Save"), SaveEditedMemory)
+                    {
+                        Name = "cell-save",
+                        Height = 28,
+                        EnabledWhen = HasSelection,
+                    },
                 },
             },
         ]);

@@ -46,7 +46,7 @@ sealed class ModificarValorMemoria : Column
             Children = { Titled(("Archivo", "File"), fileDropdown), new Stack { Grow = 3, Children = { editingArea } } },
         });
         Add(new Note((
-            "AI, AO y F guardan dos decimales; B guarda enteros. Al parar el programa, AI y AO vuelven a 0.",
+            "AI, AO y F guardan dos decimales; B guarda enteros. AI y AO vuelven a 0 al detener el programa.",
             "AI, AO and F keep two decimals; B keeps whole numbers. Stopping the program sets AI and AO back to 0."))
         { Font = Fonts.Small });
         Attach(new Hooks { Shown = _ => LoadValue() });
@@ -65,7 +65,9 @@ sealed class ModificarValorMemoria : Column
     {
         targetTable = Files[option];
         editingArea.Active = targetTable != TableType.None;
-        var count = targetTable.HoldsFloats() ? MemoriesManager.FloatWords * MemoriesManager.FloatsPerWord : memory.BinaryFile.Length;
+        var count = targetTable.HoldsFloats()
+            ? MemoriesManager.FloatWords * MemoriesManager.FloatsPerWord
+            : memory.BinaryFile.Length;
         wordDropdown.Options = [.. Enumerable.Range(0, count).Select(number => (Text)$"{number}")];
         wordDropdown.Selected = Math.Min(wordDropdown.Selected, count - 1);
         valueInputField.Accepts = targetTable.HoldsFloats() ? NumberEntry.Decimal : NumberEntry.Integer;

@@ -14,9 +14,7 @@ static class NumberEntry
 
     /// <summary>What is no number is 0.</summary>
     public static float Parse(string text) =>
-        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : 0;
+        float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
 
     public static string Format(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }

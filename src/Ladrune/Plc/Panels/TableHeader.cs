@@ -7,12 +7,13 @@ sealed class TableHeader : Row
 {
     public TableHeader(TableType file)
     {
-        (Gap, Height, Padding) = (TableWordElement.CellGap, 20, new(Left: TableWordElement.LabelWidth + TableWordElement.CellGap));
+        (Gap, Height) = (TableWordElement.CellGap, 20);
+        Padding = new(Left: TableWordElement.LabelWidth + Gap);
         for (var column = 0; column < TableWordElement.Columns(file); column++)
         {
             var isValue = column == MemoriesTableController.ValueColumn;
             Text title = isValue ? ("Valor", "Value") : file.HoldsFloats() ? $"+{column}" : (Text)$"{column}";
-            Add(new Label(title) { Font = Fonts.Small, Color = Colors.Muted, TextAlign = Align.Center, Grow = TableWordElement.Share(column) });
+            Add(new Note(title) { Font = Fonts.Small, TextAlign = Align.Center, Grow = TableWordElement.Share(column) });
         }
     }
 }

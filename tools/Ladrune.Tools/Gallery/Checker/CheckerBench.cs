@@ -1,6 +1,7 @@
 using Ladrune.Exercises.Checker;
 using Ladrune.Look;
 using Ladrune.Plc;
+using Ladrune.Scenarios;
 
 namespace Ladrune.Tools.Gallery.Checker;
 
@@ -11,7 +12,6 @@ sealed class CheckerBench : Row
     {
         (Gap, ItemAlign) = (Theme.Gutter, Align.Stretch);
         Add(new Controller());
-        var run = Run.Singleton;
         machine.Attach(exercise);
         Add(new Card { Grow = 1, Children = { new Stage(960, 600) { Grow = 1, Children = { machine } } } });
         Add(new Card
@@ -24,8 +24,7 @@ sealed class CheckerBench : Row
                 signals,
                 new Spacer(),
                 new Label(() => Verdict(exercise.CurrentState)) { Font = Fonts.Heading, TextAlign = Align.Center },
-                new TextButton(ButtonStyles.Go, ("Marcha", "Run"), run.Inicio) { Icon = Icons.Play, When = () => !run.Rn },
-                new DangerButton(("Paro", "Stop"), run.Parar) { Icon = Icons.Stop, When = () => run.Rn },
+                new RunButton { Width = null },
             },
         });
     }

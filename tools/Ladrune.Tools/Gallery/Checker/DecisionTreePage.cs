@@ -26,7 +26,7 @@ static class DecisionTreePage
         var route = new Animator("base")
         {
             ["base"] = new Pose().Move(box, -340, 0).Turn(box, 0),
-            ["travel"] = new Pose(2, Ease.Linear).Move(box, Junction, 0),
+            ["travel"] = new Pose(1, Ease.Linear).Move(box, Junction, 0),
             ["far"] = new Pose(0.8f).Move(box, Junction, 210),
             ["near"] = new Pose(0.8f).Move(box, Junction, -210),
             ["error"] = new Pose(0.3f).Turn(box, 25),
@@ -46,15 +46,15 @@ static class DecisionTreePage
         {
             devices =
             [
-                new(Belt, Follower(machine, new Clip(1 / 6f, loop: true).X(slats, (0, 0), (1 / 6f, 40)), new Pose())),
+                new(Belt, Follower(machine, new Clip(1 / 12f, loop: true).X(slats, (0, 0), (1 / 12f, 40)), new Pose())),
                 new(FarArm, Follower(machine, new Pose(0.5f).Turn(far, -190), new Pose(0.5f).Turn(far, -90))),
                 new(NearArm, Follower(machine, new Pose(0.5f).Turn(near, 190), new Pose(0.5f).Turn(near, 90))),
             ],
             exerciseDecisionTrees = [new(machine.Attach(route), new() { DecisionTrigger = "travel", decisions = [stopped] })],
         };
         Text task = (
-            "Arranca la banda y párala en el cruce. Saca la caja con uno de los dos brazos y retíralo. Cualquier otra señal es un fallo.",
-            "Start the belt and stop it at the junction. Sweep the box off with either arm, then withdraw it. Any other signal fails.");
+            "Arranca la banda y párala en el cruce. Saca la caja con un brazo y retíralo. Cualquier otra señal es un fallo.",
+            "Start the belt and stop it at the junction. Sweep the box off with an arm and withdraw it. Anything else fails.");
         return new CheckerBench(machine, exercise, task, new Column
         {
             Gap = 8,
@@ -66,7 +66,8 @@ static class DecisionTreePage
             },
         });
 
-        Row Signal(int output, Text title) => new() { Children = { new Label(title) { Grow = 1 }, new Testing(exercise, output) } };
+        Row Signal(int output, Text title) =>
+            new() { Children = { new Label(title) { Grow = 1 }, new Testing(exercise, output) } };
     }
 
     /// <summary>An arm that rests across the end of the belt and swings towards one of the bins.</summary>

@@ -58,7 +58,7 @@ static class StepSeriePage
             ],
         };
         Text task = (
-            "Llena el tanque, cierra la válvula antes de 6 s, agita y vacía. Una señal fuera de orden hace fallar el ejercicio.",
+            "Llena el tanque, cierra la válvula antes de 6 s, agita y vacía. Una señal fuera de orden es un fallo.",
             "Fill the tank, close the valve within 6 s, stir, then drain. A signal out of order fails the exercise.");
         return new CheckerBench(machine, exercise, task, new TestingWithSteps(
             exercise,

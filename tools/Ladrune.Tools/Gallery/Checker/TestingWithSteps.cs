@@ -9,9 +9,9 @@ sealed class TestingWithSteps : Column
     public TestingWithSteps(Exercise exercise, params (int DeviceTag, Text Title)[] steps)
     {
         Gap = 8;
-        Children.Add(steps.Select((step, index) => new SoftButton(step.Title, () => exercise.ActivateDevice(step.DeviceTag, index != 1))
+        Children.Add(steps.Select((step, i) => new SoftButton(step.Title, () => exercise.ActivateDevice(step.DeviceTag, i != 1))
         {
-            Name = $"step{index + 1}",
+            Name = $"step{i + 1}",
             TextAlign = Align.Start,
             EnabledWhen = IsJudging,
         }));
