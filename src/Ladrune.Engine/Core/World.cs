@@ -71,6 +71,10 @@ public sealed class World : IDisposable
     /// <summary>Hears of exceptions in steps and handlers, after which the loop goes on. Without it they are thrown.</summary>
     public Action<Exception>? OnError { get; set; }
 
+    public Contacts Contacts { get; } = new();
+
+    internal Physics Physics { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     /// <summary>Makes the object this world's one instance of <typeparamref name="T"/>.</summary>
@@ -105,6 +109,8 @@ public sealed class World : IDisposable
         schedule.Update(Root);
         Routines.Resume();
         schedule.ApplyConditions(Root);
+        Physics.Step();
+        Contacts.Step();
     }
 
     public void Advance(double seconds)

@@ -29,19 +29,6 @@ public class Stage(float width, float height) : Control
 
     internal List<Hotspot> Hotspots { get; } = [];
 
-    /// <summary>A still picture of a scene that is in no world; none of its behaviours run.</summary>
-    public static Art Snapshot(Node scene, float width, float height)
-    {
-        foreach (var node in scene.Subtree())
-            node.Active = node.When?.Invoke() ?? node.Active;
-        var stage = new Stage(width, height) { Children = { scene } };
-        stage.Place(new(0, 0, width, height));
-        var (painter, list) = (new Painter(), new DisplayList());
-        painter.Begin(list, stage.StageSize);
-        painter.Draw(stage);
-        return Art.From(list);
-    }
-
     protected override Vector2 MeasureContent(float available) => StageSize * Math.Min(1, available / StageSize.X);
 
     protected internal override void OnPointerDown(Vector2 point)

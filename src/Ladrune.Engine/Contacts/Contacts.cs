@@ -1,0 +1,145 @@
+namespace Ladrune.Engine;
+
+/// <summary>Finds by their shapes which colliders meet, however they were moved, and tells both sides.</summary>
+public sealed class Contacts
+{
+    // A contact ends farther out than it begins, so that one at rest never flickers. The solver keeps solids 1.5 apart.
+    const float SolidsBegin = 2;
+    const float SolidsEnd = 4;
+    const float ZonesEnd = 0.05f;
+
+    readonly List<Collider> colliders = [];
+    readonly List<Pair> pairs = [];
+    readonly List<Pair> staying = [];
+    readonly List<Pair> beginning = [];
+
+    enum Moment
+    {
+        Begin,
+        Stay,
+        End,
+    }
+
+    internal List<Collider> Colliders => colliders;
+
+    /// <summary>The nodes whose colliders cover a point of the stage.</summary>
+    public IEnumerable<Node> At(Vector2 point)
+    {
+        colliders.ForEach(collider => collider.Locate());
+        return [.. colliders.Where(collider => collider.Shape.GapTo(point) <= 0).Select(collider => collider.Node)];
+    }
+
+    internal void Add(Collider collider) => colliders.Add(collider);
+
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        foreach (var pair in pairs.FindAll(pair => pair.A == collider || pair.B == collider))
+            End(pair);
+    }
+
+    /// <summary>Ends before it begins, so that a piece passing from one zone to the next is never in both by mistake.</summary>
+    internal void Step()
+    {
+        foreach (var collider in colliders)
+            collider.Locate();
+
+        staying.Clear();
+        staying.AddRange(pairs);
+        foreach (var pair in staying)
+        {
+            if (pair.IsZone != (pair.A.IsZone || pair.B.IsZone) || !Meet(pair.A, pair.B, pair.IsZone ? ZonesEnd : SolidsEnd))
+                End(pair);
+        }
+
+        FindBeginning();
+        foreach (var pair in beginning)
+            Begin(pair);
+        foreach (var pair in staying)
+        {
+            if (pair.A.Met.Contains(pair.B))
+                Tell(pair, Moment.Stay);
+        }
+    }
+
+    static bool Meet(Collider a, Collider b, float within) =>
+        (a.Body is not null || b.Body is not null) && a.Node != b.Node && a.Shape.GapTo(b.Shape) < within;
+
+    static void Tell(Pair pair, Moment moment)
+    {
+        Tell(pair.A.Node, pair.B.Node, pair.IsZone, moment);
+        Tell(pair.B.Node, pair.A.Node, pair.IsZone, moment);
+    }
+
+    static void Tell(Node node, Node other, bool isZone, Moment moment)
+    {
+        for (var i = 0; i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is { HearsContacts: true } behaviour && (behaviour.IsLive || moment == Moment.End))
+                World.Current.Guard(Deliver, (behaviour, other, isZone, moment));
+        }
+    }
+
+    static void Deliver((Behaviour To, Node Other, bool IsZone, Moment Moment) news)
+    {
+        var (to, other, isZone, moment) = news;
+        switch (moment)
+        {
+            case Moment.Begin when isZone:
+                to.OnZoneEnter(other);
+                break;
+            case Moment.Stay when isZone:
+                to.OnZoneStay(other);
+                break;
+            case Moment.End when isZone:
+                to.OnZoneLeave(other);
+                break;
+            case Moment.Begin:
+                to.OnContactBegin(other);
+                break;
+            case Moment.Stay:
+                to.OnContactStay(other);
+                break;
+            default:
+                to.OnContactEnd(other);
+                break;
+        }
+    }
+
+    void FindBeginning()
+    {
+        beginning.Clear();
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            for (var j = i + 1; j < colliders.Count; j++)
+            {
+                var (a, b) = (colliders[i], colliders[j]);
+                var isZone = a.IsZone || b.IsZone;
+                if (Meet(a, b, isZone ? 0 : SolidsBegin) && !a.Met.Contains(b))
+                    beginning.Add(new(a, b, isZone));
+            }
+        }
+    }
+
+    void Begin(Pair pair)
+    {
+        // An earlier handler of this step may have hidden either side.
+        if (!pair.A.IsLive || !pair.B.IsLive)
+            return;
+        pairs.Add(pair);
+        pair.A.Met.Add(pair.B);
+        pair.B.Met.Add(pair.A);
+        Tell(pair, Moment.Begin);
+    }
+
+    void End(Pair pair)
+    {
+        if (!pairs.Remove(pair))
+            return;
+        pair.A.Met.Remove(pair.B);
+        pair.B.Met.Remove(pair.A);
+        Tell(pair, Moment.End);
+    }
+
+    readonly record struct Pair(Collider A, Collider B, bool IsZone);
+}
