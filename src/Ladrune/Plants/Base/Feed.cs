@@ -1,0 +1,33 @@
+namespace Ladrune.Plants;
+
+/// <summary>A feeder that drops a portion at regular times while it is switched on.</summary>
+sealed class ComidaGallina(Spawner objeto, float frecuencia = 1) : Behaviour
+{
+    double tiempoUltimaInstancia;
+
+    public bool Comienza { get; set; }
+
+    protected override void Update()
+    {
+        if (!Comienza || World.Time - tiempoUltimaInstancia <= frecuencia)
+            return;
+        objeto.Spawn();
+        tiempoUltimaInstancia = World.Time;
+    }
+}
+
+/// <summary>A portion of feed: it travels with the claw that reaches it, and goes two seconds after it meets the floor.</summary>
+sealed class DesapareceComida(Node objetoPadre_Garra1) : Behaviour
+{
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == "Activador1")
+            Node.Reparent(objetoPadre_Garra1);
+    }
+
+    protected override void OnContactBegin(Node other)
+    {
+        if (other.Tag == "Suelo")
+            Node.Destroy(afterSeconds: 2);
+    }
+}

@@ -1,0 +1,70 @@
+using Ladrune.Exercises;
+using Ladrune.Plc;
+
+namespace Ladrune.Plants;
+
+/// <summary>
+/// A behaviour of a plant, and all that it sees of the controller: the output image, the memory, the input entry and
+/// the exercise's events. Its step goes on while the controller is stopped.
+/// </summary>
+abstract class PlantPart : Behaviour
+{
+    protected static bool Running => Plc.Run.Singleton.Rn;
+
+    protected static ExerciseController Exercise => ExerciseController.Singleton;
+
+    protected static MemoriesManager Memory => MemoriesManager.Singleton;
+
+    /// <summary>Whether "O:0.k" is on.</summary>
+    protected static bool Salida(int k) => worldoutlet.world.Salida[k];
+
+    /// <summary>Presses or releases an input; 0 is "I:0.0".</summary>
+    protected static void SendSignal(int input, bool on) => InputDevice.SendSignal(input, on);
+
+    /// <summary>An analog word such as "AO:0".</summary>
+    protected static float Analog(string tag) => Memory.GetValueMemoriaAnaloga(tag);
+
+    /// <summary>A pulse: presses the input now and releases it after a time.</summary>
+    protected void ActivarYDesactivarEnSegundos(int input, float seconds)
+    {
+        SendSignal(input, true);
+        After(seconds, () => SendSignal(input, false));
+    }
+
+    /// <summary>Whoever overrides it to hear of output numbers calls this too.</summary>
+    protected override void OnEnable()
+    {
+        Listen(Exercise.OnExerciseRun, Comenzar);
+        Listen(Exercise.OnExerciseStop, Reiniciar);
+    }
+
+    /// <summary>The learner pressed Run. Inputs pressed here are seen by the first scan.</summary>
+    protected virtual void Comenzar()
+    {
+    }
+
+    /// <summary>The learner pressed Stop. The controller releases every input by itself.</summary>
+    protected virtual void Reiniciar()
+    {
+    }
+}
+
+/// <summary>The main behaviour of a plant.</summary>
+abstract class Plant : PlantPart
+{
+    /// <summary>In the expanded view, the plants that heed it keep their pose at run and stop.</summary>
+    protected static bool Expanded => DesactivarLineas.Singleton.linea_expandida;
+}
+
+/// <summary>The behaviour of a thing that a plant makes or moves. It goes a second after reaching the end of the line.</summary>
+abstract class WorkPiece : PlantPart
+{
+    /// <summary>The tag of the zone at the end of the line.</summary>
+    public const string Corte = "Corte";
+
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == Corte)
+            Node.Destroy(afterSeconds: 1);
+    }
+}

@@ -1,0 +1,44 @@
+using Ladrune.Plc;
+
+namespace Ladrune.Plants;
+
+/// <summary>Puts a <see cref="PlantScene"/> on a page of the catalogue.</summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
+sealed class ScenarioAttribute(int index) : Attribute
+{
+    public int Index => index;
+
+    /// <summary>Its tab on the page. The task and the grade refer to version 0.</summary>
+    public int Version { get; set; }
+}
+
+/// <summary>A callout's tag, the point it names, and the middle of its label.</summary>
+readonly record struct CalloutPlace(string Tag, Vector2 Target, Vector2 Label);
+
+/// <summary>The parts list of one plant, added back to front on a stage with y up and the origin in the middle.</summary>
+abstract class PlantScene : Node
+{
+    public const float Width = 960;
+    public const float Height = 600;
+
+    readonly List<CalloutPlace> callouts = [];
+
+    public IReadOnlyList<CalloutPlace> Callouts => callouts;
+
+    protected static bool Running => Run.Singleton.Rn;
+
+    /// <summary>Whether "O:0.k" is on, for scenery that simply follows an output.</summary>
+    protected static Func<bool> Output(int k) => () => worldoutlet.world.Salida[k];
+
+    /// <summary>Adds a tagged zone that shows nothing.</summary>
+    protected Node AddZone(string tag, Rect area) =>
+        Add(new Node { Tag = tag, Position = area.Center, Behaviours = { new Zone(area.Width, area.Height) } });
+
+    /// <summary>Adds a tagged solid that shows nothing.</summary>
+    protected Node AddSolid(string tag, Rect area) =>
+        Add(new Node { Tag = tag, Position = area.Center, Behaviours = { new Solid(area.Width, area.Height) } });
+
+    /// <summary>Places the callout of one row of the I/O table.</summary>
+    protected void Callout(string tag, (float X, float Y) target, (float X, float Y) label) =>
+        callouts.Add(new(tag, new(target.X, target.Y), new(label.X, label.Y)));
+}

@@ -1,0 +1,27 @@
+namespace Ladrune.Plants;
+
+/// <summary>One piece's way along a list of points, given in the coordinates of the piece's parent.</summary>
+sealed class Route(IReadOnlyList<Vector2> points)
+{
+    int siguientePaso;
+
+    /// <summary>Stage units to one unit of the plant's speeds, which fits those speeds to the drawing.</summary>
+    public float Pace { get; init; } = 1;
+
+    public bool IsFinished => siguientePaso >= points.Count;
+
+    /// <summary>One frame's travel towards the next point, without passing it.</summary>
+    public void Step(Node piece, float speed)
+    {
+        if (IsFinished)
+            return;
+        var way = points[siguientePaso] - piece.Position;
+        var reach = speed * Pace * World.Delta;
+        if (way.Length() <= Math.Max(0, reach))
+            piece.Position = points[siguientePaso++];
+        else
+            piece.Position += Vector2.Normalize(way) * reach;
+    }
+
+    public void Restart() => siguientePaso = 0;
+}

@@ -1,0 +1,71 @@
+namespace Ladrune.Plants;
+
+/// <summary>Makes work pieces at one point. They are its children, so they are drawn where it stands in the parts list.</summary>
+sealed class Spawner(Vector2 at, Func<Node> template) : Node
+{
+    readonly List<Node> pieces = [];
+
+    /// <summary>Those that still exist, oldest first, wherever they have been carried since.</summary>
+    public IReadOnlyList<Node> Pieces
+    {
+        get
+        {
+            pieces.RemoveAll(static piece => piece.IsDestroyed);
+            return pieces;
+        }
+    }
+
+    public Node Spawn()
+    {
+        var piece = template();
+        piece.Position = at;
+        pieces.RemoveAll(static piece => piece.IsDestroyed);
+        pieces.Add(piece);
+        return Add(piece);
+    }
+
+    /// <summary>Removes every piece that it made.</summary>
+    public void Sweep()
+    {
+        foreach (var piece in pieces.ToList())
+            piece.Destroy();
+    }
+}
+
+/// <summary>Makes a piece on each rising edge of a signal, and a second after it releases an input.</summary>
+sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
+{
+    readonly RisingEdge conectado = new();
+    float? tiempo_recarga;
+
+    /// <summary>Call it every frame. It returns the new piece, if any.</summary>
+    public Node? Step(bool on)
+    {
+        var fires = conectado.Fires(on);
+        if (fires)
+            tiempo_recarga ??= 0;
+        tiempo_recarga += World.Delta;
+        if (tiempo_recarga > 1)
+        {
+            tiempo_recarga = null;
+            if (releases is { } input)
+                Exercises.InputDevice.SendSignal(input, false);
+        }
+        return fires ? spawner.Spawn() : null;
+    }
+}
+
+/// <summary>Makes a piece for every so many seconds that a signal has been on. The time carries over pauses and stops.</summary>
+sealed class TimedSpawner(Spawner spawner, int seconds = 9)
+{
+    int steps;
+
+    /// <summary>Call it every frame. It returns the new piece, if any.</summary>
+    public Node? Step(bool on)
+    {
+        if (!on || ++steps < seconds * World.StepsPerSecond)
+            return null;
+        steps = 0;
+        return spawner.Spawn();
+    }
+}

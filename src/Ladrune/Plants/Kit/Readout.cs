@@ -1,0 +1,44 @@
+using System.Globalization;
+using Ladrune.Look;
+
+namespace Ladrune.Plants;
+
+/// <summary>A dark display with lit characters, centred on its node.</summary>
+sealed class Readout(float width, Func<Text> text) : Node
+{
+    public const float Height = 40;
+
+    /// <summary>A belt's speed is shown only up to this, whatever its word holds.</summary>
+    public const float TopSpeed = 60;
+
+    static readonly Font Digits = new(24, Face.Bold);
+
+    /// <summary>A number in a format such as "00" or "0.0", followed by its unit.</summary>
+    public Readout(float width, Func<float> value, string format = "00", string unit = "") : this(width, Number(value, format, unit))
+    {
+    }
+
+    public Color Color { get; set; } = Lamp.Green;
+
+    /// <summary>Formats the value only when it changes, and never as a negative zero.</summary>
+    public static Func<Text> Number(Func<float> value, string format = "00", string unit = "")
+    {
+        var (last, shown) = (float.NaN, "");
+        return () =>
+        {
+            if (value() is var now && !now.Equals(last))
+                (last, shown) = (now, WithoutNegativeZero(now.ToString(format, CultureInfo.InvariantCulture)) + unit);
+            return shown;
+        };
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        var box = Rect.Around(default, width, Height);
+        painter.Fill(box, Colors.Bar, 6);
+        painter.Stroke(box, Colors.Outline, 2.5f, 6);
+        painter.Text(text().ToString(), box.Inset((6, 0)), Digits, Color);
+    }
+
+    static string WithoutNegativeZero(string number) => number.AsSpan().ContainsAnyInRange('1', '9') ? number : number.TrimStart('-');
+}

@@ -1,0 +1,39 @@
+namespace Ladrune.Plants;
+
+/// <summary>A sensor's yellow body, about 40 by 30, with its lamp, wired to an input.</summary>
+class Sensor : Node
+{
+    /// <summary>A sensor for whatever the condition tells: a limit reached, a level, a door shut.</summary>
+    public Sensor(int input, Func<bool> condition)
+    {
+        Link = Attach(new InputLink(input, condition));
+        Add(Part.FromKit("sensor"));
+        Add(new Lamp(Lamp.Green, 6.5f, () => Link.IsOn).At(0, 2));
+    }
+
+    public InputLink Link { get; }
+}
+
+/// <summary>A sensor that looks down along a beam, or wherever its node is turned, and is on while a body breaks it.</summary>
+sealed class BeamSensor : Sensor
+{
+    const float Lens = 18;
+
+    /// <param name="sees">The tag of the bodies that it answers to.</param>
+    /// <param name="zoneTag">What those bodies are told that they entered.</param>
+    public BeamSensor(int input, float reach, string sees, string zoneTag = "Trigger")
+        : this(input, reach, sees, zoneTag, new Zone(4, reach - Lens) { Offset = new(0, -(reach + Lens) / 2) })
+    {
+    }
+
+    BeamSensor(int input, float reach, string sees, string zoneTag, Zone beam) : base(input, () => beam.Holds(sees))
+    {
+        Tag = zoneTag;
+        Attach(beam);
+        Insert(0, new Figure(painter =>
+        {
+            for (var y = Lens + 4; y < reach - 5; y += 11)
+                painter.Line(new(0, -y), new(0, -y - 5), Lamp.Red.Fade(Link.IsOn ? 1 : 0.55f), 2.5f);
+        }));
+    }
+}
