@@ -1,3 +1,4 @@
+using Ladrune.App.Themes;
 using Ladrune.Look;
 
 namespace Ladrune.App.Menu;
@@ -6,7 +7,7 @@ namespace Ladrune.App.Menu;
 abstract class AreaCard : Button
 {
     protected AreaCard(AreaEntry area, Action<AreaOpener.Area> open, Color fill) : base(new(fill, Colors.Text, Colors.Action)) =>
-        (Name, OnClick, Radius) = (area.Name, () => open(area.Area), Theme.CardRadius);
+        (Name, OnClick, Radius) = (area.Name, (Action)Change_Type.BtnsInicio + (() => open(area.Area)), Theme.CardRadius);
 
     protected override void PaintChildren(Painter painter)
     {

@@ -1,4 +1,3 @@
-using Ladrune.App.Accounts;
 using Ladrune.App.Rankings;
 
 namespace Ladrune.App.Menu;
@@ -21,20 +20,14 @@ sealed class HomeMenu : Column
             Children =
             {
                 new RewardBanner(scores),
-                new FeaturedCard(Areas.All[0], Choose) { Grow = 1 },
+                new FeaturedCard(Areas.All[0], open) { Grow = 1 },
                 new Grid(Math.Clamp(others.Count, 1, MostColumns))
                 {
                     Gap = Spacing,
-                    Children = { others.Select(area => new SmallCard(area, Choose)) },
+                    Children = { others.Select(area => new SmallCard(area, open)) },
                 },
             },
         })
         { Grow = 1, Padding = 24 });
-
-        void Choose(AreaOpener.Area area)
-        {
-            DBController.instance.Events(DBController.Eventos.botones_inicio);
-            open(area);
-        }
     }
 }

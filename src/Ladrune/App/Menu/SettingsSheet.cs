@@ -3,6 +3,7 @@ using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Languages;
 using Ladrune.App.Music;
 using Ladrune.App.Opening;
+using Ladrune.App.Themes;
 using Ladrune.Look;
 
 namespace Ladrune.App.Menu;
@@ -24,7 +25,7 @@ sealed class SettingsSheet : Sheet
 
     public static void Show()
     {
-        DBController.instance.Events(DBController.Eventos.ajustes);
+        Change_Type.Options();
         new SettingsSheet().Open();
     }
 

@@ -1,15 +1,5 @@
 namespace Ladrune.App.Themes;
 
-/// <summary>Confirms the light look when the main menu starts in it.</summary>
-sealed class Change_Type : Behaviour
-{
-    protected override void Start()
-    {
-        if (Menus_Mode_Manager.instance.Is_White_Mode == 0)
-            Menus_Mode_Manager.instance.To_WhiteMode();
-    }
-}
-
 /// <summary>A panel that exists in both looks; the one that fits the theme flag is shown.</summary>
 sealed class BlackWhite(Node light, Node dark)
 {

@@ -1,0 +1,37 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Components.Paging;
+
+/// <summary>Diagrams shown one at a time, with buttons that go back and forward and that fold them away.</summary>
+sealed class ControlEsquemaImg : Column
+{
+    readonly Func<Widget> objs;
+    readonly Stack diagrams = new() { Grow = 1 };
+    bool open = true;
+
+    /// <param name="objs">Makes what <see cref="Linea"/> lays over the diagrams.</param>
+    public ControlEsquemaImg(IReadOnlyList<Widget> esquemas, Func<Widget> objs)
+    {
+        (this.objs, Gap, Justify, diagrams.When) = (objs, 8, Align.End, () => open);
+        foreach (var (index, esquema) in esquemas.Index())
+            diagrams.Add(esquema).When = () => secuencia == index;
+        Add(diagrams);
+        Add(new Row
+        {
+            Gap = 8,
+            Children =
+            {
+                new IconButton("diagram-back", Icons.Previous, () => secuencia--) { EnabledWhen = () => secuencia > 0 },
+                new IconButton("diagram-next", Icons.Next, () => secuencia++) { EnabledWhen = () => secuencia < esquemas.Count - 1 },
+                new Spacer(),
+                new PlainButton(("Marcar", "Mark"), Linea) { When = () => open },
+                new SoftButton(("Abrir", "Open"), () => open = true) { When = () => !open },
+                new SoftButton(("Cerrar", "Close"), () => open = false) { When = () => open },
+            },
+        });
+    }
+
+    public int secuencia { get; private set; }
+
+    public void Linea() => diagrams.Add(objs());
+}
