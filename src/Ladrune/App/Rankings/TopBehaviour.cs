@@ -45,6 +45,7 @@ sealed class TopBehaviour : Card
         if (cooldown == shownCooldown)
             return;
         shownCooldown = cooldown;
+        bt.Style = cooldown > 0 ? ButtonStyles.Plain : ButtonStyles.Soft;
         bt.Icon = cooldown > 0 ? Icons.Clock : Icons.Refresh;
         bt.Text = cooldown > 0 ? $"{cooldown} s" : new Text("Actualizar", "Refresh");
     }

@@ -1,3 +1,4 @@
+using Ladrune.App.Themes;
 using Ladrune.Look;
 
 namespace Ladrune.Ladder.Editor;
@@ -23,6 +24,7 @@ sealed class PaletteButton : Button
         EnabledWhen = () => palette.CanArm(number);
         OnClick = () =>
         {
+            Change_Type.buttonevent();
             if (palette.Elements == number)
                 palette.Reaparecer();
             else

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.App.Themes;
 using Ladrune.Look;
 using Ladrune.Plc;
 
@@ -105,6 +106,7 @@ sealed class SaveSystemUI : Sheet
 
     void SavePreset()
     {
+        Change_Type.guardarbtn();
         var name = saveNameInput.Value.Trim();
         World.Current.Run(Save(indexSelected, name.Length > 0 ? name : PLC_Configuration.BlankSlot(indexSelected).presetName));
         UnSelectedIndex();
