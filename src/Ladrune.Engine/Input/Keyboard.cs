@@ -14,7 +14,9 @@ public sealed class Keyboard
     /// <summary>The focus ring shows only for those who came by Tab.</summary>
     public bool ShowsFocus { get; private set; }
 
-    /// <summary>A key that no control and no dialog had a use for. A subscriber that acts on it calls <see cref="Claim"/>.</summary>
+    /// <summary>
+    /// A key that no control and no dialog had a use for. A subscriber that acts on it calls <see cref="Claim"/>.
+    /// </summary>
     public Signal<Key> Unhandled { get; } = new();
 
     /// <summary>A key that was <see cref="Unhandled"/> and that nobody claimed either.</summary>

@@ -1,6 +1,8 @@
 namespace Ladrune.Tools.Songs;
 
-/// <summary>Plays a <see cref="Song"/> on a few soft instruments in a small room. The same score gives the same samples.</summary>
+/// <summary>
+/// Plays a <see cref="Song"/> on a few soft instruments in a small room. The same score gives the same samples.
+/// </summary>
 sealed class Synthesiser(Song song)
 {
     public const int Rate = 32_000;

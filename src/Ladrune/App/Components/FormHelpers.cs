@@ -27,7 +27,8 @@ sealed class Buscador(TextInput inputField) : Behaviour
     public void ActualizarBotones(string texto)
     {
         foreach (var entry in Node.Children.ToList())
-            entry.Active = texto == "" || entry.Subtree().Any(part => TextOf(part).Contains(texto, StringComparison.OrdinalIgnoreCase));
+            entry.Active =
+                texto == "" || entry.Subtree().Any(part => TextOf(part).Contains(texto, StringComparison.OrdinalIgnoreCase));
     }
 
     protected override void Start()

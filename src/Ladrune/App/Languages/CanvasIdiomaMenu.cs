@@ -11,7 +11,12 @@ sealed class CanvasIdiomaMenu : Column
     public CanvasIdiomaMenu(Action<Language> choose, float height)
     {
         Gap = 8;
-        Add(new Grid(Choices.Length) { Gap = 12, Height = height, Children = { Choices.Select(choice => Tile(choice, choose)) } });
+        Add(new Grid(Choices.Length)
+        {
+            Gap = 12,
+            Height = height,
+            Children = { Choices.Select(choice => Tile(choice, choose)) },
+        });
         Add(new Note("Onde ainda não há tradução, os textos aparecem em espanhol.")
         {
             Font = Fonts.Small,

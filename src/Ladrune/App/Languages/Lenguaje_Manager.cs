@@ -25,7 +25,9 @@ sealed class Lenguaje_Manager(Preferences preferences)
     /// <summary>The language that this device remembers; null before the first choice.</summary>
     public Language? Stored => (Language)preferences.GetInt(Key) is var stored && Enum.IsDefined(stored) ? stored : null;
 
-    /// <summary>Takes the remembered language or, until there is one, Spanish on a Spanish system and English on any other.</summary>
+    /// <summary>
+    /// Takes the remembered language or, until there is one, Spanish on a Spanish system and English on any other.
+    /// </summary>
     public void IdentificarLenguaje(bool systemIsSpanish) =>
         World.Current.Language = Stored ?? (systemIsSpanish ? Language.Spanish : Language.English);
 

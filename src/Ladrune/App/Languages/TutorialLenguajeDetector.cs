@@ -29,7 +29,10 @@ sealed class TutorialLenguajeDetector : Stack
                     ItemAlign = Align.Center,
                     Children =
                     {
-                        new Label(new Text("Elige tu idioma", "Choose your language", "Escolha o seu idioma")) { Font = Fonts.Title },
+                        new Label(new Text("Elige tu idioma", "Choose your language", "Escolha o seu idioma"))
+                        {
+                            Font = Fonts.Title,
+                        },
                         new Note(new("Podrás cambiarlo en los ajustes.", "You can change it later in the settings.",
                             "Você poderá mudá-lo nas configurações.")),
                     },

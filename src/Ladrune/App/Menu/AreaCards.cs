@@ -69,7 +69,13 @@ sealed class SmallCard : AreaCard
                 Children =
                 {
                     new Column { Grow = 1, Children = { new Heading(area.Title), new Note(area.Summary) } },
-                    new Glyph(Icons.Forward, 36) { Padding = 9, Radius = 18, Background = Colors.ActionTint, Color = Colors.Action },
+                    new Glyph(Icons.Forward, 36)
+                    {
+                        Padding = 9,
+                        Radius = 18,
+                        Background = Colors.ActionTint,
+                        Color = Colors.Action,
+                    },
                 },
             },
         },

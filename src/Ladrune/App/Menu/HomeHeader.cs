@@ -36,11 +36,20 @@ sealed class HomeHeader : TopBar
                 Children =
                 {
                     new Glyph(Icons.User, 36) { Padding = 8, Radius = 18, Background = Colors.Action, Color = Color.White },
-                    new Column { MaxWidth = 200, Children = { new NameDetector { Font = Fonts.Strong, Color = Color.White }, Guest() } },
+                    new Column
+                    {
+                        MaxWidth = 200,
+                        Children = { new NameDetector { Font = Fonts.Strong, Color = Color.White }, Guest() },
+                    },
                 },
             },
         },
     };
 
-    static Label Guest() => new(("Invitado", "Guest")) { Font = Fonts.Small, Color = Colors.BarMuted, When = () => !DBController.Logued };
+    static Label Guest() => new(("Invitado", "Guest"))
+    {
+        Font = Fonts.Small,
+        Color = Colors.BarMuted,
+        When = () => !DBController.Logued,
+    };
 }

@@ -2,7 +2,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Music;
 
-/// <summary>Plays songs at random, one after another, from the start of the main scene until the learner stops the music.</summary>
+/// <summary>
+/// Plays songs at random, one after another, from the start of the main scene until the learner stops the music.
+/// </summary>
 sealed class MainMenuMusic(Speaker audio_, Preferences preferences) : Behaviour
 {
     public const string VolumeKey = "Volume";

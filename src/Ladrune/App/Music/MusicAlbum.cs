@@ -18,7 +18,9 @@ sealed record MusicAlbum(Text title, string cover, IReadOnlyList<Song> musics)
 {
     public static IReadOnlyList<MusicAlbum> All { get; } =
     [
-        new(("La planta de día", "The plant by day"), "music/early-shift.svg", [new("early-shift", ("Primer turno", "Early shift"))]),
-        new(("La planta de noche", "The plant by night"), "music/lights-out.svg", [new("lights-out", ("Luces apagadas", "Lights out"))]),
+        new(("La planta de día", "The plant by day"), "music/early-shift.svg",
+            [new("early-shift", ("Primer turno", "Early shift"))]),
+        new(("La planta de noche", "The plant by night"), "music/lights-out.svg",
+            [new("lights-out", ("Luces apagadas", "Lights out"))]),
     ];
 }

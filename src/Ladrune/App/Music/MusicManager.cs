@@ -2,7 +2,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Music;
 
-/// <summary>The music of the opening screens. It gives way to the menu's player, and stays off if that was last stopped.</summary>
+/// <summary>
+/// The music of the opening screens. It gives way to the menu's player, and stays off if that was last stopped.
+/// </summary>
 sealed class MusicManager(Preferences preferences) : Behaviour
 {
     readonly Speaker speaker = new() { Loop = true, Volume = MainMenuMusic.Loudness };

@@ -2,7 +2,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Opening;
 
-/// <summary>Sends one request at start-up to the address in the setting "probe.url", if there is one, and logs a failure.</summary>
+/// <summary>
+/// Sends one request at start-up to the address in the setting "probe.url", if there is one, and logs a failure.
+/// </summary>
 sealed class InternetMana : Behaviour
 {
     protected override void Start()

@@ -19,7 +19,8 @@ sealed class LadderBackdrop : Widget
         for (var i = 0; i < Rungs.Length; i++)
         {
             var (height, contact, coil, lit) = Rungs[i];
-            var rung = new RungPicture(Rect.Around(new(Box.Center.X, Box.Height * height), Box.Width - 2 * Inset, 40), contact, coil);
+            var rung =
+                new RungPicture(Rect.Around(new(Box.Center.X, Box.Height * height), Box.Width - 2 * Inset, 40), contact, coil);
             rung.Paint(painter, lit ? powered : faint, lit ? 4 : 3, Math.Min(1, Reveal * 1.6f - i * 0.2f));
         }
         painter.Fill(new(Inset - 3, 0, 6, Box.Height), powered.Fade(Reveal * 4));

@@ -4,7 +4,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Opening;
 
-/// <summary>Brings in the main scene after a sign-in. It belongs to no scene, so it is still there to finish afterwards.</summary>
+/// <summary>
+/// Brings in the main scene after a sign-in. It belongs to no scene, so it is still there to finish afterwards.
+/// </summary>
 sealed class Loading
 {
     bool loading;

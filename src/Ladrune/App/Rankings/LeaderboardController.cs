@@ -3,7 +3,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Rankings;
 
-/// <summary>Posts the learner's experience each time it is shown, then reads the first ten players and the learner's place.</summary>
+/// <summary>
+/// Posts the learner's experience each time it is shown, then reads the first ten players and the learner's place.
+/// </summary>
 sealed class LeaderboardController : Behaviour
 {
     public const int Places = 10;

@@ -52,7 +52,8 @@ sealed class LeaderboardScreen : Column
     }
 
     PlaceRow RowOf(int position, LeaderboardEntry? entry) => new(
-        position + 1, entry is null ? null : (entry.DisplayName, entry.Score), entry is not null && entry == board.Own, "art/experience.svg");
+        position + 1, entry is null ? null : (entry.DisplayName, entry.Score), entry is not null && entry == board.Own,
+        "art/experience.svg");
 }
 
 /// <summary>The foot of a board, which repeats the learner's own row.</summary>

@@ -25,7 +25,13 @@ sealed class PlaceRow : Row
         });
         if (holder is not var (name, score))
             return;
-        Add(new Label(name) { Grow = 1, MaxLines = 1, Font = own ? Fonts.Strong : Fonts.Body, Color = own ? Colors.Action : Colors.Text });
+        Add(new Label(name)
+        {
+            Grow = 1,
+            MaxLines = 1,
+            Font = own ? Fonts.Strong : Fonts.Body,
+            Color = own ? Colors.Action : Colors.Text,
+        });
         Add(new Label($"{score}") { Font = Fonts.Subheading });
         Add(new Image(unit) { Height = 20 });
     }

@@ -4,7 +4,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Rankings;
 
-/// <summary>Reports the learner to the leaderboard whenever the main menu starts, and offers any reward that waits there.</summary>
+/// <summary>
+/// Reports the learner to the leaderboard whenever the main menu starts, and offers any reward that waits there.
+/// </summary>
 sealed class ScoreServiceManager : Behaviour
 {
     /// <summary>The reward on offer; the reward panel is shown while it is positive.</summary>

@@ -59,7 +59,8 @@ sealed class TopBehaviour : Card
         rows.Add(new Spacer());
         rows.Add(new OwnPlace(own > 0
             ? RowOf(own, own)
-            : new Note(("Aquí solo figuran las cuentas creadas con un correo.", "Only accounts made with an e-mail are ranked here."))
+            : new Note(("Aquí solo figuran las cuentas creadas con un correo.",
+                "Only accounts made with an e-mail are ranked here."))
             {
                 Height = 40,
             }));

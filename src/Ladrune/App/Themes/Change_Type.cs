@@ -3,7 +3,9 @@ using static Ladrune.App.Accounts.DBController.Eventos;
 
 namespace Ladrune.App.Themes;
 
-/// <summary>Confirms the light look when the main menu starts in it, and reports the use of the menu's and editor's buttons.</summary>
+/// <summary>
+/// Confirms the light look when the main menu starts in it, and reports the use of the menu's and editor's buttons.
+/// </summary>
 sealed class Change_Type : Behaviour
 {
     public static void BtnsInicio() => DBController.instance.Events(botones_inicio);

@@ -2,7 +2,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Themes;
 
-/// <summary>The theme flag. Ladrune ships only the light look, so no screen is withheld when a stored 1 asks for the dark one.</summary>
+/// <summary>
+/// The theme flag. Ladrune ships only the light look, so no screen is withheld when a stored 1 asks for the dark one.
+/// </summary>
 sealed class Menus_Mode_Manager(Preferences preferences)
 {
     const string Key = "Menu_Mode";

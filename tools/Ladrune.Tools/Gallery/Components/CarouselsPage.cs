@@ -12,7 +12,8 @@ static class CarouselsPage
         Exhibit(("Avanza solo", "Moves by itself"), Area(new AutoScroll { Name = "auto", Children = { Pictures() } })),
         Rotator(),
         Slides(),
-        Exhibit(("Arrastra para pasar página", "Drag to turn the page"), Area(new ScrollSnapRect { Name = "snap", Children = { Pictures() } })),
+        Exhibit(("Arrastra para pasar página", "Drag to turn the page"),
+            Area(new ScrollSnapRect { Name = "snap", Children = { Pictures() } })),
         Magnifier(),
         Exhibit(("Esquemas", "Diagrams"), new ControlEsquemaImg(Pictures(), Underline) { Grow = 1 }));
 
@@ -22,8 +23,16 @@ static class CarouselsPage
     {
         var pictures = new Stack { Grow = 1, Children = { Pictures() } };
         Text[] titles = [("Exámenes", "Exams"), ("Calculadora", "Calculator"), ("Clasificación", "Leaderboard")];
-        var captions = new Stack { Padding = 8, Children = { titles.Select(title => new Label(title) { TextAlign = Align.Center }) } };
-        var rotator = new ImageScroll(pictures, captions) { Name = "rotator", Children = { new Column { Children = { pictures, captions } } } };
+        var captions = new Stack
+        {
+            Padding = 8,
+            Children = { titles.Select(title => new Label(title) { TextAlign = Align.Center }) },
+        };
+        var rotator = new ImageScroll(pictures, captions)
+        {
+            Name = "rotator",
+            Children = { new Column { Children = { pictures, captions } } },
+        };
         return Exhibit(("Desliza o espera", "Swipe or wait"), Area(rotator));
     }
 

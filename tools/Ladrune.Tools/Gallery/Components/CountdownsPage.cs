@@ -35,7 +35,8 @@ static class CountdownsPage
         Text[] titles = [("Misiones", "Missions"), ("Logros", "Achievements"), ("Trofeos", "Trophies")];
         Widget[] badges = [.. titles.Select(_ => new Label(("Nuevo", "New")) { Color = Colors.Stop, AlignX = Align.End })];
         var indicators = new IndicatorController(badges, "GalleryBadge");
-        var buttons = titles.Select((title, i) => new PlainButton(title, () => indicators.HandleIndicatorPressed(i)) { Children = { badges[i] } });
+        var buttons = titles.Select((title, i) =>
+            new PlainButton(title, () => indicators.HandleIndicatorPressed(i)) { Children = { badges[i] } });
         return Exhibit(("Avisos de una vez", "One-time badges"), buttons).With(indicators);
     }
 
@@ -43,7 +44,8 @@ static class CountdownsPage
     {
         var (before, after) = (Chip(("Antes", "Before"), Colors.Muted), Chip(("Después", "After"), Colors.Power));
         var button = new SoftButton(("Cambiar en 2 s", "Swap in 2 s"));
-        return Exhibit(("Cambio retardado", "Delayed swap"), Area(before, after), button).With(new ToggleVisibility(before, after, button));
+        return Exhibit(("Cambio retardado", "Delayed swap"), Area(before, after), button)
+            .With(new ToggleVisibility(before, after, button));
     }
 
     static Card Hiding()
@@ -64,8 +66,10 @@ static class CountdownsPage
         return Exhibit(("Según el tema", "By theme"),
             Area(changing.Light, changing.Dark).With(new SwtichMode(changing.Light, changing.Dark)),
             Area(current.Light, current.Dark).With(new Login_Menu_Mode(current.Light, current.Dark)),
-            Buttons(new PlainButton(("Quitar", "Remove"), panel.Desapear), new PlainButton(("Poner", "Restore"), panel.ApearElement)));
+            Buttons(new PlainButton(("Quitar", "Remove"), panel.Desapear),
+                new PlainButton(("Poner", "Restore"), panel.ApearElement)));
 
-        static (Label Light, Label Dark) Pair() => (Chip(("Claro", "Light"), Colors.Action), Chip(("Oscuro", "Dark"), Colors.Bar));
+        static (Label Light, Label Dark) Pair() =>
+            (Chip(("Claro", "Light"), Colors.Action), Chip(("Oscuro", "Dark"), Colors.Bar));
     }
 }

@@ -7,7 +7,10 @@ static class Exhibits
 {
     public static Grid Page(params IEnumerable<Card> exhibits) => new(3) { Gap = Theme.Gutter, Children = { exhibits } };
 
-    public static Card Exhibit(Text title, params IEnumerable<Widget> parts) => new() { Children = { new Subheading(title), parts } };
+    public static Card Exhibit(Text title, params IEnumerable<Widget> parts) => new()
+    {
+        Children = { new Subheading(title), parts },
+    };
 
     public static Row Buttons(params IEnumerable<Widget> buttons) => new() { Gap = 8, Children = { buttons } };
 
@@ -25,8 +28,9 @@ static class Exhibits
         AlignY = Align.Center,
     };
 
-    public static Image[] Pictures() =>
-        [.. ((string[])["exams", "calculator", "leaderboard"]).Select(name => new Image($"art/cards/{name}.svg") { Covers = true })];
+    public static Image[] Pictures() => [Picture("exams"), Picture("calculator"), Picture("leaderboard")];
+
+    public static Image Picture(string name) => new($"art/cards/{name}.svg") { Covers = true };
 
     public static T Hidden<T>(T node) where T : Node
     {

@@ -24,7 +24,8 @@ static class PlacementPage
             var star = new Glyph(Icons.Star, 40) { Color = Colors.Star };
             var receiver = star.Attach(new AnimatorEventReceiver());
             receiver.OnAnimationEnded.Subscribe(star.Destroy);
-            var clip = new Clip(0.6f).Scale(star, (0, 1), (0.6f, 4)).Fade(star, (0, 1), (0.6f, 0)).At(0.6f, receiver.OnAnimationEnd);
+            var clip =
+                new Clip(0.6f).Scale(star, (0, 1), (0.6f, 4)).Fade(star, (0, 1), (0.6f, 0)).At(0.6f, receiver.OnAnimationEnd);
             return star.With(new Animator("burst") { ["burst"] = clip });
         }
     }
@@ -38,11 +39,12 @@ static class PlacementPage
             Children =
             {
                 socket.With(new Zone(144, 144)).With(new DropZone(piece, socket.Position)),
-                new Sprite("art/logo.svg") { Position = piece.RegresarP, Behaviours = { piece, new Zone(128, 128) } },
+                new Sprite("art/logo.svg") { Position = piece.RegresarP, Behaviours = { piece, new Zone(128, 128), new Body() } },
             },
         };
         return Exhibit(("Zona de encaje", "Drop zone"), Area(stage),
-            Buttons(new SoftButton(("Acercar", "Bring near"), piece.MoverPLC), new PlainButton(("Retirar", "Take away"), piece.RegresarPLC)));
+            Buttons(new SoftButton(("Acercar", "Bring near"), piece.MoverPLC),
+                new PlainButton(("Retirar", "Take away"), piece.RegresarPLC)));
     }
 
     static Card Lamp()
@@ -60,7 +62,7 @@ static class PlacementPage
 
     static Card FullSize()
     {
-        var picture = Pictures()[0];
+        var picture = Picture("exams");
         var animator = picture.Attach(new Animator("small")
         {
             ["small"] = new Pose(0.3f).Scale(picture, 0.5f, 0.5f),
@@ -72,7 +74,14 @@ static class PlacementPage
 
     static Card Layouts()
     {
-        var model = new Widget { Width = 120, Height = 56, AlignX = Align.End, AlignY = Align.End, Background = Colors.PowerTint };
+        var model = new Widget
+        {
+            Width = 120,
+            Height = 56,
+            AlignX = Align.End,
+            AlignY = Align.End,
+            Background = Colors.PowerTint,
+        };
         var copy = new Label(("Copiado", "Copied")) { TextAlign = Align.Center, Border = Colors.Power };
         var region = new Label(("Región fija", "Fixed region")) { TextAlign = Align.Center, Background = Colors.InputTint };
         return Exhibit(("Disposiciones", "Layouts"), Area(

@@ -14,7 +14,8 @@ static class SwitchesPage
     static Card Swaps()
     {
         var (cover, inside) = (Chip(("Portada", "Cover"), Colors.Muted), Hidden(Chip(("Contenido", "Contents"), Colors.Action)));
-        var (menu, hint) = (Hidden(Chip(("Menú abierto", "Menu open"), Colors.Power)), Hidden(Chip(("Pista", "Hint"), Colors.InputInk)));
+        var (menu, hint) =
+            (Hidden(Chip(("Menú abierto", "Menu open"), Colors.Power)), Hidden(Chip(("Pista", "Hint"), Colors.InputInk)));
         var (toggle, hold) = (new MenuAjuste(), new PlainButton(("Mantén pulsado", "Hold down")));
         return Exhibit(("Mostrar y ocultar", "Show and hide"),
             Area(new Column { Gap = 8, Justify = Align.Center, Children = { cover, inside, menu, hint } }),
@@ -27,7 +28,11 @@ static class SwitchesPage
     {
         var query = new TextInput { Name = "query", Placeholder = ("Buscar", "Search") };
         Text[] entries = [("Temporizador", "Timer"), ("Contador", "Counter"), ("Contacto", "Contact"), ("Bobina", "Coil")];
-        var list = new Column { Gap = 4, Children = { entries.Select(entry => new PlainButton(entry, () => Toast.Show(entry))) } };
+        var list = new Column
+        {
+            Gap = 4,
+            Children = { entries.Select(entry => new PlainButton(entry, () => Toast.Show(entry))) },
+        };
         return Exhibit(("Filtro", "Filter"), query, list.With(new Buscador(query)));
     }
 
@@ -35,7 +40,10 @@ static class SwitchesPage
     {
         var name = new TextInput { Name = "name", Placeholder = ("Nombre", "Name") };
         var level = new DropList([("Principiante", "Beginner"), ("Intermedio", "Intermediate"), ("Avanzado", "Advanced")]);
-        var next = new PrimaryButton(("Aceptar y restablecer", "Accept and reset"), new DropdownP(level).Aceptar) { Enabled = false };
+        var next = new PrimaryButton(("Aceptar y restablecer", "Accept and reset"), new DropdownP(level).Aceptar)
+        {
+            Enabled = false,
+        };
         return Exhibit(("Formulario", "Form"), name.With(new InputFieldDetector(name, next)), level, next);
     }
 
@@ -46,7 +54,8 @@ static class SwitchesPage
             Page("first", ("Elige un elemento", "Pick an element")),
             Hidden(Page("second", ("Colócalo en un peldaño", "Place it on a rung"))),
         ];
-        SoftButton[] buttons = [new(("Siguiente", "Next")) { Name = "second" }, Hidden(new SoftButton(("Anterior", "Previous")) { Name = "first" })];
+        SoftButton[] buttons =
+            [new(("Siguiente", "Next")) { Name = "second" }, Hidden(new SoftButton(("Anterior", "Previous")) { Name = "first" })];
         var help = new AyudaButon2(pages, buttons);
         foreach (var (index, button) in buttons.Index())
         {
@@ -67,7 +76,11 @@ static class SwitchesPage
             "En cada ciclo el PLC lee sus entradas, resuelve los peldaños de arriba abajo y escribe sus salidas.",
             "On every scan the PLC reads its inputs, solves the rungs from top to bottom and writes its outputs."));
         var (controls, done) = (Buttons(), Hidden(Chip(("Fin", "The end"), Colors.Power)));
-        var typewriter = label.Attach(new TypewriterEffectLabel(label) { objectToDeactivate = controls, objectToActivate = done });
+        var typewriter = label.Attach(new TypewriterEffectLabel(label)
+        {
+            objectToDeactivate = controls,
+            objectToActivate = done,
+        });
         controls.Add(new SoftButton(("Más rápido", "Faster"), () => typewriter.ChangeSpeedButton(0.01f)));
         controls.Add(new PlainButton(("Saltar", "Skip"), typewriter.SkipToFullText));
         return Exhibit(("Máquina de escribir", "Typewriter"), label, new Spacer(), controls, done);

@@ -22,7 +22,10 @@ sealed class ControlEsquemaImg : Column
             Children =
             {
                 new IconButton("diagram-back", Icons.Previous, () => secuencia--) { EnabledWhen = () => secuencia > 0 },
-                new IconButton("diagram-next", Icons.Next, () => secuencia++) { EnabledWhen = () => secuencia < esquemas.Count - 1 },
+                new IconButton("diagram-next", Icons.Next, () => secuencia++)
+                {
+                    EnabledWhen = () => secuencia < esquemas.Count - 1,
+                },
                 new Spacer(),
                 new PlainButton(("Marcar", "Mark"), Linea) { When = () => open },
                 new SoftButton(("Abrir", "Open"), () => open = true) { When = () => !open },

@@ -2,7 +2,9 @@ using Ladrune.Services;
 
 namespace Ladrune.App.Components.Timing;
 
-/// <summary>A countdown from the first time it was ever started. It goes on while Ladrune is closed, and never restarts.</summary>
+/// <summary>
+/// A countdown from the first time it was ever started. It goes on while Ladrune is closed, and never restarts.
+/// </summary>
 sealed class Temporizador(Label timerText, Preferences preferences, TimeProvider clock, float totalTime = 60) : Behaviour
 {
     const string StartKey = "TimerStartTime";

@@ -1,6 +1,8 @@
 namespace Ladrune.App.Components.Timing;
 
-/// <summary>Shows the seconds of a short wait, then swaps them for a close button when less than one is left. It runs once.</summary>
+/// <summary>
+/// Shows the seconds of a short wait, then swaps them for a close button when less than one is left. It runs once.
+/// </summary>
 sealed class Timer(int min, int seg, Label tiempo, Node TIME, Node CLOSE) : Behaviour
 {
     float restante = seg + 60 * min;
