@@ -19,7 +19,7 @@ sealed class LadderProgram : Node
         Palette = world.Provide(new Selectorelemento(() => runtime.Run));
         Deleter = new BorrarManager(runtime, Rungs, Palette);
         Attach(Rungs);
-        Attach(new SaveSystemPLC(Rungs));
+        Attach(world.Provide(new SaveSystemPLC(Rungs)));
         Attach(new Hooks { Shown = self => self.Listen(ExerciseController.Singleton.OnExerciseRun, PutToolsAway) });
     }
 

@@ -1,5 +1,6 @@
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
+using Ladrune.Ladder.Editor.Files;
 
 namespace Ladrune.Tools.Authoring;
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Ladrune.Ladder.Editor;
+using Ladrune.Ladder.Editor.Files;
 using Ladrune.Services;
 
 namespace Ladrune.Tests.Ladder.Editor;

@@ -1,4 +1,4 @@
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Files;
 
 /// <summary>An object to write. Its members hold strings, primitives, null, and other objects and arrays.</summary>
 sealed record NrbfObject(NrbfType Type, params NrbfMember[] Members)

@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Files;
 
 /// <summary>
 /// Reads a program file. The stream is only parsed, never instantiated: records are bound to the few program classes

@@ -1,4 +1,4 @@
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Files;
 
 /// <summary>Turns a configuration into the bytes of a program file. A class lists its own members before those it inherits.</summary>
 static class ProgramEncoder

@@ -1,6 +1,6 @@
 using Ladrune.Services;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Files;
 
 /// <summary>The file of the user's program slots. Both operations touch the disk, so they belong on the worker's queue.</summary>
 sealed class UserProgramFile(DataFolder folder, Log log)

@@ -1,7 +1,8 @@
+using Ladrune.Ladder.Editor.Operands;
 using static Ladrune.Ladder.CasillaElemento;
-using static Ladrune.Ladder.Editor.OperandSyntax;
+using static Ladrune.Ladder.Editor.Notation.OperandSyntax;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Notation;
 
 /// <summary>Turns the part of a rung after "->" into its box and coil records.</summary>
 static class ActionParser
@@ -35,7 +36,7 @@ static class ActionParser
     {
         var kind = OperandKind.Of(element);
         if (element.IsTimer || element.IsCounter)
-            return new CounterTimerSavedCell(Box, element, Tag(operands[0], kind), Whole(operands[1]));
+            return new CounterTimerSavedCell(Box, element, Tag(operands[0], kind), Whole(operands[1], element.IsCounter));
         if (element == COP)
             return new CopySavedCell(Box, element, Tag(operands[0], kind), Tag(operands[1], kind), Whole(operands[2]));
         if (operands.Length == 1)

@@ -1,7 +1,8 @@
 using System.Text.RegularExpressions;
+using Ladrune.Ladder.Editor.Operands;
 using static Ladrune.Ladder.CasillaElemento;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Notation;
 
 /// <summary>Lays the part of a rung before "->" out over columns 1 to 9 and their branch cells.</summary>
 sealed partial class ConditionParser

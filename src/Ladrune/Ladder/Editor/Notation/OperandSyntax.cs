@@ -1,4 +1,6 @@
-namespace Ladrune.Ladder.Editor;
+using Ladrune.Ladder.Editor.Operands;
+
+namespace Ladrune.Ladder.Editor.Notation;
 
 /// <summary>Checks the operands of the notation against what the operand editor offers, so that a learner could enter them.</summary>
 static class OperandSyntax
@@ -12,6 +14,6 @@ static class OperandSyntax
     public static Operand Source(string text, OperandKind kind) =>
         Operand.IsNumber(text) ? Operand.OfConstant(text) : Operand.OfTag(Tag(text, kind));
 
-    public static string Whole(string text) =>
-        Operand.IsWhole(text) ? text : throw new FormatException($"\"{text}\" is not a whole number.");
+    public static string Whole(string text, bool signed = false) =>
+        Operand.IsWhole(text, signed) ? text : throw new FormatException($"\"{text}\" is not a whole number.");
 }

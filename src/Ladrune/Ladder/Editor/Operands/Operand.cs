@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>The two labels of a source operand: a tag beside "0", or an empty tag beside the constant as it was typed.</summary>
 readonly record struct Operand(string Tag, string Constant)
@@ -16,5 +16,6 @@ readonly record struct Operand(string Tag, string Constant)
     public static bool IsNumber(string text) =>
         float.TryParse(text, Plain, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
 
-    public static bool IsWhole(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+    public static bool IsWhole(string text, bool signed) =>
+        int.TryParse(text, signed ? NumberStyles.AllowLeadingSign : NumberStyles.None, CultureInfo.InvariantCulture, out _);
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
-using static Ladrune.Ladder.Editor.TagFile;
+using static Ladrune.Ladder.Editor.Operands.TagFile;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>The tags that an operand may take. The first file is the one that the editor opens on.</summary>
 sealed class OperandKind(params TagFile[] files)

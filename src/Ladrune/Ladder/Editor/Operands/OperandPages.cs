@@ -1,7 +1,7 @@
 using static Ladrune.Ladder.CasillaElemento;
-using static Ladrune.Ladder.Editor.OperandRow;
+using static Ladrune.Ladder.Editor.Operands.OperandRow;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>The operands of each element, and the labels that they go to.</summary>
 static class OperandPages
@@ -19,7 +19,7 @@ static class OperandPages
             { IsTimer: true } =>
                 [TagOnly(("Temporizador", "Timer"), kind, to.n), Whole(("Preset (segundos)", "Preset (seconds)"), to.PRET)],
             { IsCounter: true } =>
-                [TagOnly(("Contador", "Counter"), kind, to.n), Whole(("Preset (cuentas)", "Preset (counts)"), to.CPRE)],
+                [TagOnly(("Contador", "Counter"), kind, to.n), Whole(("Preset (cuentas)", "Preset (counts)"), to.CPRE, signed: true)],
             LIM =>
             [
                 Source(("Límite inferior", "Low limit"), kind, to.n, to.a1),

@@ -1,11 +1,14 @@
+using Ladrune.Ladder.Editor.Palette;
 using Ladrune.Look;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>The operand editor's page for one element: its operands, the tag picker, and what has been composed.</summary>
 sealed class OperandPanel : Card
 {
     const float NumberWidth = 140;
+
+    static readonly ButtonStyle Missing = new(Colors.InputTint, Colors.InputInk, Colors.Input, Colors.Input);
 
     readonly DropDown editor;
     readonly TagPicker picker;
@@ -64,7 +67,7 @@ sealed class OperandPanel : Card
         foreach (var (row, button) in tags)
         {
             button.Text = row.UsesNumber ? "—" : row.TagText;
-            button.Style = row.UsesNumber || row.Tag is not null ? ButtonStyles.Outlined : ButtonStyles.Outlined with { Ink = Colors.InputInk };
+            button.Style = row.UsesNumber || row.Tag is not null ? ButtonStyles.Outlined : Missing;
         }
         foreach (var (row, input) in numbers)
             input.Value = row.Typed;
@@ -72,6 +75,14 @@ sealed class OperandPanel : Card
         caption.Text = selected.Caption;
         composed.Text = selected.UsesNumber ? selected.Typed : selected.TagText;
         complaint.Text = editor.CanAccept ? default(Text) : ("Número no válido", "Not a valid number");
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        // A soft shadow lifts the panel off the ladder, which is as white as it is.
+        for (var spread = 2; spread <= 10; spread += 2)
+            painter.Fill(Box.Inset(-spread).Offset(0, 3), Colors.Bar.Fade(0.03f), Radius + spread);
+        base.Paint(painter);
     }
 
     Row OperandLine(OperandRow row, int index)
@@ -101,7 +112,7 @@ sealed class OperandPanel : Card
         Height = 32,
         MaxLength = 9,
         Placeholder = row.Kind is null ? ("Número entero", "Whole number") : ("Constante", "Constant"),
-        Accepts = letter => char.IsAsciiDigit(letter) || (row.Kind is not null && letter is '-' or '.' or ','),
+        Accepts = letter => char.IsAsciiDigit(letter) || (letter == '-' ? row.Signed : letter is '.' or ','),
         OnChanged = typed =>
         {
             row.Typed = typed;

@@ -1,4 +1,4 @@
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>One operand while it is being edited: a chosen tag, a typed number, or either, in which case the number wins.</summary>
 sealed class OperandRow
@@ -23,6 +23,9 @@ sealed class OperandRow
 
     public bool TakesNumber => numberLabel is not null;
 
+    /// <summary>The number may be negative.</summary>
+    public bool Signed { get; private init; } = true;
+
     /// <summary>Null until the learner has chosen one.</summary>
     public TagChoice? Tag { get; set; }
 
@@ -33,7 +36,7 @@ sealed class OperandRow
     public bool UsesNumber => !string.IsNullOrWhiteSpace(Typed);
 
     /// <summary>Presets and lengths are whole numbers.</summary>
-    public bool IsValid => !UsesNumber || (Kind is null ? Operand.IsWhole(Number) : Operand.IsNumber(Number));
+    public bool IsValid => !UsesNumber || (Kind is null ? Operand.IsWhole(Number, Signed) : Operand.IsNumber(Number));
 
     /// <summary>A decimal comma is as good as a point.</summary>
     string Number => Typed.Trim().Replace(',', '.');
@@ -43,7 +46,8 @@ sealed class OperandRow
     public static OperandRow Source(Text caption, OperandKind kind, LadderLabel tag, LadderLabel constant) =>
         new(caption, kind, tag, constant);
 
-    public static OperandRow Whole(Text caption, LadderLabel number) => new(caption, null, null, number);
+    public static OperandRow Whole(Text caption, LadderLabel number, bool signed = false) =>
+        new(caption, null, null, number) { Signed = signed };
 
     public void Write()
     {

@@ -1,4 +1,4 @@
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>One way of addressing a memory file: its letters, how many words it has, and what may follow the point.</summary>
 /// <param name="Letters">What comes before the colon.</param>

@@ -1,11 +1,12 @@
 using Ladrune.Look;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>The file, the number and the bit or member of the selected operand, each one click away.</summary>
 sealed class TagPicker : Column
 {
     const int NumbersInARow = 16;
+    const int ElementsInARow = 5;
     const int MostFilesInARow = 7;
     const float Chip = 28;
     const float ChipGap = 4;
@@ -43,7 +44,8 @@ sealed class TagPicker : Column
             return;
         shown = file;
         parts.DestroyChildren();
-        parts.Add(Section(file.Numbered, NumbersInARow, Enumerable.Range(0, file.Count).Select(word => WordButton(file, word))));
+        var words = Enumerable.Range(0, file.Count).Select(word => WordButton(file, word));
+        parts.Add(Section(file.Numbered, ColumnsOf(file), words));
         if (file.Members.Length > 0)
         {
             var members = Enumerable.Range(0, file.Members.Length).Select(member => MemberButton(file, member));
@@ -57,6 +59,9 @@ sealed class TagPicker : Column
         Children = { new Note(caption) { Font = Fonts.Small }, new Grid(columns) { Gap = ChipGap, Children = { buttons } } },
     };
 
+    /// <summary>Analog and float elements stand in rows of five, as in their memory tables.</summary>
+    static int ColumnsOf(TagFile file) => file.Count % ElementsInARow == 0 ? ElementsInARow : NumbersInARow;
+
     static Text Meaning(string member) => member switch
     {
         "DN" => ("DN · terminado", "DN · done"),
@@ -68,7 +73,7 @@ sealed class TagPicker : Column
 
     float HeightOf(TagFile file)
     {
-        var words = Fonts.Small.LineHeight + (file.Count + NumbersInARow - 1) / NumbersInARow * (Chip + ChipGap);
+        var words = Fonts.Small.LineHeight + (file.Count + ColumnsOf(file) - 1) / ColumnsOf(file) * (Chip + ChipGap);
         return file.Members.Length == 0 ? words : words + parts.Gap + Fonts.Small.LineHeight + Chip + ChipGap;
     }
 

@@ -1,7 +1,7 @@
 using Ladrune.Look;
 using static Ladrune.Ladder.CasillaElemento;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Palette;
 
 /// <summary>The small picture of an element or tool: its ladder symbol, or a box with its mnemonic.</summary>
 sealed class ElementGlyph : Widget

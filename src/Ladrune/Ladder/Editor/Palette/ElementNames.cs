@@ -1,6 +1,6 @@
 using static Ladrune.Ladder.CasillaElemento;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Palette;
 
 /// <summary>What the editor calls each element: briefly on its palette button, and in full over its operands.</summary>
 static class ElementNames

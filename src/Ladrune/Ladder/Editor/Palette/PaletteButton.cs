@@ -1,7 +1,7 @@
 using Ladrune.App.Themes;
 using Ladrune.Look;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Palette;
 
 /// <summary>Arms an element or a tool; a second click puts it down again.</summary>
 sealed class PaletteButton : Button

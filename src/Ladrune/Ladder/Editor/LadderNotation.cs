@@ -1,3 +1,5 @@
+using Ladrune.Ladder.Editor.Notation;
+
 namespace Ladrune.Ladder.Editor;
 
 /// <summary>

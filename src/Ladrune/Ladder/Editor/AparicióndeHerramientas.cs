@@ -1,3 +1,4 @@
+using Ladrune.Ladder.Editor.Palette;
 using Ladrune.Look;
 using Ladrune.Plc;
 using static Ladrune.Ladder.CasillaElemento;
@@ -28,7 +29,6 @@ sealed class AparicióndeHerramientas : Card
             new(("Programa", "Program"), ProgramPage(), "tab-program"));
         foreach (var title in tabs.Bar.Children.OfType<Button>())
             title.EnabledWhen = () => !run.Rn;
-        tabs.Bar.Add(new Label(Hint) { Font = Fonts.SmallStrong, Color = Colors.Action, TextAlign = Align.End, Grow = 1 });
         tabs.AddTab(new(default, RunPanel()));
         tabs.Bar.Children[RunPage].Active = false;
 
@@ -90,14 +90,6 @@ sealed class AparicióndeHerramientas : Card
         { Font = Fonts.Small, Width = 240, Margin = (8, 0) });
         return page;
     }
-
-    Text Hint() => palette.selectedElement switch
-    {
-        NONE or JUM => default,
-        DELETE_ELEMENT => ("Marca qué borrar", "Mark what to delete"),
-        INO or INC or IFU or IFD or LBL or ADD_PARALLEL => ("Elige una celda", "Click a cell"),
-        _ => ("Elige un renglón", "Click a rung"),
-    };
 
     void Follow(bool running)
     {

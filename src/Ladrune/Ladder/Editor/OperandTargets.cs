@@ -22,9 +22,6 @@ sealed record OperandTargets(LadderLabel n)
     /// <summary>The label of the coil behind a timer or counter, which names its done bit.</summary>
     public LadderLabel n4 { get; init; } = new();
 
-    /// <summary>The label of the second coil behind a timer, which names its timing bit.</summary>
-    public LadderLabel n5 { get; init; } = new();
-
     /// <summary>A timer's preset.</summary>
     public LadderLabel PRET { get; init; } = new();
 

@@ -1,6 +1,6 @@
 using Ladrune.Look;
 
-namespace Ladrune.Ladder.Editor;
+namespace Ladrune.Ladder.Editor.Operands;
 
 /// <summary>A field that a mirror follows.</summary>
 /// <param name="Input">The field.</param>

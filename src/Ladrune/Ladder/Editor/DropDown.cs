@@ -1,3 +1,5 @@
+using Ladrune.Ladder.Editor.Operands;
+
 namespace Ladrune.Ladder.Editor;
 
 /// <summary>
@@ -75,10 +77,7 @@ sealed class DropDown
         foreach (var row in Rows)
             row.Write();
         if (Element.IsTimer || Element.IsCounter)
-        {
             targets.n4.Text = targets.n.Text + ".DN";
-            targets.n5.Text = Element.IsTimer ? targets.n.Text + ".TT" : "";
-        }
         Close();
     }
 

@@ -1,4 +1,5 @@
 using Ladrune.Exercises;
+using Ladrune.Ladder.Editor.Operands;
 
 namespace Ladrune.Ladder.Editor;
 

@@ -22,6 +22,7 @@ sealed class SaveSystemUI : Sheet
             Placeholder = ("Nombre del programa", "Program name"),
             MaxLength = 40,
             Grow = 1,
+            OnSubmit = SavePreset,
             EnabledWhen = HasSelection,
         };
         notice.When = () => !notice.Text.IsEmpty;
@@ -35,13 +36,7 @@ sealed class SaveSystemUI : Sheet
             Children =
             {
                 saveNameInput,
-                new PrimaryButton(("Guardar", "Save"), SavePreset)
-                {
-                    Name = "slot-save",
-                    MinWidth = 112,
-                    IsDefault = true,
-                    EnabledWhen = HasSelection,
-                },
+                new PrimaryButton(("Guardar", "Save"), SavePreset) { Name = "slot-save", MinWidth = 112, EnabledWhen = HasSelection },
                 new SoftButton(("Cargar", "Load"), LoadPreset) { Name = "slot-load", MinWidth = 112, EnabledWhen = HasSelection },
             },
         });
@@ -99,7 +94,10 @@ sealed class SaveSystemUI : Sheet
         saveSystem.SelectPreset(index);
         indexSelected = index;
         saveNameInput.Value = SaveSystemPLC.actualPreset.presetName;
-        saveNameInput.Focus();
+
+        // Enter in the name saves, so the keyboard goes there by itself only where nothing can be overwritten.
+        if (SaveSystemPLC.actualPreset.saveDate == default)
+            saveNameInput.Focus();
     }
 
     void UnSelectedIndex() => (indexSelected, saveNameInput.Value) = (-1, "");

@@ -102,11 +102,7 @@ sealed partial class SaveSystemPLC(IRungList filaManager) : Behaviour
             RaiseCells(actualPreset, line);
     }
 
-    protected override void Awake()
-    {
-        World.Provide(this);
-        Ready = LoadConfigurations();
-    }
+    protected override void Awake() => Ready = LoadConfigurations();
 
     protected override void OnDestroy() => World.Withdraw(this);
 

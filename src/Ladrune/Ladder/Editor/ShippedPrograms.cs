@@ -1,3 +1,4 @@
+using Ladrune.Ladder.Editor.Files;
 using Ladrune.Services;
 
 namespace Ladrune.Ladder.Editor;
