@@ -1,3 +1,5 @@
+using Ladrune.Ladder.Editor;
+
 namespace Ladrune.Ladder.Cells;
 
 /// <summary>The first cell of a rung, wired to the rail. Every comparison that the learner places lands here.</summary>
@@ -17,8 +19,10 @@ sealed class Casilla1(Renglon rung) : ComparisonCell(rung, 1)
 
     public override void SendCellInfo()
     {
-        if (elemento != CasillaElemento.NONE || Paralelo.IsShown)
+        if (elemento != CasillaElemento.NONE)
             base.SendCellInfo();
+        else if (Paralelo.IsShown)
+            SaveSystemPLC.BuildBasicCell(actualLine, cellIndex, elemento, "", hasParalel: true);
     }
 
     /// <summary>Unlike the other columns, it follows its tag both ways within the tick.</summary>
