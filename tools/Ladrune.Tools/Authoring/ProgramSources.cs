@@ -79,7 +79,8 @@ static class ProgramSources
         from path in Directory.GetFiles(Path.Combine(Folder, "tutorials"), "*.ladder")
         select Compile("tutorials/" + Path.GetFileName(path), Path.GetFileNameWithoutExtension(path));
 
-    static string AnswerPath(int scenario, bool secondPage) => $"scenarios/{scenario:000}/answer{(secondPage ? "_b" : "")}.ladder";
+    static string AnswerPath(int scenario, bool secondPage) =>
+        $"scenarios/{scenario:000}/answer{(secondPage ? "_b" : "")}.ladder";
 
     static SavedPreset Compile(string path, string presetName) =>
         LadderNotation.Compile(File.ReadAllText(Path.Combine(Folder, path)), presetName, "content/" + path);

@@ -59,7 +59,7 @@ static class EditorPages
                 new SoftButton(("Por tabla", "By table"), ByTable),
                 new SoftButton(("Por fórmula", "By formula"), ByFormula),
                 outcome),
-            new Stack { Height = TrackHeight, Background = Colors.Page, Radius = Theme.Radius, Padding = 8, Children = { bar } }));
+            new Stack { Height = TrackHeight, Background = Colors.Page, Radius = Theme.Radius, Children = { bar } }));
         page.Add(new Node { Behaviours = { marker } });
         ByTable();
         return page;
@@ -82,12 +82,15 @@ static class EditorPages
     [GalleryPage("editor-mirrors")]
     static Widget Mirrors()
     {
-        Text[] five = [("Contraseña", "Password"), ("Usuario", "User"), ("Correo", "E-mail"), ("Nombre", "Name"), ("Grupo", "Class")];
+        Text[] five =
+            [("Contraseña", "Password"), ("Usuario", "User"), ("Correo", "E-mail"), ("Nombre", "Name"), ("Grupo", "Class")];
         Text[] four = [five[0], five[1], five[2], ("Repite la contraseña", "Repeat the password")];
         var (first, second) = (Fields("five", five, 0), Fields("four", four, 0, 3));
         return Page(
-            Titled(("Cinco campos", "Five fields"), Line(first), Room(new AmpliarCasillas(first, [five[0], ("Cuenta", "Account")], Hidden()))),
-            Titled(("Cuatro campos", "Four fields"), Line(second), Room(new AmpliarCasillasReg(second, four, Hidden(), Hidden()))));
+            Titled(("Cinco campos", "Five fields"), Line(first),
+                Room(new AmpliarCasillas(first, [five[0], ("Cuenta", "Account")], Hidden()))),
+            Titled(("Cuatro campos", "Four fields"), Line(second),
+                Room(new AmpliarCasillasReg(second, four, Hidden(), Hidden()))));
 
         static TextInput[] Fields(string form, Text[] names, params int[] masked) =>
         [
@@ -114,9 +117,11 @@ static class EditorPages
                 new SoftButton(("Mantén pulsado", "Hold down")) { OnPress = test.Activo, OnRelease = test.Desactivado },
                 whileSet,
                 whileClear)),
-            Titled(("Palabra de entradas", "Input word"), Line(List("word", ["1", "2", "3"], new Direccionamiento(word).HandleInputData), word)),
+            Titled(("Palabra de entradas", "Input word"), Line(
+                List("word", ["1", "2", "3"], new Direccionamiento(word).HandleInputData), word)),
             Titled(("Sonda de la paleta", "Palette probe"), Line(new SoftButton(
-                ("Anotar en el registro si NA está elegido", "Log whether NO is armed"), new ReceptorElemento(program.Palette).Casi1))),
+                ("Anotar en el registro si NA está elegido", "Log whether NO is armed"),
+                new ReceptorElemento(program.Palette).Casi1))),
         ];
     });
 
@@ -143,13 +148,15 @@ static class EditorPages
     static Widget Authoring() => WithLadder(_ =>
     {
         var store = SaveSystemPLC.Instance;
-        var elements = Enum.GetValues<CasillaElemento>().Where(e => e.IsContact || e.IsCoil || e.IsComparison || e.IsBox).ToList();
+        var elements = Enum.GetValues<CasillaElemento>()
+            .Where(e => e.IsContact || e.IsCoil || e.IsComparison || e.IsBox).ToList();
         var (answer, instruction) = (new Stack { MinHeight = Theme.ControlHeight }, elements[0]);
         return
         [
             Titled(
                 ("Respuesta de un escenario", "A scenario's answer"),
-                List("scenario", Enumerable.Range(0, ScenarioNames.Count).Select(index => ShippedPrograms.AnswerName(index)), Offer),
+                List("scenario", Enumerable.Range(0, ScenarioNames.Count).Select(index => ShippedPrograms.AnswerName(index)),
+                    Offer),
                 answer),
             Titled(("Programa de un tutorial", "A tutorial's program"), Line(
                 List("instruction", elements.Select(element => $"{element}"), option => instruction = elements[option]),

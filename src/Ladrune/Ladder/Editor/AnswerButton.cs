@@ -3,7 +3,9 @@ using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Editor;
 
-/// <summary>On a scenario's card: loads its shipped answer into the editor. It shows nothing while there is none to offer.</summary>
+/// <summary>
+/// On a scenario's card: loads its shipped answer into the editor. It shows nothing while there is none to offer.
+/// </summary>
 sealed class AnswerButton : Row
 {
     static readonly ButtonStyle Enables = ButtonStyles.Plain with { Fill = Color.Hex(0x80FF80) };

@@ -5,7 +5,9 @@ using static Ladrune.Ladder.CasillaElemento;
 
 namespace Ladrune.Ladder.Editor;
 
-/// <summary>The palette card: seven pages of elements beside the branch and delete tools, or the run panel while running.</summary>
+/// <summary>
+/// The palette card: seven pages of elements beside the branch and delete tools, or the run panel while running.
+/// </summary>
 sealed class AparicióndeHerramientas : Card
 {
     const float BoxButtonWidth = 72;
@@ -35,7 +37,11 @@ sealed class AparicióndeHerramientas : Card
         var tools = new Row { Gap = 6, AlignX = Align.End, AlignY = Align.End, When = () => !run.Rn };
         tools.Children.Add([new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT)]);
         Add(new Stack { Grow = 1, Children = { tabs, tools } });
-        Attach(new Hooks { Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, OnKey), EveryFrame = () => Follow(run.Rn) });
+        Attach(new Hooks
+        {
+            Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, OnKey),
+            EveryFrame = () => Follow(run.Rn),
+        });
     }
 
     static Row RunPanel() => new()

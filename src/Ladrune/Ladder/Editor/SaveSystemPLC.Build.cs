@@ -25,7 +25,8 @@ sealed partial class SaveSystemPLC
         lines[lineIndex].cells.Add(cell);
     }
 
-    public static void BuildBasicCell(int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag, bool hasParalel = false) =>
+    public static void BuildBasicCell(
+        int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag, bool hasParalel = false) =>
         BuildPresetToSave(lineIndex, new BasicSavedCell(cellIndex, cellType, cellTag, hasParalel));
 
     public static void BuildArithmeticCell(
@@ -34,7 +35,8 @@ sealed partial class SaveSystemPLC
         BuildUnlessEmpty(lineIndex, new ArithmeticSavedCell(
             cellIndex, cellType, cellTag_A, constantA, cellTag_B, constantB, cellTag_Dest));
 
-    public static void BuildCounterTimerCell(int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag_A, string preset) =>
+    public static void BuildCounterTimerCell(
+        int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag_A, string preset) =>
         BuildUnlessEmpty(lineIndex, new CounterTimerSavedCell(cellIndex, cellType, cellTag_A, preset));
 
     public static void BuildMoveCell(
@@ -55,7 +57,8 @@ sealed partial class SaveSystemPLC
         int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag_lowLimit, float constant_lowLimit,
         string cellTag_test, string cellTag_highLimit, float constant_highLimit, bool hasParalel = false) =>
         BuildUnlessEmpty(lineIndex, new LimitSavedCell(
-            cellIndex, cellType, cellTag_lowLimit, constant_lowLimit, cellTag_test, cellTag_highLimit, constant_highLimit, hasParalel));
+            cellIndex, cellType, cellTag_lowLimit, constant_lowLimit, cellTag_test, cellTag_highLimit, constant_highLimit,
+                hasParalel));
 
     static void BuildUnlessEmpty(int lineIndex, Base_SavedCell cell)
     {

@@ -36,7 +36,12 @@ sealed class SaveSystemUI : Sheet
             Children =
             {
                 saveNameInput,
-                new PrimaryButton(("Guardar", "Save"), SavePreset) { Name = "slot-save", MinWidth = 112, EnabledWhen = HasSelection },
+                new PrimaryButton(("Guardar", "Save"), SavePreset)
+                {
+                    Name = "slot-save",
+                    MinWidth = 112,
+                    EnabledWhen = HasSelection,
+                },
                 new SoftButton(("Cargar", "Load"), LoadPreset) { Name = "slot-load", MinWidth = 112, EnabledWhen = HasSelection },
             },
         });
@@ -57,7 +62,7 @@ sealed class SaveSystemUI : Sheet
         if (saveSystem.UserFileWasDamaged)
         {
             notice.Text = (
-                "No se pudo leer tu archivo de programas. Se conserva aparte, en la carpeta de datos, y las ranuras empiezan vacías.",
+                "No se pudo leer tu archivo de programas. Queda aparte en la carpeta de datos y las ranuras empiezan vacías.",
                 "Your program file could not be read. It is kept aside in the data folder, and the slots start empty.");
         }
     }
@@ -81,7 +86,10 @@ sealed class SaveSystemUI : Sheet
             SelectedStyle = ButtonStyles.Chosen,
             SelectedWhen = () => indexSelected == index,
             OnClick = () => SelectIndex(index),
-            Children = { new Column { Justify = Align.Center, Children = { name, new Note(Detail(preset)) { Font = Fonts.Small } } } },
+            Children =
+            {
+                new Column { Justify = Align.Center, Children = { name, new Note(Detail(preset)) { Font = Fonts.Small } } },
+            },
         };
     }
 

@@ -4,7 +4,9 @@ namespace Ladrune.Ladder.Editor;
 // labels show them: an empty tag means that the operand is the constant beside it.
 
 /// <summary>What a program keeps of one cell.</summary>
-/// <param name="cellIndex">A column from 1 to 11, or <see cref="BranchOffset"/> plus the column that a branch cell lies under.</param>
+/// <param name="cellIndex">
+/// A column from 1 to 11, or <see cref="BranchOffset"/> plus the column that a branch cell lies under.
+/// </param>
 /// <param name="cellType">The element in the cell.</param>
 /// <param name="hasParalel">A branch is shown under this cell.</param>
 abstract record Base_SavedCell(int cellIndex, CasillaElemento cellType, bool hasParalel)
@@ -38,7 +40,8 @@ sealed record ArithmeticSavedCell(
     : Base_SavedCell(cellIndex, cellType, hasParalel);
 
 /// <summary>A timer or a counter.</summary>
-sealed record CounterTimerSavedCell(int cellIndex, CasillaElemento cellType, string cellTag_A, string preset, bool hasParalel = false)
+sealed record CounterTimerSavedCell(
+    int cellIndex, CasillaElemento cellType, string cellTag_A, string preset, bool hasParalel = false)
     : Base_SavedCell(cellIndex, cellType, hasParalel);
 
 /// <summary>A comparison of two operands.</summary>

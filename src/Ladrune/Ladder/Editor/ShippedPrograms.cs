@@ -9,7 +9,8 @@ namespace Ladrune.Ladder.Editor;
 /// <param name="Subject">What the log calls it.</param>
 sealed record ShippedPrograms(string FileName, string ConfigurationName, string Subject)
 {
-    public static readonly ShippedPrograms Answers = new("programs/PLC_Exercise_Configuration_Answers.dat", "Answers", "respuestas");
+    public static readonly ShippedPrograms Answers =
+        new("programs/PLC_Exercise_Configuration_Answers.dat", "Answers", "respuestas");
 
     public static readonly ShippedPrograms Tutorials =
         new("programs/PLC_Exercise_Configuration_Tutorial.dat", "TutorialInstrucciones", "tutorial");

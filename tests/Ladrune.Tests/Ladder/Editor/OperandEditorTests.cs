@@ -12,7 +12,8 @@ public class OperandEditorTests
     [InlineData("-> OLT ?", "coil file-B word-31 bit-15", "-> OLT B:31.15")]
     [InlineData("-> CTD C:2 5", "box word-3 \"-4\"", "-> CTD C:3 -4")]
     [InlineData("EQU(?, 7) -> ONO ?", "cell1 file-F word-14 operand-2 file-B word-20", "EQU(F:14, B:20) -> ONO ?")]
-    [InlineData("LIM(?, ?, ?) -> ONO ?", "cell1 number-1 \"-1,5\" operand-2 file-C member-PRE operand-3 file-AO", "LIM(-1.5, C:0.PRE, AO:0) -> ONO ?")]
+    [InlineData("LIM(?, ?, ?) -> ONO ?", "cell1 number-1 \"-1,5\" operand-2 file-C member-PRE operand-3 file-AO",
+        "LIM(-1.5, C:0.PRE, AO:0) -> ONO ?")]
     [InlineData("-> SUB ? F:1 ?", "box file-AI word-4 number-2 \"10\" operand-3 file-B-bit bit-2", "-> SUB AI:4 10 B:0.2")]
     [InlineData("-> MOV 3 ?", "box operand-2 file-O word-1", "-> MOV 3 O:1")]
     [InlineData("-> COP ? ? 1", "box word-2 operand-2 file-F word-5 \"4\"", "-> COP AI:2 F:5 4")]

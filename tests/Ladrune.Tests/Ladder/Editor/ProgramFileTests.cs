@@ -39,7 +39,8 @@ public sealed class ProgramFileTests : IDisposable
         Assert.Equal(slots.Select(slot => slot?.presetName), read.presets.Select(slot => slot?.presetName));
         var back = read.presets[1]!;
         Assert.Equal(preset.lines.Select(line => line.cells), back.lines.Select(line => line.cells));
-        Assert.Equal((preset.saveDate, DateTimeKind.Local, 4, true), (back.saveDate, back.saveDate.Kind, back.linesCount, back.disabled));
+        Assert.Equal((preset.saveDate, DateTimeKind.Local, 4, true),
+            (back.saveDate, back.saveDate.Kind, back.linesCount, back.disabled));
     }
 
     [Fact]

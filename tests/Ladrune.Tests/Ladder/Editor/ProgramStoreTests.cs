@@ -14,7 +14,7 @@ public sealed class ProgramStoreTests : IDisposable
         "(I:0.0 /I:1.15 | ^O:0.0 !B:31.15) T:0.DN (T:1.TT | C:15.DN) -> ONO O:1.15",
         "( | /I:0.1) ^I:0.2 !I:0.3 ? -> ONC B:0.1",
         "EQU(T:0.ACC, 2.5) -> OLT O:0.1",
-        "NEQ(-0.25, C:0.PRE) -> OUL O:0.1",
+        "NEQ(-0.25, C:5.PRE) -> OUL O:0.1",
         "LES(AI:14, AO:0) -> TON T:0 60",
         "LEQ(B:3, F:14) -> TOF T:1 2",
         "GRT(B:0.1, 0) -> RTO T:2 3",

@@ -93,7 +93,8 @@ sealed class ProgramDecoder
         };
     }
 
-    SavedLine Line(SerializationRecord? record) => new() { cells = [.. Items(Expect(record, nameof(SavedLine)), "cells").Select(Cell)] };
+    SavedLine Line(SerializationRecord? record) =>
+        new() { cells = [.. Items(Expect(record, nameof(SavedLine)), "cells").Select(Cell)] };
 
     SerializationRecord?[] Items(ClassRecord owner, string member)
     {

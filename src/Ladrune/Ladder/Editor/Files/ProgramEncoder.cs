@@ -1,6 +1,8 @@
 namespace Ladrune.Ladder.Editor.Files;
 
-/// <summary>Turns a configuration into the bytes of a program file. A class lists its own members before those it inherits.</summary>
+/// <summary>
+/// Turns a configuration into the bytes of a program file. A class lists its own members before those it inherits.
+/// </summary>
 static class ProgramEncoder
 {
     const string Library = "Ladrune, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
@@ -24,10 +26,16 @@ static class ProgramEncoder
 
     static NrbfObject Cell(Base_SavedCell cell)
     {
-        var element = new NrbfObject(new(nameof(CasillaElemento)), new NrbfMember("value__", (int)cell.cellType)) { IsValue = true };
+        var element =
+            new NrbfObject(new(nameof(CasillaElemento)), new NrbfMember("value__", (int)cell.cellType)) { IsValue = true };
         return new(
             new(cell.GetType().Name),
-            [.. OwnMembers(cell), new("cellIndex", cell.cellIndex), new("cellType", element, element.Type), new("hasParalel", cell.hasParalel)]);
+            [
+                .. OwnMembers(cell),
+                new("cellIndex", cell.cellIndex),
+                new("cellType", element, element.Type),
+                new("hasParalel", cell.hasParalel),
+            ]);
     }
 
     static NrbfMember[] OwnMembers(Base_SavedCell cell) => cell switch
@@ -62,7 +70,8 @@ static class ProgramEncoder
     static NrbfMember ListOf(string member, string element, NrbfObject[] items)
     {
         var type = new NrbfType($"System.Collections.Generic.List`1[[{element}, {Library}]]", IsSystem: true);
-        var list = new NrbfObject(type, ArrayOf("_items", element, items), new("_size", items.Length), new("_version", items.Length));
+        var list =
+            new NrbfObject(type, ArrayOf("_items", element, items), new("_size", items.Length), new("_version", items.Length));
         return new(member, list, type);
     }
 }

@@ -20,7 +20,8 @@ static class ActionParser
             throw new FormatException($"Write {element} {usage}.");
         if (!element.IsCoil)
             return [Instruction(element, operands)];
-        return [new BasicSavedCell(Box, NONE, ""), new BasicSavedCell(Base_SavedCell.CoilColumn, element, Tag(operands[0], OperandKind.Coil))];
+        var coil = new BasicSavedCell(Base_SavedCell.CoilColumn, element, Tag(operands[0], OperandKind.Coil));
+        return [new BasicSavedCell(Box, NONE, ""), coil];
     }
 
     static string Usage(CasillaElemento element) => element switch

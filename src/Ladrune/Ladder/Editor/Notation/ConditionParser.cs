@@ -43,7 +43,8 @@ sealed partial class ConditionParser
         var first = OperandSyntax.Source(operands[0], OperandKind.Word);
         var last = OperandSyntax.Source(operands[^1], OperandKind.Word);
         return element == LIM
-            ? new LimitSavedCell(1, LIM, first.Tag, first.Number, OperandSyntax.Tag(operands[1], OperandKind.Word), last.Tag, last.Number)
+            ? new LimitSavedCell(
+                1, LIM, first.Tag, first.Number, OperandSyntax.Tag(operands[1], OperandKind.Word), last.Tag, last.Number)
             : new ComparisionSavedCell(1, element, first.Tag, first.Number, last.Tag, last.Number);
     }
 

@@ -2,7 +2,9 @@ using Ladrune.Ladder.Editor.Operands;
 
 namespace Ladrune.Ladder.Editor.Notation;
 
-/// <summary>Checks the operands of the notation against what the operand editor offers, so that a learner could enter them.</summary>
+/// <summary>
+/// Checks the operands of the notation against what the operand editor offers, so that a learner could enter them.
+/// </summary>
 static class OperandSyntax
 {
     public static string Tag(string text, OperandKind kind) =>

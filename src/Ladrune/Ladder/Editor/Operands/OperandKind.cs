@@ -10,7 +10,8 @@ sealed class OperandKind(params TagFile[] files)
     public static readonly OperandKind Coil = new(Outputs, MemoryBits, TimerBits, CounterBits);
     public static readonly OperandKind Timer = new(Timers);
     public static readonly OperandKind Counter = new(Counters);
-    public static readonly OperandKind Word = new(TimerWords, CounterWords, AnalogInputs, AnalogOutputs, MemoryWords, Floats, MemoryBits);
+    public static readonly OperandKind Word =
+        new(TimerWords, CounterWords, AnalogInputs, AnalogOutputs, MemoryWords, Floats, MemoryBits);
     public static readonly OperandKind Move = new([.. Word.Files, InputWords, OutputWords]);
     public static readonly OperandKind Copy = new(AnalogInputs, AnalogOutputs, MemoryWords, Floats);
     public static readonly OperandKind Logic =
@@ -46,5 +47,6 @@ sealed class OperandKind(params TagFile[] files)
     }
 
     public override string ToString() =>
-        string.Join(", ", files.Select(file => $"{new TagChoice(file)} to {new TagChoice(file, file.Count - 1, file.Members.Length - 1)}"));
+        string.Join(", ", files.Select(file =>
+            $"{new TagChoice(file)} to {new TagChoice(file, file.Count - 1, file.Members.Length - 1)}"));
 }

@@ -19,7 +19,10 @@ static class OperandPages
             { IsTimer: true } =>
                 [TagOnly(("Temporizador", "Timer"), kind, to.n), Whole(("Preset (segundos)", "Preset (seconds)"), to.PRET)],
             { IsCounter: true } =>
-                [TagOnly(("Contador", "Counter"), kind, to.n), Whole(("Preset (cuentas)", "Preset (counts)"), to.CPRE, signed: true)],
+            [
+                TagOnly(("Contador", "Counter"), kind, to.n),
+                Whole(("Preset (cuentas)", "Preset (counts)"), to.CPRE, signed: true),
+            ],
             LIM =>
             [
                 Source(("Límite inferior", "Low limit"), kind, to.n, to.a1),

@@ -120,7 +120,9 @@ sealed class OperandPanel : Card
         },
     };
 
-    /// <summary>After a whole tag: a double click accepts a lone operand, and a number that comes next takes the keyboard.</summary>
+    /// <summary>
+    /// After a whole tag: a double click accepts a lone operand, and a number that comes next takes the keyboard.
+    /// </summary>
     void MoveOn()
     {
         if (editor.Rows.Count == 1 && World.Current.Ui.Pointer.Clicks > 1)

@@ -1,6 +1,8 @@
 namespace Ladrune.Ladder.Editor.Operands;
 
-/// <summary>One operand while it is being edited: a chosen tag, a typed number, or either, in which case the number wins.</summary>
+/// <summary>
+/// One operand while it is being edited: a chosen tag, a typed number, or either, in which case the number wins.
+/// </summary>
 sealed class OperandRow
 {
     readonly LadderLabel? tagLabel;

@@ -97,7 +97,8 @@ sealed class TagPicker : Column
     };
 
     Button WordButton(TagFile file, int word) =>
-        ChipButton($"word-{word}", $"{word}", () => editor.Var.Word == word, () => editor.ChooseWord(word), file.Members.Length == 0);
+        ChipButton(
+            $"word-{word}", $"{word}", () => editor.Var.Word == word, () => editor.ChooseWord(word), file.Members.Length == 0);
 
     Button MemberButton(TagFile file, int member) => ChipButton(
         $"{(file.HasBits ? "bit" : "member")}-{file.Members[member]}", Meaning(file.Members[member]),

@@ -1,6 +1,8 @@
 namespace Ladrune.Ladder.Editor.Standalone;
 
-/// <summary>A tag picker for a fixed set of labels. It shows what was picked and which label is the target, and writes none.</summary>
+/// <summary>
+/// A tag picker for a fixed set of labels. It shows what was picked and which label is the target, and writes none.
+/// </summary>
 abstract class ReducedPicker(IReadOnlyList<LadderLabel> slots)
 {
     public const int Slots = 20;
@@ -40,7 +42,8 @@ sealed class TagInput(IReadOnlyList<LadderLabel> Input) : ReducedPicker(Input)
 sealed class DropDowmOut(IReadOnlyList<LadderLabel> Output) : ReducedPicker(Output)
 {
     /// <summary>The first three options count from 1 and the others from 0, so 3 comes twice.</summary>
-    public static readonly string[] Options = [.. Enumerable.Range(0, 16).Select(option => $"O:0:{(option < 3 ? option + 1 : option)}")];
+    public static readonly string[] Options =
+        [.. Enumerable.Range(0, 16).Select(option => $"O:0:{(option < 3 ? option + 1 : option)}")];
 
     public void HandleOutputData(int option) => n1 = Pick(Options, option, n1);
 }
