@@ -18,6 +18,10 @@ static class ActionParser
         var usage = Usage(element);
         if (operands.Length != usage.Split(' ').Length)
             throw new FormatException($"Write {element} {usage}.");
+
+        // These three leave the rung its coil, for which the notation has no tag.
+        if (element is FLL or BSL or BSR)
+            return [Instruction(element, operands), new BasicSavedCell(Base_SavedCell.CoilColumn, ONO, LadderLabel.Unset)];
         if (!element.IsCoil)
             return [Instruction(element, operands)];
         var coil = new BasicSavedCell(Base_SavedCell.CoilColumn, element, Tag(operands[0], OperandKind.Coil));
