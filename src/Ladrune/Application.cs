@@ -14,8 +14,9 @@ sealed class Application : IDisposable
     readonly Worker worker = new();
     readonly Preferences preferences;
     readonly Database database;
+    readonly NotificationScheduler notifications;
 
-    public Application(string dataFolder, int seed, Host? host = null)
+    public Application(string dataFolder, int seed, Host? host = null, TimeProvider? time = null, INotifier? notifier = null)
     {
         var folder = new DataFolder(dataFolder);
         var log = new Log(folder, worker);
@@ -24,6 +25,8 @@ sealed class Application : IDisposable
         preferences = new Preferences(folder, worker, log);
         database = new Database(folder, worker);
         var crashes = new CrashLog(folder, worker);
+        var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
+        notifications = new(clock.Device, notifier ?? DesktopNotifier.OfThisDesktop, worker, log);
 
         // Numbers and stored dates read the same on every machine; the interface's language is chosen separately.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -37,6 +40,8 @@ sealed class Application : IDisposable
         World.Provide(preferences);
         World.Provide(crashes);
         World.Provide(database);
+        World.Provide(clock);
+        World.Provide(notifications);
         World.Provide(new Leaderboard(database));
         World.Provide(new DocumentStore(database));
         World.Provide(new Analytics(folder, worker));
@@ -52,6 +57,7 @@ sealed class Application : IDisposable
     public void Step()
     {
         World.Step();
+        notifications.Deliver();
         preferences.Save();
     }
 

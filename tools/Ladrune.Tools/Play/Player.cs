@@ -24,6 +24,11 @@ sealed class Player : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>The clock, which runs on through a restart.</summary>
+    public SimulatedTime Time { get; } = new();
+
+    public RecordingNotifier Notifier { get; } = new();
+
     public Application App { get; private set; }
 
     public World World => App.World;
@@ -45,6 +50,7 @@ sealed class Player : IDisposable
     /// <summary>One step, with all the background work that it sets off.</summary>
     public void Step()
     {
+        Time.Step();
         App.Step();
         App.Settle();
         ThrowErrors();
@@ -123,7 +129,7 @@ sealed class Player : IDisposable
 
     Application Launch()
     {
-        var app = new Application(DataFolder, seed, new Host { SystemLanguage = systemLanguage });
+        var app = new Application(DataFolder, seed, new Host { SystemLanguage = systemLanguage }, Time, Notifier);
         app.World.OnError += errors.Add;
         return app;
     }
