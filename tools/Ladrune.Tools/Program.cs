@@ -2,6 +2,7 @@ using Ladrune.Tools;
 using Ladrune.Tools.Authoring;
 using Ladrune.Tools.Bench;
 using Ladrune.Tools.Play;
+using Ladrune.Tools.Shots;
 using Ladrune.Tools.Songs;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] commands =

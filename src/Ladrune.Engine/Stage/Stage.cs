@@ -29,6 +29,15 @@ public class Stage(float width, float height) : Control
 
     internal List<Hotspot> Hotspots { get; } = [];
 
+    /// <summary>What stands on the stage now, by itself and at the stage's own size.</summary>
+    public DisplayList Record()
+    {
+        var (painter, list) = (new Painter(), new DisplayList());
+        painter.Begin(list, StageSize);
+        PaintNodes(painter, Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(StageSize / 2));
+        return list;
+    }
+
     protected override Vector2 MeasureContent(float available) => StageSize * Math.Min(1, available / StageSize.X);
 
     protected internal override void OnPointerDown(Vector2 point)
@@ -48,12 +57,15 @@ public class Stage(float width, float height) : Control
     protected internal override void PaintChildren(Painter painter)
     {
         using var clip = painter.Clip(Viewport);
-        using (painter.PushStage(View))
-        {
-            foreach (var child in Children)
-                painter.Draw(child);
-        }
+        PaintNodes(painter, View);
         painter.Corners(Viewport, Radius, Surround);
+    }
+
+    void PaintNodes(Painter painter, Matrix3x2 view)
+    {
+        using var scope = painter.PushStage(view);
+        foreach (var child in Children)
+            painter.Draw(child);
     }
 
     Hotspot? HotspotAt(Vector2 point)

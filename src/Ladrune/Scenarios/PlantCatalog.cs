@@ -40,11 +40,6 @@ static class PlantCatalog
         world.Root.Add(new Controller());
         var stage = world.Root.Add(new Stage(PlantScene.Width, PlantScene.Height) { Children = { Build(key.Scenario) } });
         world.Advance(0.1);
-        stage.Place(new(0, 0, PlantScene.Width, PlantScene.Height));
-
-        var (painter, list) = (new Painter(), new DisplayList());
-        painter.Begin(list, stage.StageSize);
-        painter.Draw(stage);
-        return Art.From(list);
+        return Art.From(stage.Record());
     });
 }

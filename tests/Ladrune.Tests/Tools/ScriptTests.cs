@@ -1,6 +1,6 @@
-using Ladrune.Tools;
 using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
+using Ladrune.Tools.Shots;
 
 namespace Ladrune.Tests.Tools;
 

@@ -1,9 +1,9 @@
 using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
 
-namespace Ladrune.Tools;
+namespace Ladrune.Tools.Shots;
 
-/// <summary><c>shots DIR [NAME...]</c>: plays the tours and opens the gallery's pages, saving each picture in both languages.</summary>
+/// <summary><c>shots DIR [NAME...]</c>: saves the pictures of the tours, the gallery and the plants, or of those named.</summary>
 static class ShotsCommand
 {
     public static IEnumerable<string> Tours => Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Tours"), "*.play").Order();
@@ -11,15 +11,11 @@ static class ShotsCommand
     public static int Run(Arguments arguments)
     {
         var (folder, wanted) = (arguments.Rest("DIR")[0], arguments.Remaining.Skip(1).ToList());
-        var sittings = Tours.Select(tour => new Sitting(Path.GetFileNameWithoutExtension(tour), player => player.PlayFile(tour)))
-            .Concat(GalleryPages.All.Keys.Select(page => new Sitting($"gallery-{page}", player => player.Play($"gallery {page}\nwait 1\nshot gallery-{page}"))))
+        var sittings = Screens(folder).Concat(PlantShots.Sittings(folder))
             .Where(sitting => wanted.Count == 0 || wanted.Exists(sitting.Name.Contains));
         Parallel.ForEach(sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, sitting =>
         {
-            using var player = new Player
-            {
-                OnShot = (player, name) => InBothLanguages(player, code => player.Shot(Path.Combine(folder, $"{name}-{code}.png"))),
-            };
+            using var player = new Player { OnShot = sitting.OnShot };
             sitting.Play(player);
         });
         return 0;
@@ -37,5 +33,17 @@ static class ShotsCommand
         player.World.Language = before;
     }
 
-    sealed record Sitting(string Name, Action<Player> Play);
+    static IEnumerable<Sitting> Screens(string folder)
+    {
+        foreach (var tour in Tours)
+            yield return new(Path.GetFileNameWithoutExtension(tour), player => player.PlayFile(tour), Shoot);
+        foreach (var page in GalleryPages.All.Keys)
+            yield return new($"gallery-{page}", player => player.Play($"gallery {page}\nwait 1\nshot gallery-{page}"), Shoot);
+
+        void Shoot(Player player, string name) =>
+            InBothLanguages(player, code => player.Shot(Path.Combine(folder, $"{name}-{code}.png")));
+    }
 }
+
+/// <summary>One run of the application for the sake of its pictures.</summary>
+sealed record Sitting(string Name, Action<Player> Play, Action<Player, string> OnShot);
