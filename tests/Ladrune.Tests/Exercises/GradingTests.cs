@@ -1,4 +1,5 @@
 using Ladrune.Exercises;
+using Ladrune.Exercises.Results;
 
 namespace Ladrune.Tests.Exercises;
 

@@ -1,0 +1,67 @@
+using Ladrune.Look;
+
+namespace Ladrune.Exercises.Results;
+
+/// <summary>The head of a result: its stars, a verdict with the points, and the user's experience.</summary>
+sealed class GradeBanner : Row
+{
+    /// <summary>Grades above this are showered with confetti.</summary>
+    const int Ordinary = 3;
+
+    static readonly Text[] Verdicts =
+    [
+        ("Lee la tarea y agrega sus elementos", "Read the task and add its elements"),
+        ("Es un comienzo", "It is a start"),
+        ("Vas por buen camino", "You are on your way"),
+        ("Bien, pero aún falta algo", "Good, but something is missing"),
+        ("¡Muy bien! Ya casi", "Very good! Nearly there"),
+        ("¡Excelente trabajo!", "Excellent work!"),
+    ];
+
+    static readonly Color[] Confetti = [Colors.Star, Colors.Action, Colors.Power, Colors.Stop];
+
+    readonly Label verdict = new() { Font = Fonts.Heading, Color = Color.White };
+    readonly Label puntos = new() { Font = Fonts.Subheading, Color = Colors.BarMuted };
+
+    public GradeBanner()
+    {
+        (Background, Radius, Padding, Gap, Height) = (Colors.Bar, Theme.CardRadius, (24, 0), 24, 96);
+        StarRow = Add(new Stars(() => Lit, 44) { Unlit = Colors.BarControl });
+        Add(new Column { Grow = 1, Children = { verdict, puntos } });
+        Add(new Column
+        {
+            ItemAlign = Align.Center,
+            Children = { Experience, new Label(("Experiencia", "Experience")) { Font = Fonts.Small, Color = Colors.BarMuted } },
+        });
+        Attach(new CalificacionExperienciaUI(total => Experience.Text = $"{total}"));
+    }
+
+    public int Lit { get; private set; }
+
+    public Stars StarRow { get; }
+
+    public Label Experience { get; } = new() { Name = "experience", Font = Fonts.Title, Color = Colors.Star };
+
+    public void Show(CalificationData result)
+    {
+        Lit = result.Stars;
+        verdict.Text = Verdicts[Lit];
+        puntos.Text = $"{result.GetTotalPuntos(true)} / {result.GetTotalPuntos(false)} " + new Text("puntos", "points");
+    }
+
+    protected override void Paint(Painter painter)
+    {
+        base.Paint(painter);
+        if (Lit <= Ordinary)
+            return;
+
+        // Strewn along the upper and lower edges, clear of the texts; the irrational steps keep it from looking regular.
+        for (var piece = 0; piece < 44; piece++)
+        {
+            var depth = 7 + 11 * (piece * 0.755f % 1);
+            var at = new Vector2(12 + (Box.Width - 24) * (piece * 0.618f % 1), piece % 2 == 0 ? depth : Box.Height - depth);
+            var (sin, cos) = float.SinCos(piece * 2.4f);
+            painter.Line(at - new Vector2(cos, sin) * 2, at + new Vector2(cos, sin) * 2, Confetti[piece / 2 % Confetti.Length], 3);
+        }
+    }
+}

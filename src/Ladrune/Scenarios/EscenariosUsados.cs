@@ -1,0 +1,98 @@
+using Ladrune.App.Accounts;
+using Ladrune.Look;
+
+namespace Ladrune.Scenarios;
+
+/// <summary>The reward zone: each scenario pays every user some diamonds, once.</summary>
+sealed class EscenariosUsados : Row
+{
+    public const int Reward = 75;
+
+    const float ArrivalDelay = 2.9f;
+    const float ClosingDelay = 3.1f;
+
+    /// <summary>The character slot that also tells whether the record's flags have been initialised.</summary>
+    const int InitialisedSlot = 5;
+
+    readonly Zone zone;
+    readonly Label diamantes = new() { Name = "diamonds", Font = Fonts.Strong };
+    readonly Column texts = new() { Grow = 1 };
+    readonly DiamondShower panelAnimacionDiamantes;
+    int noPlantilla;
+    bool claimed;
+
+    public EscenariosUsados()
+    {
+        (Background, Radius, Padding, Gap) = (Colors.InputTint, Theme.Radius, (12, 8), 12);
+        var purse = new Row { Gap = 4, Children = { new Image(DiamondShower.Diamond) { Height = 20 }, diamantes } };
+        panelAnimacionDiamantes = new(purse, ArrivalDelay);
+        texts.Children.Add(
+        [
+            Line(("Recompensa de primer uso", "First-use reward"), Fonts.Strong, whenClaimed: false),
+            Line(("¡Recompensa obtenida!", "Reward claimed!"), Fonts.Strong, whenClaimed: true),
+            Line(($"Este escenario te regala {Reward} diamantes.", $"This scenario gives you {Reward} diamonds."), Fonts.Small, false),
+            Line(("Cada escenario nuevo tiene otra.", "Every new scenario has another."), Fonts.Small, whenClaimed: true),
+        ]);
+        Children.Add(
+        [
+            texts,
+            purse,
+            new SoftButton(("Reclamar", "Claim"), RecomDiamantes) { Name = "claim", Style = ButtonStyles.Go, When = () => !claimed },
+            new Glyph(Icons.Check, 36) { Color = Colors.Power, Padding = 6, When = () => claimed },
+        ]);
+        zone = new(this);
+    }
+
+    /// <summary>Keeps the zone up to date while it is hidden; attach it to something that outlasts the zone.</summary>
+    public Behaviour Keeper => zone;
+
+    static DBController Controlador => DBController.instance;
+
+    bool IsOffered => Controlador.HasUser && Controlador.EscenarioE[noPlantilla + 1] == 0;
+
+    /// <summary>The flag and the diamonds are saved together and at once; the animation only shows them arriving.</summary>
+    public void RecomDiamantes()
+    {
+        if (!IsOffered)
+            return;
+        Controlador.EscenarioE[noPlantilla + 1] = 1;
+        Controlador.Sum_Gems(Reward);
+        Controlador.Update_Data();
+        claimed = true;
+        panelAnimacionDiamantes.Open();
+        zone.After(ArrivalDelay, ShowDiamonds);
+        zone.After(ClosingDelay, panelAnimacionDiamantes.Close);
+    }
+
+    /// <summary>Offers the current scenario's reward, or hides the zone when that has been claimed.</summary>
+    void ZonaDeActivacion()
+    {
+        zone.StopRoutines();
+        panelAnimacionDiamantes.Close();
+        (noPlantilla, claimed) = (PlantillasManager.instance.NOPlantillas, false);
+        ShowDiamonds();
+        Active = IsOffered;
+    }
+
+    void ShowDiamonds() => diamantes.Text = $"{Controlador.Gemas}";
+
+    Label Line(Text text, Font font, bool whenClaimed) => new(text) { Font = font, When = () => claimed == whenClaimed };
+
+    sealed class Zone(EscenariosUsados view) : Behaviour
+    {
+        protected override void OnEnable()
+        {
+            Listen(PlantillasManager.instance.OnPageShown, _ => view.ZonaDeActivacion());
+            if (Controlador is { HasUser: true } user && user.Personaje[InitialisedSlot] == 0)
+            {
+                for (var flag = 1; flag <= user.EscenarioE.Count; flag++)
+                    user.EscenarioE[flag] = 0;
+                user.Personaje[InitialisedSlot] = 1;
+                user.Update_Data();
+            }
+            view.ZonaDeActivacion();
+        }
+
+        protected override void OnDisable() => view.panelAnimacionDiamantes.Close();
+    }
+}
