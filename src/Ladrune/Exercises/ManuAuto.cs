@@ -8,6 +8,8 @@ namespace Ladrune.Exercises;
 /// </summary>
 sealed class ManuAuto
 {
+    Dialog? panelActivacion;
+
     public static ManuAuto Singleton => World.Current.Shared<ManuAuto>();
 
     /// <summary>0 is automatic and 1 manual.</summary>
@@ -15,16 +17,15 @@ sealed class ManuAuto
 
     public bool IsManual => Activacion == 1;
 
-    /// <summary>Whether the panel that offers the two modes is open.</summary>
-    public bool PanelActivacion { get; private set; }
-
-    public void ActivadoPanel()
+    /// <summary>Opens the panel that offers the two modes.</summary>
+    public void ActivadoPanel(Dialog panel)
     {
-        PanelActivacion = true;
+        panelActivacion = panel;
+        panel.Open();
         DBController.instance.Events(DBController.Eventos.inicio);
     }
 
-    public void DesactivadoPanel() => PanelActivacion = false;
+    public void DesactivadoPanel() => panelActivacion?.Close();
 
     public void Automatico()
     {

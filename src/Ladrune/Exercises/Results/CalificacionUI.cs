@@ -1,6 +1,5 @@
-using Ladrune.App.Sharing;
+using Ladrune.App;
 using Ladrune.Look;
-using Ladrune.Services;
 
 namespace Ladrune.Exercises.Results;
 
@@ -37,8 +36,8 @@ sealed class CalificacionUI : Sheet
             panel.NoSePuedeCalificar();
     }
 
-    static void CompartirCalificacion() => ShareUtilities.TakeScreenshotAndShare(
-        new Text("Ven y supera mi puntuación", "Come and beat my score").ToString(), "LINK");
+    static void CompartirCalificacion() =>
+        ShareUtilities.TakeScreenshotAndShare(("Ven y supera mi puntuación", "Come and beat my score"));
 
     void NoSePuedeCalificar()
     {

@@ -1,0 +1,73 @@
+using Ladrune.Look;
+using Ladrune.Scenarios;
+
+namespace Ladrune.Exercises;
+
+/// <summary>
+/// The instruction panel: the scenario, its pages, its reward and its two exams. It lies over the plant, so that the task
+/// can be read beside the ladder.
+/// </summary>
+sealed class InstruccionesPasar : Card
+{
+    readonly ExamButton examenTeoricoBtn;
+    readonly ExamButton examenPracticoBtn;
+
+    /// <param name="grade">What the practice exam does.</param>
+    public InstruccionesPasar(Action grade)
+    {
+        var pager = PlantillasManager.instance;
+        (Name, Padding, Gap) = ("instruction-panel", 12, 8);
+        examenTeoricoBtn = new(("Examen teórico", "Theory exam"), () => pager.EstrellasT) { Name = "theory-exam-card" };
+        examenPracticoBtn = new(("Examen práctico", "Practice exam"), () => pager.Estrellas) { Name = "practice-exam", OnClick = grade };
+        Children.Add(
+        [
+            new TiendaEscenarios(Quitar),
+            Pages,
+            Reward,
+            new Grid(2) { Gap = 8, Children = { examenTeoricoBtn, examenPracticoBtn } },
+        ]);
+        AddNewButtonTeoricoEvent(null);
+    }
+
+    public Instrucciones Pages { get; } = new() { Grow = 1 };
+
+    public EscenariosUsados Reward { get; } = new();
+
+    /// <summary>The theory exam is bound, and can be taken.</summary>
+    public bool HasTheoryExam => examenTeoricoBtn.Enabled;
+
+    /// <summary>Opens the panel on the task.</summary>
+    public void Mostrar()
+    {
+        Active = true;
+        Pages.ActualizarInstru();
+    }
+
+    public void Quitar() => Active = false;
+
+    /// <summary>Does what a click on the theory exam does.</summary>
+    public void OpenTheoryExam() => examenTeoricoBtn.Click();
+
+    /// <summary>Makes the theory exam close the panel and run the action, and nothing else; without one it is locked.</summary>
+    public void AddNewButtonTeoricoEvent(Action? action) =>
+        (examenTeoricoBtn.Enabled, examenTeoricoBtn.OnClick) = (action is not null, Quitar + action);
+
+    public void AddNewButtonPracticoEvent(bool activateBlockBtn) => examenPracticoBtn.Enabled = !activateBlockBtn;
+
+    sealed class ExamButton : Button
+    {
+        public ExamButton(Text title, Func<int> stars) : base(ButtonStyles.Outlined)
+        {
+            (Height, Padding) = (40, (12, 0));
+            Add(new Row
+            {
+                Children =
+                {
+                    new Label(title) { Font = Fonts.Strong, Grow = 1 },
+                    new Stars(stars, 14) { When = () => Enabled },
+                    new Glyph(Icons.Lock, 16) { When = () => !Enabled },
+                },
+            });
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Ladrune.Look;
+
+namespace Ladrune.Scenarios;
+
+/// <summary>The current scenario's name between the previous and next buttons. A click on the name opens the picker.</summary>
+sealed class PagerBar : Row
+{
+    readonly Button title;
+
+    /// <summary>Kept, so that it opens on the page where it was left.</summary>
+    SeleccionNivel? picker;
+
+    public PagerBar()
+    {
+        var pager = PlantillasManager.instance;
+        (Background, Radius) = (Colors.BarControl, Theme.Radius);
+        Add(new IconButton("previous-scenario", Icons.Previous, pager.Previus_Button) { Style = ButtonStyles.BarQuiet });
+        title = Add(new TextButton(ButtonStyles.BarQuiet, default, () => (picker ??= new()).Open())
+        {
+            Name = "picker",
+            Icon = Catalogue,
+            IconSize = 16,
+            Grow = 1,
+            Padding = (4, 0),
+        });
+        Add(new IconButton("next-scenario", Icons.Next, pager.Prox_Button) { Style = ButtonStyles.BarQuiet });
+        Attach(new Following(scenario => title.Text = ScenarioNames.Of(scenario)));
+    }
+
+    static Icon Catalogue { get; } = new("M4 4h6v6H4zM14 4h6v6h-6zM4 14h6v6H4zM14 14h6v6h-6z");
+}
