@@ -1,9 +1,11 @@
+using Ladrune.Exercises;
+using Ladrune.Exercises.Results;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
 using Ladrune.Look;
+using Ladrune.Plants;
 using Ladrune.Plc;
-using Ladrune.Plc.Panels;
 
 namespace Ladrune.Scenarios;
 
@@ -11,59 +13,59 @@ namespace Ladrune.Scenarios;
 sealed class SimulatorScreen : Column
 {
     const float PaletteHeight = 116;
-    const float PanelsHeight = 306;
 
-    public SimulatorScreen(int scenario, Action back)
+    public SimulatorScreen(Action back)
     {
-        SaveSystemPLC.configurationIndex = scenario;
-
         // These are no widgets: they run on whichever cards are hidden.
         Add(new Controller());
         Program = Add(new LadderProgram());
+        Indicadores.Singleton.IsManual = () => ManuAuto.Singleton.IsManual;
 
         var ladder = new LadderCard(Program);
         var palette = new AparicióndeHerramientas(Program.Palette);
-        Widget plant = new Card();
-        var panels = new IoCard();
         var editor = new Column
         {
             Gap = Theme.Gutter,
             Children = { ladder, new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } } },
         };
+        Side = new(CalificacionUI.MostrarCalificaciones);
+        var workspace = new Stack
+        {
+            Grow = 724,
+            When = () => !DesactivarLineas.Singleton.linea_expandida,
+            Children = { editor, new OperandLayer(Program.Palette) },
+        };
 
-        Add(new TopBar(back, ScenarioNames.Of(scenario))
-        {
-            Children =
-            {
-                new BarButton(("Guardar / cargar", "Save / load"), () => new SaveSystemUI().Open()) { Name = "save-load" },
-                new RunButton(),
-            },
-        });
-        Add(new Row
-        {
-            Grow = 1,
-            Padding = Theme.Gutter,
-            Gap = Theme.Gutter,
-            ItemAlign = Align.Stretch,
-            Children =
-            {
-                new Stack { Grow = 724, When = () => !PlantExpanded, Children = { editor, new OperandLayer(Program.Palette) } },
-                new Column
-                {
-                    Grow = 520,
-                    Gap = Theme.Gutter,
-                    Children =
-                    {
-                        new Stack { Grow = 1, Children = { plant } },
-                        new Stack { Height = PanelsHeight, When = () => !PlantExpanded, Children = { panels } },
-                    },
-                },
-            },
-        });
+        Add(Bar(back));
+        Add(new Row { Grow = 1, Padding = Theme.Gutter, Gap = Theme.Gutter, ItemAlign = Align.Stretch, Children = { workspace, Side } });
+        Attach(new Hooks { Shown = _ => PlantillasManager.instance.Update_Plantilla() });
     }
 
     public LadderProgram Program { get; }
 
-    /// <summary>The plant has the room of all four cards.</summary>
-    public bool PlantExpanded { get; set; }
+    public PlantSide Side { get; }
+
+    static void Stop()
+    {
+        if (Run.Singleton.Rn)
+            Run.Singleton.Parar();
+    }
+
+    TopBar Bar(Action back) => new(Stop + back)
+    {
+        Children =
+        {
+            new PagerBar { Grow = 1 },
+            new Stars(() => PlantillasManager.instance.Estrellas) { Unlit = Colors.BarControl.Mix(Colors.BarMuted, 0.2f), Margin = (8, 0) },
+            new BarButton(("Instrucciones", "Instructions"), Side.ToggleInstructions)
+            {
+                Name = "instructions",
+                SelectedStyle = ButtonStyles.Primary,
+                SelectedWhen = () => Side.Instructions.Active,
+            },
+            new BarButton(("Guardar / cargar", "Save / load"), () => new SaveSystemUI().Open()) { Name = "save-load" },
+            new BarButton(("Calificar", "Grade"), CalificacionUI.MostrarCalificaciones) { Name = "grade" },
+            new RunButton { Margin = new(Left: 16) },
+        },
+    };
 }

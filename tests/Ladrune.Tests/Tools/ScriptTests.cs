@@ -66,7 +66,7 @@ public class TourTests
         player.Play($"gallery {page}\nwait 1\nshot page");
     }
 
-    static void Inspect(Player player, string name) => ShotsCommand.InBothLanguages(player, _ =>
+    internal static void Inspect(Player player, string name) => ShotsCommand.InBothLanguages(player, _ =>
     {
         player.Ui.Compose();
         Assert.Empty(player.Ui.Picture.Flaws);

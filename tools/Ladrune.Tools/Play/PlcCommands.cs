@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ladrune.App.Menu;
 using Ladrune.Ladder.Cells;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
@@ -11,13 +10,6 @@ namespace Ladrune.Tools.Play;
 static class PlcCommands
 {
     const double SettleSeconds = 0.2;
-
-    [Command("scenario")]
-    static void Scenario(Player player, int index)
-    {
-        SaveSystemPLC.configurationIndex = index;
-        ShellCommands.Enter(player, AreaOpener.Area.Simulador);
-    }
 
     [Command("rung")]
     static void Rung(Player player, Rest text) => player.World.Shared<Draft>().Lines.Add(LadderNotation.CompileRung(text.Text));

@@ -1,6 +1,5 @@
 using Ladrune.App.Rankings;
 using Ladrune.Calculator.Screens;
-using Ladrune.Ladder.Editor;
 using Ladrune.Scenarios;
 using static Ladrune.App.Menu.AreaOpener;
 
@@ -22,7 +21,7 @@ static class Areas
         new(Area.Simulador, "simulator", ("Simulador de PLC", "PLC simulator"),
             ("Dibuja un programa en escalera, ponlo en marcha y mira cómo mueve una planta animada.",
                 "Draw a ladder program, press Run and watch it drive an animated plant."),
-            back => new SimulatorScreen(SaveSystemPLC.configurationIndex, back)),
+            back => new SimulatorScreen(back)),
         new(Area.Calculadora, "calculator", ("Calculadora", "Calculator"),
             ("Fórmulas de ingeniería con sus unidades.", "Engineering formulas with their units."),
             back => new CalculatorArea(back)),

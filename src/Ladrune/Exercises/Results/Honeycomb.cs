@@ -56,11 +56,17 @@ sealed class Honeycomb : Stack
 
     sealed class Cell : Button
     {
-        readonly bool complete;
+        readonly (Color Tint, Color Ink) colors;
 
         public Cell(ElementoCalificadoUI category) : base(ButtonStyles.Quiet)
         {
-            (complete, Enabled) = (category.IsComplete, category.cantidadCorrecta > 0);
+            Enabled = category.cantidadCorrecta > 0;
+
+            // A wrong preset leaves the count whole, so only the colour leads the learner to it.
+            colors = !Enabled ? (Colors.Page, Colors.Line)
+                : !category.IsComplete ? (Colors.StopTint, Colors.Stop)
+                : category.lista.All(element => element.encontrado) ? (Colors.PowerTint, Colors.Power)
+                : (Colors.InputTint, Colors.Input);
 
             // Narrower than the drawing, so that neighbours do not take each other's clicks at the corners.
             (Width, Height) = (96, 108);
@@ -77,9 +83,7 @@ sealed class Honeycomb : Stack
 
         protected override void Paint(Painter painter)
         {
-            var (tint, ink) = !Enabled ? (Colors.Page, Colors.Line)
-                : complete ? (Colors.PowerTint, Colors.Power)
-                : (Colors.StopTint, Colors.Stop);
+            var (tint, ink) = colors;
             PaintFocus(painter, Box, Radius);
             using var centred = painter.Push(Matrix3x2.CreateTranslation(Box.Center));
             painter.Path(Small, tint.Mix(ink, IsHovered ? (IsPressed ? 0.24f : 0.12f) : 0));

@@ -1,0 +1,101 @@
+using Ladrune.Exercises;
+using Ladrune.Look;
+using Ladrune.Plants;
+using Ladrune.Plc;
+
+namespace Ladrune.Scenarios;
+
+/// <summary>The current scenario's plant, under a tab for each of its versions. Only the shown version exists.</summary>
+sealed class PlantCard : Stack
+{
+    public static readonly Icon Barrier = new("M3 7h18v6H3zM6 13v7M18 13v7M6 7V4M18 7V4M7 13l4-6M13 13l4-6");
+
+    readonly Column page = new();
+    readonly Stack stage = new() { Grow = 1 };
+    readonly IconButton expand;
+    int scenario;
+
+    public PlantCard(Action toggleExpanded)
+    {
+        (Grow, Background, Border, Radius) = (1, Colors.Card, Colors.Line, Theme.CardRadius);
+        Add(page).Add(stage);
+        expand = Add(new IconButton("expand", Icons.Expand, toggleExpanded)
+        {
+            Style = ButtonStyles.Outlined,
+            Width = 28,
+            Height = 28,
+            Margin = 4,
+            AlignX = Align.End,
+            AlignY = Align.Start,
+        });
+        Attach(new Following(ShowScenario));
+    }
+
+    /// <summary>Null for a plant that is not built.</summary>
+    public PlantView? View { get; private set; }
+
+    /// <summary>Null for a plant with one version.</summary>
+    public BotonesInstrucciones? VersionTabs { get; private set; }
+
+    /// <summary>The version shown, from 0.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Another scenario or version is shown.</summary>
+    public Signal OnChanged { get; } = new();
+
+    protected override void Refresh() => expand.Icon = DesactivarLineas.Singleton.linea_expandida ? Icons.Shrink : Icons.Expand;
+
+    static Column NotBuilt(int scenario) => new()
+    {
+        Justify = Align.Center,
+        ItemAlign = Align.Center,
+        Padding = 32,
+        Gap = 8,
+        Children =
+        {
+            new Glyph(Barrier, 56) { Color = Colors.Input },
+            new Subheading(ScenarioNames.Of(scenario)) { TextAlign = Align.Center },
+            new Note((
+                "Esta planta aún no está construida. Puedes programar con los interruptores y las lámparas.",
+                "This plant is not built yet. You can still program with the switches and lamps."))
+            {
+                TextAlign = Align.Center,
+            },
+        },
+    };
+
+    void ShowScenario(int index)
+    {
+        scenario = index;
+        VersionTabs?.Destroy();
+        VersionTabs = null;
+        if (ScenarioSheet.Of(index) is { Versions.Count: > 0 } sheet)
+        {
+            var titles = sheet.Versions.Select(version => version.Title).Prepend(("Principal", "Main"));
+            VersionTabs = page.Insert(0, new BotonesInstrucciones(titles.Select((title, n) => new Tab(title, Name: $"version-{n}")))
+            {
+                Padding = new(8, 4, 36, 0),
+                OnChanged = ShowVersion,
+            });
+        }
+        ShowVersion(0);
+    }
+
+    void ShowVersion(int version)
+    {
+        if (Run.Singleton.Rn)
+            Run.Singleton.Parar();
+        stage.DestroyChildren();
+        Version = version;
+        View = PlantCatalog.IsBuilt(scenario) ? new PlantView(scenario, version) { Surround = Color.Clear } : null;
+        stage.Add<Widget>(View is null ? NotBuilt(scenario) : View);
+        OnChanged.Raise();
+    }
+
+    protected override void PaintChildren(Painter painter)
+    {
+        base.PaintChildren(painter);
+        painter.Corners(Box, Radius, Colors.Page);
+        painter.Stroke(Box, Border, BorderWidth, Radius);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Ladrune.Scenarios;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Scenarios;
+
+/// <summary>
+/// What every scenario must show. Run one with <c>dotnet test --filter DisplayName~038</c>. The cases of a class run one
+/// after another, so the scenarios are dealt into lanes, which run side by side.
+/// </summary>
+public abstract class ScenarioTests
+{
+    const int Lanes = 8;
+
+    public static TheoryData<string> InLane(int lane) =>
+        [.. Enumerable.Range(0, ScenarioNames.Count).Where(index => index % Lanes == lane).Select(index => $"{index:000}")];
+
+    protected static void Prove(string number)
+    {
+        var scenario = int.Parse(number, CultureInfo.InvariantCulture);
+        if (!PlantCatalog.IsBuilt(scenario))
+        {
+            Play($"scenario {scenario}\nsee \"This plant is not built yet\"");
+            return;
+        }
+
+        var folder = Content.PathOf(ScenarioSheet.FolderOf(scenario));
+        ItsAnswerEarnsFiveStarsAndNothingEarnsNone(scenario);
+        ItsTextsFit(scenario);
+        foreach (var script in Directory.GetFiles(folder, "*.play").Order())
+        {
+            using var player = NewPlayer();
+            player.PlayFile(script);
+        }
+        ItsDemoNeedsTheAnswer(Path.Combine(folder, "demo.play"));
+    }
+
+    static void ItsAnswerEarnsFiveStarsAndNothingEarnsNone(int scenario)
+    {
+        using var player = NewPlayer();
+        player.Play($"scenario {scenario}\ngrade 0\nanswer\ngrade 5");
+
+        // Rounding would forgive one element in a long list.
+        Assert.Empty(ScenarioCommands.Missed());
+    }
+
+    static void ItsTextsFit(int scenario)
+    {
+        var sheet = ScenarioSheet.Of(scenario)!;
+        using var player = new Player { OnShot = Tools.TourTests.Inspect };
+        player.Play($"scenario {scenario}\nclick tab-io-list\nshot plant");
+        for (var version = 1; version <= sheet.Versions.Count; version++)
+            player.Play($"version {version}\nshot version");
+        player.Play("click instructions\nshot task");
+        if (sheet.SecondTask is not null)
+            player.Play("click page-second-task\nshot second-task\nclick load-answer");
+    }
+
+    /// <summary>Without its gradings, so that only what it observes of the machine can give the empty program away.</summary>
+    static void ItsDemoNeedsTheAnswer(string demo)
+    {
+        var lines = File.ReadAllLines(demo).Select(line => line.Trim()).ToList();
+        Assert.Contains("answer", lines);
+        var withoutAnswer = lines.Select(line => line == "answer" ? "load" : line.StartsWith("grade ") ? "" : line);
+
+        var failure = Record.Exception(() => Play(string.Join('\n', withoutAnswer)));
+
+        Assert.True(failure is not null, $"{demo} also passes with the empty program.");
+        Assert.Matches(@"^script:\d+: (expect|until|hold|see|unseen) ", failure.Message);
+        Assert.DoesNotContain("the application threw", failure.Message);
+    }
+
+    static void Play(string script)
+    {
+        using var player = NewPlayer();
+        player.Play(script);
+    }
+
+    static Player NewPlayer() => new() { OnShot = static (_, _) => { } };
+
+    public sealed class Lane0 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 0)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane1 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 1)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane2 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 2)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane3 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 3)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane4 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 4)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane5 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 5)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane6 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 6)]
+        public void Scenario(string number) => Prove(number);
+    }
+
+    public sealed class Lane7 : ScenarioTests
+    {
+        [Theory, MemberData(nameof(InLane), 7)]
+        public void Scenario(string number) => Prove(number);
+    }
+}
