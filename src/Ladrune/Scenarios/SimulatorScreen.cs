@@ -1,4 +1,3 @@
-using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
@@ -19,7 +18,6 @@ sealed class SimulatorScreen : Column
         // These are no widgets: they run on whichever cards are hidden.
         Add(new Controller());
         Program = Add(new LadderProgram());
-        Indicadores.Singleton.IsManual = () => ManuAuto.Singleton.IsManual;
 
         var ladder = new LadderCard(Program);
         var palette = new AparicióndeHerramientas(Program.Palette);
