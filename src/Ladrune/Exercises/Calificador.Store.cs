@@ -29,7 +29,9 @@ static partial class Calificador
     public static void UpdateCalificacionNube(
         int ejercicioIndex, int calificacionUser, int calificacionMaxima, bool showInmediateVisualResult = true) =>
         InTurn(account => StoreGradeAsync(
-            account, new($"{ejercicioIndex}", calificacionUser, calificacionMaxima, IsScenario: true), showInmediateVisualResult));
+            account,
+            new($"{ejercicioIndex}", calificacionUser, calificacionMaxima, IsScenario: true),
+            showInmediateVisualResult));
 
     /// <summary>The same for a quiz, without raising <see cref="OnCalificarNubeDone"/>.</summary>
     public static void UpdateCalificacionNube(

@@ -6,7 +6,7 @@ namespace Ladrune.Exercises;
 /// <summary>The grader: it compares the tags and presets in the learner's program with those of the scenario's answer.</summary>
 static partial class Calificador
 {
-    /// <summary>Asks every cell to report its operands, at once, through <see cref="AddUserCalificationElement(string)"/>.</summary>
+    /// <summary>Asks every cell to report its operands, at once, through the report entries below.</summary>
     public static Signal OnCalificar => Current.OnCalificar;
 
     /// <summary>Raised with the scenario's index at every five-star grading, also a repeated one.</summary>

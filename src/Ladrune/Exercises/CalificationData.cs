@@ -18,7 +18,7 @@ sealed class CalificationData
     public int GetTotalPuntos(bool soloElementosEncontrados) =>
         Elementos.Where(element => element.encontrado || !soloElementosEncontrados).Sum(element => element.puntos);
 
-    /// <summary>Marks the elements of this answer that the program uses. Where it uses a name twice, the last use decides.</summary>
+    /// <summary>Marks the elements of this answer that the program uses. Of two uses of a name, the last decides.</summary>
     public void Match(CalificationData program)
     {
         foreach (var wanted in Elementos)

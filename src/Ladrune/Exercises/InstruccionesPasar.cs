@@ -18,7 +18,8 @@ sealed class InstruccionesPasar : Card
         var pager = PlantillasManager.instance;
         (Name, Padding, Gap) = ("instruction-panel", 12, 8);
         examenTeoricoBtn = new(("Examen teórico", "Theory exam"), () => pager.EstrellasT) { Name = "theory-exam-card" };
-        examenPracticoBtn = new(("Examen práctico", "Practice exam"), () => pager.Estrellas) { Name = "practice-exam", OnClick = grade };
+        examenPracticoBtn = new(("Examen práctico", "Practice exam"), () => pager.Estrellas) { Name = "practice-exam" };
+        examenPracticoBtn.OnClick = grade;
         Children.Add(
         [
             new TiendaEscenarios(Quitar),
@@ -42,6 +43,9 @@ sealed class InstruccionesPasar : Card
         Active = true;
         Pages.ActualizarInstru();
     }
+
+    /// <summary>Shows the page whose tab has the name; with no such tab it hides them all.</summary>
+    public void Pasar(string name) => Pages.ActivarInstruccion(Pages.Bar.Children.ToList().FindIndex(tab => tab.Name == name));
 
     public void Quitar() => Active = false;
 

@@ -24,8 +24,8 @@ sealed class ModeButton : TextButton
 
     void OpenPanel()
     {
-        var choices = new Card { Width = 320, Padding = 8, Gap = 8 };
-        var panel = new Popup(this, choices);
+        var choices = new Card { Width = 320, Padding = 8, Gap = 8, Border = Colors.Track };
+        var panel = new Popup(this, choices) { Background = Colors.Text.Fade(0.2f) };
         choices.Add(Choice(manual: true, Manual, (
             "Las lámparas y la planta siguen a las bobinas. Para probar libremente.",
             "The lamps and the plant follow the coils. For trying things freely.")));

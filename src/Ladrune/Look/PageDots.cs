@@ -9,7 +9,8 @@ sealed class PageDots : Widget
     readonly int pages;
     readonly Func<int> current;
 
-    public PageDots(int pages, Func<int> current) => (this.pages, this.current, Width, Height) = (pages, current, pages * Pitch, Size);
+    public PageDots(int pages, Func<int> current) =>
+        (this.pages, this.current, Width, Height) = (pages, current, pages * Pitch, Size);
 
     protected override void Paint(Painter painter)
     {

@@ -24,9 +24,15 @@ sealed class DiamondShower : Dialog
             Padding = 24,
             Gap = 4,
             ItemAlign = Align.Center,
-            Children = { gem, new Label($"+{EscenariosUsados.Reward}") { Font = Fonts.Title }, new Note(("diamantes", "diamonds")) },
+            Children =
+            {
+                gem,
+                new Label($"+{EscenariosUsados.Reward}") { Font = Fonts.Title },
+                new Note(("diamantes", "diamonds")),
+            },
         });
-        animator = Attach(new Animator("shower") { ["shower"] = new Clip(seconds).Scale(gem, (0, 0.2f), (0.25f, 1.15f), (0.4f, 1)) });
+        var clip = new Clip(seconds).Scale(gem, (0, 0.2f), (0.25f, 1.15f), (0.4f, 1));
+        animator = Attach(new Animator("shower") { ["shower"] = clip });
         OnClosed = animator.Reset;
     }
 

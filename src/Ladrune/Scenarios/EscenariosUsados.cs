@@ -30,14 +30,14 @@ sealed class EscenariosUsados : Row
         [
             Line(("Recompensa de primer uso", "First-use reward"), Fonts.Strong, whenClaimed: false),
             Line(("¡Recompensa obtenida!", "Reward claimed!"), Fonts.Strong, whenClaimed: true),
-            Line(($"Este escenario te regala {Reward} diamantes.", $"This scenario gives you {Reward} diamonds."), Fonts.Small, false),
+            Line(($"Te esperan {Reward} diamantes.", $"{Reward} diamonds are waiting."), Fonts.Small, whenClaimed: false),
             Line(("Cada escenario nuevo tiene otra.", "Every new scenario has another."), Fonts.Small, whenClaimed: true),
         ]);
         Children.Add(
         [
             texts,
             purse,
-            new SoftButton(("Reclamar", "Claim"), RecomDiamantes) { Name = "claim", Style = ButtonStyles.Go, When = () => !claimed },
+            new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), RecomDiamantes) { Name = "claim", When = () => !claimed },
             new Glyph(Icons.Check, 36) { Color = Colors.Power, Padding = 6, When = () => claimed },
         ]);
         zone = new(this);

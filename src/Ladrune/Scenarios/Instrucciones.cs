@@ -4,7 +4,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Scenarios;
 
-/// <summary>The current scenario's pages: its task, a harder one for some, and its I/O listing. A task offers its answer.</summary>
+/// <summary>The current scenario's pages: its task, a harder one for some, and its I/O listing.</summary>
 sealed class Instrucciones : BotonesInstrucciones
 {
     const int TaskTab = 0;

@@ -32,7 +32,7 @@ sealed class IoTable : ScrollView
         Offset = 0;
         if (ScenarioSheet.Of(scenario) is not { } sheet)
         {
-            rows.Add(new Note(("Este escenario aún no tiene entradas ni salidas.", "This scenario has no inputs or outputs yet.")));
+            rows.Add(new Note(("Aún no tiene entradas ni salidas.", "It has no inputs or outputs yet.")));
             return;
         }
         if (version > 0)

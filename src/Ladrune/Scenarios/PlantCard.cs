@@ -72,11 +72,8 @@ sealed class PlantCard : Stack
         if (ScenarioSheet.Of(index) is { Versions.Count: > 0 } sheet)
         {
             var titles = sheet.Versions.Select(version => version.Title).Prepend(("Principal", "Main"));
-            VersionTabs = page.Insert(0, new BotonesInstrucciones(titles.Select((title, n) => new Tab(title, Name: $"version-{n}")))
-            {
-                Padding = new(8, 4, 36, 0),
-                OnChanged = ShowVersion,
-            });
+            var tabs = titles.Select((title, n) => new Tab(title, Name: $"version-{n}"));
+            VersionTabs = page.Insert(0, new BotonesInstrucciones(tabs) { Padding = new(8, 4, 36, 0), OnChanged = ShowVersion });
         }
         ShowVersion(0);
     }

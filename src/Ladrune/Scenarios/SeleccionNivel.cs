@@ -86,8 +86,9 @@ sealed class SeleccionNivel : Sheet
         Gap = 12,
         Children =
         {
-            Enumerable.Range(numGrupo * PerPage, PerPage).Select(scenario =>
-                scenario < ScenarioNames.Count ? new ControladorBotonNivel(scenario, () => CambiarEjercicio(scenario)) : new Widget()),
+            Enumerable.Range(numGrupo * PerPage, PerPage).Select(scenario => scenario < ScenarioNames.Count
+                ? new ControladorBotonNivel(scenario, () => CambiarEjercicio(scenario))
+                : new Widget()),
         },
     };
 

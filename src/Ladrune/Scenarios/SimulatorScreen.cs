@@ -1,3 +1,4 @@
+using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
@@ -15,6 +16,8 @@ sealed class SimulatorScreen : Column
 
     public SimulatorScreen(Action back)
     {
+        World.Current.Provide(new ManuAuto());
+
         // These are no widgets: they run on whichever cards are hidden.
         Add(new Controller());
         Program = Add(new LadderProgram());
@@ -35,8 +38,17 @@ sealed class SimulatorScreen : Column
         };
 
         Add(Bar(back));
-        Add(new Row { Grow = 1, Padding = Theme.Gutter, Gap = Theme.Gutter, ItemAlign = Align.Stretch, Children = { workspace, Side } });
-        Attach(new Hooks { Shown = _ => PlantillasManager.instance.Update_Plantilla() });
+        Add(new Row
+        {
+            Grow = 1,
+            Padding = Theme.Gutter,
+            Gap = Theme.Gutter,
+            ItemAlign = Align.Stretch,
+            Children = { workspace, Side },
+        });
+
+        // A step later, when everything on the screen listens.
+        Attach(new Hooks { Shown = hooks => hooks.After(0, PlantillasManager.instance.Update_Plantilla) });
     }
 
     public LadderProgram Program { get; }
@@ -54,7 +66,11 @@ sealed class SimulatorScreen : Column
         Children =
         {
             new PagerBar { Grow = 1 },
-            new Stars(() => PlantillasManager.instance.Estrellas) { Unlit = Colors.BarControl.Mix(Colors.BarMuted, 0.2f), Margin = (8, 0) },
+            new Stars(() => PlantillasManager.instance.Estrellas)
+            {
+                Unlit = Colors.BarControl.Mix(Colors.BarMuted, 0.2f),
+                Margin = (8, 0),
+            },
             new BarButton(("Instrucciones", "Instructions"), Side.ToggleInstructions)
             {
                 Name = "instructions",

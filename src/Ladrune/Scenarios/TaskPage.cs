@@ -54,5 +54,6 @@ sealed class TaskPage : ScrollView
 /// <summary>A few lines of rich text set off on a tint.</summary>
 sealed class Remark : Label
 {
-    public Remark(Text text) : base(text) => (Rich, Background, Radius, Padding) = (true, Colors.ActionTint, Theme.Radius, (12, 8));
+    public Remark(Text text) : base(text) =>
+        (Rich, Background, Radius, Padding) = (true, Colors.ActionTint, Theme.Radius, (12, 8));
 }

@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
+using Ladrune.Tools.Authoring;
 
 namespace Ladrune.Tests.Exercises;
 
@@ -15,7 +16,8 @@ public sealed class GradingTests
     [InlineData(5, 0, 5)]
     public void Stars_are_the_found_share_with_halves_to_even(int found, int missed, int stars)
     {
-        var answer = new CalificationData { Elementos = [new() { puntos = found, encontrado = true }, new() { puntos = missed }] };
+        var answer = new CalificationData();
+        answer.Elementos.AddRange([new() { puntos = found, encontrado = true }, new() { puntos = missed }]);
 
         Assert.Equal(stars, answer.Stars);
     }
@@ -52,9 +54,25 @@ public sealed class GradingTests
         Assert.Equal(["1 / 4", "0 / 1", "0 / 1", "1 / 1", "0 / 1", "0 / 1"], categories.Select(category => category.Tally));
     }
 
+    [Theory]
+    [InlineData("T:0,Preset T:0=5", null)]
+    [InlineData("I:0.0,I:0.0", "listed twice")]
+    [InlineData("I:0.0,Preset T:0=5", "would not be shown")]
+    [InlineData("I:0.0=1", "its own name")]
+    [InlineData("T:0,Preset T:0=5 s", "whole number")]
+    public void The_content_check_finds_an_answer_that_cannot_be_met_or_shown(string list, string? fault)
+    {
+        var faults = AnswerCheck.Faults(Elements(list));
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(fault, Assert.Single(faults));
+    }
+
     static CalificationData Elements(string list) => new()
     {
         Elementos = [.. list.Split(',').Select(item => item.Split('=')).Select(parts =>
-            new CalificationElement { nombre = parts[0], valor = parts[^1] })],
+            new CalificationElement { nombre = parts[0], valor = parts[^1], puntos = 1, comentarios = ("Sí", "Yes") })],
     };
 }

@@ -4,7 +4,7 @@ using Ladrune.Scenarios;
 
 namespace Ladrune.Tools.Authoring;
 
-/// <summary>Finds what is wrong with the answer documents. That a program satisfies them is shown by the scenario tests.</summary>
+/// <summary>Finds what is wrong with the answer documents. The scenario tests show that a program satisfies them.</summary>
 static class AnswerCheck
 {
     /// <summary>Three lines of the result table.</summary>

@@ -50,8 +50,8 @@ static class ScenarioCommands
     }
 
     /// <summary>The names of the answer's elements that the last grading did not find.</summary>
-    public static IEnumerable<string> Missed() =>
-        Calificador.GetCorrectCalificationData()!.Elementos.Where(element => !element.encontrado).Select(element => element.nombre);
+    public static IEnumerable<string> Missed() => Calificador.GetCorrectCalificationData()!.Elementos
+        .Where(element => !element.encontrado).Select(element => element.nombre);
 
     static void Click(Player player, string name) => player.Click(new Target(name, IsText: false).Locate(player));
 

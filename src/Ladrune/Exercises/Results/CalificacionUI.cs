@@ -96,8 +96,8 @@ sealed class CalificacionUI : Sheet
     {
         protected override void OnEnable() => Listen(Calificador.OnCalificarNubeDone, (stars, previous) =>
         {
-            var won = Math.Max(0, previous)..stars;
-            var flight = new StarFlight(panel.banner.StarRow, panel.banner.Experience, won, Calificador.ShowVisualResultIsPending);
+            var (banner, won) = (panel.banner, Math.Max(0, previous)..stars);
+            var flight = new StarFlight(banner.StarRow, banner.Experience, won, Calificador.ShowVisualResultIsPending);
             panel.Add(flight).Destroy(AnimationLifetime);
         });
 

@@ -61,7 +61,8 @@ sealed class GradeBanner : Row
             var depth = 7 + 11 * (piece * 0.755f % 1);
             var at = new Vector2(12 + (Box.Width - 24) * (piece * 0.618f % 1), piece % 2 == 0 ? depth : Box.Height - depth);
             var (sin, cos) = float.SinCos(piece * 2.4f);
-            painter.Line(at - new Vector2(cos, sin) * 2, at + new Vector2(cos, sin) * 2, Confetti[piece / 2 % Confetti.Length], 3);
+            var half = new Vector2(cos, sin) * 2;
+            painter.Line(at - half, at + half, Confetti[piece / 2 % Confetti.Length], 3);
         }
     }
 }

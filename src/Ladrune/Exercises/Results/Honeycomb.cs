@@ -15,7 +15,8 @@ sealed class Honeycomb : Stack
 
     readonly Func<ElementoCalificadoUI?> chosen;
 
-    public Honeycomb(IReadOnlyList<ElementoCalificadoUI> categories, Func<ElementoCalificadoUI?> chosen, Action<ElementoCalificadoUI> choose)
+    public Honeycomb(
+        IReadOnlyList<ElementoCalificadoUI> categories, Func<ElementoCalificadoUI?> chosen, Action<ElementoCalificadoUI> choose)
     {
         this.chosen = chosen;
         (Width, Height) = (2 * (Orbit * Apothem + SmallRadius) + 8, 2 * (Orbit + SmallRadius * Apothem) + 8);
@@ -30,7 +31,12 @@ sealed class Honeycomb : Stack
                 new Glyph(Icons.Check) { Color = Color.White, When = () => chosen()!.IsComplete },
                 new Glyph(Icons.Close) { Color = Color.White, When = () => !chosen()!.IsComplete },
                 new Label(() => chosen()?.Tally ?? "") { Font = Fonts.Title, Color = Color.White },
-                new Label(() => chosen()?.nombre ?? "") { Font = Fonts.SmallStrong, Color = Color.White, TextAlign = Align.Center },
+                new Label(() => chosen()?.nombre ?? "")
+                {
+                    Font = Fonts.SmallStrong,
+                    Color = Color.White,
+                    TextAlign = Align.Center,
+                },
             },
         });
         Children.Add(categories.Select((category, index) => new Cell(category)

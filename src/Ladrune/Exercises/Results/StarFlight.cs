@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Exercises.Results;
 
-/// <summary>The stars that a grading has won burst out of the row of stars, one after another, and fly to the experience.</summary>
+/// <summary>Newly won stars burst out of the row of stars, one after another, and fly to the experience.</summary>
 sealed class StarFlight : Widget
 {
     const float Stagger = 0.22f;
