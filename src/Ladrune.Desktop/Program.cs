@@ -1,1 +1,4 @@
-return 0;
+using Ladrune.Desktop;
+using Ladrune.Services;
+
+return Launcher.Run(DataFolder.DefaultPath, app => app.Start());

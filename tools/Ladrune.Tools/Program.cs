@@ -1,6 +1,7 @@
 using Ladrune.Tools;
 using Ladrune.Tools.Authoring;
 using Ladrune.Tools.Bench;
+using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Shots;
 using Ladrune.Tools.Songs;
@@ -9,6 +10,8 @@ using Ladrune.Tools.Songs;
 [
     ("play", "FILE... [--data DIR] [--seed N]", PlayCommand.Run),
     ("shots", "DIR [NAME...]", ShotsCommand.Run),
+    ("gallery", "[PAGE]", GalleryCommand.Run),
+    ("rehearse", "FILE DIR", RehearseCommand.Run),
     ("content", "", _ => ContentCommand.Run()),
     ("songs", "DIR", arguments => SongsCommand.Run(arguments.Rest("DIR")[0])),
     ("bench", "[NAME...]", BenchCommand.Run),

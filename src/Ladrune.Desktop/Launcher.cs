@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Ladrune.Services;
+
+namespace Ladrune.Desktop;
+
+/// <summary>Runs an application in a window, from opening it to the last write.</summary>
+static class Launcher
+{
+    /// <param name="begin">Shows the first scene.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataFolder, Action<Application> begin)
+    {
+        try
+        {
+            using var display = new Display();
+            var host = new DesktopHost();
+            using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+            using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+            using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
+            using var app = new Application(dataFolder, Random.Shared.Next(), host);
+            using var window = new Window(app.World.Get<Settings>().Flag("graphics.software"), app.World.Get<Log>());
+            using var loop = new FrameLoop(app, window);
+            begin(app);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception e) when (e is DesktopException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Ladrune cannot run: {e.Message}");
+            return 1;
+        }
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends the process at once, in case quitting hangs.
+        context.Cancel = !host.HasQuit;
+        host.Quit();
+    });
+}

@@ -1,0 +1,50 @@
+namespace Ladrune.Tools.Play;
+
+/// <summary>
+/// <c>rehearse FILE DIR</c> plays a script and prints how to repeat it in a real window, one action a line:
+/// <c>click X Y PNG</c>, <c>see X Y PNG</c>, <c>type TEXT</c>, <c>key NAME</c> and <c>wait SECONDS</c>. Each PNG, saved
+/// in DIR, is how the window looks when that action is due. Other commands print nothing.
+/// </summary>
+static class RehearseCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        if (arguments.Remaining is not [var file, var folder])
+            throw new FormatException("rehearse needs FILE and DIR.");
+        using var player = new Player();
+        Script.Play(player, file, Watched(player, File.ReadAllLines(file), folder));
+        return 0;
+    }
+
+    /// <summary>Each line is played between being yielded and the next being asked for.</summary>
+    static IEnumerable<string> Watched(Player player, string[] lines, string folder)
+    {
+        foreach (var (index, line) in lines.Index())
+        {
+            var words = line.Trim().Split(' ', 2);
+            var picture = Path.Combine(folder, $"line-{index + 1}.png");
+            if (words[0] == "click")
+                player.Shot(picture);
+
+            yield return line;
+
+            switch (words[0])
+            {
+                case "click":
+                    PrintPlace("click", player.Ui.Pointer.Position, picture);
+                    break;
+                case "see":
+                    var text = words[1].Contains('"') ? words[1].Split('"')[1] : words[1].Split(' ')[0];
+                    var shown = player.ShownTexts().Last(shown => shown.Text.Contains(text, StringComparison.Ordinal));
+                    player.Shot(picture);
+                    PrintPlace("see", shown.Bounds.Center, picture);
+                    break;
+                case "type" or "key" or "wait":
+                    Console.WriteLine($"{words[0]} {words[1].Trim('"')}");
+                    break;
+            }
+        }
+    }
+
+    static void PrintPlace(string action, Vector2 at, string picture) => Console.WriteLine($"{action} {at.X:0} {at.Y:0} {picture}");
+}
