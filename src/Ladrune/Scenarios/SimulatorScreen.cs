@@ -3,6 +3,7 @@ using Ladrune.Exercises.Results;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
+using Ladrune.Learning.Quizzes;
 using Ladrune.Look;
 using Ladrune.Plants;
 using Ladrune.Plc;
@@ -46,6 +47,7 @@ sealed class SimulatorScreen : Column
             ItemAlign = Align.Stretch,
             Children = { workspace, Side },
         });
+        Attach(new QuicesContainerController(Side.Instructions));
 
         // A step later, when everything on the screen listens.
         Attach(new Hooks { Shown = hooks => hooks.After(0, PlantillasManager.instance.Update_Plantilla) });
@@ -78,6 +80,11 @@ sealed class SimulatorScreen : Column
                 SelectedWhen = () => Side.Instructions.Active,
             },
             new BarButton(("Guardar / cargar", "Save / load"), () => new SaveSystemUI().Open()) { Name = "save-load" },
+            new BarButton(("Examen teórico", "Theory exam"), Side.Instructions.OpenTheoryExam)
+            {
+                Name = "theory-exam",
+                EnabledWhen = () => Side.Instructions.HasTheoryExam,
+            },
             new BarButton(("Calificar", "Grade"), CalificacionUI.MostrarCalificaciones) { Name = "grade" },
             new RunButton { Margin = new(Left: 16) },
         },

@@ -7,6 +7,7 @@ namespace Ladrune.Tools.Authoring;
 static class QuizCheck
 {
     const int TitleLength = 44;
+    const int DescriptionLength = 120;
     const int SentenceLength = 170;
     const int OptionLength = 80;
     const int ItemLength = 44;
@@ -17,7 +18,7 @@ static class QuizCheck
     {
         List<string> unreadable = [];
         List<(string, QuizSheet)> quizzes = [];
-        foreach (var file in QuizSheet.GeneralFiles.Concat(QuizSheet.Scenarios.Select(QuizSheet.FileOf)))
+        foreach (var file in QuizSheet.AllFiles)
         {
             try
             {
@@ -50,7 +51,7 @@ static class QuizCheck
     static IEnumerable<string> Faults(QuizSheet quiz) =>
     [
         .. Wording("the title", quiz.Title, TitleLength),
-        .. Wording("the description", quiz.Description, SentenceLength),
+        .. Wording("the description", quiz.Description, DescriptionLength),
         .. Unless(quiz.Questions.Length > 0, "there is no question"),
         .. quiz.Questions.SelectMany((question, index) => Faults(question).Select(fault => $"question {index + 1}: {fault}")),
     ];

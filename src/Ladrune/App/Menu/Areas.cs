@@ -1,5 +1,6 @@
 using Ladrune.App.Rankings;
 using Ladrune.Calculator.Screens;
+using Ladrune.Learning;
 using Ladrune.Scenarios;
 using static Ladrune.App.Menu.AreaOpener;
 
@@ -22,6 +23,9 @@ static class Areas
             ("Dibuja un programa en escalera, ponlo en marcha y mira cómo mueve una planta animada.",
                 "Draw a ladder program, press Run and watch it drive an animated plant."),
             back => new SimulatorScreen(back)),
+        new(Area.Examenes, "exams", ("Exámenes", "Exams"),
+            ("Pon a prueba lo que sabes y gana estrellas.", "Test what you know and earn stars."),
+            back => new ExamsScreen(back)),
         new(Area.Calculadora, "calculator", ("Calculadora", "Calculator"),
             ("Fórmulas de ingeniería con sus unidades.", "Engineering formulas with their units."),
             back => new CalculatorArea(back)),

@@ -42,11 +42,13 @@ sealed class GradeBanner : Row
 
     public Label Experience { get; } = new() { Name = "experience", Font = Fonts.Title, Color = Colors.Star };
 
-    public void Show(CalificationData result)
+    public void Show(CalificationData result) => Show(result.Stars, result.GetTotalPuntos(true), result.GetTotalPuntos(false));
+
+    public void Show(int stars, int earned, int total)
     {
-        Lit = result.Stars;
+        Lit = stars;
         verdict.Text = Verdicts[Lit];
-        puntos.Text = $"{result.GetTotalPuntos(true)} / {result.GetTotalPuntos(false)} " + new Text("puntos", "points");
+        puntos.Text = $"{earned} / {total} " + new Text("puntos", "points");
     }
 
     protected override void Paint(Painter painter)

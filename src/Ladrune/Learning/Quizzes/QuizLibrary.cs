@@ -4,6 +4,7 @@ namespace Ladrune.Learning.Quizzes;
 sealed class QuizLibrary
 {
     readonly Dictionary<string, QuizController> byFile = [];
+    QuizScreen? screen;
 
     public static QuizLibrary Instance => World.Current.Shared<QuizLibrary>();
 
@@ -22,9 +23,6 @@ sealed class QuizLibrary
 
     public Signal OnClosed { get; } = new();
 
-    /// <summary>The exams that belong to no scenario, in teaching order.</summary>
-    public IEnumerable<QuizController> General => QuizSheet.GeneralFiles.Select(Load);
-
     /// <summary>The scenario's theory exam, if it has one.</summary>
     public QuizController? OfScenario(int index) => Content.Exists(QuizSheet.FileOf(index)) ? Load(QuizSheet.FileOf(index)) : null;
 
@@ -35,12 +33,15 @@ sealed class QuizLibrary
     internal void Open(QuizController quiz)
     {
         Current = quiz;
+        screen = new QuizScreen(quiz);
+        screen.Open();
         OnOpened.Raise(quiz);
     }
 
     internal void Close()
     {
-        Current = null;
+        screen?.Destroy();
+        (Current, screen) = (null, null);
         OnClosed.Raise();
     }
 }

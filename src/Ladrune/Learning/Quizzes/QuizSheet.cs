@@ -18,6 +18,8 @@ sealed record QuizSheet(Text Title, Text Description, QuestionSheet[] Questions)
         NamesIn(ScenariosFolder).Where(name => name.All(char.IsAsciiDigit)).Select(int.Parse)
             .Where(index => Content.Exists(FileOf(index)));
 
+    public static IEnumerable<string> AllFiles => GeneralFiles.Concat(Scenarios.Select(FileOf));
+
     public static string FileOf(int scenario) => $"{ScenariosFolder}/{scenario:000}/quiz.json";
 
     public static QuizSheet Read(string file) => Content.Read<QuizSheet>(file);

@@ -1,0 +1,60 @@
+using Ladrune.Look;
+
+namespace Ladrune.Learning.Quizzes;
+
+/// <summary>An attempt at a quiz, filling the window in front of whichever screen it was opened from.</summary>
+sealed class QuizScreen : Dialog
+{
+    readonly Stack page = new() { Grow = 1 };
+
+    public QuizScreen(QuizController quiz)
+    {
+        (Background, Padding) = (Colors.Page, 0);
+        bool Asking() => quiz.Stage != QuizStage.Results;
+        Add(new Column
+        {
+            AlignX = Align.Stretch,
+            AlignY = Align.Stretch,
+            Children =
+            {
+                new TopBar
+                {
+                    Children =
+                    {
+                        new IconButton("leave-quiz", Icons.Close, quiz.ResetQuiz) { Style = ButtonStyles.BarQuiet, When = Asking },
+                        new Heading(("Examen teórico", "Theory exam")) { Color = Color.White, Margin = (8, 0) },
+                        new ProgressBar(() => quiz.Progress)
+                        {
+                            When = Asking,
+                            Grow = 1,
+                            Height = 12,
+                            Radius = 6,
+                            Margin = new(16, 0, 52, 0),
+                            Background = Colors.BarControl,
+                            Color = Colors.Power,
+                        },
+                    },
+                },
+                page,
+            },
+        });
+        Attach(new Hooks
+        {
+            Shown = hooks =>
+            {
+                Turn(new QuestionPage(quiz));
+                hooks.Listen(QuizLibrary.Instance.OnQuestionChanged, _ => Turn(new QuestionPage(quiz)));
+                hooks.Listen(quiz.OnQuizCompleted, () => Turn(new QuizResults(quiz)));
+            },
+
+            // Escape and a change of scene take the screen away without asking the quiz.
+            Hidden = quiz.ResetQuiz,
+        });
+    }
+
+    void Turn(Widget to)
+    {
+        page.DestroyChildren();
+        page.Add(to);
+    }
+}
