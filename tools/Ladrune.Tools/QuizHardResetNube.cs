@@ -43,7 +43,8 @@ static class QuizHardResetNube
         var users = documents.Select(Schema.Users);
         foreach (var user in users)
         {
-            var names = documents.Read(user.Path).Fields.Keys.Where(name => name.Contains("Quiz") || name.Contains("Calificacion"));
+            var names = documents.Read(user.Path).Fields.Keys
+                .Where(name => name.Contains("Quiz") || name.Contains("Calificacion"));
             documents.Update(user.Path, names.Union([Calificador.ExperienceKey]).ToDictionary(name => name, object (_) => 0));
         }
         return users.Count;

@@ -44,7 +44,7 @@ sealed class PlantSide : Stack
         World.Current.Provide(Instructions.Pages);
         Children.Add([cards, Instructions]);
         Attach(Instructions.Reward.Keeper);
-        Attach(new Following(_ => Introduce()));
+        Attach(new Following(_ => Instructions.Mostrar()));
         Attach(new Hooks { Shown = hooks => hooks.Listen(ExerciseController.Singleton.OnExerciseRun, ClearTheView) });
     }
 
@@ -75,14 +75,6 @@ sealed class PlantSide : Stack
             view.Expandir();
             Parent!.Insert(0, Plant);
         }
-    }
-
-    void Introduce()
-    {
-        // Until a quiz claims it, the exam button must not open the previous scenario's.
-        Instructions.AddNewButtonTeoricoEvent(null);
-        Instructions.Pages.Title = "";
-        Instructions.Mostrar();
     }
 
     void ShowWiring()

@@ -1,8 +1,8 @@
 using Ladrune.Exercises;
 using Ladrune.Learning.Quizzes;
 using Ladrune.Services;
-using Ladrune.Tools;
 using Ladrune.Tools.Play;
+using Ladrune.Tools.Shots;
 
 namespace Ladrune.Tests.Learning;
 
@@ -65,6 +65,18 @@ public sealed class QuizScreenTests
         Assert.Equal([5], announced);
         Assert.Equal(5, QuizLibrary.Instance.Load("exams/1-basics.json").StarsCalification);
         Assert.Equal("5", player.World.Get<Preferences>().GetString(Calificador.ExperienceKey));
+    }
+
+    [Fact]
+    public void LeavingTheResultsAtOnceStillAnnouncesTheExperience()
+    {
+        using var player = new Player();
+        List<int> announced = [];
+        Calificador.OnExperiencaCalificacionUpdated.Subscribe(announced.Add);
+        player.Play("home");
+        Start(player, new ChooseSheet("Ask", "yes", ["no"]));
+        player.Play("click \"yes\"\nclick continue\nclick continue\nclick \"Finish\"");
+        Assert.Equal([5], announced);
     }
 
     [Theory]

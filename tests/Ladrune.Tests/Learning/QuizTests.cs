@@ -59,7 +59,8 @@ public sealed class QuizTests
         quiz.ReplayQuiz();
         Finish(device, quiz);
         Assert.Equal((2, false), (completions, quiz.earnedMoreStars));
-        string[] keys = ["Quiz_Motores", "Calificacion_Quiz_Motores", "CalificacionMaxima_Quiz_Motores", "CalificacionExperiencia"];
+        string[] keys =
+            ["Quiz_Motores", "Calificacion_Quiz_Motores", "CalificacionMaxima_Quiz_Motores", "CalificacionExperiencia"];
         Assert.Equal(["5", "5", "2", "5"], keys.Select(device.Read("Users", "ana").Text));
         Assert.Equal(30, device.Get<Preferences>().GetInt("Motores"));
 
@@ -74,7 +75,8 @@ public sealed class QuizTests
     public void TheOrderOfTheOptionsGivesNothingAway()
     {
         var random = new Random(1);
-        IEnumerable<QuizQuestion> Deals(QuestionSheet sheet) => Enumerable.Range(0, 60).Select(_ => new QuizQuestion(sheet, random));
+        IEnumerable<QuizQuestion> Deals(QuestionSheet sheet) =>
+            Enumerable.Range(0, 60).Select(_ => new QuizQuestion(sheet, random));
 
         Assert.Equal(4, Deals(new ChooseSheet("?", "a", ["b", "c", "d"])).DistinctBy(deal => IndexOf(deal, "a")).Count());
         Assert.All(Deals(new OrderSheet("?", ["a", "b", "c"])), deal => Assert.NotEqual<Text>(["a", "b", "c"], deal.options));
@@ -98,7 +100,8 @@ public sealed class QuizTests
             (other with { Questions = [new ClassifySheet("?", [new("x", ["a", "b", "c"]), new("y", [])])] }, "a group holds"),
             (other with { Questions = [new ChooseSheet("?", "a", ["b"]) { Rung = "I:0.0" }] }, "A rung needs"),
         ];
-        Assert.All(cases, each => Assert.Contains(each.Fault, Assert.Single(QuizCheck.Faults([("a.json", Sheet), ("b", each.Quiz)]))));
+        Assert.All(cases, each =>
+            Assert.Contains(each.Fault, Assert.Single(QuizCheck.Faults([("a.json", Sheet), ("b", each.Quiz)]))));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Ladrune.Learning.Quizzes;
 
 namespace Ladrune.Tools.Authoring;
 
-/// <summary>Finds what is wrong with written quizzes. The limits on counts and lengths are what the quiz screen has room for.</summary>
+/// <summary>Finds what is wrong with written quizzes. The limits are what the quiz screen has room for.</summary>
 static class QuizCheck
 {
     const int TitleLength = 44;

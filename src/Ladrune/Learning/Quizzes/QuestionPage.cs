@@ -98,7 +98,11 @@ sealed class QuestionPage : Column
             new Column
             {
                 Grow = 1,
-                Children = { new Heading(title) { Color = color }, detail is { } text ? new Label(text) { Font = Fonts.Lead } : null },
+                Children =
+                {
+                    new Heading(title) { Color = color },
+                    detail is { } text ? new Label(text) { Font = Fonts.Lead } : null,
+                },
             },
         },
     };

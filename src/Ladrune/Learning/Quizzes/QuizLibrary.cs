@@ -24,7 +24,8 @@ sealed class QuizLibrary
     public Signal OnClosed { get; } = new();
 
     /// <summary>The scenario's theory exam, if it has one.</summary>
-    public QuizController? OfScenario(int index) => Content.Exists(QuizSheet.FileOf(index)) ? Load(QuizSheet.FileOf(index)) : null;
+    public QuizController? OfScenario(int index) =>
+        Content.Exists(QuizSheet.FileOf(index)) ? Load(QuizSheet.FileOf(index)) : null;
 
     /// <summary>The one controller of the quiz at this content path.</summary>
     public QuizController Load(string file) =>

@@ -8,7 +8,7 @@ readonly record struct Answer(int optionIndex)
     public static Answer Empty => new(None);
 }
 
-/// <summary>A question as one attempt deals it: its options in the order shown, what each slot expects and what it holds.</summary>
+/// <summary>A question as one attempt deals it: its options as shown, and what each slot expects and holds.</summary>
 sealed class QuizQuestion
 {
     readonly Answer[] answers;

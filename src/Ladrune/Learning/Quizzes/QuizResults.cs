@@ -54,7 +54,7 @@ sealed class QuizResults : Stack
 
         // Leaving before the stars have landed must not keep the experience back.
         if (quiz.earnedMoreStars)
-            Attach(new Hooks { Shown = hooks => hooks.After(0.3, () => ShowStars(quiz.quizResult)), Hidden = OnAnimationStarsDone });
+            Attach(new Hooks { Shown = hooks => hooks.After(0.3, ShowStars), Hidden = OnAnimationStarsDone });
     }
 
     static void CompartirCalificacion() =>
@@ -66,6 +66,6 @@ sealed class QuizResults : Stack
         PlantillasManager.instance.Update_Plantilla();
     }
 
-    void ShowStars(int stars) =>
-        Add(new StarFlight(banner.StarRow, banner.Experience, ..stars, OnAnimationStarsDone)).Destroy(AnimationLifetime);
+    void ShowStars() =>
+        Add(new StarFlight(banner.StarRow, banner.Experience, ..banner.Lit, OnAnimationStarsDone)).Destroy(AnimationLifetime);
 }

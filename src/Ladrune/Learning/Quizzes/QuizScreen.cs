@@ -11,6 +11,7 @@ sealed class QuizScreen : Dialog
     {
         (Background, Padding) = (Colors.Page, 0);
         bool Asking() => quiz.Stage != QuizStage.Results;
+        var homeBtn = new IconButton("leave-quiz", Icons.Close, quiz.ResetQuiz) { Style = ButtonStyles.BarQuiet, When = Asking };
         Add(new Column
         {
             AlignX = Align.Stretch,
@@ -21,7 +22,7 @@ sealed class QuizScreen : Dialog
                 {
                     Children =
                     {
-                        new IconButton("leave-quiz", Icons.Close, quiz.ResetQuiz) { Style = ButtonStyles.BarQuiet, When = Asking },
+                        homeBtn,
                         new Heading(("Examen teórico", "Theory exam")) { Color = Color.White, Margin = (8, 0) },
                         new ProgressBar(() => quiz.Progress)
                         {

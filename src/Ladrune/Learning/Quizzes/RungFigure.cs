@@ -22,7 +22,7 @@ sealed class RungFigure : Widget
     {
         var cells = LadderNotation.CompileRung(notation).cells;
         var conditions = cells.Where(cell =>
-            cell is { cellIndex: < Base_SavedCell.BoxColumn } and ({ cellType: not CasillaElemento.NONE } or { hasParalel: true }));
+            cell.cellIndex < Base_SavedCell.BoxColumn && (cell.cellType != CasillaElemento.NONE || cell.hasParalel));
         var columns = Math.Max(6, conditions.Select(cell => cell.cellIndex).DefaultIfEmpty().Max() + 3);
         foreach (var cell in cells.Where(cell => cell.cellType != CasillaElemento.NONE))
         {
@@ -73,7 +73,11 @@ sealed class RungFigure : Widget
             (("Máximo", "High"), Either(box.cellTag_HighLimit, box.constant_HighLimit)),
         ],
         ArithmeticSavedCell box =>
-            [("A", Either(box.cellTag_A, box.constantA)), ("B", Either(box.cellTag_B, box.constantB)), ("Dest.", box.cellTag_Dest)],
+        [
+            ("A", Either(box.cellTag_A, box.constantA)),
+            ("B", Either(box.cellTag_B, box.constantB)),
+            ("Dest.", box.cellTag_Dest),
+        ],
         MoveSavedCell box => [(Source, Either(box.cellTag, box.constant)), ("Dest.", box.cellTag_Dest)],
         CopySavedCell box => [(Source, box.cellTag), ("Dest.", box.cellTag_Dest), (("Longitud", "Length"), box.length)],
         BasicSavedCell { cellIndex: Base_SavedCell.BoxColumn } box => [("Dest.", box.cellTag)],

@@ -10,7 +10,8 @@ abstract class QuestionBoard : Row
 
     readonly QuizController quiz;
 
-    protected QuestionBoard(QuizController quiz) => (this.quiz, question, ItemAlign) = (quiz, quiz.CurrentQuestion, Align.Stretch);
+    protected QuestionBoard(QuizController quiz) =>
+        (this.quiz, question, ItemAlign) = (quiz, quiz.CurrentQuestion, Align.Stretch);
 
     /// <summary>How this kind of question is answered.</summary>
     public abstract Text Hint { get; }

@@ -11,7 +11,7 @@ sealed class QuizElement_Draggeable : Draggable
     readonly Action<int, int> OnDropInZone;
     QuizElement_DropZone? actualDropZone;
 
-    /// <param name="onDropInZone">Told the option and the slot it fills, or <see cref="Answer.None"/> and the slot it left.</param>
+    /// <param name="onDropInZone">Told the option and its slot, or <see cref="Answer.None"/> and the slot it left.</param>
     public QuizElement_Draggeable(QuestionBoard board, int optionIndex, Label label, Action<int, int> onDropInZone)
     {
         (this.board, OnDropInZone, Padding) = (board, onDropInZone, new(GripWidth, 0, 8, 0));

@@ -8,7 +8,7 @@ sealed class QuizLogic_ConectarOpciones : QuestionBoard
 
     public QuizLogic_ConectarOpciones(QuizController quiz, ConnectSheet sheet) : base(quiz)
     {
-        connectionStarts = [.. question.options.Select((text, index) => new QuizElement_ConnectionStart(this, index, ConnectOption)
+        connectionStarts = [.. question.options.Select((text, i) => new QuizElement_ConnectionStart(this, i, ConnectOption)
         {
             Padding = (20, 0),
             Children = { OptionLabel(text) },
