@@ -13,7 +13,7 @@ sealed class TaskPage : ScrollView
 
     TaskPage(Column sheet) : base(sheet) => this.sheet = sheet;
 
-    public void Show(TaskSheet? task)
+    public void Show(TaskSheet? task, Text footnote = default)
     {
         sheet.DestroyChildren();
         Offset = 0;
@@ -28,6 +28,8 @@ sealed class TaskPage : ScrollView
         sheet.Children.Add(task.Requirements.Select(Requirement));
         if (!task.Hint.IsEmpty)
             sheet.Add(new Remark(new Text("<b>Pista:</b> ", "<b>Hint:</b> ") + task.Hint));
+        if (!footnote.IsEmpty)
+            sheet.Add(new Note(footnote) { Font = Fonts.Small });
     }
 
     static Row Requirement(Text text, int index) => new()
