@@ -1,3 +1,4 @@
+using Ladrune.App.Themes;
 using Ladrune.Look;
 
 namespace Ladrune.Scenarios;
@@ -15,7 +16,7 @@ sealed class PagerBar : Row
         var pager = PlantillasManager.instance;
         (Background, Radius) = (Colors.BarControl, Theme.Radius);
         Add(new IconButton("previous-scenario", Icons.Previous, pager.Previus_Button) { Style = ButtonStyles.BarQuiet });
-        title = Add(new TextButton(ButtonStyles.BarQuiet, default, () => (picker ??= new()).Open())
+        title = Add(new TextButton(ButtonStyles.BarQuiet, default, OpenPicker)
         {
             Name = "picker",
             Icon = Catalogue,
@@ -28,4 +29,10 @@ sealed class PagerBar : Row
     }
 
     static Icon Catalogue { get; } = new("M4 4h6v6H4zM14 4h6v6h-6zM4 14h6v6H4zM14 14h6v6h-6z");
+
+    void OpenPicker()
+    {
+        Change_Type.buttonevent();
+        (picker ??= new()).Open();
+    }
 }

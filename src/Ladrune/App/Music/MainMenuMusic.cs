@@ -47,6 +47,8 @@ sealed class MainMenuMusic(Speaker audio_, Preferences preferences) : Behaviour
 
     protected override void Awake() => World.Provide(this);
 
+    protected override void OnEnable() => PlayRandomSong();
+
     protected override void OnDestroy() => World.Withdraw(this);
 
     protected override void Update()
