@@ -13,6 +13,7 @@ public sealed class Animator(string initial) : Behaviour
     readonly HashSet<string> triggers = [];
     readonly Dictionary<string, float> parameters = [];
     string? requested;
+    string? replayed;
     bool restart = true;
     float shown = BeforeStart;
 
@@ -53,7 +54,7 @@ public sealed class Animator(string initial) : Behaviour
     public void Replay(string state)
     {
         if (states.ContainsKey(state))
-            (requested, restart) = (state, true);
+            requested = replayed = state;
     }
 
     /// <summary>Back to the initial state, with every trigger cleared.</summary>
@@ -82,8 +83,9 @@ public sealed class Animator(string initial) : Behaviour
     protected override void Update()
     {
         var next = requested ?? State;
-        requested = null;
-        if (restart || next != State)
+        var anew = restart || next != State || next == replayed;
+        requested = replayed = null;
+        if (anew)
             Enter(next);
         foreach (var transition in transitions)
         {
