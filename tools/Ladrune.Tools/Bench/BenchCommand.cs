@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Ladrune.Tools.Bench;
@@ -7,6 +8,9 @@ namespace Ladrune.Tools.Bench;
 sealed class FigureAttribute(string name) : Attribute
 {
     public string Name => name;
+
+    /// <summary>What was measured before would spoil it, so it gets a process of its own.</summary>
+    public bool Alone { get; set; }
 }
 
 /// <summary><c>bench [NAME...]</c>: prints one "name value" a line.</summary>
@@ -21,7 +25,18 @@ static class BenchCommand
             .Where(figure => arguments.Remaining.Count == 0 || arguments.Remaining.Contains(figure.Mark.Name))
             .OrderBy(figure => Array.IndexOf(Order, figure.Mark.Name));
         foreach (var (mark, method) in figures)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{mark.Name} {method.CreateDelegate<Func<double>>()():0.##}"));
+        {
+            if (mark.Alone && arguments.Remaining.Count != 1)
+            {
+                using var alone = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", mark.Name]);
+                alone.WaitForExit();
+                if (alone.ExitCode != 0)
+                    return alone.ExitCode;
+                continue;
+            }
+            var value = method.CreateDelegate<Func<double>>()();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{mark.Name} {value:0.##}"));
+        }
         return 0;
     }
 }

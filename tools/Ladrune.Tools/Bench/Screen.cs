@@ -1,0 +1,24 @@
+using Ladrune.Tools.Play;
+using SkiaSharp;
+
+namespace Ladrune.Tools.Bench;
+
+/// <summary>Does for a player what the window does without OpenGL, into memory.</summary>
+sealed class Screen(Player player) : IDisposable
+{
+    readonly Renderer renderer = new();
+    readonly SKSurface surface = SKSurface.Create(new SKImageInfo((int)Ui.DesignSize.X, (int)Ui.DesignSize.Y));
+
+    public void Frame()
+    {
+        player.App.Step();
+        if (player.Ui.Compose())
+            renderer.Draw(player.Ui.Picture, surface.Canvas, player.Ui.Scale);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
+}
