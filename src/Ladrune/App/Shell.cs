@@ -3,6 +3,7 @@ using Ladrune.App.Music;
 using Ladrune.App.Opening;
 using Ladrune.App.Rankings;
 using Ladrune.App.Themes;
+using Ladrune.Progress.Reminders;
 using Ladrune.Services;
 
 namespace Ladrune.App;
@@ -18,6 +19,14 @@ static class Shell
         world.Provide(world.Ui.Overlay.Add(new PantallaCarga()));
         world.Root.Attach(new TimerUpdateController(preferences));
         world.Root.Attach(new ConfirmacionSalir());
+        world.Root.Attach(new NotificacionesBonusDiario(world.Get<NotificationScheduler>(), preferences));
+
+        // The monotonic timer stands still while a computer sleeps.
+        world.Host.FocusChanged.Subscribe(focused =>
+        {
+            if (focused)
+                world.Run(world.Get<Clock>().Synchronize());
+        });
     }
 
     public static void Start(World world)

@@ -15,7 +15,7 @@ sealed class DiamondShower : Dialog
     readonly float seconds;
     readonly Animator animator;
 
-    public DiamondShower(Widget purse, float seconds)
+    public DiamondShower(Widget purse, float seconds, int amount)
     {
         (this.purse, this.seconds, ClosesOnOutsideClick, Background) = (purse, seconds, true, Colors.Text.Fade(0.25f));
         Add(new Card
@@ -27,7 +27,7 @@ sealed class DiamondShower : Dialog
             Children =
             {
                 gem,
-                new Label($"+{EscenariosUsados.Reward}") { Font = Fonts.Title },
+                new Label($"+{amount}") { Font = Fonts.Title },
                 new Note(("diamantes", "diamonds")),
             },
         });

@@ -25,7 +25,7 @@ sealed class EscenariosUsados : Row
     {
         (Background, Radius, Padding, Gap) = (Colors.InputTint, Theme.Radius, (12, 8), 12);
         var purse = new Row { Gap = 4, Children = { new Image(DiamondShower.Diamond) { Height = 20 }, diamantes } };
-        panelAnimacionDiamantes = new(purse, ArrivalDelay);
+        panelAnimacionDiamantes = new(purse, ArrivalDelay, Reward);
         texts.Children.Add(
         [
             Line(("Recompensa de primer uso", "First-use reward"), Fonts.Strong, whenClaimed: false),

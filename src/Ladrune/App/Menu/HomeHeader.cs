@@ -1,10 +1,13 @@
 using Ladrune.App.Accounts;
 using Ladrune.App.Music;
 using Ladrune.Look;
+using Ladrune.Progress.Bonus;
+using Ladrune.Progress.Characters;
+using Ladrune.Progress.Levels;
 
 namespace Ladrune.App.Menu;
 
-/// <summary>The bar over the home menu: the logo, who is signed in, and the music, settings and quit buttons.</summary>
+/// <summary>The bar over the home menu: the logo, the user and their level, their rewards, and the general buttons.</summary>
 sealed class HomeHeader : TopBar
 {
     static readonly Icon Power = new("M12 3v9M7 6.5a8 8 0 1 0 10 0");
@@ -15,13 +18,19 @@ sealed class HomeHeader : TopBar
         Children.Add(
         [
             new Wordmark(36),
-            new Spacer(),
+            Separator(),
             User(),
+            new LevelButton(),
+            new Spacer(),
+            new BonusButton(),
+            Separator(),
             new MusicButton(),
             new IconButton("settings", Icons.Settings, SettingsSheet.Show) { Style = ButtonStyles.Bar, IconSize = 20 },
             new IconButton("quit", Power, ConfirmacionSalir.Ask) { Style = ButtonStyles.Bar, IconSize = 20 },
         ]);
     }
+
+    static Widget Separator() => new() { Width = 1, Height = 28, Margin = (8, 0), Background = Colors.BarControl };
 
     static Button User() => new(ButtonStyles.BarQuiet)
     {
@@ -35,10 +44,10 @@ sealed class HomeHeader : TopBar
                 Gap = 8,
                 Children =
                 {
-                    new Glyph(Icons.User, 36) { Padding = 8, Radius = 18, Background = Colors.Action, Color = Color.White },
+                    new Icono(40),
                     new Column
                     {
-                        MaxWidth = 200,
+                        MaxWidth = 140,
                         Children = { new NameDetector { Font = Fonts.Strong, Color = Color.White }, Guest() },
                     },
                 },

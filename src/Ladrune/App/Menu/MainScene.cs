@@ -2,6 +2,7 @@ using Ladrune.App.Languages;
 using Ladrune.App.Music;
 using Ladrune.App.Rankings;
 using Ladrune.App.Themes;
+using Ladrune.Progress;
 using Ladrune.Services;
 using static Ladrune.App.Menu.AreaOpener;
 
@@ -23,6 +24,7 @@ sealed class MainScene : Stack
         [
             new MainMenuMusic(Attach(new Speaker()), World.Current.Get<Preferences>()),
             scores,
+            .. Learner.Standing(World.Current),
             new Change_Type(),
             new Hooks { Shown = _ => Arrive(), Hidden = () => World.Current.Withdraw(this) },
         ]);

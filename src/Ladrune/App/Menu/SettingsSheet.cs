@@ -5,10 +5,12 @@ using Ladrune.App.Music;
 using Ladrune.App.Opening;
 using Ladrune.App.Themes;
 using Ladrune.Look;
+using Ladrune.Progress.Characters;
+using Ladrune.Progress.Reminders;
 
 namespace Ladrune.App.Menu;
 
-/// <summary>The settings: language, music and the way to the account panel.</summary>
+/// <summary>The settings: language, music, reminders and the way to the account panel.</summary>
 sealed class SettingsSheet : Sheet
 {
     SettingsSheet() : base(("Ajustes", "Settings"), 600) => Body.Add(new ScrollView(new Column
@@ -18,6 +20,7 @@ sealed class SettingsSheet : Sheet
         {
             Section(new("Idioma", "Language", "Idioma"), new CanvasIdiomaMenu(Lenguaje_Manager.instance.Establecer, 92)),
             Section(("Música", "Music"), Songs()),
+            Section(("Recordatorios", "Reminders"), new HerramientasNoty()),
             Section(("Cuenta", "Account"), Account()),
         },
     })
@@ -48,6 +51,7 @@ sealed class SettingsSheet : Sheet
         Radius = Theme.Radius,
         Children =
         {
+            new Icono(40),
             new Column
             {
                 Grow = 1,

@@ -1,6 +1,6 @@
 namespace Ladrune.Exercises.Results;
 
-/// <summary>Keeps whatever shows the experience, a label or the level bar, in step with what the grader announces.</summary>
+/// <summary>Keeps a label of the experience in step with what the grader announces.</summary>
 sealed class CalificacionExperienciaUI(Action<int> show) : Behaviour
 {
     public void UpdateCalificacion(int calification)

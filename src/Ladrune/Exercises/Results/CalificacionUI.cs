@@ -1,5 +1,6 @@
 using Ladrune.App;
 using Ladrune.Look;
+using Ladrune.Progress.Levels;
 
 namespace Ladrune.Exercises.Results;
 
@@ -18,6 +19,8 @@ sealed class CalificacionUI : Sheet
     {
         table = new(tablaContent) { Grow = 1 };
         Body.Add(banner);
+        if (Experiencia.instance is { } levels)
+            banner.Add(new LevelBar(levels) { Width = 148 });
         Attach(new Celebration(this));
     }
 

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Progress.Characters;
 
 namespace Ladrune.App.Accounts.Screens;
 
@@ -12,6 +13,7 @@ sealed class ControladorRegistroInvitadosUI : Sheet
         if (DBController.Logued)
         {
             Body.Add(Identity(DBController.instance));
+            Body.Add(new IconPicker());
             Body.Add(new Note((
                 "Al cerrar la sesión, tu progreso queda guardado y este equipo deja de recordarte.",
                 "When you sign out your progress is saved and this computer stops remembering you.")));
@@ -45,7 +47,7 @@ sealed class ControladorRegistroInvitadosUI : Sheet
         Radius = Theme.CardRadius,
         Children =
         {
-            new Glyph(Icons.User, 56) { Padding = 12, Radius = 28, Background = Colors.Action, Color = Color.White },
+            new Icono(56),
             new Column
             {
                 Grow = 1,
