@@ -9,8 +9,8 @@ sealed class Purse : Row
 {
     public Purse(Color ink)
     {
-        Gap = 8;
-        Add(new Image(DiamondShower.Diamond) { Height = 22 });
+        Gap = 4;
+        Add(new Image(DiamondShower.Diamond) { Height = 26 });
         Add(new LiveLabel<int>(() => DBController.instance.Gemas, gems => $"{gems}") { Font = Fonts.Strong, Color = ink });
     }
 }

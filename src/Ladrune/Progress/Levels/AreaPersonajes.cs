@@ -11,13 +11,14 @@ sealed class AreaPersonajes : Grid
         Gap = 8;
         foreach (var level in Level.All)
             Add(new PersonajeNivel(level.Number, level.Title, level.Rank, level.Minimum, model, selection));
-        Add(new PersonajeNivel(Character.Exclusive, ("Exclusivo", "Exclusive"), ("Sin nivel", "Any level"), 0, model, selection));
+        Add(new PersonajeNivel(Character.Exclusive, ("Especial", "Special"), ("Para todos", "For everyone"), 0, model, selection));
     }
 
     /// <summary>One character's card.</summary>
     sealed class PersonajeNivel : Button
     {
         static readonly Color colorBloqueado = new(128, 128, 128);
+        static readonly ButtonStyle Locked = ButtonStyles.Plain with { Fill = Colors.Line };
 
         readonly Image figure;
         readonly Label texto;
@@ -43,12 +44,13 @@ sealed class AreaPersonajes : Grid
                 Grow = 1,
                 Children = { new Label(title) { Font = Fonts.SmallStrong, Color = Colors.Action }, texto, new Note(rank) { Font = Fonts.Small }, padlock },
             };
-            Add(new Row { Gap = 4, Children = { figure, caption } });
+            Add(new Row { Gap = 8, Children = { figure, caption } });
             Add(new Glyph(Icons.Star, 20) { Color = Colors.Star, AlignX = Align.End, AlignY = Align.Start, When = SelectedWhen });
         }
 
         protected override void Refresh() =>
-            (figure.Tint, texto.Color) = reached() ? ((Color?)null, Colors.Text) : (colorBloqueado, colorBloqueado);
+            (Style, figure.Tint, texto.Color) =
+                reached() ? (ButtonStyles.Outlined, (Color?)null, Colors.Text) : (Locked, colorBloqueado, colorBloqueado);
 
         // A locked card is greyed, not faded like other buttons that cannot be pressed: what it takes must stay readable.
         protected override void PaintChildren(Painter painter)
