@@ -23,7 +23,7 @@ public sealed class Scenes
     public SceneLoad Load(Func<Widget> build, params IReadOnlyList<Func<Task>> preparations)
     {
         var load = new SceneLoad();
-        World.Current.Run(load.Run(preparations, () => Show(build)));
+        load.Completion = load.Run(preparations, () => Show(build));
         return load;
     }
 }
@@ -39,12 +39,14 @@ public sealed class SceneLoad
     /// <summary>Clear it to hold the prepared scene back.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    public bool IsDone { get; private set; }
+    /// <summary>Ends when the scene is shown, or with the failure of a preparation.</summary>
+    public Task Completion { get; internal set; } = Task.CompletedTask;
+
+    public bool IsDone => Completion.IsCompletedSuccessfully;
 
     internal async Task Run(IReadOnlyList<Func<Task>> preparations, Action activate)
     {
         var world = World.Current;
-        await world.Delay(World.Delta);
         for (var i = 0; i < preparations.Count; i++)
         {
             Progress = Ready * i / preparations.Count;
@@ -54,6 +56,6 @@ public sealed class SceneLoad
         while (!AllowActivation)
             await world.Delay(World.Delta);
         activate();
-        (Progress, IsDone) = (1, true);
+        Progress = 1;
     }
 }

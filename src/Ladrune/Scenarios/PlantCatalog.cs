@@ -32,6 +32,9 @@ static class PlantCatalog
         return (PlantScene)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
 
+    /// <summary>The <see cref="Picture"/> if it has been drawn already.</summary>
+    public static Art? DrawnPicture(int scenario, Language language) => Pictures.GetValueOrDefault((scenario, language));
+
     /// <summary>The plant at rest, without callouts. It is drawn in a world of its own, so any thread may ask.</summary>
     public static Art Picture(int scenario, Language language) => Pictures.GetOrAdd((scenario, language), static key =>
     {

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Services;
 
 namespace Ladrune.Scenarios;
 
@@ -6,6 +7,7 @@ namespace Ladrune.Scenarios;
 sealed class ScenarioPicture : Image
 {
     readonly Glyph missing;
+    int shown;
 
     public ScenarioPicture()
     {
@@ -13,10 +15,20 @@ sealed class ScenarioPicture : Image
         missing = Add(new Glyph(PlantCard.Barrier, 40) { Color = Colors.Track, Active = false });
     }
 
+    /// <summary>A picture that nobody has asked for yet is drawn off the frame thread, and appears when it is ready.</summary>
     public void Show(int scenario)
     {
-        var built = PlantCatalog.IsBuilt(scenario);
-        Art = built ? PlantCatalog.Picture(scenario, World.Current.Language) : null;
-        missing.Active = !built;
+        shown = scenario;
+        missing.Active = !PlantCatalog.IsBuilt(scenario);
+        Art = PlantCatalog.DrawnPicture(scenario, World.Current.Language);
+        if (Art is null && !missing.Active)
+            World.Current.Run(DrawAsync(scenario, World.Current.Language));
+    }
+
+    async Task DrawAsync(int scenario, Language language)
+    {
+        var picture = await World.Current.Get<Worker>().Run(() => Task.FromResult(PlantCatalog.Picture(scenario, language)));
+        if (shown == scenario)
+            Art = picture;
     }
 }

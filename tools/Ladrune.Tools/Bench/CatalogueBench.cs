@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ladrune.App.Opening;
 using Ladrune.Scenarios;
 using Ladrune.Tools.Play;
 
@@ -25,6 +26,9 @@ static class CatalogueBench
     {
         using var player = new Player();
         using var screen = new Screen(player);
+
+        // A script skips the loading screen, which a learner has always been through.
+        Loading.Prepare(Language.English);
         player.Play($"scenario {ScenarioNames.Count - 1}");
         screen.Frame();
         List<double> times = [];

@@ -35,10 +35,10 @@ static class WidgetsPage
     };
 
     static void Ask() => new Confirmation(
-        ("Borrar el peldaño", "Delete the rung"),
+        ("Borrar el renglón", "Delete the rung"),
         ("No se puede deshacer.", "This cannot be undone."),
         ("Borrar", "Delete"),
-        () => Toast.Show(("Peldaño borrado", "Rung deleted")),
+        () => Toast.Show(("Renglón borrado", "Rung deleted")),
         dangerous: true).Open();
 
     static Card Form()

@@ -1,5 +1,6 @@
 using Ladrune.App.Menu;
 using Ladrune.App.Music;
+using Ladrune.Scenarios;
 using Ladrune.Services;
 
 namespace Ladrune.App.Opening;
@@ -23,8 +24,10 @@ sealed class Loading
     }
 
     /// <summary>Reads the menu's pictures and songs off the frame thread. The pictures stay cached while they are held.</summary>
-    static Art[] Prepare()
+    public static Art[] Prepare(Language language)
     {
+        // Drawing the first plant also compiles most of the code that opening any other takes.
+        PlantCatalog.Picture(PlantCatalog.Built.First(), language);
         foreach (var song in MusicAlbum.All.SelectMany(album => album.musics))
             _ = song.audioClip;
         return [.. Areas.All.Select(area => Art.Load(area.Picture))];
@@ -37,8 +40,9 @@ sealed class Loading
         PantallaCarga.instancia.ActivarCarga();
         try
         {
-            var pictures = await world.Get<Worker>().Queue(Prepare);
-            world.Scenes.Show(() => new MainScene());
+            var language = world.Language;
+            var pictures = world.Get<Worker>().Run(() => Task.FromResult(Prepare(language)));
+            await world.Scenes.Load(() => new MainScene(), () => pictures).Completion;
             GC.KeepAlive(pictures);
         }
         finally

@@ -52,7 +52,7 @@ static class SwitchesPage
         Widget[] pages =
         [
             Page("first", ("Elige un elemento", "Pick an element")),
-            Hidden(Page("second", ("Colócalo en un peldaño", "Place it on a rung"))),
+            Hidden(Page("second", ("Colócalo en un renglón", "Place it on a rung"))),
         ];
         SoftButton[] buttons =
             [new(("Siguiente", "Next")) { Name = "second" }, Hidden(new SoftButton(("Anterior", "Previous")) { Name = "first" })];
@@ -73,7 +73,7 @@ static class SwitchesPage
     static Card Typewriter()
     {
         var label = new Label((
-            "En cada ciclo el PLC lee sus entradas, resuelve los peldaños de arriba abajo y escribe sus salidas.",
+            "En cada ciclo el PLC lee sus entradas, resuelve los renglones de arriba abajo y escribe sus salidas.",
             "On every scan the PLC reads its inputs, solves the rungs from top to bottom and writes its outputs."));
         var (controls, done) = (Buttons(), Hidden(Chip(("Fin", "The end"), Colors.Power)));
         var typewriter = label.Attach(new TypewriterEffectLabel(label)

@@ -9,11 +9,11 @@ sealed class AnuncioVideo
 
     static readonly (string Picture, Text Tip)[] clipList =
     [
-        ("art/mascot/thinking.svg", ("El PLC lee las entradas, resuelve los peldaños de arriba abajo y actualiza las salidas.",
+        ("art/mascot/thinking.svg", ("El PLC lee las entradas, resuelve los renglones de arriba abajo y actualiza las salidas.",
             "A PLC reads its inputs, solves the rungs from top to bottom and then updates its outputs.")),
         ("art/mascot/pointing-right.svg", ("Un contacto de la propia bobina, en paralelo con la marcha, la mantiene encendida.",
             "A coil's own contact, in parallel with the start button, keeps it switched on.")),
-        ("art/mascot/happy.svg", ("Un TON vuelve a cero si su peldaño se apaga; un RTO conserva el tiempo acumulado.",
+        ("art/mascot/happy.svg", ("Un TON vuelve a cero si su renglón se apaga; un RTO conserva el tiempo acumulado.",
             "A TON goes back to zero when its rung goes off; an RTO keeps the time it has counted.")),
     ];
 
