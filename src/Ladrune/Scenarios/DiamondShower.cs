@@ -36,6 +36,14 @@ sealed class DiamondShower : Dialog
         OnClosed = animator.Reset;
     }
 
+    /// <summary>Shows one that closes by itself.</summary>
+    public static void Play(Widget purse, int amount)
+    {
+        var shower = new DiamondShower(purse, 2.9f, amount);
+        shower.Open();
+        World.Current.After(3.1, shower.Close);
+    }
+
     protected override void PaintChildren(Painter painter)
     {
         base.PaintChildren(painter);

@@ -10,8 +10,6 @@ namespace Ladrune.Progress.Bonus;
 /// <summary>Where diamonds come from, on two tabs: the daily bonus, and the free ones that scenarios give.</summary>
 sealed class ControladorTienda : Sheet
 {
-    const float AnimationTime = 3.1f;
-
     public ControladorTienda(BonusDiarioV2 bonus) : base(("Diamantes", "Diamonds"), 920)
     {
         var purse = new Purse(Colors.Text);
@@ -20,16 +18,9 @@ sealed class ControladorTienda : Sheet
             new Tab(("Gratis", "Free"), PanelGratis(), "free-tab"))
         { Height = 344, Gap = 16 });
         tabs.Bar.Children.Add([new Spacer(), purse]);
-        Attach(new Hooks { Shown = hooks => hooks.Listen(bonus.OnClaimed, AnimacionDiamates) });
+        Attach(new Hooks { Shown = hooks => hooks.Listen(bonus.OnClaimed, amount => DiamondShower.Play(purse, amount)) });
         if (bonus.HasFailed)
             bonus.Load();
-
-        void AnimacionDiamates(int amount)
-        {
-            var shower = new DiamondShower(purse, AnimationTime - 0.2f, amount);
-            shower.Open();
-            World.Current.After(AnimationTime, shower.Close);
-        }
     }
 
     static Column PanelBonus(BonusDiarioV2 bonus) => new()
