@@ -31,7 +31,8 @@ public sealed class Clock
     public Task Ready { get; }
 
     /// <summary>The present moment, in UTC.</summary>
-    public DateTime Now => reading is { } last ? last.Time + Device.GetElapsedTime(last.Timestamp) : Device.GetUtcNow().UtcDateTime;
+    public DateTime Now =>
+        reading is { } last ? last.Time + Device.GetElapsedTime(last.Timestamp) : Device.GetUtcNow().UtcDateTime;
 
     /// <summary>Asks the sources in turn until one answers. It never fails.</summary>
     public Task Synchronize() => sources.Length == 0 ? Task.CompletedTask : worker.Run(async () =>
@@ -54,7 +55,8 @@ public sealed class Clock
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, source);
             request.Headers.Accept.ParseAdd("application/json, */*;q=0.5");
-            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token)
+                .ConfigureAwait(false);
             response.EnsureSuccessStatusCode();
             if (response.Content.Headers.ContentType?.MediaType != "application/json")
                 return response.Headers.Date;
@@ -74,8 +76,8 @@ public sealed class Clock
         using var answer = JsonDocument.Parse(json);
         return answer.RootElement.ValueKind == JsonValueKind.Object
             && answer.RootElement.TryGetProperty("datetime", out var field)
-            && DateTimeOffset.TryParse(field.ToString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
-            ? time
+            && DateTimeOffset.TryParse(field.ToString(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var at)
+            ? at
             : null;
     }
 

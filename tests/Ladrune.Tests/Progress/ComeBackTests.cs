@@ -60,7 +60,8 @@ public sealed class ComeBackTests
             notified "Free diamonds!"
             """);
         Assert.Empty(PendingOn("1"));
-        player.Play("gallery promotions\nclick daily-English\nclick free-English\nclick free-Spanish\nclick remind-free\nclick free-English");
+        player.Play("gallery promotions\nclick daily-English\nclick free-English\nclick free-Spanish");
+        player.Play("click remind-free\nclick free-English");
         Assert.Equal(["Free diamonds!", "¡Diamantes gratis!"], PendingOn("channel_id").Select(promotion => promotion.Body));
     }
 

@@ -11,8 +11,10 @@ public sealed class LevelTests
 {
     static Experiencia Model => Experiencia.instance!;
 
-    static (int Star, int Icon, int Slot) Selection =>
-        (SeleccionPersonajesManager.instance.seleccionado, World.Current.Get<TiendaPersonajes>().ID, DBController.instance.Personaje[4]);
+    static (int Star, int Icon, int Slot) Selection => (
+        SeleccionPersonajesManager.instance.seleccionado,
+        World.Current.Get<TiendaPersonajes>().ID,
+        DBController.instance.Personaje[4]);
 
     internal static void SignIn(Player player, string name)
     {

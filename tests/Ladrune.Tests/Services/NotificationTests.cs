@@ -30,7 +30,8 @@ public sealed class NotificationTests
     public void Without_a_desktop_service_they_go_to_the_log(string? bus)
     {
         using var player = new Player();
-        var scheduler = new NotificationScheduler(player.Time, new DesktopNotifier(bus), player.World.Get<Worker>(), player.World.Get<Log>());
+        var (worker, log) = (player.World.Get<Worker>(), player.World.Get<Log>());
+        var scheduler = new NotificationScheduler(player.Time, new DesktopNotifier(bus), worker, log);
         scheduler.Send(Channel, "Hello", "there", scheduler.Now);
         scheduler.Deliver();
         player.Step();

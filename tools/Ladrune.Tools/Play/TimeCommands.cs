@@ -11,7 +11,8 @@ static class TimeCommands
     [Command("later")]
     static void Later(Player player, string time)
     {
-        var seconds = time.Split(':').Select((part, place) => double.Parse(part, CultureInfo.InvariantCulture) * 3600 / Math.Pow(60, place));
+        var seconds = time.Split(':')
+            .Select((part, place) => double.Parse(part, CultureInfo.InvariantCulture) * 3600 / Math.Pow(60, place));
         player.Time.Skip(TimeSpan.FromSeconds(seconds.Sum()));
         player.Step();
     }

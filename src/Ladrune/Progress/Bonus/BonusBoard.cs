@@ -43,9 +43,25 @@ sealed class BonusBoard : Grid
                     Height = Theme.ControlHeight,
                     Children =
                     {
-                        new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), bonus.OnClaimButtonClick) { Name = "claim-bonus", When = () => IsReady },
-                        new Glyph(Icons.Check, 36) { Padding = 6, Color = Colors.Power, AlignX = Align.Center, When = () => IsClaimed },
-                        new Glyph(Icons.Lock, 36) { Padding = 8, Color = Colors.Wire, AlignX = Align.Center, When = () => !IsClaimed && !IsReady },
+                        new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), bonus.OnClaimButtonClick)
+                        {
+                            Name = "claim-bonus",
+                            When = () => IsReady,
+                        },
+                        new Glyph(Icons.Check, 36)
+                        {
+                            Padding = 6,
+                            Color = Colors.Power,
+                            AlignX = Align.Center,
+                            When = () => IsClaimed,
+                        },
+                        new Glyph(Icons.Lock, 36)
+                        {
+                            Padding = 8,
+                            Color = Colors.Wire,
+                            AlignX = Align.Center,
+                            When = () => !IsClaimed && !IsReady,
+                        },
                     },
                 },
             ]);

@@ -11,7 +11,12 @@ sealed class BonusButton : Button
     {
         var bonus = BonusDiarioV2.instance;
         (Name, Height, OnClick) = ("bonus", Theme.ControlHeight, () => new ControladorTienda(bonus).Open());
-        Add(new Row { Gap = 12, Padding = (12, 0), Children = { new Purse(Color.White), new Glyph(Gift, 18) { Color = Colors.BarMuted } } });
+        Add(new Row
+        {
+            Gap = 12,
+            Padding = (12, 0),
+            Children = { new Purse(Color.White), new Glyph(Gift, 18) { Color = Colors.BarMuted } },
+        });
         Add(new Badge(() => bonus.isRewardReady) { Name = "bonus-ready" });
     }
 }

@@ -9,7 +9,8 @@ namespace Ladrune.Progress.Bonus;
 sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
 {
     static readonly TimeSpan timeNextReward = TimeSpan.FromDays(1);
-    static readonly Text Reminder = new("¡Ven a por tus diamantes diarios!", "Come get your daily diamonds!", "Venha pegar seus diamantes diários!");
+    static readonly Text Reminder =
+        new("¡Ven a por tus diamantes diarios!", "Come get your daily diamonds!", "Venha pegar seus diamantes diários!");
 
     /// <summary>Null while it is being read, and when it could not be.</summary>
     Standing? standing;
@@ -91,14 +92,17 @@ sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
         World.Get<Log>().Debug($"{reward.Tipo} Claimed : +{reward.Cantidad}");
         claiming = true;
         User.Sum_Gems(reward.Cantidad);
-        var stored = await User.SaveWithRecordAsync(new(ClaimKeys.First, true), new(ClaimKeys.Index, next), new(ClaimKeys.Moment, moment));
+        var stored = await User.SaveWithRecordAsync(
+            new(ClaimKeys.First, true), new(ClaimKeys.Index, next), new(ClaimKeys.Moment, moment));
         claiming = false;
         if (read != reads)
             return;
         if (!stored)
         {
             User.Res_Gems(reward.Cantidad);
-            Toast.Show(("No se pudo guardar tu recompensa. Inténtalo de nuevo.", "Your reward could not be saved. Try again."), failure: true);
+            Toast.Show(
+                ("No se pudo guardar tu recompensa. Inténtalo de nuevo.", "Your reward could not be saved. Try again."),
+                failure: true);
             return;
         }
         standing = new(false, next, ClaimKeys.Read(moment)!.Value);

@@ -15,7 +15,8 @@ static class ClaimKeys
     public static string Write(DateTime moment) => moment.ToString(MonthFirst, CultureInfo.InvariantCulture);
 
     /// <summary>An empty text is the earliest moment; a text that is no date in either order is null.</summary>
-    public static DateTime? Read(string text) => text == "" ? DateTime.MinValue : Parse(text, MonthFirst) ?? Parse(text, DayFirst);
+    public static DateTime? Read(string text) =>
+        text == "" ? DateTime.MinValue : Parse(text, MonthFirst) ?? Parse(text, DayFirst);
 
     static DateTime? Parse(string text, string format) =>
         DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment) ? moment : null;

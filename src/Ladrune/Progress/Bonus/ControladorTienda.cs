@@ -39,14 +39,16 @@ sealed class ControladorTienda : Sheet
                 Children =
                 {
                     new Label(() => bonus.HasFailed
-                        ? ("No se pudo leer tu bonus. Vuelve a intentarlo más tarde.", "Your bonus could not be read. Try again later.")
-                        : ("Una recompensa cada 24 horas. Si faltas un día, te espera.", "One reward every 24 hours. If you miss a day, it waits for you."))
+                        ? ("No se pudo leer tu bonus. Vuelve a intentarlo más tarde.",
+                            "Your bonus could not be read. Try again later.")
+                        : ("Una recompensa cada 24 horas. Si faltas un día, te espera.",
+                            "One reward every 24 hours. If you miss a day, it waits for you."))
                     {
                         Grow = 1,
                         Color = Color.White,
                     },
                     new Label(("Próxima recompensa", "Next reward")) { Color = Colors.BarMuted },
-                    new LiveLabel<double?>(() => bonus.Remaining is { } left ? Math.Ceiling(left.TotalSeconds - 1) : null, Countdown)
+                    new LiveLabel<double?>(() => WholeSeconds(bonus.Remaining), Countdown)
                     {
                         Font = Fonts.Heading,
                         Color = Colors.Star,
@@ -56,6 +58,9 @@ sealed class ControladorTienda : Sheet
             },
         },
     };
+
+    /// <summary>Those below the wait, so that a full day reads 23:59:59 and no wait at all is negative.</summary>
+    static double? WholeSeconds(TimeSpan? wait) => wait is { } left ? Math.Ceiling(left.TotalSeconds - 1) : null;
 
     static Text Countdown(double? seconds) => seconds switch
     {
@@ -79,7 +84,10 @@ sealed class ControladorTienda : Sheet
                     "Abre un escenario que no hayas usado y reclama su recompensa de primer uso.",
                     "Open a scenario that you have not used yet and claim its first-use reward.")),
                 new ProgressBar(() => claimed / (float)flags.Count) { Background = Colors.Track, Margin = new(Top: 8) },
-                new Label(($"Reclamadas: {claimed} de {flags.Count}", $"Claimed: {claimed} of {flags.Count}")) { Font = Fonts.Strong },
+                new Label(($"Reclamadas: {claimed} de {flags.Count}", $"Claimed: {claimed} of {flags.Count}"))
+                {
+                    Font = Fonts.Strong,
+                },
                 new Row
                 {
                     Gap = 8,

@@ -3,7 +3,9 @@ using Ladrune.Progress.Characters;
 
 namespace Ladrune.Progress.Levels;
 
-/// <summary>The characters' cards: in colour and ready to choose once the experience reaches them, grey and locked before.</summary>
+/// <summary>
+/// The characters' cards: in colour and ready to choose once the experience reaches them, grey and locked before.
+/// </summary>
 sealed class AreaPersonajes : Grid
 {
     public AreaPersonajes(Experiencia model, SeleccionPersonajesManager selection) : base(4)
@@ -11,7 +13,8 @@ sealed class AreaPersonajes : Grid
         Gap = 8;
         foreach (var level in Level.All)
             Add(new PersonajeNivel(level.Number, level.Title, level.Rank, level.Minimum, model, selection));
-        Add(new PersonajeNivel(Character.Exclusive, ("Especial", "Special"), ("Para todos", "For everyone"), 0, model, selection));
+        Add(new PersonajeNivel(
+            Character.Exclusive, ("Especial", "Special"), ("Para todos", "For everyone"), 0, model, selection));
     }
 
     /// <summary>One character's card.</summary>
@@ -24,7 +27,8 @@ sealed class AreaPersonajes : Grid
         readonly Label texto;
         readonly Func<bool> reached;
 
-        public PersonajeNivel(int number, Text title, Text rank, int experiencia, Experiencia model, SeleccionPersonajesManager selection)
+        public PersonajeNivel(
+            int number, Text title, Text rank, int experiencia, Experiencia model, SeleccionPersonajesManager selection)
             : base(ButtonStyles.Outlined)
         {
             reached = () => Math.Max(0, model.Exp) >= experiencia;
@@ -42,7 +46,13 @@ sealed class AreaPersonajes : Grid
             var caption = new Column
             {
                 Grow = 1,
-                Children = { new Label(title) { Font = Fonts.SmallStrong, Color = Colors.Action }, texto, new Note(rank) { Font = Fonts.Small }, padlock },
+                Children =
+                {
+                    new Label(title) { Font = Fonts.SmallStrong, Color = Colors.Action },
+                    texto,
+                    new Note(rank) { Font = Fonts.Small },
+                    padlock,
+                },
             };
             Add(new Row { Gap = 8, Children = { figure, caption } });
             Add(new Glyph(Icons.Star, 20) { Color = Colors.Star, AlignX = Align.End, AlignY = Align.Start, When = SelectedWhen });

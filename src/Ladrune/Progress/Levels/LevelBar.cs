@@ -13,14 +13,25 @@ sealed class LevelBar : Column
             Gap = 8,
             Children =
             {
-                new LiveLabel<Level>(() => model.Level, level => level.Title) { Font = Fonts.Strong, Color = Color.White, Grow = 1 },
-                new LiveLabel<(int Points, int Target)>(() => (model.Exp, model.cantidadObjetivo), now => $"{now.Points} / {now.Target}")
+                new LiveLabel<Level>(() => model.Level, level => level.Title)
+                {
+                    Font = Fonts.Strong,
+                    Color = Color.White,
+                    Grow = 1,
+                },
+                new LiveLabel<(int Exp, Level Level)>(() => (model.Exp, model.Level), now => $"{now.Exp} / {now.Level.Target}")
                 {
                     Font = Fonts.Small,
                     Color = Colors.BarMuted,
                 },
             },
         });
-        Add(new ProgressBar(() => model.Fraction) { Height = 6, Radius = 3, Color = Colors.Star, Background = Color.White.Fade(0.18f) });
+        Add(new ProgressBar(() => model.Fraction)
+        {
+            Height = 6,
+            Radius = 3,
+            Color = Colors.Star,
+            Background = Color.White.Fade(0.18f),
+        });
     }
 }

@@ -37,7 +37,12 @@ sealed class ProfileSheet : Sheet
         Children =
         {
             new NameDetector { Font = Fonts.Heading, Color = Color.White, TextAlign = Align.Center },
-            new LiveLabel<Level>(() => model.Level, level => level.Rank) { Font = Fonts.Strong, Color = Colors.Star, TextAlign = Align.Center },
+            new LiveLabel<Level>(() => model.Level, level => level.Rank)
+            {
+                Font = Fonts.Strong,
+                Color = Colors.Star,
+                TextAlign = Align.Center,
+            },
             new Stack
             {
                 Grow = 1,
@@ -58,7 +63,8 @@ sealed class ProfileSheet : Sheet
         var level = Level.Of(experience);
         var (left, next) = (level.Target - experience, level.Number + 1);
         return level.IsLast
-            ? ("Llegaste al último nivel. ¡Todo el equipo está contigo!", "You have reached the last level. The whole team is with you!")
+            ? ("Llegaste al último nivel. ¡Todo el equipo está contigo!",
+                "You have reached the last level. The whole team is with you!")
             : ($"{left} de experiencia más para el nivel {next}. Cada estrella nueva suma un punto.",
                 $"{left} more experience for level {next}. Every new star adds a point.");
     }

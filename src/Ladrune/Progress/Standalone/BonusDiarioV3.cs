@@ -60,7 +60,12 @@ sealed class BonusDiarioV3(IReadOnlyList<int> starsRewardQuantity, Clock clock) 
             var total = await User.GetStoredValueAsync(Calificador.ExperienceKey, 0) + starsRewardQuantity[nextRewardIndex];
             var (next, moment) = ((nextRewardIndex + 1) % starsRewardQuantity.Count, ClaimKeys.Write(clock.Now));
             StoredValue[] claim =
-                [new(Calificador.ExperienceKey, total), new(ClaimedKey, true), new(ClaimKeys.Index, next), new(ClaimKeys.Moment, moment)];
+            [
+                new(Calificador.ExperienceKey, total),
+                new(ClaimedKey, true),
+                new(ClaimKeys.Index, next),
+                new(ClaimKeys.Moment, moment),
+            ];
             if (await User.SaveAsync(claim))
                 (nextRewardIndex, lastClaim) = (next, ClaimKeys.Read(moment));
         }

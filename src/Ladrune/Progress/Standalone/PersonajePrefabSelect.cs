@@ -18,7 +18,13 @@ sealed class PersonajePrefabSelect : Button
         if (ID <= Character.Exclusive)
             OnClick = () => manager.Seleccionar(ID);
         Add(new Image(Character.MenuIcon(ID)) { Height = 72, Margin = 12 });
-        Add(new Glyph(Icons.Star) { Color = Colors.Star, AlignX = Align.End, AlignY = Align.Start, When = () => manager.seleccionado == ID });
+        Add(new Glyph(Icons.Star)
+        {
+            Color = Colors.Star,
+            AlignX = Align.End,
+            AlignY = Align.Start,
+            When = () => manager.seleccionado == ID,
+        });
         var candado = Add(new Glyph(Icons.Lock) { Name = $"padlock-{ID}", AlignX = Align.Start, AlignY = Align.End });
         candado.When = () => ID != NeverLocked && DBController.instance.Personaje[ID] switch
         {

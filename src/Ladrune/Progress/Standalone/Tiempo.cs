@@ -3,7 +3,9 @@ using Ladrune.Services;
 
 namespace Ladrune.Progress.Standalone;
 
-/// <summary>A countdown whose deadline is fixed on the clock service and kept in a preference, so it runs on through restarts.</summary>
+/// <summary>
+/// A countdown whose deadline is fixed on the clock service and kept in a preference, so it runs on through restarts.
+/// </summary>
 sealed class Tiempo(Label tiempoText, string contenedorConteo, TimeSpan wait, Clock clock, Preferences preferences) : Behaviour
 {
     const double Ended = -1;

@@ -43,7 +43,11 @@ static class BonusPages
     [GalleryPage("seven-day-bonus")]
     static Widget SevenDays()
     {
-        var notice = new Label(("¡Reclama aquí tus diamantes!", "Claim your diamonds here!")) { Color = Colors.Action, Active = false };
+        var notice = new Label(("¡Reclama aquí tus diamantes!", "Claim your diamonds here!"))
+        {
+            Color = Colors.Action,
+            Active = false,
+        };
         var bonus = new BonusDiario(BaseDatos.Week, World.Get<Clock>(), World.Get<Preferences>()) { Notificacion = notice };
         var purse = new Purse(Colors.Text);
         var page = Page(
@@ -64,7 +68,8 @@ static class BonusPages
     static Widget Countdown()
     {
         var label = new Label { Font = Fonts.Title, Grow = 1 };
-        var countdown = new Tiempo(label, "ConteoGaleria", TimeSpan.FromSeconds(90), World.Get<Clock>(), World.Get<Preferences>());
+        var countdown = new Tiempo(
+            label, "ConteoGaleria", TimeSpan.FromSeconds(90), World.Get<Clock>(), World.Get<Preferences>());
         var page = Page(
             ("Cuenta regresiva", "Countdown"),
             ("Sigue corriendo mientras la aplicación está cerrada.", "It runs on while the application is closed."),
@@ -77,5 +82,8 @@ static class BonusPages
     static Widget Test3() => Page(
         ("Diamantes de prueba", "Test diamonds"),
         ("Se suman en memoria y se guardan con el registro.", "They are added in memory and saved with the record."),
-        new Row { Children = { new Purse(Colors.Text), new Spacer(), new SoftButton("+10", () => DBController.instance.Sum_Gems(10)) } });
+        new Row
+        {
+            Children = { new Purse(Colors.Text), new Spacer(), new SoftButton("+10", () => DBController.instance.Sum_Gems(10)) },
+        });
 }

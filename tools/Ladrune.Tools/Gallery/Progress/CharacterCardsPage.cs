@@ -11,13 +11,23 @@ static class CharacterCardsPage
     static Widget Build()
     {
         var manager = new SeleccionPersonajesManager(new TiendaPersonajes(), World.Current.Get<Preferences>());
-        var cards = new Grid(7) { Gap = 8, Children = { Enumerable.Range(1, 19).Select(id => new PersonajePrefabSelect(id, manager)) } };
+        var cards = new Grid(7)
+        {
+            Gap = 8,
+            Children = { Enumerable.Range(1, 19).Select(id => new PersonajePrefabSelect(id, manager)) },
+        };
         var panel = new Dificultad(cards);
         Image[] figures = [.. Enumerable.Range(8, 3).Select(number => new Image(Character.Figure(number)) { Height = 72 })];
-        cards.Add(new Stack { AlignY = Align.Center, Children = { figures }, Behaviours = { new DetectarPreferenciasCientifico(figures) } });
+        cards.Add(new Stack
+        {
+            AlignY = Align.Center,
+            Children = { figures },
+            Behaviours = { new DetectarPreferenciasCientifico(figures) },
+        });
         var page = BonusPages.Page(
             ("Tarjetas de personajes", "Character cards"),
-            ("La estrella sigue la selección y los candados, el registro.", "The star follows the selection, the padlocks the record."),
+            ("La estrella sigue la selección y los candados, el registro.",
+                "The star follows the selection, the padlocks the record."),
             cards,
             new Row
             {

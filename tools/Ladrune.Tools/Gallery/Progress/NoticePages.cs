@@ -17,7 +17,11 @@ static class NoticePages
             ("Avisos promocionales", "Promotional notifications"),
             ("Cada pulsación programa uno más.", "Every press schedules one more."),
             new HerramientasNoty(),
-            new Grid(2) { Gap = 8, Children = { Buttons("daily", daily.Bonus), Buttons("free", Note_Diamantes_Gratis.Anunciar) } },
+            new Grid(2)
+            {
+                Gap = 8,
+                Children = { Buttons("daily", daily.Bonus), Buttons("free", Note_Diamantes_Gratis.Anunciar) },
+            },
             new LiveLabel<int>(() => scheduler.Pending.Count, count => ($"Pendientes: {count}", $"Pending: {count}")));
         page.Attach(daily);
         return page;
@@ -39,7 +43,8 @@ static class NoticePages
         (string Name, Text Title)[] sections =
         [
             ("menu", ("Menú", "Menu")), ("news", ("Noticias", "News")), ("videos", "Videos"),
-            ("notes", ("Novedades", "Update notes")), ("winners", ("Ganadores", "Winners")), ("questions", ("Preguntas", "Questions")),
+            ("notes", ("Novedades", "Update notes")), ("winners", ("Ganadores", "Winners")),
+            ("questions", ("Preguntas", "Questions")),
         ];
         Badge[] badges = [.. sections.Select(section => new Badge { Name = $"{section.Name}-badge", Active = false })];
         var buttons = sections.Zip(badges, (section, badge) => new Stack
