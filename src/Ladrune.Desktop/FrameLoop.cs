@@ -7,7 +7,7 @@ namespace Ladrune.Desktop;
 sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
 {
     /// <summary>After this many steps without input or a new picture, the loop dozes.</summary>
-    const int StepsUntilDoze = World.StepsPerSecond / 4;
+    const int StepsUntilDoze = 8;
 
     /// <summary>While dozing it wakes once for this many steps; input wakes it at once.</summary>
     const int StepsPerDoze = 5;

@@ -7,6 +7,8 @@ namespace Ladrune.Tools.Play;
 /// </summary>
 static class RehearseCommand
 {
+    const double SettlingSeconds = 5;
+
     public static int Run(Arguments arguments)
     {
         if (arguments.Remaining is not [var file, var folder])
@@ -24,7 +26,7 @@ static class RehearseCommand
             var words = line.Trim().Split(' ', 2);
             var picture = Path.Combine(folder, $"line-{index + 1}.png");
             if (words[0] == "click")
-                player.Shot(picture);
+                ShootSettled(player, picture);
 
             yield return line;
 
@@ -35,9 +37,8 @@ static class RehearseCommand
                     break;
                 case "see":
                     var text = words[1].Contains('"') ? words[1].Split('"')[1] : words[1].Split(' ')[0];
-                    var shown = player.ShownTexts().Last(shown => shown.Text.Contains(text, StringComparison.Ordinal));
-                    player.Shot(picture);
-                    PrintPlace("see", shown.Bounds.Center, picture);
+                    ShootSettled(player, picture);
+                    PrintPlace("see", PlaceOf(player, text), picture);
                     break;
                 case "type" or "key" or "wait":
                     Console.WriteLine($"{words[0]} {words[1].Trim('"')}");
@@ -45,6 +46,17 @@ static class RehearseCommand
             }
         }
     }
+
+    /// <summary>A real window is looked at now and then, so only what stays on it can be waited for.</summary>
+    static void ShootSettled(Player player, string picture)
+    {
+        player.Wait(SettlingSeconds);
+        player.Shot(picture);
+    }
+
+    static Vector2 PlaceOf(Player player, string text) => player.Sees(text)
+        ? player.ShownTexts().Last(shown => shown.Text.Contains(text, StringComparison.Ordinal)).Bounds.Center
+        : throw new PlayException($"\"{text}\" does not stay long enough to be waited for");
 
     static void PrintPlace(string action, Vector2 at, string picture) => Console.WriteLine($"{action} {at.X:0} {at.Y:0} {picture}");
 }
