@@ -10,7 +10,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     const int StepsUntilDoze = 8;
 
     /// <summary>While dozing it wakes once for this many steps; input wakes it at once.</summary>
-    const int StepsPerDoze = 5;
+    const int StepsPerDoze = 6;
 
     /// <summary>However brief a tap, it is held for one scan of the controller, or a pushbutton would miss it.</summary>
     const int ShortestPress = 2;

@@ -27,8 +27,10 @@ sealed unsafe class GlSurface : ISurface
                 throw DesktopException.FromSdl("OpenGL gave no context");
 
             // GLX answers any name with a stub, and Skia would crash calling the one it takes for EGL's.
-            functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-            context = (functions is null ? null : GRContext.CreateGl(functions)) ?? throw new DesktopException("OpenGL is too old.");
+            functions = GRGlInterface.Create(name =>
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            context = (functions is null ? null : GRContext.CreateGl(functions))
+                ?? throw new DesktopException("OpenGL is too old.");
             SDL_GL_SetSwapInterval(1);
         }
         catch (DesktopException)

@@ -14,7 +14,8 @@ public sealed class WindowTests
     public void Any_display_rate_gives_sixty_steps_a_second_and_a_stall_is_not_made_up(int framesPerSecond)
     {
         var clock = new StepClock();
-        var frames = Enumerable.Range(1, 10 * framesPerSecond).Select(frame => TimeSpan.FromSeconds(frame / (double)framesPerSecond));
+        var frames = Enumerable.Range(1, 10 * framesPerSecond)
+            .Select(frame => TimeSpan.FromSeconds(frame / (double)framesPerSecond));
         Assert.Equal(600, frames.Sum(clock.Take));
 
         Assert.Equal(StepClock.MostAtOnce, clock.Take(TimeSpan.FromHours(1)));

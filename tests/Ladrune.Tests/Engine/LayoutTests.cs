@@ -77,7 +77,8 @@ public sealed class LayoutTests : IDisposable
         world.Advance(1);
         Assert.False(world.Ui.Compose());
 
-        Action[] changes = [() => count++, () => world.Ui.Pointer.Move(input.ScreenBounds.Center), () => world.Ui.Resize(1500, 720)];
+        Action[] changes =
+            [() => count++, () => world.Ui.Pointer.Move(input.ScreenBounds.Center), () => world.Ui.Resize(1500, 720)];
         foreach (var change in changes)
         {
             change();

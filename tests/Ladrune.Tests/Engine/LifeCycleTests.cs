@@ -75,7 +75,7 @@ public sealed class LifeCycleTests : IDisposable
 
         piece.Reparent(world.Root.Add(new Node { Y = -70, Rotation = degrees, Scale = new(scaleX, scaleY) }));
         foreach (var corner in new Vector2[] { new(0, 0), new(10, 0), new(0, 10) })
-            Assert.InRange(Vector2.Distance(Vector2.Transform(corner, before), Vector2.Transform(corner, piece.WorldMatrix)), 0, 0.01);
+            Assert.InRange(Vector2.Transform(corner, before - piece.WorldMatrix).Length(), 0, 0.01);
         Expect("");
     }
 

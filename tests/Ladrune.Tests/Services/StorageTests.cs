@@ -70,7 +70,8 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void The_environment_goes_before_the_settings_file()
     {
-        File.WriteAllText(folder.File("settings.json"), """{ "probe.host": "file", "probe.port": 25, /* on */ "probe.tls": true, }""");
+        const string json = """{ "probe.host": "file", "probe.port": 25, /* on */ "probe.tls": true, }""";
+        File.WriteAllText(folder.File("settings.json"), json);
         Environment.SetEnvironmentVariable("LADRUNE_PROBE_HOST", "environment");
         var settings = new Settings(folder, Log);
         var read = (settings["probe.host"], settings["probe.port"], settings.Flag("probe.tls"), settings["probe.user"]);

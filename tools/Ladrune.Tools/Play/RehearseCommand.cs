@@ -58,5 +58,6 @@ static class RehearseCommand
         ? player.ShownTexts().Last(shown => shown.Text.Contains(text, StringComparison.Ordinal)).Bounds.Center
         : throw new PlayException($"\"{text}\" does not stay long enough to be waited for");
 
-    static void PrintPlace(string action, Vector2 at, string picture) => Console.WriteLine($"{action} {at.X:0} {at.Y:0} {picture}");
+    static void PrintPlace(string action, Vector2 at, string picture) =>
+        Console.WriteLine($"{action} {at.X:0} {at.Y:0} {picture}");
 }
