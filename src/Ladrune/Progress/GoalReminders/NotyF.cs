@@ -1,0 +1,12 @@
+namespace Ladrune.Progress.GoalReminders;
+
+/// <summary>
+/// The step of a screen that explains reminders and then lets the learner go on. A desktop asks no permission to notify, so
+/// only the pause for reading remains.
+/// </summary>
+sealed class NotyF(Widget ContinuarBtn) : Behaviour
+{
+    const double ReadingSeconds = 2;
+
+    public void Permiso() => After(ReadingSeconds, () => ContinuarBtn.Active = true);
+}

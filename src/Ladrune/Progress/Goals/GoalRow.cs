@@ -1,0 +1,67 @@
+using Ladrune.Look;
+
+namespace Ladrune.Progress.Goals;
+
+/// <summary>A mission or an achievement in a list: it shows its count, then a claim button, then a tick.</summary>
+abstract class GoalRow : Row
+{
+    readonly int target;
+    (int Count, Text Text) fraction = (-1, default);
+
+    /// <param name="name">The claim button's name in scripts.</param>
+    protected GoalRow(string name, Icon icon, Text title, Text description, int target)
+    {
+        this.target = target;
+        (Gap, Padding, MinHeight, Border, Radius) = (12, 12, 84, Colors.Line, Theme.Radius);
+        Add(new Glyph(icon, 44) { Padding = 10, Radius = 22, Background = Colors.ActionTint, Color = Colors.Action });
+        Add(new Column
+        {
+            Grow = 1,
+            Children =
+            {
+                new Label(title) { Font = Fonts.Strong },
+                new Note(description) { Font = Fonts.Small, Active = description != title },
+                new ProgressBar(() => IsReached ? 1 : (float)Count / target) { Color = Colors.Power, Margin = new(Top: 8) },
+            },
+        });
+        Add(new Row
+        {
+            Width = 88,
+            Justify = Align.Center,
+            Children =
+            {
+                new Label(Fraction) { Font = Fonts.Subheading, Color = Colors.Muted, When = () => !IsReached },
+                new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), Claim)
+                {
+                    Name = name,
+                    Grow = 1,
+                    Padding = 0,
+                    When = () => IsReached && !IsClaimed,
+                },
+                new Glyph(Icons.Check, 32)
+                {
+                    Padding = 8,
+                    Radius = 16,
+                    Background = Colors.PowerTint,
+                    Color = Colors.Power,
+                    When = () => IsReached && IsClaimed,
+                },
+            },
+        });
+    }
+
+    protected abstract int Count { get; }
+
+    protected abstract bool IsClaimed { get; }
+
+    bool IsReached => Count >= target;
+
+    protected abstract void Claim();
+
+    Text Fraction()
+    {
+        if (fraction.Count != Count)
+            fraction = (Count, $"{Count}/{target}");
+        return fraction.Text;
+    }
+}
