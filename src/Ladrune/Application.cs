@@ -2,6 +2,7 @@ using System.Globalization;
 using Ladrune.App;
 using Ladrune.App.Accounts;
 using Ladrune.Look;
+using Ladrune.Progress.Goals;
 using Ladrune.Services;
 
 namespace Ladrune;
@@ -47,6 +48,7 @@ sealed class Application : IDisposable
         World.Provide(new Analytics(folder, worker));
         AccountServices.Furnish(World);
         Shell.Furnish(World);
+        Credits.Furnish(World);
     }
 
     public World World { get; }

@@ -1,5 +1,7 @@
 using Ladrune.Exercises;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Progress.Achievements;
+using Ladrune.Progress.Missions;
 using Ladrune.Services;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Shots;
@@ -51,11 +53,14 @@ public sealed class QuizScreenTests
             click "The voltage"
             click "Continue"
             see "Incorrect"
+            see "Unlimited energy"
             click "Retry"
             unseen "Incorrect"
             """);
         player.Play(SolveBasics);
         Assert.Empty(announced);
+        Assert.False(player.Sees("Unlimited energy"));
+        Assert.Equal(1, DailyMissionManager.Instance.GetDailyMissions().Single(m => m.Type == DailyMissionType.SolveExams).Progress);
         player.Wait(3);
         Assert.Equal([5], announced);
 
@@ -63,6 +68,7 @@ public sealed class QuizScreenTests
         player.Play(SolveBasics);
         player.Play("wait 3\nclick \"Finish\"\nrestart\nhome\nclick exams");
         Assert.Equal([5], announced);
+        Assert.Equal(1, LogrosManager.Instance.CantidadCompletada(TipoLogro.Examen));
         Assert.Equal(5, QuizLibrary.Instance.Load("exams/1-basics.json").StarsCalification);
         Assert.Equal("5", player.World.Get<Preferences>().GetString(Calificador.ExperienceKey));
     }

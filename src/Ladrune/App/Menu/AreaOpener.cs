@@ -22,6 +22,7 @@ sealed class AreaOpener
         Tutorial_Kestrova = 12,
         Tutorial_MiRuta = 13,
         Clasificacion = 14,
+        Recompensas = 15,
     }
 
     public static AreaOpener Instance => World.Current.Shared<AreaOpener>();

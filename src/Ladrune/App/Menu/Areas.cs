@@ -1,6 +1,7 @@
 using Ladrune.App.Rankings;
 using Ladrune.Calculator.Screens;
 using Ladrune.Learning;
+using Ladrune.Progress.Goals;
 using Ladrune.Scenarios;
 using static Ladrune.App.Menu.AreaOpener;
 
@@ -29,6 +30,9 @@ static class Areas
         new(Area.Calculadora, "calculator", ("Calculadora", "Calculator"),
             ("Fórmulas de ingeniería con sus unidades.", "Engineering formulas with their units."),
             back => new CalculatorArea(back)),
+        new(Area.Recompensas, "rewards", ("Recompensas", "Rewards"),
+            ("Tus misiones diarias, logros y trofeos.", "Your daily missions, achievements and trophies."),
+            back => new RewardsScreen(back)),
         new(Area.Clasificacion, "leaderboard", ("Clasificación", "Leaderboard"),
             ("Mira quién va a la cabeza y dónde estás tú.", "See who is in the lead and where you stand."),
             back => new LeaderboardScreen(back)),

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Progress.Energy;
 
 namespace Ladrune.Learning.Quizzes;
 
@@ -30,10 +31,11 @@ sealed class QuizScreen : Dialog
                             Grow = 1,
                             Height = 12,
                             Radius = 6,
-                            Margin = new(16, 0, 52, 0),
+                            Margin = (16, 0),
                             Background = Colors.BarControl,
                             Color = Colors.Power,
                         },
+                        new VidasUiController { When = Asking },
                     },
                 },
                 page,

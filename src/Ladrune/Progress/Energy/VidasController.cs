@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ladrune.App.Accounts;
 using Ladrune.Progress.Energy.Refill;
+using Ladrune.Progress.GoalReminders;
 using Ladrune.Services;
 
 namespace Ladrune.Progress.Energy;
@@ -9,9 +10,6 @@ namespace Ladrune.Progress.Energy;
 static class VidasController
 {
     public const int maxVidas = 5;
-
-    /// <summary>The notification that a refill makes pointless.</summary>
-    const int RefillNotification = 0;
 
     static readonly TimeSpan tiempoRecarga = TimeSpan.FromHours(1);
 
@@ -77,7 +75,7 @@ static class VidasController
         OnVidasChanged.Raise(vidasActuales);
         GuardarVidas();
         OnVidasReiniciadas.Raise();
-        World.Current.Get<NotificationScheduler>().Cancel(RefillNotification);
+        World.Current.Get<NotificationScheduler>().Cancel(NotificacionesLogrosMisiones.FirstId);
     }
 
     sealed class Lives

@@ -1,16 +1,16 @@
 using Ladrune.Exercises;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Scenarios;
 
 namespace Ladrune.Progress.Goals;
 
 /// <summary>How much there is to do of each kind. No mission or achievement is offered that asks for more.</summary>
 sealed class Activities
 {
-    const int ScenarioPlaces = 106;
-
     public static Activities Instance => World.Current.Shared<Activities>();
 
-    public int Scenarios { get; init; } = Enumerable.Range(0, ScenarioPlaces).Count(i => Content.Exists(CalificationData.FileOf(i)));
+    public int Scenarios { get; init; } =
+        Enumerable.Range(0, ScenarioNames.Count).Count(i => Content.Exists(CalificationData.FileOf(i)));
 
     public int Exams { get; init; } = QuizSheet.AllFiles.Count();
 

@@ -1,0 +1,55 @@
+using Ladrune.Progress.Achievements;
+using Ladrune.Progress.Goals;
+using Ladrune.Tools.Play;
+using static Ladrune.Progress.Achievements.TipoLogro;
+
+namespace Ladrune.Tests.Progress;
+
+public sealed class AchievementTests
+{
+    static LogrosManager Manager => LogrosManager.Instance;
+
+    [Fact]
+    public void AReachedAchievementIsClaimedOnce()
+    {
+        using var player = new Player();
+        player.Play("home\nclick rewards\nclick achievements-Examen\ncompleted Examen 4\ncompleted Examen 4\nsee \"4/5\"");
+        Assert.False(player.Shows("claim-Examen-5"));
+
+        player.Play("completed Examen 5\nclick claim-Examen-5\nrestart\nhome\nclick rewards\nclick achievements-Examen");
+        Assert.False(player.Shows("claim-Examen-5"));
+        Manager.RegistrarLogroComoReclamado(Manager.Logros(Examen)[0]);
+        Assert.Equal(75, player.StoredExperience());
+    }
+
+    [Theory]
+    [InlineData(15, 7, 3)]
+    [InlineData(19, 17, -2)]
+    [InlineData(4, 2, -1)]
+    public void WhatRemainsIsMeasuredAgainstAchievementsThatCanBeReached(int exams, int done, int remaining)
+    {
+        using var player = new Player();
+        player.World.Provide(new Activities { Exams = exams });
+        player.Play($"home\ncompleted Examen {done}");
+        Assert.Equal(remaining, Manager.ObtenerCantidadPorCompletarLogro(Examen));
+    }
+
+    [Fact]
+    public void EarlierGradesAreTakenOverOnceAndNotCountedAgain()
+    {
+        using var player = new Player();
+        player.BeginAs("ana", new()
+        {
+            ["Calificacion_7"] = 5,
+            ["CalificacionMaxima_7"] = 5,
+            ["Calificacion_8"] = 4,
+            ["CalificacionMaxima_8"] = 5,
+            ["CalificacionMaxima_Quiz_Bobinas"] = 4,
+        });
+        Manager.RegistrarElementoAvanceLogro("Ejercicio_7", Simulacion);
+        Manager.RegistrarElementoAvanceLogro("Bobinas", Examen);
+        player.Step();
+        player.SwitchTo("ana");
+        Assert.Equal((1, 1), (Manager.CantidadCompletada(Simulacion), Manager.CantidadCompletada(Examen)));
+    }
+}

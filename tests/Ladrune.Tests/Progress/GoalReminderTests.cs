@@ -1,0 +1,57 @@
+using Ladrune.Progress.GoalReminders;
+using Ladrune.Progress.Missions;
+using Ladrune.Services;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Progress;
+
+public sealed class GoalReminderTests
+{
+    [Fact]
+    public void LeavingSchedulesElevenRemindersFromSixHoursAfterTheMissionsWereMade()
+    {
+        using var player = new Player();
+        player.OfferAll();
+        player.Play("home\nlater 2");
+        var first = DailyMissionManager.Instance.Renewal!.Value.AddHours(-18);
+
+        var batches = Batches(player);
+        Assert.NotEmpty(batches);
+        Assert.All(batches, batch => Assert.Equal([0, 0, 2, 4, 6, 8, 10, 12, 14, 54, 59], batch.Select(n => (n.Due - first).TotalDays)));
+        Assert.DoesNotContain(batches.SelectMany(batch => batch), notification => notification.Body.Contains('{'));
+    }
+
+    [Fact]
+    public void NothingLeftIsNeverAnnounced()
+    {
+        using var player = new Player();
+        player.OfferAll();
+        player.Play("home\nmission SolveExams 4\nmission SimulateExercises 4\ncompleted Examen 17\ncompleted Simulacion 15");
+        var bodies = Batches(player).SelectMany(batch => batch).Select(notification => notification.Body).ToList();
+        Assert.Contains(bodies, body => body.Contains("more than 10 exams"));
+        Assert.All(bodies, body => Assert.DoesNotMatch(@"(^|\s)(0|-\d+)\s", body));
+    }
+
+    [Fact]
+    public void WithoutMissionsTheFirstReminderIsSixHoursAway()
+    {
+        using var player = new Player();
+        var due = player.World.Get<NotificationScheduler>().Now.AddHours(6);
+        Assert.Equal([due], Batches(player).Select(batch => batch[0].Due).Distinct());
+    }
+
+    /// <summary>The choice is random, so the window is minimised and restored many times.</summary>
+    static List<ScheduledNotification[]> Batches(Player player)
+    {
+        var ours = player.World.Get<NotificationScheduler>().Pending.Where(n => n.Channel == NotificacionesLogrosMisiones.channel);
+        List<ScheduledNotification[]> batches = [];
+        for (var round = 0; round < 60; round++)
+        {
+            player.World.Host.PauseChanged.Raise(true);
+            batches.Add([.. ours]);
+            player.World.Host.PauseChanged.Raise(false);
+            Assert.Empty(ours);
+        }
+        return batches.FindAll(batch => batch.Length > 0);
+    }
+}

@@ -1,0 +1,118 @@
+using Ladrune.App.Accounts;
+using Ladrune.Progress.Achievements;
+using Ladrune.Progress.Missions;
+using Ladrune.Services;
+using Ladrune.Tools.Play;
+using static Ladrune.Progress.Missions.DailyMissionType;
+
+namespace Ladrune.Tests.Progress;
+
+public sealed class MissionTests
+{
+    static DailyMissionManager Missions => DailyMissionManager.Instance;
+
+    static DailyMission Mission(DailyMissionType type) => Missions.GetDailyMissions().Single(mission => mission.Type == type);
+
+    [Fact]
+    public void FourClaimsPayNothingAndTheCommonRewardIsPaidOnceAfterARestart()
+    {
+        using var player = new Player();
+        player.OfferAll();
+        player.Play("home\nclick rewards");
+        Assert.True(player.Shows("missions-badge"));
+        foreach (var type in Enum.GetValues<DailyMissionType>())
+        {
+            Assert.False(player.Shows("claim-all"));
+            player.Play($"mission {type} 4\nclick claim-{type}");
+        }
+        Assert.False(player.Shows("missions-badge"));
+        Assert.Equal(0, player.StoredExperience());
+
+        player.Play("restart\nhome\nclick rewards\nclick claim-all");
+        Missions.ClaimAllMissionsCompleted();
+        player.Play("restart\nhome\nclick rewards\nsee \"Reward claimed\"");
+        Assert.False(player.Shows("claim-all"));
+        Assert.Equal(75, player.StoredExperience());
+    }
+
+    [Fact]
+    public void ASetLastsADayAndHoldsOnlyWhatCanBeDone()
+    {
+        using var player = new Player();
+        player.Play("home\nmission SolveExams 4\nmission SimulateExercises 4");
+        Missions.ClaimAllMissionsCompleted();
+        player.Play("later 23:59:58\nrestart\nhome");
+        Assert.True(Missions.AllMissionsCompletedClaimed());
+
+        player.Play("later 0:0:2\nrestart\nhome");
+        Assert.Equal([(Login, 1), (SolveExams, 0), (SimulateExercises, 0)], Missions.GetDailyMissions().Select(m => (m.Type, m.Progress)));
+        Assert.All(Missions.GetDailyMissions(), mission => Assert.InRange(mission.Target, 1, 4));
+        Assert.False(Missions.AllMissionsCompletedClaimed());
+    }
+
+    [Fact]
+    public void OnlyAPerfectGradeIsCreditedAndItsScenarioCountsOnce()
+    {
+        using var player = new Player();
+        player.Play("scenario 38\ngrade 0");
+        Assert.Equal(0, Mission(SimulateExercises).Progress);
+
+        player.Play("answer\ngrade 5\ngrade 5");
+        Assert.Equal(Math.Min(2, Mission(SimulateExercises).Target), Mission(SimulateExercises).Progress);
+        Assert.Equal(1, LogrosManager.Instance.CantidadCompletada(TipoLogro.Simulacion));
+    }
+
+    [Fact]
+    public void AccountsKeepTheirOwnProgress()
+    {
+        using var player = new Player();
+        player.SwitchTo("ana");
+        player.Play("mission SolveExams 4\ncompleted Examen 3");
+
+        // Ana's load is still under way when Bea takes over.
+        player.BeginAs("ana");
+        DBController.instance.Invitado_Login();
+        player.Step();
+        Assert.Equal((0, 0), Exams());
+        player.SwitchTo("bea");
+        Assert.Equal((0, 0), Exams());
+        player.Play("completed Examen 1");
+
+        player.SwitchTo("ana");
+        Assert.Equal((Mission(SolveExams).Target, 3), Exams());
+
+        static (int, int) Exams() => (Mission(SolveExams).Progress, LogrosManager.Instance.CantidadCompletada(TipoLogro.Examen));
+    }
+
+    [Fact]
+    public void CreditsWaitOutAFailedLoadAndOverwriteNothing()
+    {
+        using var player = new Player();
+        player.SwitchTo("ana");
+        player.Play("mission SolveExams 4\ncompleted Examen 3");
+        var account = player.Outcome(player.World.Get<DocumentStore>().ReadAsync(new("Users", "ana")));
+        var file = Path.Combine(player.DataFolder, "ladrune.db");
+        CloseDatabase();
+        var sound = File.ReadAllBytes(file);
+        File.WriteAllText(file, new string('x', 4096));
+
+        DBController.instance.Enter(Platform.None, account);
+        Missions.RegisterProgress(SimulateExercises, 1);
+        LogrosManager.Instance.RegistrarElementoAvanceLogro("Otro", TipoLogro.Examen);
+        player.Wait(1);
+        Assert.False(Missions.IsLoaded);
+        CloseDatabase();
+        File.WriteAllBytes(file, sound);
+        player.Wait(5);
+
+        Assert.True(Mission(SolveExams).IsCompleted);
+        Assert.Equal(1, Mission(SimulateExercises).Progress);
+        Assert.Equal(4, LogrosManager.Instance.CantidadCompletada(TipoLogro.Examen));
+
+        void CloseDatabase()
+        {
+            player.World.Get<Database>().Dispose();
+            player.App.Settle();
+        }
+    }
+}
