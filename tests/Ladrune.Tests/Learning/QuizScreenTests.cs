@@ -60,7 +60,8 @@ public sealed class QuizScreenTests
         player.Play(SolveBasics);
         Assert.Empty(announced);
         Assert.False(player.Sees("Unlimited energy"));
-        Assert.Equal(1, DailyMissionManager.Instance.GetDailyMissions().Single(m => m.Type == DailyMissionType.SolveExams).Progress);
+        var missions = DailyMissionManager.Instance.GetDailyMissions();
+        Assert.Equal(1, missions.Single(mission => mission.Type == DailyMissionType.SolveExams).Progress);
         player.Wait(3);
         Assert.Equal([5], announced);
 

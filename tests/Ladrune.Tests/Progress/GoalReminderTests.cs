@@ -17,7 +17,8 @@ public sealed class GoalReminderTests
 
         var batches = Batches(player);
         Assert.NotEmpty(batches);
-        Assert.All(batches, batch => Assert.Equal([0, 0, 2, 4, 6, 8, 10, 12, 14, 54, 59], batch.Select(n => (n.Due - first).TotalDays)));
+        Assert.All(batches, batch =>
+            Assert.Equal([0, 0, 2, 4, 6, 8, 10, 12, 14, 54, 59], batch.Select(n => (n.Due - first).TotalDays)));
         Assert.DoesNotContain(batches.SelectMany(batch => batch), notification => notification.Body.Contains('{'));
     }
 
@@ -43,7 +44,8 @@ public sealed class GoalReminderTests
     /// <summary>The choice is random, so the window is minimised and restored many times.</summary>
     static List<ScheduledNotification[]> Batches(Player player)
     {
-        var ours = player.World.Get<NotificationScheduler>().Pending.Where(n => n.Channel == NotificacionesLogrosMisiones.channel);
+        var ours = player.World.Get<NotificationScheduler>().Pending
+            .Where(n => n.Channel == NotificacionesLogrosMisiones.channel);
         List<ScheduledNotification[]> batches = [];
         for (var round = 0; round < 60; round++)
         {

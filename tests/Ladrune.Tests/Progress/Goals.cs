@@ -10,9 +10,10 @@ namespace Ladrune.Tests.Progress;
 static class Goals
 {
     /// <summary>Pretends that there is plenty of everything to do, from the next account on.</summary>
-    public static void OfferAll(this Player player) => player.World.Provide(new Activities { Scenarios = 15, Exams = 15, Videos = 15 });
+    public static void OfferAll(this Player player) =>
+        player.World.Provide(new Activities { Scenarios = 15, Exams = 15, Videos = 15 });
 
-    /// <summary>Enters the account, making it with these fields if it is new. Its progress has not been read yet on return.</summary>
+    /// <summary>Enters the account, making it with these fields if it is new. Its progress is still loading on return.</summary>
     public static void BeginAs(this Player player, string name, Dictionary<string, object>? fields = null)
     {
         var (store, path) = (player.World.Get<DocumentStore>(), new DocumentPath("Users", name));

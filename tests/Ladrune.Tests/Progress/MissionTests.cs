@@ -45,7 +45,8 @@ public sealed class MissionTests
         Assert.True(Missions.AllMissionsCompletedClaimed());
 
         player.Play("later 0:0:2\nrestart\nhome");
-        Assert.Equal([(Login, 1), (SolveExams, 0), (SimulateExercises, 0)], Missions.GetDailyMissions().Select(m => (m.Type, m.Progress)));
+        Assert.Equal([(Login, 1), (SolveExams, 0), (SimulateExercises, 0)],
+            Missions.GetDailyMissions().Select(m => (m.Type, m.Progress)));
         Assert.All(Missions.GetDailyMissions(), mission => Assert.InRange(mission.Target, 1, 4));
         Assert.False(Missions.AllMissionsCompletedClaimed());
     }

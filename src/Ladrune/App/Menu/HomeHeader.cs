@@ -3,6 +3,8 @@ using Ladrune.App.Music;
 using Ladrune.Look;
 using Ladrune.Progress.Bonus;
 using Ladrune.Progress.Characters;
+using Ladrune.Progress.Energy;
+using Ladrune.Progress.Goals;
 using Ladrune.Progress.Levels;
 
 namespace Ladrune.App.Menu;
@@ -22,7 +24,9 @@ sealed class HomeHeader : TopBar
             User(),
             new LevelButton(),
             new Spacer(),
+            new MostradorVidas(),
             new BonusButton(),
+            RecordatorioM.HeaderButton(() => MainScene.Instance.Open(AreaOpener.Area.Recompensas)),
             Separator(),
             new MusicButton(),
             new IconButton("settings", Icons.Settings, SettingsSheet.Show) { Style = ButtonStyles.Bar, IconSize = 20 },

@@ -4,7 +4,8 @@ namespace Ladrune.Progress.Achievements;
 
 /// <summary>One achievement's row.</summary>
 sealed class LogroElement(Logro logro, Icon icon, Text description) : GoalRow(
-    $"claim-{logro.tipoLogro}-{logro.cantidadParaDesbloquear}", icon, logro.nombreLogro, description, logro.cantidadParaDesbloquear)
+    $"claim-{logro.tipoLogro}-{logro.cantidadParaDesbloquear}",
+    icon, logro.nombreLogro, description, logro.cantidadParaDesbloquear)
 {
     protected override int Count => LogrosManager.Instance.CantidadCompletada(logro.tipoLogro);
 

@@ -35,14 +35,18 @@ sealed partial class LogrosManager : AccountProgress
     public int ObtenerCantidadPorCompletarLogro(TipoLogro tipo)
     {
         var (logros, count) = (Logros(tipo), CantidadCompletada(tipo));
-        return logros.Count == 0 ? -1 : logros[Math.Clamp(count / Logro.Step, 0, logros.Count - 1)].cantidadParaDesbloquear - count;
+        if (logros.Count == 0)
+            return -1;
+        return logros[Math.Clamp(count / Logro.Step, 0, logros.Count - 1)].cantidadParaDesbloquear - count;
     }
 
     /// <summary>Some achievement is unclaimed, reached or not.</summary>
-    public bool HasPendingAchievements() => Array.Exists(tallies, static tally => tally.Logros.Exists(static logro => !logro.reclamado));
+    public bool HasPendingAchievements() =>
+        Array.Exists(tallies, static tally => tally.Logros.Exists(static logro => !logro.reclamado));
 
     /// <summary>Counts the element, unless it has been counted before.</summary>
-    public void RegistrarElementoAvanceLogro(string elemento, TipoLogro tipo) => InTurn(() => CountAsync(tallies[(int)tipo], [elemento]));
+    public void RegistrarElementoAvanceLogro(string elemento, TipoLogro tipo) =>
+        InTurn(() => CountAsync(tallies[(int)tipo], [elemento]));
 
     public void RegistrarLogroComoReclamado(Logro logro)
     {

@@ -5,12 +5,12 @@ namespace Ladrune.Progress.Energy;
 /// <summary>The count of lives on a dark bar. It loads them whenever it is shown.</summary>
 sealed class MostradorVidas : Row
 {
-    readonly Image Rayo = new(VidasUiController.Bolt) { Height = 24 };
+    readonly Image Rayo = new(VidasUiController.Bolt) { Height = 30 };
     readonly Label Vidas = new() { Font = Fonts.Strong, Color = Color.White };
 
     public MostradorVidas()
     {
-        (Gap, Margin) = (4, (8, 0));
+        (Gap, Margin) = (0, (8, 0));
         Children.Add([Rayo, Vidas]);
         Attach(new Hooks
         {

@@ -6,7 +6,7 @@ using Ladrune.Services;
 
 namespace Ladrune.Progress.Energy;
 
-/// <summary>The learner's lives. Every load and every spend puts them at the maximum, so an exam never runs out of them.</summary>
+/// <summary>The learner's lives. Every load and every spend puts them at the maximum, so they never run out.</summary>
 static class VidasController
 {
     public const int maxVidas = 5;

@@ -13,14 +13,15 @@ sealed class VidasUiController : Row
     static readonly Icon Endless =
         new("M12 12c-2-3-3.5-4-5.5-4a4 4 0 0 0 0 8c2 0 3.5-1 5.5-4s3.5-4 5.5-4a4 4 0 0 1 0 8c-2 0-3.5-1-5.5-4z");
 
-    readonly Image[] vidasLlenas = [.. Enumerable.Range(0, VidasController.maxVidas).Select(_ => new Image(Bolt) { Height = 24 })];
+    readonly Image[] vidasLlenas =
+        [.. Enumerable.Range(0, VidasController.maxVidas).Select(_ => new Image(Bolt) { Height = 24 })];
     readonly Label vidasText = Caption(default);
 
     public VidasUiController()
     {
         Gap = 8;
         Add(Chip([
-            new Image(Bolt) { Height = 24 },
+            new Image(Bolt) { Height = 28 },
             new Glyph(Endless, 24) { Color = Color.White },
             Caption(("Energía ilimitada", "Unlimited energy")),
         ]));

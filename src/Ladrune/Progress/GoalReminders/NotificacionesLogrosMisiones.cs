@@ -13,7 +13,8 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
     /// <summary>The mission reminder's identifier, clear of the daily reminders'. The achievements' follow it.</summary>
     public const int FirstId = 100;
 
-    public static readonly NotificationChannel channel = new("misiones_logros", "Missions and Achivements", "Missions notifications");
+    public static readonly NotificationChannel channel =
+        new("misiones_logros", "Missions and Achivements", "Missions notifications");
 
     static readonly TimeSpan BeforeRenewal = TimeSpan.FromHours(18);
 

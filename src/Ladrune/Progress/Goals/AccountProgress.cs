@@ -54,7 +54,8 @@ abstract class AccountProgress : Behaviour
         return mine == turns ? result : throw new StoreException("The account has changed.");
     }
 
-    protected Task<T> ReadAsync<T>(string path, string name, T absent) => SameAccount(Store.GetValueOrThrowAsync(path, name, absent));
+    protected Task<T> ReadAsync<T>(string path, string name, T absent) =>
+        SameAccount(Store.GetValueOrThrowAsync(path, name, absent));
 
     /// <summary>Stores all of the values, or fails the turn.</summary>
     protected async Task SaveAsync(IEnumerable<StoredValue> values)

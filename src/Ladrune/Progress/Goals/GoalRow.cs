@@ -6,7 +6,6 @@ namespace Ladrune.Progress.Goals;
 abstract class GoalRow : Row
 {
     readonly int target;
-    (int Count, Text Text) fraction = (-1, default);
 
     /// <param name="name">The claim button's name in scripts.</param>
     protected GoalRow(string name, Icon icon, Text title, Text description, int target)
@@ -30,7 +29,12 @@ abstract class GoalRow : Row
             Justify = Align.Center,
             Children =
             {
-                new Label(Fraction) { Font = Fonts.Subheading, Color = Colors.Muted, When = () => !IsReached },
+                new LiveLabel<int>(() => Count, count => $"{count}/{target}")
+                {
+                    Font = Fonts.Subheading,
+                    Color = Colors.Muted,
+                    When = () => !IsReached,
+                },
                 new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), Claim)
                 {
                     Name = name,
@@ -57,11 +61,4 @@ abstract class GoalRow : Row
     bool IsReached => Count >= target;
 
     protected abstract void Claim();
-
-    Text Fraction()
-    {
-        if (fraction.Count != Count)
-            fraction = (Count, $"{Count}/{target}");
-        return fraction.Text;
-    }
 }

@@ -1,5 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Progress.Achievements;
+using Ladrune.Progress.Levels;
 using Ladrune.Progress.Missions;
 using Ladrune.Progress.Trophies;
 
@@ -10,7 +11,7 @@ sealed class RewardsScreen : Column
 {
     public RewardsScreen(Action back)
     {
-        Add(new TopBar(back, ("Recompensas", "Rewards")));
+        Add(new TopBar(back, ("Recompensas", "Rewards")) { Children = { new LevelButton() } });
         Add(new Row
         {
             Grow = 1,

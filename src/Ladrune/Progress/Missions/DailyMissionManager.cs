@@ -36,7 +36,8 @@ sealed class DailyMissionManager : AccountProgress
 
     public bool AllMissionsCompletedClaimed() => missionSystem is { allMissionsCompletedClaimed: true };
 
-    public bool HasUnclaimedCompletedMissions() => Count(static mission => mission is { IsCompleted: true, IsClaimed: false }) > 0;
+    public bool HasUnclaimedCompletedMissions() =>
+        Count(static mission => mission is { IsCompleted: true, IsClaimed: false }) > 0;
 
     public void RegisterProgress(DailyMissionType type, int amount)
     {

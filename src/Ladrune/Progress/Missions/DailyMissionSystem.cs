@@ -26,9 +26,12 @@ sealed class DailyMissionSystem(IReadOnlyList<DailyMission> missions, DateTime r
 
     string RenewalText => new DateTimeOffset(renewal).ToLocalTime().ToString("o", CultureInfo.InvariantCulture);
 
-    public static DailyMissionSystem GenerateDailyMissions(Random rng, DateTime now) => new(
-        [.. OfferedTypes.Select(type => new DailyMission(type, type == DailyMissionType.Login ? 1 : rng.Next(1, HighestTarget + 1)))],
-        now.AddDays(1));
+    public static DailyMissionSystem GenerateDailyMissions(Random rng, DateTime now)
+    {
+        return new([.. OfferedTypes.Select(type => new DailyMission(type, TargetOf(type)))], now.AddDays(1));
+
+        int TargetOf(DailyMissionType type) => type == DailyMissionType.Login ? 1 : rng.Next(1, HighestTarget + 1);
+    }
 
     /// <summary>Null for a text that is no date.</summary>
     public static DateTime? ParseRenewal(string text) =>

@@ -47,12 +47,13 @@ sealed class DailyMissionUI : GoalCard
                     new Column
                     {
                         Grow = 1,
-                        Gap = 4,
+                        Gap = 8,
                         Children =
                         {
                             new Heading(($"+{Reward} de experiencia", $"+{Reward} experience")),
-                            new Label(("Completa todas las misiones de hoy para ganarla.", "Complete all of today's missions to earn it.")),
-                            new ProgressBar(ClaimedShare) { Color = Colors.Input, Background = Colors.Card, Margin = new(Top: 8) },
+                            new Label(("Completa todas las misiones de hoy para ganarla.",
+                                "Complete all of today's missions to earn it.")),
+                            new ProgressBar(ClaimedShare) { Color = Colors.Input, Background = Colors.Card },
                         },
                     },
                 },

@@ -17,6 +17,8 @@ sealed class TrophyReveal : Sheet
 
     public TrophyReveal(Trofeo trofeo) : base(("¡Nuevo trofeo!", "New trophy!"), 440)
     {
+        // Opaque, or the showcase behind would give the trophy away.
+        Background = Colors.BarControl;
         for (var row = 1; row <= Rows; row++)
             path[row] = path[row - 1] + (World.Current.Random.Next(2) - 0.5f) * Pitch;
         var board = new Sketch(PaintBoard);
@@ -28,7 +30,14 @@ sealed class TrophyReveal : Sheet
             Active = false,
             Children =
             {
-                new Image(trofeo.trofeoSprite) { Height = 240, Padding = 20, Background = Colors.InputTint, Width = 240, Radius = 120 },
+                new Image(trofeo.trofeoSprite)
+                {
+                    Width = 240,
+                    Height = 240,
+                    Radius = 120,
+                    Padding = 20,
+                    Background = Colors.InputTint,
+                },
                 new Label(trofeo.Title) { Font = Fonts.Title, Color = Color.White, Margin = new(Top: 12) },
             },
         };
