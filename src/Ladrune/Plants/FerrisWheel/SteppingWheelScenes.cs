@@ -1,0 +1,44 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.FerrisWheel;
+
+/// <summary>A wheel that moves by stations, with two buttons and a display on the booth.</summary>
+abstract class SteppingScene : FairgroundScene
+{
+    protected SteppingScene(int firstStation)
+    {
+        Stations = Wheel.AnimateStations(firstStation);
+        Add(new Readout(120, () => Station, "0", " / 8").At(BoothX, -38));
+        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Input)).At(BoothX, ControlsY));
+
+        Callout("I:0.0", target: (BoothX - 36, ControlsY - 18), label: (140, -272));
+        Callout("I:0.1", target: (BoothX + 36, ControlsY - 18), label: (370, -272));
+    }
+
+    protected Animator Stations { get; }
+
+    protected abstract int Station { get; }
+
+    protected override bool IsTurning => Running && !Stations.IsFinished;
+}
+
+[Scenario(FerrisWheelScene.Index, Version = 1)]
+sealed class SteppingWheelScene : SteppingScene
+{
+    readonly Rueda_Dela_Fortuna machine;
+
+    public SteppingWheelScene() : base(firstStation: 1) =>
+        machine = Attach(new Rueda_Dela_Fortuna(Stations, avanzarRuedaTag: 1, retrocederRuedaTag: 2));
+
+    protected override int Station => machine.estadoActual;
+}
+
+[Scenario(FerrisWheelScene.Index, Version = 2)]
+sealed class OneTurnWheelScene : SteppingScene
+{
+    readonly Rueda_Fortuna machine;
+
+    public OneTurnWheelScene() : base(firstStation: 0) => machine = Attach(new Rueda_Fortuna(Stations));
+
+    protected override int Station => machine.estadoActual;
+}
