@@ -25,8 +25,9 @@ sealed class Display : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself SDL settles for a driver whose windows nobody can see.
+        var drivers = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11";
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw DesktopException.FromSdl("there is no display to open its window on");
