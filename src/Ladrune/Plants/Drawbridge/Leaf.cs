@@ -1,6 +1,6 @@
 namespace Ladrune.Plants.Drawbridge;
 
-/// <summary>One half of the bridge, hinged on its node and reaching to the right. It rises while driven and sinks otherwise.</summary>
+/// <summary>One half of the bridge, hinged on its node and reaching to the right. It is up only while driven.</summary>
 sealed class Leaf : Node
 {
     public const float Length = 150;

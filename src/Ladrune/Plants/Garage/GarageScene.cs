@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.Garage;
 
-/// <summary>A house front with a roller door, a limit sensor at each end of its guide, and a key-locked pair of buttons.</summary>
+/// <summary>A house front with a roller door, its two limit sensors, and a key-locked pair of buttons.</summary>
 [Scenario(Index)]
 sealed class GarageScene : PlantScene
 {

@@ -1,6 +1,6 @@
 namespace Ladrune.Plants;
 
-/// <summary>A square signal, 40 across, whose arrow lights while a drive is told to go that way. Unturned, it points right.</summary>
+/// <summary>An arrow, 40 across, that lights while a drive is told to go that way. Unturned, it points right.</summary>
 sealed class DirectionLamp : Node
 {
     public DirectionLamp(Func<bool> lit)
