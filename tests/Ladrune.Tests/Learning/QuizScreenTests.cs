@@ -64,6 +64,7 @@ public sealed class QuizScreenTests
         Assert.Equal(1, missions.Single(mission => mission.Type == DailyMissionType.SolveExams).Progress);
         player.Wait(3);
         Assert.Equal([5], announced);
+        Assert.True(player.Sees("You reached level 1!"));
 
         player.Play("click \"Replay\"");
         player.Play(SolveBasics);
