@@ -1,0 +1,59 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.LevelCrossing;
+
+/// <summary>The crossing with each part on an output of its own, and three switches for its keeper.</summary>
+[Scenario(Crossing.Index)]
+sealed class LevelCrossingScene : CrossingScene
+{
+    public LevelCrossingScene()
+    {
+        Crossing.AddControls(new Selector(0), new Selector(1), new Selector(2));
+        Attach(new tren(
+            foco1: Crossing.BackRight.Animate("Arriba", "Abajo", startsUp: true),
+            foco2: Crossing.BackLeft.Animate("Arriba", "Abajo", startsUp: true),
+            foco3: Crossing.FrontLeft.Animate("Arriba", "Abajo", startsUp: true),
+            foco4: Crossing.FrontRight.Animate("Subir", "Bajar", startsUp: true),
+            foco5: Crossing.Lights));
+        Attach(new Traffic(Crossing));
+
+        Callout("I:0.0", target: (-440, -206), label: (-410, -274));
+        Callout("I:0.1", target: (-384, -205), label: (-215, -274));
+        Callout("I:0.2", target: (-331, -200), label: (-40, -274));
+    }
+}
+
+/// <summary>The crossing with impulse drives: each pulse of an output moves its part the other way.</summary>
+[Scenario(Crossing.Index, Version = 1)]
+sealed class ImpulseCrossingScene : CrossingScene
+{
+    public ImpulseCrossingScene()
+    {
+        Crossing.AddControls(new PushButton(0, Colors.Input), new PushButton(1, Colors.Stop));
+        var machine = Attach(new Tren(Crossing));
+        Attach(new OutputPulse(0, machine.P_F_I.Flip));
+        Attach(new OutputPulse(1, machine.P_F_D.Flip));
+        Attach(new OutputPulse(2, machine.P_B_I.Flip));
+        Attach(new OutputPulse(3, machine.P_B_D.Flip));
+        Attach(new OutputPulse(4, machine.Luz.Flip));
+
+        Callout("I:0.0", target: (-416, -206), label: (-400, -274));
+        Callout("I:0.1", target: (-356, -202), label: (-200, -274));
+    }
+}
+
+/// <summary>A stage with the crossing on it and the callouts of its five outputs.</summary>
+abstract class CrossingScene : PlantScene
+{
+    protected CrossingScene()
+    {
+        Add(Crossing);
+        Callout("O:0.0", target: (-262, -168), label: (-112, -186));
+        Callout("O:0.1", target: (256, -214), label: (112, -226));
+        Callout("O:0.2", target: (-127, 60), label: (-60, 215));
+        Callout("O:0.3", target: (127, 60), label: (110, 160));
+        Callout("O:0.4", target: (392, 5), label: (410, 180));
+    }
+
+    public Crossing Crossing { get; } = new();
+}

@@ -1,0 +1,38 @@
+using Ladrune.Plants.LevelCrossing;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class CrossingAndTollTests
+{
+    [Fact]
+    public void OpeningAnEmptyTollLaneDoesNotPileUpCars()
+    {
+        using var player = new Player();
+        player.Play("scenario 9\nrung I:0.4 -> ONO O:0.0\nload\nrun\npress I:0.4\nwait 5\nrelease I:0.4\nwait 50");
+
+        Assert.Equal([-1, 1], player.World.Root.FindByTag("carro").Select(car => Math.Sign(car.X)).Order());
+
+        player.Play("stop");
+        Assert.Empty(player.World.Root.FindByTag("carro"));
+    }
+
+    [Theory]
+    [InlineData("", "TrenStatico", "Correr")]
+    [InlineData("0 1 2 3 4", "Correr", "AutoBase")]
+    [InlineData("0 1 2 3", "TrenStatico", "AutoBase")]
+    [InlineData("0 1 2 4", "TrenStatico", "AutoBase")]
+    public void TheImpulseCrossingLetsThroughOnlyWhoeverHasTheWholeCrossing(string pulsed, string train, string car)
+    {
+        using var player = new Player();
+        player.Play("scenario 3\nversion 1");
+        foreach (var output in pulsed.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            player.Play($"rung I:0.0 -> ONO O:0.{output}");
+        player.Play("load\nrun\npush I:0.0\nwait 3");
+        var crossing = player.World.Root.Subtree().OfType<Crossing>().Single(node => node.IsShown);
+        Assert.Equal(("TrenStatico", "AutoBase"), (crossing.Train.State, crossing.Car.State));
+
+        player.Play("wait 2.5");
+        Assert.Equal((train, car), (crossing.Train.State, crossing.Car.State));
+    }
+}
