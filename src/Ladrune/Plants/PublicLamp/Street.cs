@@ -21,7 +21,11 @@ sealed class Street : Node
         Day.Add(new Part(Index, "bench"));
         Night.Add(new Part(Index, "bench") { Tint = Moonlight });
         Add(new Part(Index, "post").At(PostX, Pavement));
-        var light = Add(new Node { Opacity = 0, Children = { new Part(Index, "light").At(PostX, Pavement), new Part(Index, "bench") } });
+        var light = Add(new Node
+        {
+            Opacity = 0,
+            Children = { new Part(Index, "light").At(PostX, Pavement), new Part(Index, "bench") },
+        });
         Lamp = Attach(new Animator("Apagado")
         {
             ["Apagado"] = new Pose(0.15f).Fade(light, 0),

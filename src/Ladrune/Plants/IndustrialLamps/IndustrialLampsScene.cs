@@ -1,0 +1,49 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.IndustrialLamps;
+
+/// <summary>A dim warehouse of three aisles, each with a high-bay lamp and a button, and an off button by the door.</summary>
+[Scenario(Index)]
+sealed class IndustrialLampsScene : PlantScene
+{
+    const int Index = 7;
+    const int Aisles = 3;
+    const float AisleWidth = 252;
+    const float Truss = 237;
+    const float RackFoot = -204;
+    const float ButtonY = -60;
+    const float OffButtonX = -338;
+    const float OffButtonY = 20;
+
+    static readonly Color Gloom = Color.Hex(0x939EBA);
+
+    public IndustrialLampsScene()
+    {
+        Add(new Part(Index, "hall") { Tint = Gloom });
+        for (var aisle = 0; aisle < Aisles; aisle++)
+            Add(LitAisle(aisle));
+        Add(new Part(Index, "frame"));
+        for (var aisle = 0; aisle < Aisles; aisle++)
+        {
+            var middle = MiddleOf(aisle);
+            var column = middle - AisleWidth / 2;
+            Add(new Part(Index, "lamp").At(middle, Truss));
+            Add(new Part(Index, "beam") { When = Output(aisle) }.At(middle, Truss));
+            Add(new ControlBox(new PushButton(aisle, Colors.Power)).At(column, ButtonY));
+
+            Callout($"I:0.{aisle}", target: (column + 20, ButtonY - 20), label: (column + 60, -262));
+            Callout($"O:0.{aisle}", target: (middle, 103), label: (middle, 60));
+        }
+        Add(new ControlBox(new PushButton(3, Colors.Stop)).At(OffButtonX, OffButtonY));
+        Callout("I:0.3", target: (OffButtonX - 20, OffButtonY + 20), label: (-390, 130));
+    }
+
+    static float MiddleOf(int aisle) => -160 + aisle * AisleWidth;
+
+    /// <summary>The hall in its true colours, between two columns.</summary>
+    static Mask LitAisle(int aisle) => new(new Rect(MiddleOf(aisle) - AisleWidth / 2, RackFoot, AisleWidth, Truss - RackFoot))
+    {
+        When = Output(aisle),
+        Children = { new Part(Index, "hall") },
+    };
+}

@@ -1,0 +1,59 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.LightTester;
+
+/// <summary>A laboratory bench with a tester: three coloured bulbs, and an ammeter that shows how many are lit.</summary>
+sealed class TestBench : Node
+{
+    public const float Pitch = 165;
+    public const float BulbY = 138;
+
+    /// <summary>The middle of the part of the tester's front that is free for a control box.</summary>
+    public static readonly Vector2 Controls = new(100, -74);
+
+    const int Index = LightTesterScene.Index;
+    const float NeedleAtRest = 45;
+    const float DegreesPerBulb = 30;
+
+    public TestBench(Func<bool> green, Func<bool> yellow, Func<bool> red)
+    {
+        Add(new Part(Index, "lab"));
+        Add(new Part(Index, "bench"));
+        Add(Bulb(Lamp.Green, green).At(-Pitch, 0));
+        Add(Bulb(Lamp.Amber, yellow));
+        Add(Bulb(Lamp.Red, red).At(Pitch, 0));
+        Add(new Caption("A").At(-228, -108));
+
+        var needle = Add(new Figure(PaintNeedle) { Rotation = NeedleAtRest }.At(-164, -118));
+        Attach(new Hooks { EveryFrame = () => needle.Rotation = float.Lerp(needle.Rotation, Reading(), 0.15f) });
+
+        float Reading() => NeedleAtRest - DegreesPerBulb * ((green() ? 1 : 0) + (yellow() ? 1 : 0) + (red() ? 1 : 0));
+    }
+
+    static Node Bulb(Color color, Func<bool> lit) => new()
+    {
+        Children =
+        {
+            new Part(Index, "globe") { Tint = color.Mix(Colors.Outline, 0.6f) },
+            new Part(Index, "filament") { Opacity = 0.45f },
+            new Node
+            {
+                When = lit,
+                Children =
+                {
+                    new Part(Index, "halo") { Tint = color, Y = BulbY },
+                    new Part(Index, "globe") { Tint = color.Mix(Color.White, 0.35f) },
+                    new Part(Index, "halo") { Scale = new(0.42f), Opacity = 0.7f, Y = BulbY },
+                    new Part(Index, "filament"),
+                },
+            },
+            new Part(Index, "socket"),
+        },
+    };
+
+    static void PaintNeedle(Painter painter)
+    {
+        painter.Line(default, new(0, 76), Colors.Stop, 4);
+        painter.Circle(default, 8, Colors.Outline);
+    }
+}
