@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.Office;
 
-/// <summary>An office under its wall clock: lights, coffee maker, entrance shutter and air conditioner, and the day outside.</summary>
+/// <summary>An office under its wall clock: lights, coffee maker, entrance shutter and air conditioner.</summary>
 [Scenario(Index)]
 sealed class OfficeScene : PlantScene
 {

@@ -1,6 +1,6 @@
 namespace Ladrune.Plants.SwimmingPool;
 
-/// <summary>A pool with a pump, a drain and a cover. It reports its level and shows the litres that the program works out.</summary>
+/// <summary>A pool with a pump, a drain and a cover. It reports its level and shows the program's litres.</summary>
 sealed class piscina : Plant, IPool
 {
     public const float Brim = 105;

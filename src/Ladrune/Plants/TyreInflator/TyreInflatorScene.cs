@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.TyreInflator;
 
-/// <summary>A tyre shop: a compressor, the inflator's column with its gauge and beacon, and a car on the end of the hose.</summary>
+/// <summary>A tyre shop: a compressor, the inflator's column with its gauge and beacon, and a car on the hose.</summary>
 [Scenario(Index)]
 sealed class TyreInflatorScene : PlantScene
 {

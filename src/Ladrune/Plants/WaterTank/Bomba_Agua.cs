@@ -1,6 +1,6 @@
 namespace Ladrune.Plants.WaterTank;
 
-/// <summary>A pump that fills a tank and a valve that drains it. Pumping for too long without draining spills the water.</summary>
+/// <summary>A pump that fills a tank and a valve that drains it. Pumping for too long spills the water.</summary>
 sealed class Bomba_Agua : Plant
 {
     const float tiempoParaRegarse = 12;
