@@ -1,0 +1,36 @@
+namespace Ladrune.Plants.NailCutter;
+
+/// <summary>The end of the wire: it travels with the gripper that seizes it, and gives one nail for each seizure.</summary>
+sealed class clavo_27(Maquina_27 Maquina, Node objetoPadre, Node objetoBanda, Vector2 nuevaPosicion) : Behaviour
+{
+    const float LeastForce = 15;
+
+    bool tomar_clavo;
+
+    protected override void Update()
+    {
+        if (!tomar_clavo || !Maquina.brazos_bool || !Maquina.corte_bool || Maquina.fuerza_corte < LeastForce)
+            return;
+        Maquina.Comienza_clavo = true;
+        Hold(false);
+        Node.Position = nuevaPosicion;
+    }
+
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == "Activador1")
+            Hold(true);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        if (other.Tag == "Activador1" && Node.IsShown)
+            Hold(false);
+    }
+
+    void Hold(bool held)
+    {
+        tomar_clavo = held;
+        Node.Reparent(held ? objetoPadre : objetoBanda);
+    }
+}
