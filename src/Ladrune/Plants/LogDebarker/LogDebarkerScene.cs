@@ -29,8 +29,6 @@ sealed class LogDebarkerScene : PlantScene
 
         Add(new Part(Index, "yard"));
         Add(new Part(Index, "frame"));
-        for (var x = -440; x <= 440; x += 80)
-            Add(Roller(x));
         Add(new Motor(Output(0)).At(-410, -100));
         Add(new Motor(Output(4)).At(410, -100));
         Add(new Sensor(input: 5, () => rail.AtStart) { Rotation = 90 }.At(-Reach - 76, RailY));
@@ -40,7 +38,9 @@ sealed class LogDebarkerScene : PlantScene
         var sample = Add(new Node { Y = LogY, Children = { new Part(Index, "wood"), new Part(Index, "bark") } });
         sample.When = () => !Running && logs.Pieces.Count == 0;
         Add(new Mask(Rect.Between(new(-Width / 2, -200), new(Width / 2, Height / 2))) { Children = { logs } });
-        Add(new Part(Index, "trough"));
+        Add(new Part(Index, "bed"));
+        for (var x = -440; x <= 440; x += 80)
+            Add(Roller(x));
 
         carriage.Children.Add(
         [
@@ -95,10 +95,24 @@ sealed class LogDebarkerScene : PlantScene
         }
     }
 
+    /// <summary>It folds flat as it comes off the trunk.</summary>
+    static Node Bark()
+    {
+        var sleeve = new Part(Index, "bark");
+        var bark = new Node { Tag = "corteza", Children = { sleeve } };
+        bark.Behaviours.Add([new Zone(LogLength, LogGirth), new Body(), new sensor_terminado(), new Hooks { EveryFrame = Fold }]);
+        return bark;
+
+        void Fold()
+        {
+            var height = Math.Clamp(1 + (bark.Y + LogGirth / 2) / 100, 0.3f, 1);
+            (sleeve.Scale, sleeve.Y) = (new(1, height), (height - 1) * LogGirth / 2);
+        }
+    }
+
     Node Log()
     {
-        var bark = new Part(Index, "bark") { Tag = "corteza" };
-        bark.Behaviours.Add([new Zone(LogLength, LogGirth), new Body(), new sensor_terminado()]);
+        var bark = Bark();
         var log = new Node { Tag = "tronco", Children = { new Part(Index, "wood"), bark } };
         var shape = new Zone(LogLength, LogGirth);
         var moves = new Animator("entrar")

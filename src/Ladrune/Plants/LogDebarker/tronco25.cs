@@ -23,7 +23,7 @@ sealed class tronco25(Cuchilla_25 crear_objeto, Collider madera, Node corteza, A
     }
 }
 
-/// <summary>The bark, whose fall tells that its log is finished. It goes three seconds after reaching the end of the line.</summary>
+/// <summary>The bark, whose fall tells that its log is finished. It goes three seconds after the end of the line.</summary>
 sealed class sensor_terminado : Behaviour
 {
     protected override void OnZoneEnter(Node other)

@@ -30,7 +30,8 @@ sealed class NailCutterScene : PlantScene
         var machine = Attach(new Maquina_27(lift, closed, arms, cutter.Animate("c_corte", "c_volver", 0.08f), nails));
         var feed = new Node();
         var wire = feed.Add(new Node { Position = WireTip });
-        wire.Behaviours.Add([new Zone(8, 8) { Offset = new(0, -4) }, new Body(), new clavo_27(machine, piston.Head, feed, WireTip)]);
+        wire.Behaviours.Add([new Zone(8, 8) { Offset = new(0, -4) }, new Body()]);
+        wire.Attach(new clavo_27(machine, piston.Head, feed, WireTip));
 
         Add(new Part(Index, "shop"));
         Add(Reel(wire).At(-350, -100));
@@ -74,7 +75,8 @@ sealed class NailCutterScene : PlantScene
     }
 
     /// <summary>A sensor's body and lamp; the machine itself works its input.</summary>
-    static Node Pilot(Func<bool> lit) => new() { Children = { Part.FromKit("sensor"), new Lamp(Lamp.Green, 6.5f, lit).At(0, 2) } };
+    static Node Pilot(Func<bool> lit) =>
+        new() { Children = { Part.FromKit("sensor"), new Lamp(Lamp.Green, 6.5f, lit).At(0, 2) } };
 
     /// <summary>It pays out as much wire as the gripper draws.</summary>
     static Part Reel(Node wire)

@@ -50,7 +50,7 @@ sealed class SackSewingScene : PlantScene
         Add(new BeamSensor(input: 4, reach: 80, sees: "saco", "Fase1") { Rotation = 45 }.At(38, 40));
         Add(new BeamSensor(input: 5, reach: 72, sees: "saco", "Activador3") { Rotation = -90 }.At(222, Mouth + 12));
         Add(new BeamSensor(input: 6, reach: 92, sees: "saco", "Fase2") { Rotation = -58 }.At(-126, 28));
-        Add(new Figure(PaintGrain)).When = Output(1);
+        Add(new Figure(painter => PaintGrain(painter, hook.Children.Count > 0 ? Mouth - 20 : BeltTop))).When = Output(1);
         Add(new Part(Index, "sack-open") { Scale = new(0.7f, 1) }.At(MagazineX, BeltTop)).When = () => !Running;
         Add(new Part(Index, "sack-sewn").At(-340, BeltTop)).When = () => !Running;
         Children.Add([sacks, arm, seam, needle, new Part(Index, "machines"), wheel]);
@@ -79,15 +79,16 @@ sealed class SackSewingScene : PlantScene
         Callout("O:0.3", target: (-180, 112), label: (-300, 240));
     }
 
-    /// <summary>The stream falls behind a sack, or onto the belt when there is none.</summary>
-    static void PaintGrain(Painter painter)
+    /// <summary>The stream falls into a hanging sack, or onto the belt when there is none.</summary>
+    static void PaintGrain(Painter painter, float bottom)
     {
         const float Top = 62;
-        const float Fall = Top - BeltTop;
-        painter.Fill(new(SpoutX - 10, BeltTop, 20, Fall), Color.Hex(0xF2C94C));
-        for (var i = 0; i < 24; i++)
+        const int Pitch = 8;
+        var fall = Top - bottom;
+        painter.Fill(new(SpoutX - 10, bottom, 20, fall), Color.Hex(0xF2C94C));
+        for (var i = 0; i < fall / Pitch; i++)
         {
-            var y = Top - (float)((World.Current.Time * 260 + i * Fall / 24) % Fall);
+            var y = Top - (float)((World.Current.Time * 260 + i * Pitch) % fall);
             painter.Oval(Rect.Around(new(SpoutX + i * 7 % 22 - 11, y), 5, 8), Color.Hex(0xC9921E));
         }
     }
