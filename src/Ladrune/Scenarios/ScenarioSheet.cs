@@ -28,10 +28,11 @@ sealed record TaskSheet(Text Situation, IReadOnlyList<Text> Requirements, Text H
 /// <summary>One input, output or word of a plant.</summary>
 /// <param name="Name">A word or two, for the callout.</param>
 /// <param name="Detail">A sentence, for the table.</param>
-sealed record IoRow(string Tag, Text Name, Text Detail)
+/// <param name="Output">The program writes this B or F word for the plant to read.</param>
+sealed record IoRow(string Tag, Text Name, Text Detail, bool Output = false)
 {
     /// <summary>Whether the plant writes it for the program to read.</summary>
-    public bool IsInput => !Tag.StartsWith("O:", StringComparison.Ordinal) && !Tag.StartsWith("AO:", StringComparison.Ordinal);
+    public bool IsInput => !Output && Tag is not (['O', ..] or ['A', 'O', ..]);
 }
 
 /// <summary>Another machine on the same page, with wiring of its own.</summary>
