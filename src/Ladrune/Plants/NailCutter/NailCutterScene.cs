@@ -7,6 +7,7 @@ namespace Ladrune.Plants.NailCutter;
 sealed class NailCutterScene : PlantScene
 {
     const int Index = 14;
+    const float Stroke = 80;
     const float Table = -70;
     const float ArmsY = 48;
     const float CutterY = -30;
@@ -15,7 +16,7 @@ sealed class NailCutterScene : PlantScene
 
     public NailCutterScene()
     {
-        var piston = new Cylinder(stroke: 80) { Extension = 1 }.At(0, 152);
+        var piston = new Cylinder(Stroke) { Extension = 1 }.At(0, 152);
         var closed = new Part(Index, "gripper-closed") { Tag = "Activador1", Active = false };
         closed.Attach(new Zone(20, 10) { Offset = new(0, -48) });
         piston.Head.Children.Add([new Part(Index, "gripper-open") { When = () => !closed.Active }, closed]);
@@ -30,8 +31,8 @@ sealed class NailCutterScene : PlantScene
         var machine = Attach(new Maquina_27(lift, closed, arms, cutter.Animate("c_corte", "c_volver", 0.08f), nails));
         var feed = new Node();
         var wire = feed.Add(new Node { Position = WireTip });
-        wire.Behaviours.Add([new Zone(8, 8) { Offset = new(0, -4) }, new Body()]);
-        wire.Attach(new clavo_27(machine, piston.Head, feed, WireTip));
+        wire.Behaviours.Add([new Zone(8, Stroke + 10) { Offset = new(0, -Stroke / 2 - 5) }, new Body()]);
+        wire.Attach(new clavo_27(machine, piston.Head, feed, WireTip, Stroke));
 
         Add(new Part(Index, "shop"));
         Add(Reel(wire).At(-350, -100));
