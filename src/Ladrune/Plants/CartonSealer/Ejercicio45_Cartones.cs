@@ -1,0 +1,78 @@
+namespace Ladrune.Plants.CartonSealer;
+
+/// <summary>The carton sealer, which takes its commands in one order only: roller, arm, a spell of heating, resistor.</summary>
+sealed class Ejercicio45_Cartones(Animator animator) : Plant
+{
+    public const string rodilloTrigger = "1";
+    public const string brazoTrigger = "2";
+    public const string resistenciaTrigger = "3";
+    public const float maxTemperatura = 100;
+
+    const int rodilloTag = 1;
+    const int brazoTag = 2;
+    const int resistenciaTag = 3;
+    const float aumentoTemperatura = 3;
+
+    Step pasoActual;
+
+    enum Step
+    {
+        Roller,
+        Arm,
+        Heating,
+        Resistor,
+    }
+
+    public float temperaturaActual { get; private set; }
+
+    public bool estaCalentando { get; private set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(Exercise.OnNumeroSalidaChanged, Activate);
+    }
+
+    protected override void Comenzar() => Reiniciar();
+
+    protected override void Reiniciar()
+    {
+        (temperaturaActual, estaCalentando, pasoActual) = (0, false, Step.Roller);
+        Memory.ModificarMemoria("AI:0", 0);
+        animator.Reset();
+    }
+
+    protected override void Update()
+    {
+        var change = (estaCalentando ? aumentoTemperatura : -aumentoTemperatura) * Delta;
+        temperaturaActual = Math.Clamp(temperaturaActual + change, 0, maxTemperatura);
+        Memory.ModificarMemoria("AI:0", temperaturaActual);
+    }
+
+    void Activate(int ns, bool on)
+    {
+        if (pasoActual == Step.Roller)
+            estaCalentando = false;
+        switch (pasoActual, ns, on)
+        {
+            case (Step.Roller, rodilloTag, true):
+                Perform(rodilloTrigger, next: Step.Arm);
+                break;
+            case (Step.Arm, brazoTag, true):
+                Perform(brazoTrigger, next: Step.Heating);
+                break;
+            case (Step.Heating, _, _):
+                (estaCalentando, pasoActual) = (true, Step.Resistor);
+                break;
+            case (Step.Resistor, resistenciaTag, true):
+                Perform(resistenciaTrigger, next: Step.Roller);
+                break;
+        }
+    }
+
+    void Perform(string trigger, Step next)
+    {
+        animator.SetTrigger(trigger);
+        pasoActual = next;
+    }
+}
