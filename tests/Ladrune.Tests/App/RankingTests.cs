@@ -1,5 +1,4 @@
 using Ladrune.App.Accounts;
-using Ladrune.App.Rankings;
 using Ladrune.Services;
 using Ladrune.Tools.Play;
 
@@ -33,7 +32,7 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
-    public void The_ranking_is_sorted_leaves_missing_rows_blank_and_cools_down_through_a_restart()
+    public void The_ranking_is_sorted_leaves_missing_rows_blank_and_cools_down_through_a_restart_and_a_change_of_user()
     {
         Enter("bea", gems: 9);
         Enter("carl", gems: 30);
@@ -42,8 +41,12 @@ public sealed class RankingTests : IDisposable
         player.Play("home\nclick leaderboard\nclick refresh\nsee \"400 s\" 1\nwait 0.1");
         Assert.Contains("1 carl 30 2 ana 10 3 bea 9 4 Your place 2 ana 10", Shown());
 
-        player.Play("wait 10\nrestart\nhome\nclick leaderboard\nsee \"390 s\"\nclick refresh\nwait 1\nunseen \"carl\"");
-        Assert.Equal(BoardState.Closed, LeaderBoardManager.instanceLeaderboard.State);
+        player.Play("wait 10\nrestart\nhome\nclick leaderboard\nsee \"390 s\"\nwait 1\nclick refresh\nwait 1\nsee \"388 s\"");
+        Assert.Contains("1 carl 30 2 ana 10 3 bea 9 4 Your place Only accounts", Shown());
+
+        Enter("dan", gems: 1);
+        player.Play("home\nclick leaderboard\nwait 1\nsee \"387 s\"");
+        Assert.Contains("3 bea 9 4 dan 1 Your place 4 dan 1", Shown());
     }
 
     [Fact]

@@ -11,6 +11,9 @@ sealed class LeaderBoardManager
     const int CooldownSeconds = 400;
     const double StartDelay = 0.6;
 
+    /// <summary>The account for which the rows were read.</summary>
+    string readFor = "";
+
     public static LeaderBoardManager instanceLeaderboard => World.Current.Shared<LeaderBoardManager>();
 
     public BoardState State { get; private set; }
@@ -34,24 +37,37 @@ sealed class LeaderBoardManager
     public void Actualizar()
     {
         if (CanRefresh)
-            World.Current.Run(RefreshAsync());
+            World.Current.Run(ReadAsync(startsCooldown: true));
     }
 
-    /// <summary>A refresh that fails costs no cooldown.</summary>
-    async Task RefreshAsync()
+    /// <summary>
+    /// The cooldown outlasts a restart and a change of user, which the rows do not: they are then read again at no cost.
+    /// </summary>
+    public void Restore()
     {
-        State = BoardState.Waiting;
+        var lost = State == BoardState.Closed ? TimerUpdateController.instance.Cooldown > 0
+            : State == BoardState.Open && readFor != DBController.instance.AccountKey;
+        if (lost)
+            World.Current.Run(ReadAsync(startsCooldown: false));
+    }
+
+    /// <summary>A read that fails can be tried again at once.</summary>
+    async Task ReadAsync(bool startsCooldown)
+    {
+        (State, readFor) = (BoardState.Waiting, DBController.instance.AccountKey);
         await World.Current.Delay(StartDelay);
         DBController.instance.Update_Data();
         try
         {
             Users_Info = await DBController.instance.ReadRankingAsync();
-            TimerUpdateController.instance.Restart(CooldownSeconds);
+            if (startsCooldown)
+                TimerUpdateController.instance.Restart(CooldownSeconds);
             State = BoardState.Open;
         }
         catch (StoreException e)
         {
             World.Current.Get<Log>().Warn("The ranking was not read: " + e.Message);
+            TimerUpdateController.instance.Restart(0);
             State = BoardState.Failed;
         }
     }

@@ -1,4 +1,5 @@
 using Ladrune.App.Accounts;
+using Ladrune.Exercises;
 using Ladrune.Services;
 
 namespace Ladrune.App.Rankings;
@@ -12,6 +13,9 @@ sealed class LeaderboardController : Behaviour
 
     const double ListDelay = 2;
 
+    /// <summary>The slot of the user record that keeps the last experience posted from here.</summary>
+    const int PostedSlot = 3;
+
     /// <summary>Counts the openings, so that the answers to one that was closed are dropped.</summary>
     int request;
 
@@ -22,12 +26,8 @@ sealed class LeaderboardController : Behaviour
     public LeaderboardEntry? Own { get; private set; }
 
     /// <summary>The stored experience; where that is no number, the last one posted.</summary>
-    public static async Task<int> ReadExperienceAsync()
-    {
-        var last = DBController.instance.Personaje[3];
-        var stored = await DBController.instance.GetStoredValueAsync("CalificacionExperiencia", "0");
-        return int.TryParse(stored, out var experience) ? experience : last;
-    }
+    public static Task<int> ReadExperienceAsync() =>
+        DBController.instance.GetStoredValueAsync(Calificador.ExperienceKey, DBController.instance.Personaje[PostedSlot]);
 
     public void ActivateLeaderboard()
     {
@@ -55,7 +55,7 @@ sealed class LeaderboardController : Behaviour
             var numero = await ReadExperienceAsync();
             if (mine != request)
                 return;
-            db.Personaje[3] = numero;
+            db.Personaje[PostedSlot] = numero;
             db.Update_Data();
             await service.PostScoreAsync(account, numero);
             await World.Delay(ListDelay);

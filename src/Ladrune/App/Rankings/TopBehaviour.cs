@@ -16,6 +16,7 @@ sealed class TopBehaviour : Card
         bt = new("", ranking.Actualizar) { Name = "refresh", Width = 132, EnabledWhen = () => ranking.CanRefresh };
         rows.When = () => ranking.State == BoardState.Open;
         rows.Attach(new Hooks { Shown = _ => Fill() });
+        Attach(new Hooks { Shown = _ => ranking.Restore() });
         var titles = new Column
         {
             Grow = 1,
