@@ -30,7 +30,7 @@ public sealed class Worker
         return true;
     });
 
-    /// <summary>Runs beside the queue. For the network and for long computations; the work must end by itself.</summary>
+    /// <summary>Runs beside the queue. For the network; the work must end by itself.</summary>
     public Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
     /// <inheritdoc cref="Run{T}"/>
@@ -39,6 +39,9 @@ public sealed class Worker
         await work().ConfigureAwait(false);
         return true;
     });
+
+    /// <summary>Runs a long computation beside the queue.</summary>
+    public Task<T> Compute<T>(Func<T> work) => Track(Task.Run(work));
 
     /// <summary>Blocks until nothing is outstanding; false if that took too long.</summary>
     public bool WaitUntilIdle(TimeSpan limit)

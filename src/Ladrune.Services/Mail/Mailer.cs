@@ -21,29 +21,26 @@ public sealed class Mailer(Settings settings, Worker worker, Log log)
 
     string Sender => Setting("from", otherwise: Setting("user"));
 
-    public Task<bool> SendAsync(string to, string subject, string body)
+    public Task<bool> SendAsync(string to, string subject, string body) => Converse(to, async (client, cancel) =>
+    {
+        using var message = new MimeMessage { Subject = subject, Body = new TextPart("plain") { Text = body } };
+        message.From.Add(new MailboxAddress(Setting("name", otherwise: "Ladrune"), Sender));
+        message.To.Add(MailboxAddress.Parse(to));
+        await client.SendAsync(message, cancel).ConfigureAwait(false);
+    });
+
+    /// <summary>Checks the address, connects and signs in as sending would, and sends nothing.</summary>
+    public Task<bool> ProbeAsync(string to) => Converse(to, (client, cancel) => client.NoOpAsync(cancel));
+
+    static bool IsOneAddress(string text) =>
+        MailboxAddress.TryParse(text, out var mailbox) && mailbox.Address == text && mailbox.Domain != "";
+
+    Task<bool> Converse(string to, Func<SmtpClient, CancellationToken, Task> conversation)
     {
         if (!IsSetUp)
             return Refuse("mail is not set up");
-        if (OneAddress(to) is not { } recipient || OneAddress(Sender) is not { } sender)
+        if (!IsOneAddress(to) || !IsOneAddress(Sender))
             return Refuse("the sender and the recipient must each be one address");
-        return Converse(async (client, cancel) =>
-        {
-            using var message = new MimeMessage { Subject = subject, Body = new TextPart("plain") { Text = body } };
-            message.From.Add(new MailboxAddress(Setting("name", otherwise: "Ladrune"), sender.Address));
-            message.To.Add(recipient);
-            await client.SendAsync(message, cancel).ConfigureAwait(false);
-        });
-    }
-
-    /// <summary>Connects and signs in as sending would, and sends nothing.</summary>
-    public Task<bool> ProbeAsync() => Converse((client, cancel) => client.NoOpAsync(cancel));
-
-    static MailboxAddress? OneAddress(string text) =>
-        MailboxAddress.TryParse(text, out var mailbox) && mailbox.Address == text && mailbox.Domain != "" ? mailbox : null;
-
-    Task<bool> Converse(Func<SmtpClient, CancellationToken, Task> conversation)
-    {
         var (host, user, password) = (Setting("host"), Setting("user"), Setting("password"));
         var port = int.TryParse(Setting("port"), CultureInfo.InvariantCulture, out var chosen) ? chosen : 2525;
         var security = !settings.Flag("smtp.tls", otherwise: true) ? SecureSocketOptions.None

@@ -15,9 +15,10 @@ public sealed class DataFolder
     public static string DefaultPath =>
         Environment.GetEnvironmentVariable("LADRUNE_DATA") is { Length: > 0 } chosen
             ? chosen
-            : System.IO.Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Ladrune");
+            : System.IO.Path.Combine(ApplicationData, "Ladrune");
+
+    static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 }

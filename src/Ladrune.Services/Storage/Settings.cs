@@ -8,7 +8,8 @@ namespace Ladrune.Services;
 /// </summary>
 public sealed class Settings
 {
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     readonly Dictionary<string, string> values = new(StringComparer.OrdinalIgnoreCase);
 

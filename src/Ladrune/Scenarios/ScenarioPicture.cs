@@ -27,7 +27,7 @@ sealed class ScenarioPicture : Image
 
     async Task DrawAsync(int scenario, Language language)
     {
-        var picture = await World.Current.Get<Worker>().Run(() => Task.FromResult(PlantCatalog.Picture(scenario, language)));
+        var picture = await World.Current.Get<Worker>().Compute(() => PlantCatalog.Picture(scenario, language));
         if (shown == scenario)
             Art = picture;
     }

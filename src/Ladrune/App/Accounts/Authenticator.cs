@@ -7,7 +7,7 @@ sealed class Authenticator(
     DBController controller, DocumentStore db, Sessions sessions, AccountMails mails, Preferences preferences, Worker worker)
 {
     /// <summary>What a guest's lives grow by on registering.</summary>
-    public const int WelcomeLives = 15;
+    const int WelcomeLives = 15;
 
     public static Authenticator Instance => World.Current.Get<Authenticator>();
 
@@ -25,8 +25,8 @@ sealed class Authenticator(
             ? documents.Where(Schema.Users, Schema.Correo, emailOrName).FirstOrDefault()
             : documents.Read(new(Schema.Users, emailOrName)));
         if (found is not { Exists: true })
-            return Outcome.NoAccount;
-        if (!await worker.Run(() => Task.FromResult(Secrets.Matches(password, found.Text(Schema.Contraseña)))))
+            return emailOrName.Contains('.') && !emailOrName.Contains('@') ? Outcome.NameReadAsEmail : Outcome.NoAccount;
+        if (!await worker.Compute(() => Secrets.Matches(password, found.Text(Schema.Contraseña))))
             return Outcome.WrongData;
         await Admit(Platform.None, found);
         return Outcome.SignedIn;
@@ -45,7 +45,7 @@ sealed class Authenticator(
         var fields = NewAccount(usuario, correo);
         if (controller.Invitado == 1)
             fields["Vidas"] = await controller.GetStoredValueAsync("Vidas", 0) + WelcomeLives;
-        fields[Schema.Contraseña] = await worker.Run(() => Task.FromResult(Secrets.HashPassword(password)));
+        fields[Schema.Contraseña] = await worker.Compute(() => Secrets.HashPassword(password));
 
         var path = new DocumentPath(Schema.Users, usuario);
         var outcome = await db.TransactAsync(documents =>

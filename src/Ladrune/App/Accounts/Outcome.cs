@@ -1,3 +1,5 @@
+using Ladrune.Services;
+
 namespace Ladrune.App.Accounts;
 
 /// <summary>How a sign-in, a registration or a step of a recovery ended.</summary>
@@ -13,6 +15,7 @@ enum Outcome
     EmailTaken,
     NameTaken,
     NoAccount,
+    NameReadAsEmail,
     WrongData,
     SessionEnded,
     BadCode,
@@ -24,6 +27,7 @@ enum Outcome
     StoreFailed,
 }
 
+/// <summary>What the user is told of each <see cref="Outcome"/>.</summary>
 static class Outcomes
 {
     public static bool IsSuccess(this Outcome outcome) => outcome <= Outcome.PasswordChanged;
@@ -44,6 +48,9 @@ static class Outcomes
         Outcome.EmailTaken => ("Ya hay una cuenta con ese correo.", "An account already has that e-mail."),
         Outcome.NameTaken => ("Ese nombre de usuario ya está en uso.", "That user name is already taken."),
         Outcome.NoAccount => ("No encontramos esa cuenta.", "We could not find that account."),
+        Outcome.NameReadAsEmail => (
+            "Si tu nombre de usuario lleva un punto, entra con tu correo.",
+            "If your user name has a dot in it, sign in with your e-mail."),
         Outcome.WrongData => ("La contraseña no es correcta.", "The password is not correct."),
         Outcome.SessionEnded => ("Tu sesión terminó. Vuelve a iniciarla.", "Your session has ended. Please sign in again."),
         Outcome.BadCode => (
@@ -72,9 +79,9 @@ static class Outcomes
         {
             return await attempt();
         }
-        catch (Services.StoreException e)
+        catch (StoreException e)
         {
-            World.Current.Get<Services.Log>().Error(e);
+            World.Current.Get<Log>().Error(e);
             return Outcome.StoreFailed;
         }
     }

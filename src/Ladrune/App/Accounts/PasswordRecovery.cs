@@ -39,7 +39,7 @@ sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mail
             documents.Merge(new(Collection, correo), pending);
             return true;
         });
-        return await (known ? mails.SendCode(correo, code) : mailer.ProbeAsync()) ? Outcome.CodeSent : Outcome.MailNotSent;
+        return await (known ? mails.SendCode(correo, code) : mailer.ProbeAsync(correo)) ? Outcome.CodeSent : Outcome.MailNotSent;
     });
 
     /// <summary>Spends the code on a new password, which also ends the account's sessions.</summary>
@@ -50,7 +50,7 @@ sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mail
         var path = new DocumentPath(Collection, correo);
         var now = Now().ToUnixTimeSeconds();
         var expected = await db.TransactAsync(documents => SpendTry(documents, path, now));
-        if (!await worker.Run(() => Task.FromResult(Secrets.Matches(code, expected))))
+        if (!await worker.Compute(() => Secrets.Matches(code, expected)))
             return Outcome.BadCode;
 
         var changed = new Dictionary<string, object> { [Schema.Contraseña] = await Hash(password) };
@@ -80,5 +80,5 @@ sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mail
     static Document? Account(Documents documents, string correo) =>
         documents.Where(Schema.Users, Schema.Correo, correo).FirstOrDefault();
 
-    Task<string> Hash(string secret) => worker.Run(() => Task.FromResult(Secrets.HashPassword(secret)));
+    Task<string> Hash(string secret) => worker.Compute(() => Secrets.HashPassword(secret));
 }

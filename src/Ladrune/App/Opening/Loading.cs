@@ -41,8 +41,10 @@ sealed class Loading
         try
         {
             var language = world.Language;
-            var pictures = world.Get<Worker>().Run(() => Task.FromResult(Prepare(language)));
-            await world.Scenes.Load(() => new MainScene(), () => pictures).Completion;
+            var pictures = world.Get<Worker>().Compute(() => Prepare(language));
+            // A damaged song or picture is reported, and keeps nobody from the menu.
+            world.Run(pictures);
+            await world.Scenes.Load(() => new MainScene(), () => Task.WhenAny(pictures)).Completion;
             GC.KeepAlive(pictures);
         }
         finally

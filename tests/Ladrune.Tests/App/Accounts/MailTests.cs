@@ -52,6 +52,10 @@ public class MailTests
         recovery.Now = () => DateTimeOffset.UtcNow.AddMinutes(31);
         Assert.Equal(Outcome.BadCode, device.Finish(recovery.Reset(Ana, code, "late")));
 
+        device.Finish(device.Auth.Register("eva.school", "eva", "old secret"));
+        Assert.Equal(Outcome.MailNotSent, device.Finish(recovery.RecuperarContraseña("eva.school")));
+        Assert.Equal(Outcome.MailNotSent, device.Finish(recovery.RecuperarContraseña("nobody.school")));
+
         smtp.Dispose();
         Assert.Equal(Outcome.MailNotSent, device.Finish(recovery.RecuperarContraseña(Ana)));
         Assert.Equal(Outcome.MailNotSent, device.Finish(recovery.RecuperarContraseña("nobody@school.test")));

@@ -50,6 +50,7 @@ public class SignInTests
         Assert.Equal(Outcome.WrongData, device.Finish(device.Auth.Login("ana", "wrong")));
         Assert.Equal(Outcome.WrongData, device.Finish(device.Auth.Login("ana@school.test", "wrong")));
         Assert.Equal(Outcome.NoAccount, device.Finish(device.Auth.Login("Ana", Password)));
+        Assert.Equal(Outcome.NameReadAsEmail, device.Finish(device.Auth.Login("ana.ruiz", Password)));
         Assert.Equal(Outcome.Incomplete, device.Finish(device.Auth.Login("ana", "")));
         device.Restart();
         device.Finish(device.Auth.AutoLogin());

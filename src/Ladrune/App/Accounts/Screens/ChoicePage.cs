@@ -10,8 +10,8 @@ sealed class ChoicePage : AccountPage
         "With an account your progress is yours alone, even on a shared computer.");
 
     static readonly Text ForGuest = (
-        $"Regístrate y recibe {Authenticator.WelcomeLives} de energía. Tus calificaciones y diamantes no pasan a la cuenta.",
-        $"Register and get {Authenticator.WelcomeLives} energy. Your grades and diamonds do not carry over to the account.");
+        "Una cuenta tiene su propio progreso. Tus calificaciones y diamantes de invitado se quedan aquí y no pasan a ella.",
+        "An account has its own progress. Your grades and diamonds as a guest stay here and do not carry over to it.");
 
     public ChoicePage(CanvasManager canvas, bool asGuest) : base(
         canvas,
