@@ -37,12 +37,17 @@ sealed class LogoScene : Stack
         {
             Shown = self =>
             {
-                self.After(BackdropAt, () => fondo.Enabled = true);
-                self.After(LogoAt, () => logoAnim.Enabled = true);
-                self.After(LeaveAt, () => SceneChanger.LoadSceneByName(SceneChanger.FirstScene));
+                self.After(BackdropAt, Habilitar);
+                self.After(LogoAt, Habilitar_Logo);
+                self.After(LeaveAt, Cambio_Escena);
             },
         });
+
+        void Habilitar() => fondo.Enabled = true;
+        void Habilitar_Logo() => logoAnim.Enabled = true;
     }
+
+    static void Cambio_Escena() => SceneChanger.LoadSceneByName(SceneChanger.FirstScene);
 
     Animator Held(Clip clip) => Attach(new Animator("play") { ["play"] = clip, Enabled = false });
 }

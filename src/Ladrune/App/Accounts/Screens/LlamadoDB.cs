@@ -8,15 +8,15 @@ sealed class LlamadoDB : Row
     /// <summary>Long enough to read that the account was created.</summary>
     const double RegistrationPause = 1.6;
 
-    readonly Action showLoading;
-    readonly Action changeScene;
+    readonly Action Llamado_Loading;
+    readonly Action SceneCambio;
     readonly bool resumes = Authenticator.Instance.RemembersUser;
 
-    /// <param name="showLoading">Called shortly after somebody is in.</param>
-    /// <param name="changeScene">Called shortly after that, to leave for the main scene.</param>
-    public LlamadoDB(Action showLoading, Action changeScene)
+    /// <param name="Llamado_Loading">Called shortly after somebody is in.</param>
+    /// <param name="SceneCambio">Called shortly after that, to leave for the main scene.</param>
+    public LlamadoDB(Action Llamado_Loading, Action SceneCambio)
     {
-        (this.showLoading, this.changeScene) = (showLoading, changeScene);
+        (this.Llamado_Loading, this.SceneCambio) = (Llamado_Loading, SceneCambio);
         (Background, ItemAlign) = (Colors.Card, Align.Stretch);
         var menus = new CanvasManager(Leave) { Width = 400, AlignX = Align.Center, AlignY = Align.Center };
         Add(Poster());
@@ -56,7 +56,7 @@ sealed class LlamadoDB : Row
     {
         var pause = outcome == Outcome.Registered ? RegistrationPause : 0;
         var timer = Attach(new Hooks());
-        timer.After(pause + 0.3, showLoading);
-        timer.After(pause + (resumes ? 0.4 : 0.5), changeScene);
+        timer.After(pause + 0.3, Llamado_Loading);
+        timer.After(pause + (resumes ? 0.4 : 0.5), SceneCambio);
     }
 }

@@ -11,17 +11,20 @@ sealed class RecoveryPage : AccountPage
 
     public RecoveryPage(CanvasManager canvas) : base(canvas, ("Recupera tu contraseña", "Recover your password"), Explanation)
     {
-        var recovery = World.Current.Get<PasswordRecovery>();
         Add(correo);
-        Add(Submit(
-            ("Enviar el código", "Send the code"),
-            () => canvas.Attempt(recovery.RecuperarContraseña(SentTo = correo.Value))));
+        Add(Submit(("Enviar el código", "Send the code"), RecoverPasswordBtn));
         Add(Footer(DesactivePassword));
     }
 
     public override Field FirstField => correo;
 
     public string SentTo { get; private set; } = "";
+
+    void RecoverPasswordBtn()
+    {
+        SentTo = correo.Value;
+        Canvas.Attempt(World.Current.Get<PasswordRecovery>().RecuperarContraseña(SentTo));
+    }
 
     void DesactivePassword()
     {

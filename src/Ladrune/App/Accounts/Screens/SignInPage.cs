@@ -17,7 +17,7 @@ sealed class SignInPage : AccountPage
         Who = authenticator.RememberedCorreo;
         Add(who);
         Add(new Column { Gap = 4, Children = { password, new Row { Children = { forget, new Spacer(), forgot } } } });
-        Add(Submit(("Entrar", "Sign in"), () => canvas.Attempt(authenticator.Login(Who, password.Value)))).Margin = 0;
+        Add(Submit(("Entrar", "Sign in"), Loguearse)).Margin = 0;
         Add(Providers());
         Add(Footer(canvas.Go_ToChoice, Link("register", ("Crear una cuenta", "Create an account"), canvas.Go_ToRegister)));
     }
@@ -29,6 +29,8 @@ sealed class SignInPage : AccountPage
         get => who.Value;
         set => who.Input.Value = value;
     }
+
+    void Loguearse() => Canvas.Attempt(Authenticator.Instance.Login(Who, password.Value));
 
     void DeletePrefs()
     {

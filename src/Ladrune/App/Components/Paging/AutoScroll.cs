@@ -13,11 +13,13 @@ sealed class AutoScroll : PageStrip
 
     protected override Cursor Cursor => Cursor.Arrow;
 
+    IEnumerable<Wait> SmoothScrollTo(int index) => Glide(index, GlideSeconds, Ease.Linear);
+
     IEnumerable<Wait> Cycle(Behaviour self)
     {
         while (true)
         {
-            var glide = self.Run(Glide(currentIndex, GlideSeconds, Ease.Linear));
+            var glide = self.Run(SmoothScrollTo(currentIndex));
             yield return Wait.Seconds(scrollInterval);
             currentIndex = (currentIndex + 1) % Math.Max(1, Children.Count);
             yield return Wait.Until(() => !glide.IsRunning);

@@ -21,15 +21,12 @@ sealed class ControlEsquemaImg : Column
             Gap = 8,
             Children =
             {
-                new IconButton("diagram-back", Icons.Previous, () => secuencia--) { EnabledWhen = () => secuencia > 0 },
-                new IconButton("diagram-next", Icons.Next, () => secuencia++)
-                {
-                    EnabledWhen = () => secuencia < esquemas.Count - 1,
-                },
+                new IconButton("diagram-back", Icons.Previous, ATS1) { EnabledWhen = () => secuencia > 0 },
+                new IconButton("diagram-next", Icons.Next, ADT1) { EnabledWhen = () => secuencia < esquemas.Count - 1 },
                 new Spacer(),
                 new PlainButton(("Marcar", "Mark"), Linea) { When = () => open },
-                new SoftButton(("Abrir", "Open"), () => open = true) { When = () => !open },
-                new SoftButton(("Cerrar", "Close"), () => open = false) { When = () => open },
+                new SoftButton(("Abrir", "Open"), OEBtn) { When = () => !open },
+                new SoftButton(("Cerrar", "Close"), CEBtn) { When = () => open },
             },
         });
     }
@@ -37,4 +34,12 @@ sealed class ControlEsquemaImg : Column
     public int secuencia { get; private set; }
 
     public void Linea() => diagrams.Add(objs());
+
+    void ATS1() => secuencia--;
+
+    void ADT1() => secuencia++;
+
+    void OEBtn() => open = true;
+
+    void CEBtn() => open = false;
 }
