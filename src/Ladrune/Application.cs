@@ -7,7 +7,9 @@ using Ladrune.Services;
 
 namespace Ladrune;
 
-/// <summary>One running Ladrune: a world furnished with the services of a data folder. The window and the tools drive it.</summary>
+/// <summary>
+/// One running Ladrune: a world furnished with the services of a data folder. The window and the tools drive it.
+/// </summary>
 sealed class Application : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);

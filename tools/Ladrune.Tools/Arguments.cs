@@ -18,5 +18,6 @@ sealed class Arguments(IEnumerable<string> words)
     }
 
     /// <summary>The remaining words, of which there must be at least one.</summary>
-    public IReadOnlyList<string> Rest(string called) => words.Count > 0 ? words : throw new FormatException($"{called} is missing.");
+    public IReadOnlyList<string> Rest(string called) =>
+        words.Count > 0 ? words : throw new FormatException($"{called} is missing.");
 }

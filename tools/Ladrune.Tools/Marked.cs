@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Ladrune.Tools;
 
-/// <summary>Finds the tool's static methods by attribute, so that adding a command, page or figure touches no shared list.</summary>
+/// <summary>
+/// Finds the tool's static methods by attribute, so that adding a command, page or figure touches no shared list.
+/// </summary>
 static class Marked
 {
     public static IEnumerable<(TAttribute Mark, MethodInfo Method)> With<TAttribute>() where TAttribute : Attribute =>

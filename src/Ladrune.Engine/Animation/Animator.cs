@@ -38,7 +38,8 @@ public sealed class Animator(string initial) : Behaviour
     }
 
     /// <summary>Goes to a state when a trigger is set: from one state, or from any. The trigger waits until it is used.</summary>
-    public Animator OnTrigger(string trigger, string to, string? from = null) => Add(new(from, to, () => triggers.Remove(trigger)));
+    public Animator OnTrigger(string trigger, string to, string? from = null) =>
+        Add(new(from, to, () => triggers.Remove(trigger)));
 
     /// <summary>Goes to a state while a boolean has a value: from one state, or from any other.</summary>
     public Animator OnBool(string name, bool value, string to, string? from = null) =>

@@ -24,10 +24,12 @@ public sealed class Clip(float seconds, bool loop = false, Ease ease = Ease.Line
     public Clip Fade(Node node, params (float Time, float Opacity)[] keys) => Set(value => node.Opacity = value, keys);
 
     /// <summary>Sets a flag that is true from one time until just before another.</summary>
-    public Clip Flag(Action<bool> set, float from, float until = float.PositiveInfinity) => Track(time => set(time >= from && time < until));
+    public Clip Flag(Action<bool> set, float from, float until = float.PositiveInfinity) =>
+        Track(time => set(time >= from && time < until));
 
     /// <summary>Shows the node from one time until just before another, and hides it otherwise.</summary>
-    public Clip Show(Node node, float from, float until = float.PositiveInfinity) => Flag(shown => node.Active = shown, from, until);
+    public Clip Show(Node node, float from, float until = float.PositiveInfinity) =>
+        Flag(shown => node.Active = shown, from, until);
 
     /// <summary>Raises an event each time the clip passes the time.</summary>
     public Clip At(float time, Action action)

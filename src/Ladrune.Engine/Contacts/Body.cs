@@ -22,6 +22,8 @@ public sealed class Body : Behaviour
 
     internal Vector2 Force { get; set; }
 
-    /// <summary>Accelerates it for the next step, in stage units a second squared; every body counts as one unit of mass.</summary>
+    /// <summary>
+    /// Accelerates it for the next step, in stage units a second squared; every body counts as one unit of mass.
+    /// </summary>
     public void AddForce(Vector2 force) => Force += force;
 }

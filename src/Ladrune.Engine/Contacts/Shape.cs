@@ -33,7 +33,8 @@ readonly record struct Shape(Vector2 Center, Vector2 Half, Vector2 AxisX, bool I
         return Vector2.Max(beyond, Vector2.Zero).Length() + Math.Min(0, Math.Max(beyond.X, beyond.Y));
     }
 
-    float GapAlong(Vector2 axis, in Shape other) => Math.Abs(Vector2.Dot(other.Center - Center, axis)) - Reach(axis) - other.Reach(axis);
+    float GapAlong(Vector2 axis, in Shape other) =>
+        Math.Abs(Vector2.Dot(other.Center - Center, axis)) - Reach(axis) - other.Reach(axis);
 
     float Reach(Vector2 axis) => Half.X * Math.Abs(Vector2.Dot(AxisX, axis)) + Half.Y * Math.Abs(Vector2.Dot(AxisY, axis));
 }

@@ -26,7 +26,8 @@ public static class Content
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), Strict) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(PathOf(name)), Strict)
+                ?? throw new JsonException("It is null.");
         }
         catch (JsonException e)
         {

@@ -23,8 +23,10 @@ public readonly record struct Text(string Es, string En, string? Pt = null)
 
     public static implicit operator Text((string Es, string En) pair) => new(pair.Es, pair.En);
 
-    public static Text operator +(Text a, Text b) =>
-        new(a.Es + b.Es, a.En + b.En, a.Pt is null && b.Pt is null ? null : a.In(Language.Portuguese) + b.In(Language.Portuguese));
+    public static Text operator +(Text a, Text b) => new(
+        a.Es + b.Es,
+        a.En + b.En,
+        a.Pt is null && b.Pt is null ? null : a.In(Language.Portuguese) + b.In(Language.Portuguese));
 
     public string In(Language language) => language switch
     {

@@ -126,7 +126,8 @@ public sealed class World : IDisposable
     public void Post(Action action) => context.Post(action);
 
     /// <summary>Runs the action after some simulated time, whatever becomes of the caller.</summary>
-    public void After(double seconds, Action action) => timers.Enqueue(action, (Frame + Math.Max(1, StepsIn(seconds)), timersSet++));
+    public void After(double seconds, Action action) =>
+        timers.Enqueue(action, (Frame + Math.Max(1, StepsIn(seconds)), timersSet++));
 
     /// <summary>A task that completes after some simulated time.</summary>
     public Task Delay(double seconds)

@@ -65,7 +65,13 @@ sealed class Typeface
     public static Typeface Of(Face face) => All[(int)face].Value;
 
     public SKFont Sized(float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(typeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     public bool Has(char letter)
     {

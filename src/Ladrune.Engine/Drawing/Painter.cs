@@ -71,7 +71,11 @@ public sealed class Painter
     public void Art(Art art, Rect box, Color? tint = null)
     {
         using var scope = Upright(box.Center);
-        Add(new(Mark.Art, Rect.Around(default, box.Width, box.Height), tint ?? Color.White) { Subject = art, Tinted = tint is not null });
+        Add(new(Mark.Art, Rect.Around(default, box.Width, box.Height), tint ?? Color.White)
+        {
+            Subject = art,
+            Tinted = tint is not null,
+        });
     }
 
     /// <summary>One line of text; the point is at the line's middle height, and at its start, centre or end.</summary>
@@ -107,7 +111,11 @@ public sealed class Painter
             return;
         var width = font.Measure(text);
         using var scope = Upright(at);
-        Add(new(mark, new(-align.Offset(width), -font.LineHeight / 2, width, font.LineHeight), color) { Subject = text, Font = font });
+        Add(new(mark, new(-align.Offset(width), -font.LineHeight / 2, width, font.LineHeight), color)
+        {
+            Subject = text,
+            Font = font,
+        });
     }
 
     Scope Upright(Vector2 at) => Push(state.YUp ? Flip * Matrix3x2.CreateTranslation(at) : Matrix3x2.CreateTranslation(at));

@@ -66,7 +66,10 @@ sealed partial class Paragraph
             {
                 "b" => style with { Face = opens ? Face.Bold : null },
                 "i" => style with { Face = opens ? Face.Italic : null },
-                _ => style with { Color = tag.Groups[3].Success ? Color.Hex(uint.Parse(tag.Groups[3].Value, NumberStyles.HexNumber)) : null },
+                _ => style with
+                {
+                    Color = tag.Groups[3].Success ? Color.Hex(uint.Parse(tag.Groups[3].Value, NumberStyles.HexNumber)) : null,
+                },
             };
         }
         styles.AddRange(Enumerable.Repeat(style, text.Length - position));

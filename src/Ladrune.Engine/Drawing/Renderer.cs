@@ -20,7 +20,8 @@ public sealed class Renderer : IDisposable
     public static byte[] ToPng(DisplayList list, float scale = 1)
     {
         using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(list.Size.X * scale), (int)MathF.Round(list.Size.Y * scale)));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Round(list.Size.X * scale), (int)MathF.Round(list.Size.Y * scale)));
         surface.Canvas.Clear(SKColors.White);
         renderer.Draw(list, surface.Canvas, scale);
         using var pixels = surface.PeekPixels();
@@ -99,11 +100,13 @@ public sealed class Renderer : IDisposable
     void DrawArt(in Command command, Matrix3x2 matrix, SKCanvas canvas)
     {
         var art = (Art)command.Subject!;
-        var placed = Matrix3x2.CreateScale(command.Box.Size / art.Size) * Matrix3x2.CreateTranslation(command.Box.Origin) * matrix;
+        var placed =
+            Matrix3x2.CreateScale(command.Box.Size / art.Size) * Matrix3x2.CreateTranslation(command.Box.Origin) * matrix;
         if (command.Tinted)
         {
             var tint = command.Color with { A = 255 };
-            paint.ColorFilter = tints.Find(tint) ?? tints.Keep(tint, SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate));
+            paint.ColorFilter = tints.Find(tint)
+                ?? tints.Keep(tint, SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate));
         }
         if (CachesArt)
         {

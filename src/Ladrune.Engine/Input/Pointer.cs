@@ -1,6 +1,8 @@
 namespace Ladrune.Engine;
 
-/// <summary>Turns the mouse into hovers, presses, clicks and drags of controls. Points are in the window's layout units.</summary>
+/// <summary>
+/// Turns the mouse into hovers, presses, clicks and drags of controls. Points are in the window's layout units.
+/// </summary>
 public sealed class Pointer
 {
     /// <summary>A press may wander this far and still be a click.</summary>

@@ -84,7 +84,9 @@ public class Node
     public Vector2 WorldPosition
     {
         get => WorldMatrix.Translation;
-        set => Position = Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse) ? Vector2.Transform(value, inverse) : value;
+        set => Position = Parent is not null && Matrix3x2.Invert(Parent.WorldMatrix, out var inverse)
+            ? Vector2.Transform(value, inverse)
+            : value;
     }
 
     /// <summary>In [0, 360).</summary>
@@ -101,7 +103,8 @@ public class Node
     bool ShouldShow => !IsDestroyed && active && (isRoot || Parent is { IsShown: true });
 
     /// <summary>Moves by a vector given in this object's own, rotated axes.</summary>
-    public void Translate(Vector2 by) => Position += Vector2.Transform(by, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
+    public void Translate(Vector2 by) =>
+        Position += Vector2.Transform(by, Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)));
 
     /// <summary>Puts the child in front of the others, taking it from its old parent, and returns it.</summary>
     public T Add<T>(T child) where T : Node => Insert(Children.Count - (child.Parent == this ? 1 : 0), child);

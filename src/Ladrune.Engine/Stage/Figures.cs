@@ -10,7 +10,9 @@ public class Sprite(Art art) : Node
 
     public Art Art { get; set; } = art;
 
-    /// <summary>The point of the art that lies on the node and about which it turns: (0, 0) is bottom left, (1, 1) top right.</summary>
+    /// <summary>
+    /// The point of the art that lies on the node and about which it turns: (0, 0) is bottom left, (1, 1) top right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Multiplies the art's colours.</summary>

@@ -27,5 +27,6 @@ public class Hotspot : Node
 
     public bool IsPressed => stage?.Pressed == this;
 
-    internal bool Covers(Vector2 onStage) => Matrix3x2.Invert(WorldMatrix, out var inverse) && Box.Contains(Vector2.Transform(onStage, inverse));
+    internal bool Covers(Vector2 onStage) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) && Box.Contains(Vector2.Transform(onStage, inverse));
 }

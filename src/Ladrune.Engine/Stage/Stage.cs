@@ -1,6 +1,8 @@
 namespace Ladrune.Engine;
 
-/// <summary>A widget that shows plain nodes on a stage of fixed size, letterboxed, with y up and the origin in the middle.</summary>
+/// <summary>
+/// A widget that shows plain nodes on a stage of fixed size, letterboxed, with y up and the origin in the middle.
+/// </summary>
 public class Stage(float width, float height) : Control
 {
     Hotspot? pressed;

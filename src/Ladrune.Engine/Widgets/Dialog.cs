@@ -1,6 +1,8 @@
 namespace Ladrune.Engine;
 
-/// <summary>Covers the window and holds the pointer and the keyboard to its children. It can be opened again after closing.</summary>
+/// <summary>
+/// Covers the window and holds the pointer and the keyboard to its children. It can be opened again after closing.
+/// </summary>
 public class Dialog : Control
 {
     public Dialog() => (Background, Padding) = (Skin.Text.Fade(0.55f), 24);

@@ -19,7 +19,9 @@ public class Draggable : Control
 
     /// <summary>The zone under the pointer that would take it.</summary>
     public DropZone? Target =>
-        IsLifted && Ui.WidgetAt(Ui.Pointer.Position)?.Closest<DropZone>() is { } zone && zone.Accepts?.Invoke(this) != false ? zone : null;
+        IsLifted && Ui.WidgetAt(Ui.Pointer.Position)?.Closest<DropZone>() is { } zone && zone.Accepts?.Invoke(this) != false
+            ? zone
+            : null;
 
     protected internal override bool TakesDrag => true;
 

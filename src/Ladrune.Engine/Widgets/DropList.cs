@@ -44,7 +44,14 @@ public class DropList : Button
     void OpenList()
     {
         var rows = new Column();
-        var list = new ScrollView(rows) { Background = Skin.Surface, Border = Skin.Track, Radius = Radius, Padding = 4, MaxHeight = 320 };
+        var list = new ScrollView(rows)
+        {
+            Background = Skin.Surface,
+            Border = Skin.Track,
+            Radius = Radius,
+            Padding = 4,
+            MaxHeight = 320,
+        };
         var popup = new Popup(this, list) { OnClosed = Focus };
         rows.Children.Add(Options.Select((option, index) => new Button(new(Color.Clear, Skin.Text, Skin.Accent))
         {

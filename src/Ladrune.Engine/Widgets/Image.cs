@@ -23,7 +23,9 @@ public class Image(Art? art = null) : Widget
     {
         if (Art is null)
             return default;
-        var scale = Width is not null ? width / Art.Size.X : Math.Min(width / Art.Size.X, (Height - Padding.Vertical) / Art.Size.Y ?? 1);
+        var scale = Width is not null
+            ? width / Art.Size.X
+            : Math.Min(width / Art.Size.X, (Height - Padding.Vertical) / Art.Size.Y ?? 1);
         return Art.Size * scale;
     }
 

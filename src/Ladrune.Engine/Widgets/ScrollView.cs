@@ -36,7 +36,8 @@ public class ScrollView : Control
     public void Reveal(Widget inside)
     {
         Ui.Layout();
-        var (top, bottom) = (ToLocal(inside.ScreenBounds.Origin).Y, ToLocal(inside.ScreenBounds.Origin + inside.ScreenBounds.Size).Y);
+        var top = ToLocal(inside.ScreenBounds.Origin).Y;
+        var bottom = ToLocal(inside.ScreenBounds.Origin + inside.ScreenBounds.Size).Y;
         ScrollBy(Math.Min(top, Math.Max(0, bottom - Box.Height)));
     }
 
@@ -89,7 +90,8 @@ public class ScrollView : Control
 
     bool IsOnBar(Vector2 point) => MaxOffset > 0 && point.X >= Box.Right - BarRoom;
 
-    void DragThumb(float distance) => ScrollBy(MaxOffset > 0 ? distance * MaxOffset / Math.Max(1, Track.Height - Thumb.Height) : 0);
+    void DragThumb(float distance) =>
+        ScrollBy(MaxOffset > 0 ? distance * MaxOffset / Math.Max(1, Track.Height - Thumb.Height) : 0);
 
     void ScrollBy(float distance) => Offset = Math.Clamp(Offset + distance, 0, MaxOffset);
 }

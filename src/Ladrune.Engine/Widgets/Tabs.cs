@@ -42,7 +42,13 @@ public class Tabs : Column
         tabs.Add(tab);
         tab.Page?.Active = index == Selected;
         pages.Children.Add(tab.Page);
-        Bar.Insert(index, new Title { Name = tab.Name, Text = tab.Title, SelectedWhen = () => Selected == index, OnClick = () => Choose(index) });
+        Bar.Insert(index, new Title
+        {
+            Name = tab.Name,
+            Text = tab.Title,
+            SelectedWhen = () => Selected == index,
+            OnClick = () => Choose(index),
+        });
     }
 
     void Choose(int index)
@@ -55,8 +61,11 @@ public class Tabs : Column
 
     sealed class Title : Button
     {
-        public Title() : base(new(Color.Clear, Skin.Muted, Skin.Muted)) =>
-            (SelectedStyle, Height, Padding, Font) = (Style with { Ink = Skin.Accent }, 32, (10, 0), Font with { Size = Font.Size - 1 });
+        public Title() : base(new(Color.Clear, Skin.Muted, Skin.Muted))
+        {
+            SelectedStyle = Style with { Ink = Skin.Accent };
+            (Height, Padding, Font) = (32, (10, 0), Font with { Size = Font.Size - 1 });
+        }
 
         protected internal override void Paint(Painter painter)
         {

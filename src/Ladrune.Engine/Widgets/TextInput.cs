@@ -89,7 +89,8 @@ public class TextInput : Control
     protected internal override void OnTyped(string typed)
     {
         var (start, length) = Selection.GetOffsetAndLength(text.Length);
-        var allowed = string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false).Take(MaxLength - text.Length + length));
+        var allowed = string.Concat(
+            typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false).Take(MaxLength - text.Length + length));
         if (allowed.EnumerateRunes().Contains(System.Text.Rune.ReplacementChar) || (allowed.Length == 0 && typed.Length > 0))
             return;
         var before = text;
@@ -164,7 +165,8 @@ public class TextInput : Control
     float XOf(int index) => Font.Measure(Shown.AsSpan(0, index));
 
     int IndexAt(Vector2 point) =>
-        StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(XOf(index) - scroll + Padding.Left - point.X));
+        StringInfo.ParseCombiningCharacters(text).Append(text.Length)
+            .MinBy(index => Math.Abs(XOf(index) - scroll + Padding.Left - point.X));
 
     void Store(string value, int caretAt)
     {

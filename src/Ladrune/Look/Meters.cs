@@ -16,7 +16,10 @@ sealed class Stars : Widget
     {
         var count = lit();
         for (var i = 0; i < Most; i++)
-            painter.Icon(Icons.Star, Box with { X = i * Pitch * Box.Height, Width = Box.Height }, i < count ? Colors.Star : Unlit);
+        {
+            var place = Box with { X = i * Pitch * Box.Height, Width = Box.Height };
+            painter.Icon(Icons.Star, place, i < count ? Colors.Star : Unlit);
+        }
     }
 }
 

@@ -1,6 +1,8 @@
 namespace Ladrune.Look;
 
-/// <summary>A dialog that is a titled card with a close button. Fill its <see cref="Body"/>; a child that grows may scroll.</summary>
+/// <summary>
+/// A dialog that is a titled card with a close button. Fill its <see cref="Body"/>; a child that grows may scroll.
+/// </summary>
 class Sheet : Dialog
 {
     public Sheet(Text title, float width = 480)
@@ -12,7 +14,11 @@ class Sheet : Dialog
             Padding = new(24, 16, 24, 24),
             Children =
             {
-                new Row { MinHeight = Theme.ControlHeight, Children = { Title, new IconButton("close", Icons.Close, Close) { When = () => Dismissible } } },
+                new Row
+                {
+                    MinHeight = Theme.ControlHeight,
+                    Children = { Title, new IconButton("close", Icons.Close, Close) { When = () => Dismissible } },
+                },
                 Body,
             },
         });
@@ -38,7 +44,11 @@ sealed class Confirmation : Sheet
             Children =
             {
                 new PlainButton(("Cancelar", "Cancel"), Close) { Name = "cancel" },
-                new TextButton(dangerous ? ButtonStyles.Danger : ButtonStyles.Primary, yes, Accept) { Name = "confirm", IsDefault = true },
+                new TextButton(dangerous ? ButtonStyles.Danger : ButtonStyles.Primary, yes, Accept)
+                {
+                    Name = "confirm",
+                    IsDefault = true,
+                },
             },
         });
 

@@ -14,10 +14,12 @@ sealed class Callouts(IReadOnlyList<CalloutPlace> places, IReadOnlyList<IoRow> t
     /// <summary>The type's size in the window, which a larger stage keeps instead of enlarging the labels with it.</summary>
     const float OnScreen = 12.5f;
 
-    readonly (CalloutPlace Place, IoRow Row)[] labels = [.. places.Join(table, place => place.Tag, row => row.Tag, (place, row) => (place, row))];
+    readonly (CalloutPlace Place, IoRow Row)[] labels =
+        [.. places.Join(table, place => place.Tag, row => row.Tag, (place, row) => (place, row))];
 
     /// <summary>Where each label lies on the stage at a size of type, in the current language.</summary>
-    public IEnumerable<(CalloutPlace Place, Rect Box)> Boxes(float size) => labels.Select(label => (label.Place, BoxOf(label.Place, label.Row, size)));
+    public IEnumerable<(CalloutPlace Place, Rect Box)> Boxes(float size) =>
+        labels.Select(label => (label.Place, BoxOf(label.Place, label.Row, size)));
 
     protected override void Paint(Painter painter)
     {
@@ -34,7 +36,8 @@ sealed class Callouts(IReadOnlyList<CalloutPlace> places, IReadOnlyList<IoRow> t
             painter.Fill(box, Colors.Card, box.Height / 2);
             painter.Stroke(box, InkOf(row), size / 10, box.Height / 2);
             painter.Text(row.Tag, new Vector2(box.X + size * 0.6f, box.Center.Y), new(size, Face.Bold), InkOf(row), Align.Start);
-            painter.Text(row.Name.ToString(), new Vector2(box.Right - size * 0.6f, box.Center.Y), new(size), Colors.Text, Align.End);
+            painter.Text(
+                row.Name.ToString(), new Vector2(box.Right - size * 0.6f, box.Center.Y), new(size), Colors.Text, Align.End);
         }
     }
 
@@ -43,7 +46,8 @@ sealed class Callouts(IReadOnlyList<CalloutPlace> places, IReadOnlyList<IoRow> t
     /// <summary>Centred on its place, but never over the edge of the stage.</summary>
     static Rect BoxOf(CalloutPlace place, IoRow row, float size)
     {
-        var extent = new Vector2(new Font(size, Face.Bold).Measure(row.Tag) + new Font(size).Measure(row.Name.ToString()) + size * 1.6f, size * 1.65f);
+        var extent = new Vector2(
+            new Font(size, Face.Bold).Measure(row.Tag) + new Font(size).Measure(row.Name.ToString()) + size * 1.6f, size * 1.65f);
         var limit = (new Vector2(PlantScene.Width, PlantScene.Height) - extent) / 2 - new Vector2(8);
         return Rect.Around(Vector2.Clamp(place.Label, -limit, limit), extent.X, extent.Y);
     }

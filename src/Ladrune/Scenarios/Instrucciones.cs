@@ -39,7 +39,8 @@ sealed class Instrucciones : BotonesInstrucciones
     {
         var sheet = ScenarioSheet.Of(scenario);
         instru.Show(sheet?.Task);
-        instruB.Show(sheet?.SecondTask, ("La calificación se refiere a la primera tarea.", "The grade refers to the first task."));
+        instruB.Show(
+            sheet?.SecondTask, ("La calificación se refiere a la primera tarea.", "The grade refers to the first task."));
         io.Show(scenario);
         Bar.Children[SecondTaskTab].Active = sheet?.SecondTask is not null;
         answers.DestroyChildren();

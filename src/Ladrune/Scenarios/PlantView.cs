@@ -11,7 +11,10 @@ sealed class PlantView : Stage
     {
         (Name, Radius, Surround) = ("plant", Theme.CardRadius, Colors.Page);
         Scene = Add(PlantCatalog.Build(scenario, version));
-        Callouts = Add(new Callouts(Scene.Callouts, ScenarioSheet.Of(scenario)!.IoOf(version)) { When = () => !Run.Singleton.Rn });
+        Callouts = Add(new Callouts(Scene.Callouts, ScenarioSheet.Of(scenario)!.IoOf(version))
+        {
+            When = () => !Run.Singleton.Rn,
+        });
     }
 
     public PlantScene Scene { get; }

@@ -5,7 +5,8 @@ namespace Ladrune.Scenarios;
 /// <summary>A scenario's scenario.json. The task and the I/O table are those of its first version.</summary>
 /// <param name="SecondTask">The harder task of the second instruction page, answered by answer_b.ladder.</param>
 /// <param name="Versions">The plant's further versions, from version 1 on.</param>
-sealed record ScenarioSheet(TaskSheet Task, IReadOnlyList<IoRow> Io, TaskSheet? SecondTask = null, IReadOnlyList<VersionSheet>? Versions = null)
+sealed record ScenarioSheet(
+    TaskSheet Task, IReadOnlyList<IoRow> Io, TaskSheet? SecondTask = null, IReadOnlyList<VersionSheet>? Versions = null)
 {
     static readonly ConcurrentDictionary<int, ScenarioSheet?> Read = new();
 

@@ -28,7 +28,11 @@ sealed class SimulatorScreen : Column
         var editor = new Column
         {
             Gap = Theme.Gutter,
-            Children = { ladder, new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } } },
+            Children =
+            {
+                ladder,
+                new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
+            },
         };
         Side = new(CalificacionUI.MostrarCalificaciones);
         var workspace = new Stack

@@ -78,7 +78,11 @@ public sealed class ContactTests : IDisposable
             using var own = new World(seed: 7);
             Place("floor", 0, 0, new Solid(2000, 20));
             var boxes = Enumerable.Range(1, 20)
-                .Select(i => Place("box", own.Random.Next(60), 50 * i, new Solid(40, 30), new Body { Falls = true, LockRotation = false }))
+                .Select(i => Place("box", own.Random.Next(60), 50 * i, new Solid(40, 30), new Body
+                {
+                    Falls = true,
+                    LockRotation = false,
+                }))
                 .ToList();
             own.Advance(5);
             return boxes.ConvertAll(box => box.Node.Position);

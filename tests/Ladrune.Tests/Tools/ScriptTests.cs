@@ -10,7 +10,8 @@ public class ScriptTests
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Scripts");
 
     public static TheoryData<string> Scripts =>
-        [.. Directory.EnumerateFiles(Folder, "*.play", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(Folder, path)).Order()];
+        [.. Directory.EnumerateFiles(Folder, "*.play", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(Folder, path)).Order()];
 
     [Theory]
     [MemberData(nameof(Scripts))]

@@ -17,7 +17,10 @@ sealed class FigureAttribute(string name) : Attribute
 static class BenchCommand
 {
     static readonly string[] Order =
-        ["ladder_x_realtime", "slowest_plant_x_realtime", "frame_p95_ms", "alloc_kb_per_frame", "scenario_switch_ms", "peak_rss_mb"];
+    [
+        "ladder_x_realtime", "slowest_plant_x_realtime", "frame_p95_ms", "alloc_kb_per_frame",
+        "scenario_switch_ms", "peak_rss_mb",
+    ];
 
     public static int Run(Arguments arguments)
     {

@@ -48,7 +48,8 @@ static class FrameBench
     /// <summary>Puts busy rungs, on tags that no answer uses, above the answer's so that they are the ones in view.</summary>
     static SavedPreset FilledUp(SavedPreset answer)
     {
-        var busy = Enumerable.Range(0, Plc.worldoutlet.Max_Renglones - answer.lines.Count).Select(row => LadderNotation.CompileRung(
+        var busy = Enumerable.Range(0, Plc.worldoutlet.Max_Renglones - answer.lines.Count)
+            .Select(row => LadderNotation.CompileRung(
             "GEQ(F:14, -1) (/I:1.15 /B:31.0 | I:1.14 ^I:1.13) " + (row % 3) switch
             {
                 0 => "-> ADD F:14 1 F:14",

@@ -7,7 +7,8 @@ namespace Ladrune.Tools.Bench;
 /// <summary>How much faster than real time the slowest plant plays its demo when nothing is drawn.</summary>
 static class PlantBench
 {
-    public static string[] Lines(int scenario, string file) => File.ReadAllLines(Content.PathOf($"{ScenarioSheet.FolderOf(scenario)}/{file}"));
+    public static string[] Lines(int scenario, string file) =>
+        File.ReadAllLines(Content.PathOf($"{ScenarioSheet.FolderOf(scenario)}/{file}"));
 
     /// <summary>The better of two runs counts, since the first also compiles the plant's code.</summary>
     [Figure("slowest_plant_x_realtime")]

@@ -13,15 +13,17 @@ sealed class GalleryPageAttribute(string name) : Attribute
 /// <summary>Screens, widgets and stand-alone components, each opened by itself.</summary>
 static class GalleryPages
 {
-    public static SortedDictionary<string, Func<Widget>> All { get; } =
-        new(Marked.With<GalleryPageAttribute>().ToDictionary(page => page.Mark.Name, page => page.Method.CreateDelegate<Func<Widget>>()));
+    public static SortedDictionary<string, Func<Widget>> All { get; } = new(
+        Marked.With<GalleryPageAttribute>()
+            .ToDictionary(page => page.Mark.Name, page => page.Method.CreateDelegate<Func<Widget>>()));
 
-    public static void ShowIndex() => World.Current.Scenes.Show(() => Framed(("Galería", "Gallery"), null, new ScrollView(new Grid(4)
-    {
-        Gap = Theme.Gutter,
-        AlignY = Align.Start,
-        Children = { All.Keys.Select(name => new TextButton(ButtonStyles.Outlined, name, () => Show(name)) { Height = 48 }) },
-    })));
+    public static void ShowIndex() =>
+        World.Current.Scenes.Show(() => Framed(("Galería", "Gallery"), null, new ScrollView(new Grid(4)
+        {
+            Gap = Theme.Gutter,
+            AlignY = Align.Start,
+            Children = { All.Keys.Select(name => new TextButton(ButtonStyles.Outlined, name, () => Show(name)) { Height = 48 }) },
+        })));
 
     public static void Show(string name)
     {
@@ -41,10 +43,14 @@ static class GalleryPages
     {
         Children =
         {
-            new TopBar(back, title) { Children = { new BarButton(("English", "Español"), SwitchLanguage) { Name = "gallery-language" } } },
+            new TopBar(back, title)
+            {
+                Children = { new BarButton(("English", "Español"), SwitchLanguage) { Name = "gallery-language" } },
+            },
             new Stack { Grow = 1, Padding = Theme.Gutter, Children = { page } },
         },
     };
 
-    static void SwitchLanguage() => World.Current.Language = World.Current.Language == Language.English ? Language.Spanish : Language.English;
+    static void SwitchLanguage() =>
+        World.Current.Language = World.Current.Language == Language.English ? Language.Spanish : Language.English;
 }

@@ -42,7 +42,10 @@ static class KitPages
     {
         var (level, keyed) = (0.4f, "");
         var tank = new Tank(150, 220, () => level).At(-290, Backdrops.Floor + 6);
-        tank.Attach(new Hooks { EveryFrame = () => level = Math.Clamp(level + (Input(0) ? 0.004f : 0) - (Input(1) ? 0.004f : 0), 0, 1) });
+        tank.Attach(new Hooks
+        {
+            EveryFrame = () => level = Math.Clamp(level + (Input(0) ? 0.004f : 0) - (Input(1) ? 0.004f : 0), 0, 1),
+        });
         return Staged(
             Backdrops.Countryside(),
             new Pipe(() => Input(0), new(-490, 70), new(-290, 70), new(-290, 10)),
@@ -55,7 +58,8 @@ static class KitPages
             new Lamp(Lamp.Amber, 20, () => Input(2)).At(0, 90),
             new Post(280, Backdrops.Floor, 100),
             new Readout(176, () => keyed).At(280, 110),
-            new Keypad(key => keyed = key == "C" ? "" : (keyed + key)[Math.Max(0, keyed.Length - 7)..], "1 2 3", "4 5 6", "7 8 9", "C 0 .").At(280, -36));
+            new Keypad(key => keyed = key == "C" ? "" : (keyed + key)[Math.Max(0, keyed.Length - 7)..],
+                "1 2 3", "4 5 6", "7 8 9", "C 0 .").At(280, -36));
 
         static bool Input(int bit) => MemoriesManager.Singleton.VirtualInput[0].Bits[bit];
     }
@@ -74,7 +78,19 @@ static class KitPages
     {
         var controller = new Controller();
         controller.Attach(new Hooks { Shown = _ => Run.Singleton.Inicio() });
-        return new() { Children = { controller, new Stage(PlantScene.Width, PlantScene.Height) { Radius = Theme.CardRadius, Surround = Colors.Page, Children = { parts } } } };
+        return new()
+        {
+            Children =
+            {
+                controller,
+                new Stage(PlantScene.Width, PlantScene.Height)
+                {
+                    Radius = Theme.CardRadius,
+                    Surround = Colors.Page,
+                    Children = { parts },
+                },
+            },
+        };
     }
 
     sealed class Rider(Collider shape, float speed) : WorkPiece

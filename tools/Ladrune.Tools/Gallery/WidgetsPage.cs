@@ -30,7 +30,13 @@ static class WidgetsPage
                     new BarButton(("Calificar", "Grade")),
                 },
             },
-            new Grid(9) { Children = { typeof(Icons).GetFields().Select(icon => new IconButton("icon-" + icon.Name, (Icon)icon.GetValue(null)!)) } },
+            new Grid(9)
+            {
+                Children =
+                {
+                    typeof(Icons).GetFields().Select(icon => new IconButton("icon-" + icon.Name, (Icon)icon.GetValue(null)!)),
+                },
+            },
         },
     };
 
@@ -52,7 +58,10 @@ static class WidgetsPage
                 new Subheading(("Formulario", "Form")),
                 name,
                 new TextInput { Name = "secret", Placeholder = ("Contraseña", "Password"), Masked = true },
-                new PrimaryButton(("Saludar", "Greet"), () => greeting.Text = ($"Hola, {name.Value}.", $"Hello, {name.Value}.")) { IsDefault = true },
+                new PrimaryButton(("Saludar", "Greet"), () => greeting.Text = ($"Hola, {name.Value}.", $"Hello, {name.Value}."))
+                {
+                    IsDefault = true,
+                },
                 greeting,
             },
         };
@@ -82,8 +91,10 @@ static class WidgetsPage
         {
             new Heading("¿Cuántos años? Ω µ ² °"),
             new Label((
-                "Un contacto <b>normalmente abierto</b> deja pasar la <color=#12A150>corriente</color> mientras su entrada está <i>activa</i>.",
-                "A <b>normally open</b> contact passes <color=#12A150>power</color> for as long as its input is <i>on</i>.")) { Rich = true },
+                "Un contacto <b>normalmente abierto</b> deja pasar la <color=#12A150>corriente</color> "
+                    + "mientras su entrada está <i>activa</i>.",
+                "A <b>normally open</b> contact passes <color=#12A150>power</color> "
+                    + "for as long as its input is <i>on</i>.")) { Rich = true },
             new Image(Art.FromSvg("""
                 <svg xmlns="http://www.w3.org/2000/svg" width="240" height="60">
                   <path d="M4 4v52M4 30h56M60 16v28M84 16v28M84 30h70M162 16q-14 14 0 28M182 16q14 14 0 28M190 30h46M236 4v52"
@@ -131,5 +142,6 @@ static class WidgetsPage
         };
     }
 
-    static DropZone Zone(string name) => new() { Name = name, Background = Colors.Page, Border = Colors.Line, Radius = Theme.Radius };
+    static DropZone Zone(string name) =>
+        new() { Name = name, Background = Colors.Page, Border = Colors.Line, Radius = Theme.Radius };
 }

@@ -59,7 +59,10 @@ static class GeneralCommands
     static void See(Player player, string text, double seconds = 0)
     {
         if (!player.Until(() => player.Sees(text), seconds))
-            throw new PlayException($"it is not shown; these are: {string.Join(" | ", player.ShownTexts().Select(t => t.Text).Distinct().TakeLast(40))}");
+        {
+            var shown = player.ShownTexts().Select(t => t.Text).Distinct().TakeLast(40);
+            throw new PlayException($"it is not shown; these are: {string.Join(" | ", shown)}");
+        }
     }
 
     [Command("unseen")]

@@ -20,7 +20,8 @@ readonly record struct Rest(string Text);
 /// <summary>Runs scripts of one command a line.</summary>
 static partial class Script
 {
-    static readonly Dictionary<string, MethodInfo> Commands = Marked.With<CommandAttribute>().ToDictionary(c => c.Mark.Name, c => c.Method);
+    static readonly Dictionary<string, MethodInfo> Commands = Marked.With<CommandAttribute>()
+        .ToDictionary(c => c.Mark.Name, c => c.Method);
 
     /// <exception cref="PlayException">At the first line that fails; its message begins "FILE:LINE: ".</exception>
     public static void Play(Player player, string file, IEnumerable<string> lines)
@@ -56,7 +57,8 @@ static partial class Script
         {
             if (!words.TryDequeue(out var word))
             {
-                arguments.Add(parameter.HasDefaultValue ? parameter.DefaultValue : throw new PlayException($"{parameter.Name} is missing"));
+                arguments.Add(
+                    parameter.HasDefaultValue ? parameter.DefaultValue : throw new PlayException($"{parameter.Name} is missing"));
             }
             else if (parameter.ParameterType == typeof(Rest))
             {
@@ -78,9 +80,14 @@ static partial class Script
         if (type == typeof(string))
             return word.Trim('"');
         if (type.IsEnum)
-            return Enum.TryParse(type, word, ignoreCase: true, out var value) ? value : throw new PlayException($"no {type.Name} is called {word}");
-        return type.IsPrimitive ? Convert.ChangeType(word, type, CultureInfo.InvariantCulture) : Call(type.GetMethod("Parse", [typeof(string)])!, [word]);
+            return Enum.TryParse(type, word, ignoreCase: true, out var value)
+                ? value
+                : throw new PlayException($"no {type.Name} is called {word}");
+        return type.IsPrimitive
+            ? Convert.ChangeType(word, type, CultureInfo.InvariantCulture)
+            : Call(type.GetMethod("Parse", [typeof(string)])!, [word]);
     }
 
-    static object? Call(MethodInfo method, object?[] arguments) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+    static object? Call(MethodInfo method, object?[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 }

@@ -17,7 +17,8 @@ static class PlantShots
             for (var version = 0; version < PlantCatalog.VersionsOf(scenario); version++)
             {
                 var (script, file) = version == 0 ? ("", name) : ($"version {version}", $"{name}-v{version}");
-                yield return new(file, player => player.Play($"scenario {scenario}\n{script}\nwait 0.2\nshot stopped"), (player, _) =>
+                var stopped = $"scenario {scenario}\n{script}\nwait 0.2\nshot stopped";
+                yield return new(file, player => player.Play(stopped), (player, _) =>
                     ShotsCommand.InBothLanguages(player, code => Save(player, code == "en" ? file : $"{file}-{code}")));
             }
             foreach (var script in Directory.EnumerateFiles(Content.PathOf(ScenarioSheet.FolderOf(scenario)), "*.play"))

@@ -6,7 +6,8 @@ namespace Ladrune.Tools.Shots;
 /// <summary><c>shots DIR [NAME...]</c>: saves the pictures of the tours, the gallery and the plants, or of those named.</summary>
 static class ShotsCommand
 {
-    public static IEnumerable<string> Tours => Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Tours"), "*.play").Order();
+    public static IEnumerable<string> Tours =>
+        Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "Tours"), "*.play").Order();
 
     public static int Run(Arguments arguments)
     {

@@ -74,7 +74,10 @@ sealed class BoxDiverterScene : PlantScene
     static Node Flap(Spawner boxes, float hinge, int side)
     {
         var leaf = new Node { Children = { new Slab(51, 8, Finish.Yellow) { X = side * 26 } } }.At(hinge, BeltTop - 5);
-        leaf.Attach(new Hooks { EveryFrame = () => leaf.Rotation = float.Lerp(leaf.Rotation, IsPassing() ? -side * 80 : 0, 0.3f) });
+        leaf.Attach(new Hooks
+        {
+            EveryFrame = () => leaf.Rotation = float.Lerp(leaf.Rotation, IsPassing() ? -side * 80 : 0, 0.3f),
+        });
         return leaf;
 
         bool IsPassing() => boxes.Pieces.Any(static box => box.Y is < Riding - 1 and > Riding - 110);

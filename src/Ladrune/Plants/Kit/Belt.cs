@@ -28,7 +28,8 @@ sealed class Belt : Node
             AddStand(floor - top, () => speed() != 0);
         Add(new Part(PlantArt.Draw(new(-length / 2, 0, length, Thickness), $"""
             <rect x='{-length / 2}' width='{length}' height='{Thickness}' rx='{Thickness / 2}' fill='#2A3442'/>
-            <rect x='{7 - length / 2}' y='7' width='{length - 14}' height='{Thickness - 14}' rx='{Thickness / 2 - 7}' fill='url(#steelV)'/>
+            <rect x='{7 - length / 2}' y='7' width='{length - 14}' height='{Thickness - 14}'
+                  rx='{Thickness / 2 - 7}' fill='url(#steelV)'/>
             """)));
         Add(new Figure(PaintMovingParts));
     }

@@ -21,7 +21,8 @@ abstract class OperatorControl : Hotspot
 {
     readonly int input;
 
-    protected OperatorControl(int input) : base(44, 44) => (this.input, Name) = (input, "plant-" + Plc.InputPanel.TagOf(input + 1));
+    protected OperatorControl(int input) : base(44, 44) =>
+        (this.input, Name) = (input, "plant-" + Plc.InputPanel.TagOf(input + 1));
 
     /// <summary>The input as the program sees it, whoever works it.</summary>
     protected bool IsOn

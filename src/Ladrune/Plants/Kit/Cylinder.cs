@@ -35,7 +35,8 @@ sealed class Cylinder : Node
     }
 
     /// <summary>A state that takes the rod to an extension.</summary>
-    public Pose To(float extension, float seconds) => new Pose(seconds).Set(() => Extension, value => Extension = value, extension);
+    public Pose To(float extension, float seconds) =>
+        new Pose(seconds).Set(() => Extension, value => Extension = value, extension);
 
     /// <summary>Gives it an animator with one state that extends it and one, the first, that draws it in.</summary>
     public Animator Animate(string extend, string retract, float seconds = 0.35f) =>

@@ -15,7 +15,10 @@ sealed class Keypad : Node
         foreach (var (y, row) in legends.Index())
         {
             foreach (var (x, legend) in row.Index())
-                Add(new Keycap(legend) { OnClick = () => onKey(legend) }.At((x - (row.Length - 1) / 2f) * Pitch, ((rows.Length - 1) / 2f - y) * Pitch));
+            {
+                var (across, up) = (x - (row.Length - 1) / 2f, (rows.Length - 1) / 2f - y);
+                Add(new Keycap(legend) { OnClick = () => onKey(legend) }.At(across * Pitch, up * Pitch));
+            }
         }
     }
 

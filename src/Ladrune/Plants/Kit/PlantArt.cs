@@ -57,7 +57,8 @@ static partial class PlantArt
 
     /// <summary>Art for a part whose size varies. As in any SVG, y points down.</summary>
     public static (Art Art, Vector2 Pivot) Draw(Rect view, FormattableString body) => FromSvg(FormattableString.Invariant(
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='{view.Width}' height='{view.Height}' viewBox='{view.X} {view.Y} {view.Width} {view.Height}'>")
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='{view.Width}' height='{view.Height}' ")
+        + FormattableString.Invariant($"viewBox='{view.X} {view.Y} {view.Width} {view.Height}'>")
         + FormattableString.Invariant(body) + "</svg>");
 
     [GeneratedRegex("""viewBox=["'](\S+) (\S+) (\S+) ([^"']+)""")]
@@ -71,10 +72,12 @@ static partial class PlantArt
         if (!Made.TryGetValue(svg, out var known) || !known.TryGetTarget(out var art))
         {
             var definitions = string.Concat(Reference.Matches(svg).DistinctBy(use => use.Value).Select(Define));
-            art = Art.FromSvg(svg.Insert(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1, $"<defs>{definitions}</defs>"));
+            art = Art.FromSvg(
+                svg.Insert(svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1, $"<defs>{definitions}</defs>"));
             Made[svg] = new(art);
         }
-        var view = ViewBox.Match(svg).Groups.Values.Skip(1).Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture)).ToArray();
+        var view = ViewBox.Match(svg).Groups.Values.Skip(1)
+            .Select(group => float.Parse(group.Value, CultureInfo.InvariantCulture)).ToArray();
         return (art, view is [var x, var y, var width, var height] ? new(-x / width, 1 + y / height) : new(0.5f));
     }
 
@@ -83,13 +86,15 @@ static partial class PlantArt
         var (name, topDown) = (use.Groups[1].Value, use.Groups[2].Length > 0);
         if (name == "hazard")
         {
-            return "<linearGradient id='hazard' gradientUnits='userSpaceOnUse' x1='0' y1='0' x2='18' y2='18' spreadMethod='repeat'>"
+            return "<linearGradient id='hazard' gradientUnits='userSpaceOnUse' x1='0' y1='0' x2='18' y2='18' "
+                + "spreadMethod='repeat'>"
                 + "<stop stop-color='#F5B014'/><stop offset='.46' stop-color='#F5B014'/><stop offset='.5' stop-color='#2A3442'/>"
                 + "<stop offset='.96' stop-color='#2A3442'/><stop offset='1' stop-color='#F5B014'/></linearGradient>";
         }
         if (!Shades.TryGetValue(name, out var colours))
             return "";
         var stops = colours.Select((colour, i) => $"<stop offset='{100 * i / (colours.Length - 1)}%' stop-color='{colour}'/>");
-        return $"<linearGradient id='{name}{use.Groups[2]}' x1='0' y1='0' {(topDown ? "x2='0' y2='1'" : "x2='1' y2='0'")}>{string.Concat(stops)}</linearGradient>";
+        var end = topDown ? "x2='0' y2='1'" : "x2='1' y2='0'";
+        return $"<linearGradient id='{name}{use.Groups[2]}' x1='0' y1='0' {end}>{string.Concat(stops)}</linearGradient>";
     }
 }

@@ -14,7 +14,8 @@ sealed class Readout(float width, Func<Text> text) : Node
     static readonly Font Digits = new(24, Face.Bold);
 
     /// <summary>A number in a format such as "00" or "0.0", followed by its unit.</summary>
-    public Readout(float width, Func<float> value, string format = "00", string unit = "") : this(width, Number(value, format, unit))
+    public Readout(float width, Func<float> value, string format = "00", string unit = "")
+        : this(width, Number(value, format, unit))
     {
     }
 
@@ -40,5 +41,6 @@ sealed class Readout(float width, Func<Text> text) : Node
         painter.Text(text().ToString(), box.Inset((6, 0)), Digits, Color);
     }
 
-    static string WithoutNegativeZero(string number) => number.AsSpan().ContainsAnyInRange('1', '9') ? number : number.TrimStart('-');
+    static string WithoutNegativeZero(string number) =>
+        number.AsSpan().ContainsAnyInRange('1', '9') ? number : number.TrimStart('-');
 }

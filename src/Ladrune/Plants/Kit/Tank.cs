@@ -21,7 +21,10 @@ sealed class Tank : Node
             }
             painter.Fill(new(10 - width / 2, 12, 9, height - 24), Color.White.Fade(0.35f), 4);
             for (var mark = 1; mark < 10; mark++)
-                painter.Fill(new(width / 2 - (mark % 5 == 0 ? 24 : 14), height * mark / 10, mark % 5 == 0 ? 24 : 14, 2), Colors.Outline);
+            {
+                var length = mark % 5 == 0 ? 24 : 14;
+                painter.Fill(new(width / 2 - length, height * mark / 10, length, 2), Colors.Outline);
+            }
         }));
         Add(new Slab(width + 12, 12));
         Add(new Slab(width + 12, 12) { Y = height });
