@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -18,26 +17,9 @@ sealed partial class Casilla10
     /// <summary>Works the instruction out by hand, on the two values as they are shown.</summary>
     public void resultado()
     {
-        if (elemento.IsArithmetic && A.IsNumber && B.IsNumber)
-            Destino.Text = operaciones(A.Text, B.Text, elemento);
+        if (Calculation.operaciones(A, B, elemento) is { } result)
+            Destino.Text = result;
     }
-
-    static string operaciones(string a, string b, CasillaElemento operation)
-    {
-        if (operation == CasillaElemento.DIV && b == "0")
-            return "La divicion por 0 no es posible";
-        var invariant = CultureInfo.InvariantCulture;
-        return Apply(operation, double.Parse(a, invariant), double.Parse(b, invariant)).ToString(invariant);
-    }
-
-    static double Apply(CasillaElemento operation, double a, double b) => operation switch
-    {
-        CasillaElemento.ADD => a + b,
-        CasillaElemento.SUB => a - b,
-        CasillaElemento.MUL => a * b,
-        CasillaElemento.DIV => a / b,
-        _ => Math.Pow(a, b),
-    };
 
     /// <summary>A wait that has begun outlasts the power, so the shortest pulse still gives one result.</summary>
     void RunArithmetic()
@@ -59,7 +41,7 @@ sealed partial class Casilla10
     {
         Operands.Resolve(E1, A, ref value1);
         Operands.Resolve(E2, B, ref value2);
-        var result = (float)Apply(elemento, value1, value2);
+        var result = (float)Calculation.Apply(elemento, value1, value2);
         var destination = E3.Address;
         if (destination.File == TableType.BinaryFile)
             result = MathF.Round(result, MidpointRounding.ToEven);

@@ -9,7 +9,6 @@ sealed partial class Casilla10
 
     readonly TickWait desbloquearDn = new();
     bool stopwatchActive;
-    double currentTime;
 
     /// <summary>A TOF's rung has been true since the run began.</summary>
     bool Activ;
@@ -20,8 +19,7 @@ sealed partial class Casilla10
     /// <summary>False while a TOF holds its output on.</summary>
     public bool CTOFDetect { get; private set; } = true;
 
-    /// <summary>A timer without a preset never finishes.</summary>
-    bool TimeIsUp => Preset.IsNumber && Acc.Number >= Preset.Number;
+    TimerClock Clock => field ??= new(Preset, Acc);
 
     public void StarStopwatch() => stopwatchActive = true;
 
@@ -40,9 +38,9 @@ sealed partial class Casilla10
     void RunOnDelay()
     {
         desbloquearDn.Cancel();
-        var done = TimeIsUp;
+        var done = Clock.IsUp;
         if (!done && stopwatchActive)
-            SetTime(currentTime + worldoutlet.TickSeconds);
+            Clock.Advance(worldoutlet.TickSeconds);
         (Output, CTDetect, TAct, stopwatchActive) = (done, done, !done, !done);
     }
 
@@ -51,32 +49,26 @@ sealed partial class Casilla10
         if (!desbloquearDn.IsPending && (Output || TAct))
             desbloquearDn.Start(HoldSeconds);
         stopwatchActive = false;
-        SetTime(0);
+        Clock.Set(0);
     }
 
     /// <summary>The output is off while the rung is true, and on only during the delay that follows.</summary>
     void RunOffDelay()
     {
-        var delaying = !Powered && Activ && !TimeIsUp;
+        var delaying = !Powered && Activ && !Clock.IsUp;
         (Output, CTOFDetect) = (delaying, !delaying);
         if (delaying)
-            SetTime(currentTime + worldoutlet.TickSeconds);
+            Clock.Advance(worldoutlet.TickSeconds);
         if (!Powered)
             return;
-        Activ = !TimeIsUp;
-        SetTime(0);
+        Activ = !Clock.IsUp;
+        Clock.Set(0);
     }
 
     void ResetTimer()
     {
         desbloquearDn.Cancel();
         (TAct, Activ, CTOFDetect, stopwatchActive) = (false, false, true, false);
-        SetTime(0);
-    }
-
-    void SetTime(double seconds)
-    {
-        currentTime = seconds;
-        Acc.Number = (float)Math.Floor(Math.Round(seconds, 3));
+        Clock.Set(0);
     }
 }

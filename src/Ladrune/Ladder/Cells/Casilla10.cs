@@ -63,7 +63,7 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
     public void SetAccumulator(float value)
     {
         if (elemento.IsTimer)
-            SetTime(Math.Max(0, value));
+            Clock.Set(Math.Max(0, value));
         else
             Acc.Number = (int)value;
     }

@@ -15,29 +15,29 @@ sealed class BoxFace
     static readonly Text Source = ("Origen", "Source");
     static readonly Text Destination = "Dest.";
 
-    readonly CasillaAdapter cell;
+    readonly Func<CasillaElemento> element;
     readonly LadderLabel? name;
     readonly Func<BoxRow[]> describe;
     (CasillaElemento Element, string? Name) described;
     BoxRow[] rows = [];
     string title = "";
 
-    BoxFace(CasillaAdapter cell, LadderLabel? name, Func<BoxRow[]> describe) =>
-        (this.cell, this.name, this.describe) = (cell, name, describe);
+    public BoxFace(Func<CasillaElemento> element, LadderLabel? name, Func<BoxRow[]> describe) =>
+        (this.element, this.name, this.describe) = (element, name, describe);
 
     public float Bottom => Top + TitleHeight + Rows.Length * BoxRow.Height + 10;
 
-    bool IsNamed => cell.elemento.IsTimer || cell.elemento.IsCounter;
+    bool IsNamed => element().IsTimer || element().IsCounter;
 
     bool LacksName => IsNamed && name?.Address.Kind != TagKind.Box;
 
-    string? Subtitle => LacksName ? "" : IsNamed ? name?.Text : Meaning(cell.elemento);
+    string? Subtitle => LacksName ? "" : IsNamed ? name?.Text : Meaning(element());
 
     BoxRow[] Rows
     {
         get
         {
-            var now = (Element: cell.elemento, Name: name?.Text);
+            var now = (Element: element(), Name: name?.Text);
             if (now != described)
                 (described, rows, title) = (now, describe(), $"{now.Element} {Subtitle}".Trim());
             return rows;
@@ -45,21 +45,25 @@ sealed class BoxFace
     }
 
     /// <summary>How far in the tags begin, after the captions.</summary>
-    float Indent => cell.elemento.TakesCoilSlot ? 46 : 0;
+    float Indent => element().TakesCoilSlot ? 46 : 0;
 
-    public static BoxFace Of(ComparisonCell cell) => new(cell, null, () => cell.elemento == LIM
+    public static BoxFace Of(ComparisonCell cell) => new(() => cell.elemento, null, () => cell.elemento == LIM
         ? [new("", cell.E1, cell.A), new("", cell.E2, cell.B), new("", cell.E3, cell.Destino)]
         : [new("", cell.E1, cell.A), new("", cell.E2, cell.B)]);
 
-    public static BoxFace Of(Casilla10 box) => new(box, box.E1, () => box.elemento switch
+    public static BoxFace Of(Casilla10 box) => new(() => box.elemento, box.E1, () => box.elemento switch
     {
-        { IsTimer: true } or { IsCounter: true } => [new("Preset", null, box.Preset), new(("Acum.", "Accum."), null, box.Acc)],
+        { IsTimer: true } or { IsCounter: true } => Progress(box.Preset, box.Acc),
         MOV or NOT => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B)],
         COP => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B), new(("Longitud", "Length"), null, box.E3)],
         CLR => [new(Destination, box.E1, box.A)],
         { IsInert: true } => [new("", box.E1, box.A)],
         _ => [new("A", box.E1, box.A), new("B", box.E2, box.B), new(Destination, box.E3, box.Destino)],
     });
+
+    /// <summary>The rows of a timer or counter.</summary>
+    public static BoxRow[] Progress(LadderLabel preset, LadderLabel accumulator) =>
+        [new("Preset", null, preset), new(("Acum.", "Accum."), null, accumulator)];
 
     public Rect Bounds(Rect room)
     {
@@ -84,7 +88,7 @@ sealed class BoxFace
             rows[i].Paint(painter, line.Offset(0, i * BoxRow.Height), Indent);
     }
 
-    static string Meaning(CasillaElemento element) => element switch
+    static string Meaning(CasillaElemento instruction) => instruction switch
     {
         EQU => "(A = B)",
         NEQ => "(A ≠ B)",
