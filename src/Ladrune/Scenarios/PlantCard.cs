@@ -1,6 +1,7 @@
 using Ladrune.Exercises;
 using Ladrune.Look;
 using Ladrune.Plants;
+using Ladrune.Plants.Drivers;
 using Ladrune.Plc;
 
 namespace Ladrune.Scenarios;
@@ -13,6 +14,7 @@ sealed class PlantCard : Stack
     readonly Column page = new();
     readonly Stack stage = new() { Grow = 1 };
     readonly IconButton expand;
+    DriverOverlay? overlay;
     int scenario;
 
     public PlantCard(Action toggleExpanded)
@@ -86,6 +88,8 @@ sealed class PlantCard : Stack
         Version = version;
         View = PlantCatalog.IsBuilt(scenario) ? new PlantView(scenario, version) { Surround = Color.Clear } : null;
         stage.Add<Widget>(View is null ? NotBuilt(scenario) : View);
+        overlay?.Destroy();
+        overlay = View?.Scene.Find<Driver>() is { } driver ? Add(new DriverOverlay(driver)) : null;
         OnChanged.Raise();
     }
 

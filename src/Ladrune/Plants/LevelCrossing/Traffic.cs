@@ -1,11 +1,13 @@
 namespace Ladrune.Plants.LevelCrossing;
 
 /// <summary>Trains pass while the crossing is closed and flashing, and cars while it is open. The program sees neither.</summary>
-sealed class Traffic(Crossing crossing) : PlantPart
+/// <param name="runsTrains">False where the trains keep a timetable of their own.</param>
+sealed class Traffic(Crossing crossing, bool runsTrains = true) : PlantPart
 {
     protected override void Update()
     {
-        Move(crossing.Train, "TrenStatico", crossing.IsClosed && crossing.IsFlashing);
+        if (runsTrains)
+            Move(crossing.Train, "TrenStatico", crossing.IsClosed && crossing.IsFlashing);
         Move(crossing.Car, "AutoBase", crossing.IsOpen && !crossing.IsFlashing && crossing.Train.State != "Correr");
     }
 

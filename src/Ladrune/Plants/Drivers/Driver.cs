@@ -1,0 +1,191 @@
+using Ladrune.Ladder.Cells;
+using Ladrune.Plc;
+
+namespace Ladrune.Plants.Drivers;
+
+/// <summary>
+/// A machine that watches the program's coils instead of the output image, answers through one sensor, and may judge what
+/// it sees. Coil k is the one tagged "O:0.(k - 1)". Attach it to its scene, and the plant card shows its panels.
+/// </summary>
+/// <param name="coils">It seeks coils 1 to this.</param>
+/// <param name="parts">Those that answer to "Iniciar" and "Parar". They stand still while the controller is stopped.</param>
+abstract class Driver(int coils, params Animator[] parts) : PlantPart
+{
+    /// <summary>"I:0.4", as the input panel numbers it.</summary>
+    public const int SensorInput = 5;
+
+    /// <summary>The sequence step while a followed coil is off.</summary>
+    protected const int Held = 999;
+
+    /// <summary>The rungs that a driver reads when it goes by the labels of their coils.</summary>
+    protected const int LabelledRungs = 8;
+
+    const int Unbound = 999;
+
+    /// <summary>The rung of each coil.</summary>
+    readonly int[] Numero = [.. Enumerable.Repeat(Unbound, coils)];
+
+    List<Casilla11> casilla11 = [];
+    double iaTick;
+
+    public DriverPanel PanelGanador { get; } = new();
+
+    public DriverPanel PanelPerdedor { get; } = new();
+
+    /// <summary>The tags of the coils that the lose panel was shown for.</summary>
+    public string Missing { get; private set; } = "";
+
+    /// <summary>The sequence step.</summary>
+    public int Secuencia { get; protected set; }
+
+    /// <summary>The machine cycles finished since the run began.</summary>
+    public int Secuencia2 { get; protected set; }
+
+    public DriverStopwatch Stopwatch { get; } = new();
+
+    protected Animator[] Parts => parts;
+
+    protected DriverStopwatch Stopwatch2 { get; } = new();
+
+    protected int Acc => Stopwatch.Acc;
+
+    protected int Acc2 => Stopwatch2.Acc;
+
+    /// <summary>The seconds since the last step.</summary>
+    protected double Elapsed { get; private set; }
+
+    /// <summary>The least time between two steps.</summary>
+    protected virtual double Period => 0.03;
+
+    /// <summary>Sets one trigger of a part and clears its opposite.</summary>
+    protected static void Trigger(Animator part, string set, string clear)
+    {
+        part.SetTrigger(set);
+        part.ResetTrigger(clear);
+    }
+
+    protected static void Iniciar(Animator part) => Trigger(part, "Iniciar", "Parar");
+
+    protected static void Parar(Animator part) => Trigger(part, "Parar", "Iniciar");
+
+    protected static void Press() => InputFisico.Singleton.Activo(SensorInput);
+
+    protected static void Release() => InputFisico.Singleton.Inactivo(SensorInput);
+
+    /// <summary>The rules, from the binding to the win and lose tests.</summary>
+    protected abstract void RunningStep();
+
+    /// <summary>What else goes back to rest, besides the parts, the rungs, the counters and the stopwatches.</summary>
+    protected virtual void StoppedStep()
+    {
+    }
+
+    /// <summary>Finds each coil's last rung among the first ones. A coil that is not found keeps the rung it had.</summary>
+    protected void Bind(int rungs = worldoutlet.Max_Renglones)
+    {
+        for (var rung = 0; rung < Math.Min(rungs, casilla11.Count); rung++)
+        {
+            if (casilla11[rung].NS is var k and > 0 && k <= coils)
+                BindTo(k, rung);
+        }
+    }
+
+    protected void BindTo(int k, int rung) => Numero[k - 1] = rung;
+
+    /// <summary>Loading a shorter program can take a coil's rung away in mid-run.</summary>
+    protected bool IsBound(int k) => Numero[k - 1] < casilla11.Count;
+
+    /// <summary>A coil without a rung is neither on nor off, so its rules are skipped.</summary>
+    protected bool On(int k) => IsBound(k) && IsEnergised(casilla11[Numero[k - 1]]);
+
+    protected bool Off(int k) => IsBound(k) && !On(k);
+
+    /// <summary>One row of a sequence: at a step, if the condition holds, goes to the next and says so.</summary>
+    protected bool Advance(int from, bool when, int to)
+    {
+        if (Secuencia != from || !when)
+            return false;
+        Secuencia = to;
+        return true;
+    }
+
+    /// <summary>The part works while the coil is on. Given a step, the sequence is there meanwhile, else held.</summary>
+    protected void Follow(int k, Animator part, int? step = null)
+    {
+        if (!IsBound(k))
+            return;
+        if (On(k))
+            Iniciar(part);
+        else
+            Parar(part);
+        if (step is not null)
+            Secuencia = On(k) ? step.Value : Held;
+    }
+
+    protected void WinIf(bool won)
+    {
+        if (won)
+            PanelGanador.Show();
+    }
+
+    /// <summary>Shows the lose panel if the program lacks a coil, and says whether it does.</summary>
+    protected bool LoseIfUnbound()
+    {
+        var lacking = false;
+        for (var k = 1; k <= coils; k++)
+            lacking |= !IsBound(k);
+        if (lacking && PanelPerdedor.Show())
+            Missing = string.Join(", ", Enumerable.Range(1, coils).Where(k => !IsBound(k)).Select(k => $"O:0.{k - 1}"));
+        return lacking;
+    }
+
+    protected override void Start() => EqualsVariables();
+
+    protected override void Comenzar()
+    {
+        iaTick = 0;
+        PanelGanador.Rearm();
+        PanelPerdedor.Rearm();
+    }
+
+    protected override void Reiniciar()
+    {
+        Array.Fill(Numero, Unbound);
+        (Secuencia, Secuencia2) = (0, 0);
+        Stopwatch.Reset();
+        Stopwatch2.Reset();
+        foreach (var part in parts)
+            Parar(part);
+        StoppedStep();
+    }
+
+    protected sealed override void Update()
+    {
+        iaTick += Delta;
+        if (iaTick < Period)
+            return;
+        (Elapsed, iaTick) = (iaTick, 0);
+        Ejercicios();
+    }
+
+    void EqualsVariables() => casilla11 = worldoutlet.world.Casilla11;
+
+    void Ejercicios()
+    {
+        if (Running)
+            RunningStep();
+        else
+            Reiniciar();
+    }
+
+    /// <summary>The last coil of a latched output is usually its unlatch, which is never on itself.</summary>
+    bool IsEnergised(Casilla11 coil)
+    {
+        foreach (var other in casilla11)
+        {
+            if (other.Latchs && other.NS == coil.NS && coil.NS != 0)
+                return true;
+        }
+        return coil.casillaA11;
+    }
+}

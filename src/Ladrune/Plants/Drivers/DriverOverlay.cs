@@ -1,0 +1,93 @@
+using Ladrune.Look;
+using Ladrune.Plants.Drivers.FirstSix;
+using Ladrune.Plc;
+using Ladrune.Progress.Characters;
+
+namespace Ladrune.Plants.Drivers;
+
+/// <summary>What a driver shows in front of its plant. The ladder and the Stop button stay within reach.</summary>
+sealed class DriverOverlay : Stack
+{
+    const float CelebrationSeconds = 3;
+    const float HopsPerSecond = 2;
+    const float HopHeight = 10;
+
+    /// <summary>The user's own character, and when it began to celebrate.</summary>
+    (Art Figure, double Since) winner = (Mascot.Happy, 0);
+
+    public DriverOverlay(Driver driver)
+    {
+        if (driver is SemaforoSencillo challenge)
+            Add(ModeChip(challenge));
+        if (driver is HouseChallenge last)
+        {
+            var praise = Add(Panel("close-congratulations", last.PanelFelicidades, new Image(Mascot.Waving), Colors.Action,
+                ("¡Felicidades!", "Congratulations!"),
+                new Label(("Superaste el último de los retos iniciales.", "You have passed the last opening challenge."))));
+            praise.When = () => last.PanelFelicidades.IsShown && !last.PanelGanador.IsShown;
+        }
+
+        var win = Add(Panel("close-win", driver.PanelGanador, new Sketch(PaintWinner), Colors.Power,
+            ("¡Reto superado!", "Challenge passed!"),
+            new Label(("Tu programa cumplió toda la secuencia.", "Your program met the whole sequence."))));
+        win.Attach(new Hooks { Shown = _ => Animaciones() });
+
+        var missing = new Label("") { Font = Fonts.Strong };
+        var lose = Add(Panel("close-lose", driver.PanelPerdedor, new Image(Mascot.Sad), Colors.Stop,
+            ("Faltan bobinas", "Coils are missing"),
+            new Label(("Agrega un renglón para:", "Add a rung for:")), missing));
+        lose.Attach(new Hooks { Shown = _ => missing.Text = driver.Missing });
+    }
+
+    static Card Panel(string closeName, DriverPanel panel, Widget figure, Color color, Text title, params Label[] lines)
+    {
+        (figure.Width, figure.Height) = (80, 100);
+        var words = new Column { Grow = 1, Gap = 4, Children = { new Subheading(title) { Color = color } } };
+        words.Children.Add(lines);
+        var close = new IconButton(closeName, Icons.Close, panel.Close) { AlignY = Align.Start };
+        return new()
+        {
+            When = () => panel.IsShown,
+            Width = 380,
+            Padding = new(12, 8, 8, 8),
+            Border = color,
+            BorderWidth = 2,
+            AlignX = Align.Center,
+            AlignY = Align.Center,
+            Children = { new Row { Gap = 12, Children = { figure, words, close } } },
+        };
+    }
+
+    /// <summary>Beside the version tabs: whether the run is being judged, and by what time.</summary>
+    static Label ModeChip(SemaforoSencillo challenge)
+    {
+        Text free = ("Manual: no se juzga", "Manual: not judged");
+        Text[] judged = [.. Enumerable.Range(0, 60).Select(second => new Text($"Juzgando: {second} s", $"Judging: {second} s"))];
+        return new(() => challenge.IsJudging ? judged[challenge.Stopwatch.Acc] : free)
+        {
+            When = () => Run.Singleton.Rn,
+            Font = Fonts.SmallStrong,
+            Color = Color.White,
+            Background = Colors.Bar,
+            Radius = Theme.Radius,
+            Padding = (8, 4),
+            Margin = new(Top: 6, Right: 40),
+            AlignX = Align.End,
+            AlignY = Align.Start,
+        };
+    }
+
+    void Animaciones()
+    {
+        var character = Math.Clamp(SeleccionPersonajesManager.Stored, 0, Character.Exclusive);
+        winner = (Art.Load(Character.Figure(character)), World.Current.Time);
+    }
+
+    void PaintWinner(Painter painter, Rect box)
+    {
+        var seconds = Math.Min(CelebrationSeconds, (float)(World.Current.Time - winner.Since));
+        var hop = HopHeight * MathF.Abs(MathF.Sin(seconds * HopsPerSecond * MathF.PI));
+        var size = winner.Figure.Size * ((box.Height - HopHeight) / winner.Figure.Size.Y);
+        painter.Art(winner.Figure, new(box.Center.X - size.X / 2, box.Y + HopHeight - hop, size.X, size.Y));
+    }
+}
