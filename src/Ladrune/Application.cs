@@ -2,7 +2,7 @@ using System.Globalization;
 using Ladrune.App;
 using Ladrune.App.Accounts;
 using Ladrune.Look;
-using Ladrune.Progress.Goals;
+using Ladrune.Progress;
 using Ladrune.Services;
 
 namespace Ladrune;
@@ -50,7 +50,7 @@ sealed class Application : IDisposable
         World.Provide(new Analytics(folder, worker));
         AccountServices.Furnish(World);
         Shell.Furnish(World);
-        Credits.Furnish(World);
+        Learner.Furnish(World);
     }
 
     public World World { get; }

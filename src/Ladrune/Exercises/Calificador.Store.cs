@@ -40,12 +40,22 @@ static partial class Calificador
             account, new(valueName, calificacionUser, calificacionMaxima, IsScenario: false), showInmediateVisualResult));
 
     /// <summary>Starts adding an award to the experience.</summary>
-    public static void AgragarExperiencia(int experiencia) => InTurn(async account =>
+    public static void AgragarExperiencia(int experiencia) => World.Current.Run(AwardAsync(experiencia));
+
+    /// <summary>Stores an award together with the claim that it pays, all or nothing. False when it failed.</summary>
+    public static async Task<bool> AwardAsync(int experiencia, params StoredValue[] claim)
     {
-        var total = await ReadAsync(account, ExperienceKey) + experiencia;
-        if (await DBController.instance.SaveAsync(new StoredValue(ExperienceKey, total)))
-            OnExperiencaCalificacionUpdated.Raise(ReadFromStore);
-    });
+        var stored = false;
+        InTurn(async account =>
+        {
+            var total = await ReadAsync(account, ExperienceKey) + experiencia;
+            stored = await DBController.instance.SaveAsync([.. claim, new(ExperienceKey, total)]);
+            if (stored)
+                OnExperiencaCalificacionUpdated.Raise(ReadFromStore);
+        });
+        await Store.LastTurn;
+        return stored;
+    }
 
     /// <summary>Announces the experience that was held back, also that of a grade which is still being stored.</summary>
     public static void ShowVisualResultIsPending() => InTurn(_ =>

@@ -1,14 +1,29 @@
+using Ladrune.Progress.Achievements;
 using Ladrune.Progress.Bonus;
 using Ladrune.Progress.Characters;
+using Ladrune.Progress.GoalReminders;
+using Ladrune.Progress.Goals;
 using Ladrune.Progress.Levels;
+using Ladrune.Progress.Missions;
+using Ladrune.Progress.Trophies;
 using Ladrune.Services;
 
 namespace Ladrune.Progress;
 
-/// <summary>What follows the user through every area of the main scene.</summary>
+/// <summary>Puts the learner's progress together.</summary>
 static class Learner
 {
-    /// <summary>The character, the level and the daily bonus, in the order in which they must start.</summary>
+    /// <summary>What outlasts every scene: missions, achievements, trophies, and what credits and recalls them.</summary>
+    public static void Furnish(World world)
+    {
+        var missions = world.Root.Attach(world.Provide(new DailyMissionManager()));
+        var achievements = world.Root.Attach(world.Provide(new LogrosManager()));
+        world.Root.Attach(world.Provide(new TrofeoController()));
+        world.Root.Attach(new NotificacionesLogrosMisiones(missions, achievements));
+        world.Root.Attach(new Credits(missions, achievements));
+    }
+
+    /// <summary>What the main scene carries: character, level and daily bonus, in the order in which they must start.</summary>
     public static IEnumerable<Behaviour> Standing(World world)
     {
         var icon = new TiendaPersonajes();

@@ -53,12 +53,8 @@ public sealed class BonusTests
     {
         using var player = new Player();
         player.Play("home");
-        LevelTests.SignIn(player, "ana");
-        player.World.Get<Database>().Dispose();
-        player.Step();
-        var file = Path.Combine(player.DataFolder, "ladrune.db");
-        File.Delete(file);
-        Directory.CreateDirectory(file);
+        player.SwitchTo("ana");
+        player.BreakStore();
         player.Play("click bonus\nclick claim-bonus\nsee \"could not be saved\"");
         Assert.Equal((true, 0), (Bonus.isRewardReady, DBController.instance.Gemas));
     }

@@ -6,7 +6,7 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Progress;
 
-/// <summary>What the tests of missions, achievements and trophies share.</summary>
+/// <summary>What the tests of progress share.</summary>
 static class Goals
 {
     /// <summary>Pretends that there is plenty of everything to do, from the next account on.</summary>
@@ -26,6 +26,23 @@ static class Goals
     {
         player.BeginAs(name, fields);
         player.Step();
+    }
+
+    /// <summary>Makes the database unreadable, until the result is called.</summary>
+    public static Action BreakStore(this Player player)
+    {
+        var sound = Replace([.. Enumerable.Repeat((byte)'x', 4096)]);
+        return () => Replace(sound);
+
+        byte[] Replace(byte[] contents)
+        {
+            player.World.Get<Database>().Dispose();
+            player.App.Settle();
+            var file = Path.Combine(player.DataFolder, "ladrune.db");
+            var old = File.ReadAllBytes(file);
+            File.WriteAllBytes(file, contents);
+            return old;
+        }
     }
 
     public static int StoredExperience(this Player player) => player.Outcome(Calificador.GetCalificacionExperienciaAsync());

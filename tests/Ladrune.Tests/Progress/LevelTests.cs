@@ -16,16 +16,6 @@ public sealed class LevelTests
         World.Current.Get<TiendaPersonajes>().ID,
         DBController.instance.Personaje[4]);
 
-    internal static void SignIn(Player player, string name)
-    {
-        var (store, path) = (player.World.Get<DocumentStore>(), new DocumentPath("Users", name));
-        store.TransactAsync(documents => documents.Create(path, new Dictionary<string, object> { ["Usuario"] = name }));
-        var account = store.ReadAsync(path);
-        player.Step();
-        DBController.instance.Enter(Platform.None, account.Result);
-        player.Step();
-    }
-
     [Theory]
     [InlineData(4, 0, 0, 5)]
     [InlineData(5, 1, 5, 30)]
@@ -50,6 +40,21 @@ public sealed class LevelTests
         Assert.Equal((1, 1, 1), Selection);
         player.Play("wait 1.1\nsee \"Level 3\"\nunseen \"You reached\"");
         Assert.Equal(((3, 3, 3), 81), (Selection, Model.cantidadMinObjetivo));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_while_a_level_is_announced_still_brings_its_character(bool registered)
+    {
+        using var player = new Player();
+        player.Play("home");
+        if (registered)
+            player.SwitchTo("ana");
+        player.Play("award 85\nsee \"You reached level 3!\" 1\nrestart\nhome");
+        if (registered)
+            player.SwitchTo("ana");
+        Assert.Equal((3, 3, 3), Selection);
     }
 
     [Fact]
@@ -90,7 +95,7 @@ public sealed class LevelTests
     {
         using var player = new Player();
         player.Play("home\nclick bonus\nclick claim-bonus\naward 100");
-        SignIn(player, "ana");
+        player.SwitchTo("ana");
         player.Play("wait 5\nsee \"0 / 5\"");
         Assert.Equal((0, 0, 1), Selection);
         Assert.Equal((true, 0), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
@@ -100,7 +105,7 @@ public sealed class LevelTests
         player.Play("wait 1\nsee \"100 / 160\"\nunseen \"You reached\"");
         Assert.Equal((false, 10), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
 
-        SignIn(player, "ana");
+        player.SwitchTo("ana");
         player.Play("see \"7 / 30\"");
         Assert.Equal((false, 10), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
     }

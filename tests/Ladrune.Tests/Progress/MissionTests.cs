@@ -92,28 +92,39 @@ public sealed class MissionTests
         player.SwitchTo("ana");
         player.Play("mission SolveExams 4\ncompleted Examen 3");
         var account = player.Outcome(player.World.Get<DocumentStore>().ReadAsync(new("Users", "ana")));
-        var file = Path.Combine(player.DataFolder, "ladrune.db");
-        CloseDatabase();
-        var sound = File.ReadAllBytes(file);
-        File.WriteAllText(file, new string('x', 4096));
+        var mend = player.BreakStore();
 
         DBController.instance.Enter(Platform.None, account);
         Missions.RegisterProgress(SimulateExercises, 1);
         LogrosManager.Instance.RegistrarElementoAvanceLogro("Otro", TipoLogro.Examen);
         player.Wait(1);
         Assert.False(Missions.IsLoaded);
-        CloseDatabase();
-        File.WriteAllBytes(file, sound);
+        mend();
         player.Wait(5);
 
         Assert.True(Mission(SolveExams).IsCompleted);
         Assert.Equal(1, Mission(SimulateExercises).Progress);
         Assert.Equal(4, LogrosManager.Instance.CantidadCompletada(TipoLogro.Examen));
+    }
 
-        void CloseDatabase()
+    [Fact]
+    public void ARewardThatCannotBeStoredIsNotSpentAndTwoAtOnceAreBothPaid()
+    {
+        using var player = new Player();
+        player.Play("home");
+        player.SwitchTo("ana");
+        player.Play("mission SolveExams 4\nmission SimulateExercises 4\ncompleted Examen 5\nclick rewards");
+        var mend = player.BreakStore();
+        player.Play("click claim-all\nclick claim-Examen-5\nsee \"could not be saved\"\nunseen \"Reward claimed\"");
+        mend();
+
+        for (var press = 0; press < 2; press++)
         {
-            player.World.Get<Database>().Dispose();
-            player.App.Settle();
+            Missions.ClaimAllMissionsCompleted();
+            LogrosManager.Instance.RegistrarLogroComoReclamado(LogrosManager.Instance.Logros(TipoLogro.Examen)[0]);
         }
+        player.Step();
+        player.SwitchTo("ana");
+        Assert.Equal((150, false, false), (player.StoredExperience(), Missions.IsRewardDue, LogrosManager.Instance.HasClaim()));
     }
 }

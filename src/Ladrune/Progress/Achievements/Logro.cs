@@ -20,6 +20,8 @@ sealed record Logro(TipoLogro tipoLogro, int cantidadParaDesbloquear, Text nombr
 
     public bool reclamado { get; set; }
 
+    public bool IsDueAt(int count) => !reclamado && count >= cantidadParaDesbloquear;
+
     /// <summary>Those of the kind that can be reached with what there is to do, easiest first.</summary>
     public static List<Logro> Offered(TipoLogro tipo)
     {

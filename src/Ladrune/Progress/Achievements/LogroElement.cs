@@ -11,9 +11,5 @@ sealed class LogroElement(Logro logro, Icon icon, Text description) : GoalRow(
 
     protected override bool IsClaimed => logro.reclamado;
 
-    protected override void Claim()
-    {
-        LogrosManager.Instance.RegistrarLogroComoReclamado(logro);
-        GoalCard.AnnounceExperience(LogrosManager.Reward);
-    }
+    protected override void Claim() => LogrosManager.Instance.RegistrarLogroComoReclamado(logro);
 }

@@ -1,6 +1,4 @@
 using Ladrune.App.Accounts;
-using Ladrune.Exercises;
-using Ladrune.Progress.Goals;
 
 namespace Ladrune.Progress.Achievements;
 
@@ -44,21 +42,21 @@ sealed partial class LogrosManager : AccountProgress
     public bool HasPendingAchievements() =>
         Array.Exists(tallies, static tally => tally.Logros.Exists(static logro => !logro.reclamado));
 
+    /// <summary>Some achievement has been reached and waits for its claim.</summary>
+    public bool HasClaim() => Array.Exists(tallies, static tally => tally.HasClaim);
+
+    /// <inheritdoc cref="HasClaim()"/>
+    public bool HasClaim(TipoLogro tipo) => IsLoaded && tallies[(int)tipo].HasClaim;
+
     /// <summary>Counts the element, unless it has been counted before.</summary>
     public void RegistrarElementoAvanceLogro(string elemento, TipoLogro tipo) =>
         InTurn(() => CountAsync(tallies[(int)tipo], [elemento]));
 
-    public void RegistrarLogroComoReclamado(Logro logro)
+    public void RegistrarLogroComoReclamado(Logro logro) => InTurn(async () =>
     {
-        if (logro.reclamado || CantidadCompletada(logro.tipoLogro) < logro.cantidadParaDesbloquear)
-            return;
-        logro.reclamado = true;
-        InTurn(async () =>
-        {
-            await SaveAsync([new(ClaimField(logro), true, Paths[(int)logro.tipoLogro])]);
-            Calificador.AgragarExperiencia(Reward);
-        });
-    }
+        if (logro.IsDueAt(CantidadCompletada(logro.tipoLogro)))
+            logro.reclamado = await PayAsync(Reward, Paths[(int)logro.tipoLogro], ClaimField(logro));
+    });
 
     protected override void Forget()
     {
@@ -126,5 +124,8 @@ sealed partial class LogrosManager : AccountProgress
         public List<Logro> Logros { get; } = Logro.Offered(tipo);
 
         public int Count { get; set; }
+
+        /// <summary>The thresholds rise, so only the first unclaimed one need be asked.</summary>
+        public bool HasClaim => Logros.Find(static logro => !logro.reclamado)?.IsDueAt(Count) ?? false;
     }
 }

@@ -1,4 +1,3 @@
-using Ladrune.Look;
 using Ladrune.Progress.Goals;
 
 namespace Ladrune.Progress.Achievements;
@@ -24,27 +23,17 @@ sealed class LogrosUI : GoalCard
         ($"Cada uno vale {LogrosManager.Reward} de experiencia.", $"Each one is worth {LogrosManager.Reward} experience."),
         RecordatorioM.AchievementsNotification())
     {
-        Add(new Spinner { AlignX = Align.Center, Margin = 24, When = () => !manager.IsLoaded });
+        Follow(manager, manager.LogroDataUpdated, PopulateContents);
         Add(content);
-        Attach(new Hooks
-        {
-            Shown = hooks =>
-            {
-                hooks.Listen(manager.LogroDataUpdated, PopulateContents);
-                PopulateContents();
-            },
-        });
     }
 
     void PopulateContents()
     {
         var offered = Sections.Where(section => manager.Logros(section.Tipo).Count > 0).ToList();
         content.DestroyChildren();
-        content.Add(new Tabs(offered.Select(TabOf)) { Gap = 12, Selected = Math.Max(0, offered.FindIndex(HasClaim)) });
+        var withClaim = offered.FindIndex(section => manager.HasClaim(section.Tipo));
+        content.Add(new Tabs(offered.Select(TabOf)) { Gap = 12, Selected = Math.Max(0, withClaim) });
     }
-
-    bool HasClaim(Section section) => manager.Logros(section.Tipo)
-        .Any(logro => !logro.reclamado && logro.cantidadParaDesbloquear <= manager.CantidadCompletada(section.Tipo));
 
     Tab TabOf(Section section)
     {

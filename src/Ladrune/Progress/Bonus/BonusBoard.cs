@@ -33,37 +33,13 @@ sealed class BonusBoard : Grid
         {
             (this.bonus, this.index, this.prize) = (bonus, index, prize);
             (Padding, Gap, Radius) = ((8, 12), 4, Theme.CardRadius);
+            var padlock = new Glyph(Icons.Lock) { Color = Colors.Wire };
             Children.Add(
             [
                 new Note(title) { Font = Fonts.Strong, TextAlign = Align.Center },
                 new Sketch(PaintHeap) { Grow = 1 },
                 new Heading($"+{amount}") { TextAlign = Align.Center },
-                new Stack
-                {
-                    Height = Theme.ControlHeight,
-                    Children =
-                    {
-                        new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), bonus.OnClaimButtonClick)
-                        {
-                            Name = "claim-bonus",
-                            When = () => IsReady,
-                        },
-                        new Glyph(Icons.Check, 36)
-                        {
-                            Padding = 6,
-                            Color = Colors.Power,
-                            AlignX = Align.Center,
-                            When = () => IsClaimed,
-                        },
-                        new Glyph(Icons.Lock, 36)
-                        {
-                            Padding = 8,
-                            Color = Colors.Wire,
-                            AlignX = Align.Center,
-                            When = () => !IsClaimed && !IsReady,
-                        },
-                    },
-                },
+                new ClaimSpot("claim-bonus", padlock, () => IsReady, () => IsClaimed, bonus.OnClaimButtonClick),
             ]);
         }
 

@@ -1,12 +1,10 @@
-using Ladrune.App.Accounts;
-using Ladrune.Look;
 using Ladrune.Progress.Reminders;
 using Ladrune.Services;
 
 namespace Ladrune.Progress.Bonus;
 
 /// <summary>The daily bonus: the first reward at once, each later one 24 hours after the last claim.</summary>
-sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
+sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : AccountProgress, IBonus
 {
     static readonly TimeSpan timeNextReward = TimeSpan.FromDays(1);
     static readonly Text Reminder =
@@ -14,10 +12,6 @@ sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
 
     /// <summary>Null while it is being read, and when it could not be.</summary>
     Standing? standing;
-    bool claiming;
-
-    /// <summary>Counts the reads, so that one which was overtaken is dropped.</summary>
-    int reads;
 
     public static BonusDiarioV2 instance => World.Get<BonusDiarioV2>();
 
@@ -26,11 +20,12 @@ sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
 
     public BaseDatos Rewards => rewardsDB;
 
-    public bool HasFailed { get; private set; }
+    /// <summary>The store failed, or holds a day or a date that makes no sense.</summary>
+    public bool HasFailed => IsUnreadable || (IsLoaded && standing is null);
 
     public int nextRewardIndex => standing?.Index ?? 0;
 
-    public bool isRewardReady => !claiming && Remaining <= TimeSpan.Zero;
+    public bool isRewardReady => Remaining <= TimeSpan.Zero;
 
     /// <summary>The wait for the next reward; null while that is not known.</summary>
     public TimeSpan? Remaining => standing switch
@@ -40,69 +35,45 @@ sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : Behaviour, IBonus
         { LastClaim: var last } => timeNextReward - (clock.Now - last),
     };
 
-    static DBController User => DBController.instance;
-
-    public void OnClaimButtonClick()
-    {
-        if (isRewardReady)
-            World.Run(ClaimAsync());
-    }
-
-    public void Load() => World.Run(LoadAsync());
+    public void OnClaimButtonClick() => InTurn(ClaimAsync);
 
     protected override void OnEnable()
     {
         World.Provide(this);
-        Listen(DBController.OnAccountChanged, Load);
-        Load();
+        base.OnEnable();
     }
 
-    protected override void OnDisable() => World.Withdraw(this);
-
-    async Task LoadAsync()
+    protected override void OnDisable()
     {
-        var read = ++reads;
-        (standing, HasFailed) = (null, false);
-        await clock.Ready;
-        var found = await ReadAsync();
-        if (read == reads)
-            (standing, HasFailed) = (found, found is null);
+        World.Withdraw(this);
+        base.OnDisable();
     }
 
-    async Task<Standing?> ReadAsync()
+    protected override void Forget() => standing = null;
+
+    protected override async Task LoadAsync()
     {
-        try
-        {
-            var first = !await User.GetStoredValueAsync(ClaimKeys.First, false);
-            var index = await User.GetStoredValueAsync(ClaimKeys.Index, 0);
-            var moment = ClaimKeys.Read(await User.GetStoredValueAsync(ClaimKeys.Moment, ""));
-            return moment is { } last && index >= 0 && index < rewardsDB.rewardsCount ? new(first, index, last) : null;
-        }
-        catch (StoreException e)
-        {
-            World.Get<Log>().Warn("The daily bonus could not be read: " + e.Message);
-            return null;
-        }
+        await WaitForClockAsync();
+        var first = !await ReadAsync(ClaimKeys.First, false);
+        var index = await ReadAsync(ClaimKeys.Index, 0);
+        var moment = ClaimKeys.Read(await ReadAsync(ClaimKeys.Moment, ""));
+        standing = moment is { } last && index >= 0 && index < rewardsDB.rewardsCount ? new(first, index, last) : null;
     }
 
     async Task ClaimAsync()
     {
-        var (reward, read) = (rewardsDB.GetReward(nextRewardIndex), reads);
-        var (next, moment) = ((nextRewardIndex + 1) % rewardsDB.rewardsCount, ClaimKeys.Write(clock.Now));
-        World.Get<Log>().Debug($"{reward.Tipo} Claimed : +{reward.Cantidad}");
-        claiming = true;
-        User.Sum_Gems(reward.Cantidad);
-        var stored = await User.SaveWithRecordAsync(
-            new(ClaimKeys.First, true), new(ClaimKeys.Index, next), new(ClaimKeys.Moment, moment));
-        claiming = false;
-        if (read != reads)
+        if (!isRewardReady)
             return;
-        if (!stored)
+        var reward = rewardsDB.GetReward(nextRewardIndex);
+        var (next, moment) = ((nextRewardIndex + 1) % rewardsDB.rewardsCount, ClaimKeys.Write(clock.Now));
+        Log.Debug($"{reward.Tipo} Claimed : +{reward.Cantidad}");
+        Store.Sum_Gems(reward.Cantidad);
+        var saving = Store.SaveWithRecordAsync(
+            new(ClaimKeys.First, true), new(ClaimKeys.Index, next), new(ClaimKeys.Moment, moment));
+        if (!await SameAccount(saving))
         {
-            User.Res_Gems(reward.Cantidad);
-            Toast.Show(
-                ("No se pudo guardar tu recompensa. Inténtalo de nuevo.", "Your reward could not be saved. Try again."),
-                failure: true);
+            Store.Res_Gems(reward.Cantidad);
+            RewardToast.NotSaved();
             return;
         }
         standing = new(false, next, ClaimKeys.Read(moment)!.Value);

@@ -19,8 +19,6 @@ sealed class ControladorTienda : Sheet
         { Height = 344, Gap = 16 });
         tabs.Bar.Children.Add([new Spacer(), purse]);
         Attach(new Hooks { Shown = hooks => hooks.Listen(bonus.OnClaimed, amount => DiamondShower.Play(purse, amount)) });
-        if (bonus.HasFailed)
-            bonus.Load();
     }
 
     static Column PanelBonus(BonusDiarioV2 bonus) => new()

@@ -12,6 +12,22 @@ abstract class GoalCard : Card
         Add(new Column { Children = { new Row { Gap = 8, Children = { new Heading(title), badge } }, new Note(summary) } });
     }
 
-    public static void AnnounceExperience(int points) =>
-        Toast.Show(($"+{points} de experiencia", $"+{points} experience"), seconds: 2);
+    /// <summary>Fills the card whenever it is shown or its list is replaced, and says so while there is none yet.</summary>
+    protected void Follow(AccountProgress progress, Signal replaced, Action populate)
+    {
+        Add(new Spinner { AlignX = Align.Center, Margin = 24, When = () => !progress.IsLoaded });
+        Add(new Note(("No se pudo leer tu progreso. Reintentando…", "Your progress could not be read. Trying again…"))
+        {
+            TextAlign = Align.Center,
+            When = () => progress.IsUnreadable,
+        });
+        Attach(new Hooks
+        {
+            Shown = hooks =>
+            {
+                hooks.Listen(replaced, populate);
+                populate();
+            },
+        });
+    }
 }

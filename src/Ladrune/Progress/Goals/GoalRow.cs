@@ -23,35 +23,12 @@ abstract class GoalRow : Row
                 new ProgressBar(() => IsReached ? 1 : (float)Count / target) { Color = Colors.Power, Margin = new(Top: 8) },
             },
         });
-        Add(new Row
+        var tally = new LiveLabel<int>(() => Count, count => $"{count}/{target}")
         {
-            Width = 88,
-            Justify = Align.Center,
-            Children =
-            {
-                new LiveLabel<int>(() => Count, count => $"{count}/{target}")
-                {
-                    Font = Fonts.Subheading,
-                    Color = Colors.Muted,
-                    When = () => !IsReached,
-                },
-                new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), Claim)
-                {
-                    Name = name,
-                    Grow = 1,
-                    Padding = 0,
-                    When = () => IsReached && !IsClaimed,
-                },
-                new Glyph(Icons.Check, 32)
-                {
-                    Padding = 8,
-                    Radius = 16,
-                    Background = Colors.PowerTint,
-                    Color = Colors.Power,
-                    When = () => IsReached && IsClaimed,
-                },
-            },
-        });
+            Font = Fonts.Subheading,
+            Color = Colors.Muted,
+        };
+        Add(new ClaimSpot(name, tally, () => IsReached && !IsClaimed, () => IsClaimed, Claim) { Width = 88 });
     }
 
     protected abstract int Count { get; }

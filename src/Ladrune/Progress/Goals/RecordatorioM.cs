@@ -10,16 +10,7 @@ static class RecordatorioM
     public static Widget DailyMissionsNotification() =>
         new Badge(DailyMissionManager.Instance.HasUnclaimedCompletedMissions) { Name = "missions-badge" };
 
-    public static Widget AchievementsNotification() => new Glyph(Icons.Star, 14)
-    {
-        Name = "achievements-badge",
-        Color = Colors.Star,
-        AlignX = Align.End,
-        AlignY = Align.End,
-        Position = new(4, 4),
-        IgnoresPointer = true,
-        When = LogrosManager.Instance.HasPendingAchievements,
-    };
+    public static Widget AchievementsNotification() => new AchievementStar(LogrosManager.Instance);
 
     /// <summary>The home header's way to the rewards, with a badge on each right-hand corner.</summary>
     public static IconButton HeaderButton(Action open) => new("missions", GoalIcons.Flag, open)
@@ -28,4 +19,19 @@ static class RecordatorioM
         IconSize = 20,
         Children = { DailyMissionsNotification(), AchievementsNotification() },
     };
+
+    /// <summary>Unlit while achievements are only there to be won, and gold once one can be claimed.</summary>
+    sealed class AchievementStar : Widget
+    {
+        readonly LogrosManager manager;
+
+        public AchievementStar(LogrosManager manager)
+        {
+            (this.manager, Name, When) = (manager, "achievements-badge", manager.HasPendingAchievements);
+            (Width, Height, AlignX, AlignY, Position, IgnoresPointer) = (14, 14, Align.End, Align.End, new(4, 4), true);
+        }
+
+        protected override void Paint(Painter painter) =>
+            painter.Icon(Icons.Star, Box, manager.HasClaim() ? Colors.Star : Colors.Wire.Fade(0.5f));
+    }
 }

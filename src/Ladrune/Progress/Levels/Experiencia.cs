@@ -1,19 +1,14 @@
-using Ladrune.App.Accounts;
 using Ladrune.Exercises;
 using Ladrune.Progress.Characters;
-using Ladrune.Services;
 
 namespace Ladrune.Progress.Levels;
 
 /// <summary>Turns the user's experience into a level, announces a new one, and then hands over that level's character.</summary>
-sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : Behaviour
+sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : AccountProgress
 {
     public const float LevelUpDelay = 4.3f;
 
     LevelMarker? marker;
-
-    /// <summary>This user's experience has been read once, so a target reached from now on is news.</summary>
-    bool primer;
 
     /// <summary>Null outside the main scene.</summary>
     public static Experiencia? instance => World.Find<Experiencia>();
@@ -36,43 +31,34 @@ sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : B
     protected override void OnEnable()
     {
         World.Provide(this);
-        Listen(Calificador.OnExperiencaCalificacionUpdated, _ => World.Run(ReadAsync()));
-        Listen(DBController.OnAccountChanged, StartOver);
-        StartOver();
+        Listen(Calificador.OnExperiencaCalificacionUpdated, _ => InTurn(FollowChangeAsync));
+        Listen(World.Host.Quitting, CheckAnimacion);
+        base.OnEnable();
     }
 
     protected override void OnDisable()
     {
-        DropMarker();
+        CheckAnimacion();
         World.Withdraw(this);
+        base.OnDisable();
     }
 
-    void StartOver()
+    protected override void Forget()
     {
         DropMarker();
-        (primer, Exp, Level, cantidadMinObjetivo) = (false, 0, Level.All[0], 0);
-        World.Run(ReadAsync());
+        (Exp, Level, cantidadMinObjetivo) = (0, Level.All[0], 0);
     }
 
-    async Task ReadAsync()
+    protected override async Task LoadAsync() => Exp = await ReadAsync(Calificador.ExperienceKey, 0);
+
+    protected override void OnLoaded() => Arranque();
+
+    /// <summary>Unlike the level that is found on loading, one that a change reaches is news.</summary>
+    async Task FollowChangeAsync()
     {
-        var account = DBController.instance.AccountKey;
-        try
-        {
-            var stored = await DBController.instance.GetStoredValueAsync(Calificador.ExperienceKey, 0);
-            if (!IsLive || DBController.instance.AccountKey != account)
-                return;
-            Exp = stored;
-            if (primer)
-                Actualizar();
-            Arranque();
-            primer = true;
-        }
-        catch (StoreException e)
-        {
-            // Taking it for 0 would reset the user's character, and celebrate an old level at the next read.
-            World.Get<Log>().Warn("The experience could not be read: " + e.Message);
-        }
+        await LoadAsync();
+        Actualizar();
+        Arranque();
     }
 
     /// <summary>The progress check: a reached target shows the marker and starts the timed level-up.</summary>
@@ -80,7 +66,7 @@ sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : B
     {
         if (Exp < cantidadObjetivo)
             return;
-        World.Get<Log>().Debug($"¡Se alcanzó la cantidad objetivo!");
+        Log.Debug($"¡Se alcanzó la cantidad objetivo!");
         if (Level.IsLast)
             return;
         DropMarker();
@@ -107,8 +93,11 @@ sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : B
         TP.Icono(0);
     }
 
+    /// <summary>Completes the level-up that is being announced: when its marker has had its time, or the user leaves.</summary>
     void CheckAnimacion()
     {
+        if (marker is null)
+            return;
         DropMarker();
         cantidadMinObjetivo = Level.IsLast ? Level.Minimum : Level.Minimum + 1;
         SP.Seleccionar(NA);

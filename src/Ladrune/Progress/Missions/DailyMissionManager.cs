@@ -1,5 +1,3 @@
-using Ladrune.Exercises;
-using Ladrune.Progress.Goals;
 using Ladrune.Services;
 using static Ladrune.Progress.Missions.DailyMissionSystem;
 
@@ -24,7 +22,7 @@ sealed class DailyMissionManager : AccountProgress
     /// <summary>In UTC; null until the missions are loaded.</summary>
     public DateTime? Renewal => missionSystem?.Renewal;
 
-    public bool IsRewardDue => IsLoaded && AllMissionsCompleted() && !AllMissionsCompletedClaimed();
+    public bool IsRewardDue => AllMissionsCompleted() && !AllMissionsCompletedClaimed();
 
     /// <summary>Empty until the missions are loaded.</summary>
     public IReadOnlyList<DailyMission> GetDailyMissions() => missionSystem?.dailyMissions ?? [];
@@ -32,7 +30,7 @@ sealed class DailyMissionManager : AccountProgress
     /// <summary>How many have been claimed.</summary>
     public int GetCompletedMissions() => Count(static mission => mission.IsClaimed);
 
-    public bool AllMissionsCompleted() => Count(static mission => !mission.IsCompleted) == 0;
+    public bool AllMissionsCompleted() => IsLoaded && Count(static mission => !mission.IsCompleted) == 0;
 
     public bool AllMissionsCompletedClaimed() => missionSystem is { allMissionsCompletedClaimed: true };
 
@@ -61,18 +59,14 @@ sealed class DailyMissionManager : AccountProgress
         InTurn(SaveMissions);
     }
 
-    public void ClaimAllMissionsCompleted()
+    public void ClaimAllMissionsCompleted() => InTurn(async () =>
     {
-        if (missionSystem is null || !IsRewardDue)
+        if (missionSystem is not { } set || !IsRewardDue)
             return;
         Log.Debug($"Claiming All Missions Completed Rewards");
-        missionSystem.allMissionsCompletedClaimed = true;
-        InTurn(async () =>
-        {
-            await SaveMissions();
-            Calificador.AgragarExperiencia(Reward);
-        });
-    }
+        set.allMissionsCompletedClaimed = await PayAsync(Reward, StorePath, RewardField);
+        set.Mirror(World.Get<Preferences>());
+    });
 
     protected override void Forget()
     {
@@ -83,7 +77,8 @@ sealed class DailyMissionManager : AccountProgress
     protected override async Task LoadAsync()
     {
         Log.Debug($"Checking Daily Missions...");
-        var now = await SameAccount(GetServerTimeAsync());
+        await WaitForClockAsync();
+        var now = World.Get<Clock>().Now;
         missionSystem = ParseRenewal(await ReadAsync(StorePath, RenewalField, "")) is { } renewal && now <= renewal
             ? await LoadMissions(renewal)
             : GenerateDailyMissions(World.Random, now);
@@ -93,13 +88,6 @@ sealed class DailyMissionManager : AccountProgress
     {
         RegisterProgress(DailyMissionType.Login, 1);
         OnMissionsReplaced.Raise();
-    }
-
-    static async Task<DateTime> GetServerTimeAsync()
-    {
-        var clock = World.Get<Clock>();
-        await clock.Ready;
-        return clock.Now;
     }
 
     async Task<DailyMissionSystem> LoadMissions(DateTime renewal)

@@ -17,16 +17,8 @@ sealed class DailyMissionUI : GoalCard
         RecordatorioM.DailyMissionsNotification())
     {
         Add(CommonReward());
-        Add(new Spinner { AlignX = Align.Center, Margin = 24, When = () => !manager.IsLoaded });
+        Follow(manager, manager.OnMissionsReplaced, PopulateContent);
         Add(new ScrollView(content) { Grow = 1 });
-        Attach(new Hooks
-        {
-            Shown = hooks =>
-            {
-                hooks.Listen(manager.OnMissionsReplaced, PopulateContent);
-                PopulateContent();
-            },
-        });
     }
 
     Column CommonReward() => new()
@@ -58,7 +50,7 @@ sealed class DailyMissionUI : GoalCard
                     },
                 },
             },
-            new TextButton(ButtonStyles.Go, ("Reclamar recompensa", "Claim reward"), ClaimAllMissions)
+            new TextButton(ButtonStyles.Go, ("Reclamar recompensa", "Claim reward"), manager.ClaimAllMissionsCompleted)
             {
                 Name = "claim-all",
                 When = () => manager.IsRewardDue,
@@ -86,11 +78,5 @@ sealed class DailyMissionUI : GoalCard
     {
         content.DestroyChildren();
         content.Children.Add(manager.GetDailyMissions().Select(mission => new DailyMissionElement(mission)));
-    }
-
-    void ClaimAllMissions()
-    {
-        manager.ClaimAllMissionsCompleted();
-        AnnounceExperience(Reward);
     }
 }

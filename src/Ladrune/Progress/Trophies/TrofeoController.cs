@@ -1,5 +1,4 @@
 using Ladrune.App.Accounts;
-using Ladrune.Progress.Goals;
 using Ladrune.Services;
 
 namespace Ladrune.Progress.Trophies;
@@ -28,7 +27,7 @@ sealed class TrofeoController : AccountProgress
     /// <summary>The same, for a learner who has not yet advanced in the learning scroll.</summary>
     public void DesbloquearTrofeoPrimerizo() => InTurn(async () =>
     {
-        if (await SameAccount(Store.GetStoredValueAsync(ScrollProgress, 0)) < 1)
+        if (await ReadAsync(ScrollProgress, 0) < 1)
             await UnlockAsync();
     });
 

@@ -1,7 +1,8 @@
 using Ladrune.App.Accounts;
+using Ladrune.Exercises;
 using Ladrune.Services;
 
-namespace Ladrune.Progress.Goals;
+namespace Ladrune.Progress;
 
 /// <summary>
 /// Progress that belongs to the present account. It is loaded anew for each one, and changes take turns behind the load. A
@@ -11,10 +12,13 @@ abstract class AccountProgress : Behaviour
 {
     const double RetrySeconds = 5;
 
-    /// <summary>Replaced with the account, which ends whatever was under way for the old one.</summary>
+    /// <summary>Replaced with the account and when disabled, which ends whatever was under way.</summary>
     Queue<Func<Task>> turns = new();
 
     public bool IsLoaded { get; private set; }
+
+    /// <summary>The store has failed the load, which is being tried again.</summary>
+    public bool IsUnreadable { get; private set; }
 
     protected static DBController Store => DBController.instance;
 
@@ -25,6 +29,8 @@ abstract class AccountProgress : Behaviour
         Listen(DBController.OnAccountChanged, Reload);
         Reload();
     }
+
+    protected override void OnDisable() => turns = new();
 
     /// <summary>Drops the previous account's state.</summary>
     protected abstract void Forget();
@@ -57,6 +63,20 @@ abstract class AccountProgress : Behaviour
     protected Task<T> ReadAsync<T>(string path, string name, T absent) =>
         SameAccount(Store.GetValueOrThrowAsync(path, name, absent));
 
+    protected Task<T> ReadAsync<T>(string name, T absent) => SameAccount(Store.GetStoredValueAsync(name, absent));
+
+    /// <summary>Ends once the clock has heard from its sources, and so can be trusted with a deadline.</summary>
+    protected Task WaitForClockAsync()
+    {
+        return SameAccount(ReadyAsync());
+
+        static async Task<bool> ReadyAsync()
+        {
+            await World.Get<Clock>().Ready;
+            return true;
+        }
+    }
+
     /// <summary>Stores all of the values, or fails the turn.</summary>
     protected async Task SaveAsync(IEnumerable<StoredValue> values)
     {
@@ -64,14 +84,25 @@ abstract class AccountProgress : Behaviour
             throw new StoreException("The progress was not stored.");
     }
 
+    /// <summary>Stores a claim's flag with the experience that it pays, or neither, and tells the learner which.</summary>
+    protected async Task<bool> PayAsync(int experience, string path, string flag)
+    {
+        var paid = await SameAccount(Calificador.AwardAsync(experience, new StoredValue(flag, true, path)));
+        if (paid)
+            RewardToast.Experience(experience);
+        else
+            RewardToast.NotSaved();
+        return paid;
+    }
+
     void Reload()
     {
-        (turns, IsLoaded) = (new(), false);
+        (turns, IsLoaded, IsUnreadable) = (new(), false, false);
         Forget();
         InTurn(async () =>
         {
             await LoadAsync();
-            IsLoaded = true;
+            (IsLoaded, IsUnreadable) = (true, false);
             OnLoaded();
         });
     }
@@ -87,6 +118,9 @@ abstract class AccountProgress : Behaviour
             }
             catch (StoreException e)
             {
+                if (mine != turns)
+                    return;
+                IsUnreadable = !IsLoaded;
                 Log.Warn($"{GetType().Name}: {e.Message}");
                 await World.Delay(RetrySeconds);
             }
