@@ -43,13 +43,16 @@ sealed partial class Casilla10
         Operands.Resolve(E2, B, ref value2);
         var result = (float)Calculation.Apply(elemento, value1, value2);
         var destination = E3.Address;
+        (Output, busy) = (true, false);
+        if (Operands.IsMissing(destination))
+            return;
         if (destination.File == TableType.BinaryFile)
             result = MathF.Round(result, MidpointRounding.ToEven);
         if (destination.File is not (TableType.VirtualInput or TableType.VirtualOutput))
             Operands.Write(destination, result);
         Destino.Number = result;
         resting |= !result.Equals(lastResult);
-        (Output, busy, lastResult) = (true, false, result);
+        lastResult = result;
     }
 
     void ResetArithmetic()

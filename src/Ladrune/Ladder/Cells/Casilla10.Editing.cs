@@ -18,10 +18,17 @@ sealed partial class Casilla10
         return element.IsContact || Rung.Forward(element);
     }
 
-    /// <summary>Replaces what the box held, and the rung's coil, by an instruction without operands.</summary>
+    /// <summary>Replaces what the box held, and the rung's coil, by an instruction without tags.</summary>
     public void UpdateCellInfo(CasillaElemento cellType)
     {
+        var coil = Rung.Casilla11.elemento;
         Rung.Casilla11.Clear();
+        // An instruction that only passes power on leaves the rung the kind of coil that it had.
+        if (cellType.IsInert && !TieneComparador)
+            Rung.Casilla11.SelectorDeElemento(coil);
+        // A preset carries over from timer to timer, and from counter to counter.
+        if (!(elemento.IsTimer && cellType.IsTimer || elemento.IsCounter && cellType.IsCounter))
+            Preset.Text = LadderLabel.Unset;
         elemento = cellType;
         ReiniciarTags();
         RunDesa();
@@ -89,7 +96,7 @@ sealed partial class Casilla10
 
     void ReiniciarTags()
     {
-        E1.Text = E2.Text = E3.Text = Preset.Text = LadderLabel.Unset;
+        E1.Text = E2.Text = E3.Text = LadderLabel.Unset;
         A.Number = B.Number = Destino.Number = value1 = value2 = 0;
     }
 }

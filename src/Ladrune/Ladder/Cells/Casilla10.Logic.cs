@@ -10,7 +10,7 @@ sealed partial class Casilla10
         Output = Powered;
         if (elemento == CasillaElemento.CLR)
             RunClear();
-        if (!Powered)
+        if (!Powered || elemento == CasillaElemento.CLR)
             return;
         GetValueFromMemoria();
         if (elemento.IsGate)
@@ -42,13 +42,14 @@ sealed partial class Casilla10
         Operands.ResolveBits(E1, A, ref value1);
         B.Number = E1.Address.IsBit ? 1 - value1 : ~(int)value1;
         E2.Address.Write(Memory, B.Number);
+        Operands.Show(E2, B);
     }
 
     void Move()
     {
         Operands.Resolve(E1, A, ref value1);
         Operands.Write(E2.Address, value1);
-        if (E2.Address.Kind != TagKind.Box)
+        if (E2.Address.Kind != TagKind.Box && !Operands.IsMissing(E2.Address))
             B.Number = value1;
     }
 
@@ -89,8 +90,11 @@ sealed partial class Casilla10
         if (Powered && !CTU)
             ReiniciarConMismoTag();
         CTU = Powered;
-        Operands.Show(E1, A);
+        ShowTarget();
     }
+
+    /// <summary>Whichever member of a timer or counter is named, it is the accumulator that is cleared, and shown.</summary>
+    void ShowTarget() => A.Number = E1.Address.Read(Memory) ?? Operands.Box(E1.Address.BoxName)?.Acc.Number ?? 0;
 
     /// <summary>Zeroes a memory element, or the time or count of the box of which any member is named.</summary>
     void ReiniciarConMismoTag()

@@ -98,7 +98,10 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
         ResetTimer();
         ResetCounter();
         ResetArithmetic();
-        GetValueFromMemoria();
+        if (elemento == CasillaElemento.CLR)
+            ShowTarget();
+        else
+            GetValueFromMemoria();
     }
 
     public override void EndTick()

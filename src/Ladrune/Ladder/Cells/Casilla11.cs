@@ -69,11 +69,11 @@ sealed class Casilla11 : CasillaAdapter
         SetCasilla11(false);
     }
 
-    /// <summary>While the box holds an instruction, the coil is the box's and takes no choice.</summary>
+    /// <summary>While the box holds an instruction, the coil is the box's. That of a timer or counter drops the choice.</summary>
     public override bool SelectorDeElemento(CasillaElemento element)
     {
         if (A10.TCExist)
-            return false;
+            return IsShown;
         if (element.IsCoil)
             elemento = element;
         else if (element.IsContact)

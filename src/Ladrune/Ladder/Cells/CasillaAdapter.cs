@@ -32,8 +32,8 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
     /// <summary>Its operands may be edited now.</summary>
     public virtual bool IsEditable => !Run && elemento != CasillaElemento.NONE;
 
-    /// <summary>Its operand editor opened a moment ago, and a second tap is ignored.</summary>
-    public bool Permisivo => World.Current.Time < lockedUntil;
+    /// <summary>Its operand editor opened a moment ago and is still open, so a second tap is ignored.</summary>
+    public bool Permisivo => World.Current.Time < lockedUntil && DropDown.instance.IsEditing(Labels.n);
 
     /// <summary>What the operand editor writes.</summary>
     public abstract OperandTargets Labels { get; }

@@ -45,6 +45,21 @@ sealed class OperandReader(worldoutlet runtime)
             shown.Number = value;
     }
 
+    /// <summary>The tag is the accumulator or preset of a timer or counter that no rung holds.</summary>
+    public bool IsMissing(TagAddress tag) => tag.Kind is TagKind.Accumulator or TagKind.Preset && Member(tag) is null;
+
+    /// <summary>Of several boxes with one name, the last decides.</summary>
+    public Casilla10? Box(string name)
+    {
+        var boxes = runtime.Casilla10;
+        for (var row = boxes.Count - 1; row >= 0; row--)
+        {
+            if (boxes[row].IsNamed(name))
+                return boxes[row];
+        }
+        return null;
+    }
+
     /// <summary>Stores a value in the memory, or in every box of the timer or counter named.</summary>
     public void Write(TagAddress destination, float value)
     {
@@ -62,17 +77,10 @@ sealed class OperandReader(worldoutlet runtime)
         }
     }
 
-    /// <summary>Of several boxes with one name, the last decides.</summary>
-    float? Member(TagAddress operand)
+    float? Member(TagAddress operand) => operand.Kind switch
     {
-        if (operand.Kind is not (TagKind.Accumulator or TagKind.Preset))
-            return null;
-        var boxes = runtime.Casilla10;
-        for (var row = boxes.Count - 1; row >= 0; row--)
-        {
-            if (boxes[row].IsNamed(operand.BoxName))
-                return operand.Kind == TagKind.Preset ? boxes[row].Preset.Number : boxes[row].Acc.Number;
-        }
-        return null;
-    }
+        TagKind.Accumulator => Box(operand.BoxName)?.Acc.Number,
+        TagKind.Preset => Box(operand.BoxName)?.Preset.Number,
+        _ => null,
+    };
 }

@@ -87,6 +87,54 @@ public sealed class EditingTests : IDisposable
         player.Play("see \"TON T:7\"\nsee \"T:7.DN\"\nsee \"T:7.TT\"");
     }
 
+    [Theory]
+    [InlineData("cell1", "accept")]
+    [InlineData("box", "operands-cancel")]
+    public void A_second_click_keeps_the_draft_but_a_closed_editor_reopens_at_once(string cell, string closer)
+    {
+        Load("I:0.0 -> TON T:1 3");
+        player.Play($"click rung0.{cell}");
+        DropDown.instance.ChooseWord(0);
+        var draft = DropDown.instance.Rows;
+        player.Play($"click rung0.{cell}");
+        Assert.Same(draft, DropDown.instance.Rows);
+
+        player.Play($"click {closer}\nclick rung0.{cell}");
+        Assert.True(DropDown.instance.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(nameof(TOF), "3")]
+    [InlineData(nameof(CTU), "?")]
+    public void A_preset_carries_over_only_to_an_instruction_of_its_family(string element, string preset)
+    {
+        Load("-> TON T:1 3");
+        Place(Enum.Parse<CasillaElemento>(element), "rung0.box");
+
+        Assert.Equal(("?", preset), (Rungs[0].Casilla10.E1.Text, Rungs[0].Casilla10.Preset.Text));
+    }
+
+    [Fact]
+    public void A_timer_refuses_another_coil_and_a_shift_keeps_the_one_that_it_finds()
+    {
+        Load("-> TON T:1 3", "-> OLT O:0.0");
+        Place(OLT, "rung0.coil");
+        Assert.Equal((ONO, false), (Rungs[0].Casilla11.elemento, Palette.isElementSelected));
+
+        Place(BSL, "rung1.box");
+        Assert.Equal(OLT, Rungs[1].Casilla11.elemento);
+    }
+
+    [Fact]
+    public void A_box_shows_what_its_destination_holds_and_no_result_that_went_nowhere()
+    {
+        Load("-> CTU C:0 9", "I:0.0 -> CLR C:0.PRE", "-> NOT 5 B:0.1", "-> MOV 7 T:9.PRE", "-> ADD 1 2 C:9.ACC");
+        player.Play("run\nwait 0.3");
+        var boxes = Rungs.Select(rung => rung.Casilla10).ToList();
+
+        Assert.Equal(["1", "0", "0", "0"], [boxes[1].A.Text, boxes[2].B.Text, boxes[3].B.Text, boxes[4].Destino.Text]);
+    }
+
     [Fact]
     public void One_confirmation_deletes_the_marked_rungs_and_cells_and_the_rest_save_in_order()
     {
