@@ -1,5 +1,4 @@
 using Ladrune.Calculator.Catalogue;
-using Ladrune.Calculator.Units;
 using Ladrune.Look;
 
 namespace Ladrune.Calculator.Screens;
@@ -44,7 +43,7 @@ sealed class HelpCard : Card
         var terms = formula.InputFieldConfiguration
             .Select(input => (Name: input.Symbol, Unit: input.Units?.FormulaUnit))
             .Append((Name: ("resultado", "result"), Unit: formula.Result?.FormulaUnit))
-            .Where(term => term.Unit is { Category: not UnitCategory.Proporcion })
+            .Where(term => term.Unit is not null)
             .Select(term => term.Name + new Text(Tied(" en"), Tied(" in")) + Tied($" {term.Unit!.Unit.Simbol}"));
         return Listed(terms);
     }

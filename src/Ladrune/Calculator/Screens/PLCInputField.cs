@@ -31,7 +31,7 @@ sealed class PLCInputField : Row
             OnEndEdit = KeepWithinLimits,
         };
         Widget units = info.Units is { Offered.Count: > 1 } choice
-            ? new UnitList(choice, ChooseUnit) { Name = $"unit-{number}", Width = UnitWidth }
+            ? new PLCDropdown(choice, ChooseUnit) { Name = $"unit-{number}", Width = UnitWidth }
             : new Note(unit?.Unit.Simbol ?? "") { Width = UnitWidth, Padding = (12, 0) };
         var symbol = new Label(info.Symbol)
         {

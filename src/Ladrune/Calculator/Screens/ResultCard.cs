@@ -22,8 +22,8 @@ sealed class ResultCard : Card
         Widget? chooser = units?.Offered.Count switch
         {
             null or 1 => null,
-            <= UnitToggles.LimitToggles => new UnitToggles(units, () => ResultUnit, Choose),
-            _ => new UnitList(units, Choose) { Name = "result-unit", Width = 112 },
+            <= PLCToggleHorizontal.LimitToggles => new PLCToggleHorizontal(units, () => ResultUnit, Choose),
+            _ => new PLCDropdown(units, Choose) { Name = "result-unit", Width = 112 },
         };
         Add(new Row
         {

@@ -5,9 +5,10 @@ using Ladrune.Look;
 namespace Ladrune.Calculator.Screens;
 
 /// <summary>A drop-down of the units offered for a value.</summary>
-sealed class UnitList : DropList
+sealed class PLCDropdown : DropList
 {
-    public UnitList(UnitConfiguration units, Action<UnitSO> choose) : base([.. units.Offered.Select(unit => unit.Unit.Simbol)])
+    public PLCDropdown(UnitConfiguration units, Action<UnitSO> choose)
+        : base([.. units.Offered.Select(unit => unit.Unit.Simbol)])
     {
         Selected = units.Offered.Index().First(offer => offer.Item == units.Default).Index;
         OnChanged = index => choose(units.Offered[index]);
@@ -15,11 +16,11 @@ sealed class UnitList : DropList
 }
 
 /// <summary>The units offered for a value as a row of toggles, of which one is on.</summary>
-sealed class UnitToggles : Row
+sealed class PLCToggleHorizontal : Row
 {
     public const int LimitToggles = 4;
 
-    public UnitToggles(UnitConfiguration units, Func<UnitSO?> chosen, Action<UnitSO> choose)
+    public PLCToggleHorizontal(UnitConfiguration units, Func<UnitSO?> chosen, Action<UnitSO> choose)
     {
         Gap = 8;
         Children.Add(units.Offered.Select(unit => new TextButton(ButtonStyles.Outlined, unit.Unit.Simbol, () => choose(unit))
