@@ -1,4 +1,5 @@
 using Ladrune.App.Accounts;
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune.Exercises;
@@ -13,6 +14,9 @@ static partial class Calificador
 
     /// <summary>In place of an experience total: the listener is to read it from the store.</summary>
     public const int ReadFromStore = -1;
+
+    static readonly Text NotStored =
+        ("No se pudieron guardar tus estrellas ni tu experiencia.", "Your stars and experience could not be saved.");
 
     /// <summary>A better grade of a scenario was stored: the new one and the previous one.</summary>
     public static Signal<int, int> OnCalificarNubeDone => Store.OnCalificarNubeDone;
@@ -49,9 +53,9 @@ static partial class Calificador
         InTurn(async account =>
         {
             var total = await ReadAsync(account, ExperienceKey) + experiencia;
-            stored = await DBController.instance.SaveAsync([.. claim, new(ExperienceKey, total)]);
-            if (stored)
-                OnExperiencaCalificacionUpdated.Raise(ReadFromStore);
+            await WriteAsync([.. claim, new(ExperienceKey, total)]);
+            stored = true;
+            OnExperiencaCalificacionUpdated.Raise(ReadFromStore);
         });
         await Store.LastTurn;
         return stored;
@@ -82,8 +86,8 @@ static partial class Calificador
         List<StoredValue> changes = improved ? [new(GradePrefix + grade.Name, grade.Stars), new(ExperienceKey, total)] : [];
         if (await ReadAsync(account, MaximumPrefix + grade.Name) != grade.Maximum)
             changes.Add(new(MaximumPrefix + grade.Name, grade.Maximum));
-        if (changes.Count > 0 && !await DBController.instance.SaveAsync([.. changes]))
-            return;
+        if (changes.Count > 0)
+            await WriteAsync([.. changes]);
 
         if (improved && grade.IsScenario)
             OnCalificarNubeDone.Raise(grade.Stars, previous);
@@ -98,6 +102,12 @@ static partial class Calificador
     {
         var value = await DBController.instance.GetStoredValueAsync(key, 0);
         return DBController.instance.AccountKey == account ? value : throw new StoreException("The account has changed.");
+    }
+
+    static async Task WriteAsync(params StoredValue[] values)
+    {
+        if (!await DBController.instance.SaveAsync(values))
+            throw new StoreException("The write failed.");
     }
 
     static async Task<int> ReadToShowAsync(string key)
@@ -129,6 +139,8 @@ static partial class Calificador
             catch (StoreException e)
             {
                 Log.Warn("The grade or award was not stored: " + e.Message);
+                if (DBController.instance.AccountKey == account)
+                    Toast.Show(NotStored, failure: true);
             }
             finally
             {

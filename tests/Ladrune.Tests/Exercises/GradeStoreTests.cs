@@ -1,5 +1,6 @@
 using Ladrune.App.Accounts;
 using Ladrune.Exercises;
+using Ladrune.Look;
 using Ladrune.Services;
 using Ladrune.Tests.App.Accounts;
 
@@ -55,7 +56,7 @@ public sealed class GradeStoreTests
     }
 
     [Fact]
-    public void Nothing_is_written_after_a_failed_read()
+    public void Nothing_is_written_after_a_failed_read_and_the_learner_is_told()
     {
         using var device = new Device();
         device.Enter("ana");
@@ -77,6 +78,7 @@ public sealed class GradeStoreTests
         device.Settle();
 
         Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(0)));
+        Assert.Contains("could not be saved", World.Current.Ui.Overlay.Children.OfType<Toast>().Single().Text.En);
         Assert.Equal(42, device.Finish(Calificador.GetCalificacionExperienciaAsync()));
     }
 
