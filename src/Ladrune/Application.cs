@@ -32,10 +32,12 @@ sealed class Application : IDisposable
         notifications = new(clock.Device, notifier ?? DesktopNotifier.OfThisDesktop, worker, log);
 
         // Numbers and stored dates read the same on every machine; the interface's language is chosen separately.
+        var deviceDates = CultureInfo.CurrentCulture.DateTimeFormat;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         World = new World(seed) { OnError = (Action<Exception>)log.Error + crashes.Report, Host = host ?? new() };
         World.Ui.Skin = Theme.Skin;
+        World.Provide(deviceDates);
         World.Provide(folder);
         World.Provide(worker);
         World.Provide(log);

@@ -29,4 +29,11 @@ sealed class Run(worldoutlet runtime, ExerciseController exercise)
         runtime.Run = false;
         runtime.Tick();
     }
+
+    /// <summary>Stops a running program. A stopped one raises no second stop event.</summary>
+    public void StopIfRunning()
+    {
+        if (Rn)
+            Parar();
+    }
 }

@@ -69,10 +69,12 @@ sealed class EscenariosUsados : Row
     {
         zone.StopRoutines();
         panelAnimacionDiamantes.Close();
-        (noPlantilla, claimed) = (PlantillasManager.instance.NOPlantillas, false);
+        Usados();
         ShowDiamonds();
         Active = IsOffered;
     }
+
+    void Usados() => (noPlantilla, claimed) = (PlantillasManager.instance.NOPlantillas, false);
 
     void ShowDiamonds() => diamantes.Text = $"{Controlador.Gemas}";
 

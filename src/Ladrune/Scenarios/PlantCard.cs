@@ -82,8 +82,7 @@ sealed class PlantCard : Stack
 
     void ShowVersion(int version)
     {
-        if (Run.Singleton.Rn)
-            Run.Singleton.Parar();
+        Run.Singleton.StopIfRunning();
         stage.DestroyChildren();
         Version = version;
         View = PlantCatalog.IsBuilt(scenario) ? new PlantView(scenario, version) { Surround = Color.Clear } : null;

@@ -59,8 +59,7 @@ sealed class PlantillasManager
     void ShowPage(int index)
     {
         // The plant that is leaving must still hear the stop.
-        if (World.Current.Find<Run>() is { Rn: true } run)
-            run.Parar();
+        World.Current.Find<Run>()?.StopIfRunning();
         const int last = ScenarioNames.Count - 1;
         Current_Plantilla = index > last ? 0 : index < 0 ? last : index;
         SaveSystemPLC.configurationIndex = NOPlantillas = Current_Plantilla;

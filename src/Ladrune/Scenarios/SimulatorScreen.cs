@@ -61,13 +61,7 @@ sealed class SimulatorScreen : Column
 
     public PlantSide Side { get; }
 
-    static void Stop()
-    {
-        if (Run.Singleton.Rn)
-            Run.Singleton.Parar();
-    }
-
-    TopBar Bar(Action back) => new(Stop + back)
+    TopBar Bar(Action back) => new(Run.Singleton.StopIfRunning + back)
     {
         Children =
         {

@@ -48,8 +48,7 @@ sealed class AnswerButton : Row
 
     void Cargar()
     {
-        if (Run.Singleton.Rn)
-            Run.Singleton.Parar();
+        Run.Singleton.StopIfRunning();
         store.LoadAnswerPreset(nombreIdentificador);
         OnLoaded?.Invoke();
     }

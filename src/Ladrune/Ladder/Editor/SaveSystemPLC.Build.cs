@@ -49,16 +49,14 @@ sealed partial class SaveSystemPLC
 
     public static void BuildComparisionCell(
         int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag_A, float constantA, string cellTag_B,
-        float constantB, bool hasParalel = false) =>
-        BuildUnlessEmpty(lineIndex, new ComparisionSavedCell(
-            cellIndex, cellType, cellTag_A, constantA, cellTag_B, constantB, hasParalel));
+        float constantB) =>
+        BuildUnlessEmpty(lineIndex, new ComparisionSavedCell(cellIndex, cellType, cellTag_A, constantA, cellTag_B, constantB));
 
     public static void BuildLimitCell(
         int lineIndex, int cellIndex, CasillaElemento cellType, string cellTag_lowLimit, float constant_lowLimit,
-        string cellTag_test, string cellTag_highLimit, float constant_highLimit, bool hasParalel = false) =>
+        string cellTag_test, string cellTag_highLimit, float constant_highLimit) =>
         BuildUnlessEmpty(lineIndex, new LimitSavedCell(
-            cellIndex, cellType, cellTag_lowLimit, constant_lowLimit, cellTag_test, cellTag_highLimit, constant_highLimit,
-                hasParalel));
+            cellIndex, cellType, cellTag_lowLimit, constant_lowLimit, cellTag_test, cellTag_highLimit, constant_highLimit));
 
     static void BuildUnlessEmpty(int lineIndex, Base_SavedCell cell)
     {

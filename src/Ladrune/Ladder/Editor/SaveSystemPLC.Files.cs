@@ -20,16 +20,8 @@ sealed partial class SaveSystemPLC
     public bool UserFileWasDamaged { get; private set; }
 
     /// <summary>Saves the editor's program in a user slot. False if it did not reach the disk.</summary>
-    public async Task<bool> SavePresetBtn(int presetIndex, string presetName)
-    {
-        if (presetIndex is < 0 or >= Slots)
-            return false;
-        var preset = BuildPreset(presetName);
-        await Ready;
-        selectedConfig.presets[presetIndex] = preset;
-        var bytes = ProgramEncoder.Encode(selectedConfig);
-        return await worker.Queue(() => userFile.Write(bytes));
-    }
+    public async Task<bool> SavePresetBtn(int presetIndex, string presetName) =>
+        presetIndex is >= 0 and < Slots && await SavePresetInConfiguration(presetIndex, BuildPreset(presetName));
 
     public bool IsAnswerPresetInCofiguration(string presetName) => Answer(presetName) is { disabled: false };
 
@@ -45,13 +37,8 @@ sealed partial class SaveSystemPLC
     }
 
     /// <summary>Authoring: withdraws an answer, or offers it again.</summary>
-    public void OnDisablePresetConfigurationBtn(string presetName) => WhenReady(() =>
-    {
-        if (Answer(presetName) is not { } preset)
-            return;
-        preset.disabled = !preset.disabled;
-        SaveConfigurationPreset(preset);
-    });
+    public void OnDisablePresetConfigurationBtn(string presetName) =>
+        WhenReady(() => DisableConfigurationPreset(selectedConfigAnswers.IndexOf(presetName)));
 
     /// <summary>Authoring: makes the editor's program the answer of this name.</summary>
     public void OnSavePresetConfigurationBtn(string presetName) => SaveConfigurationPreset(BuildPreset(presetName));
@@ -69,7 +56,7 @@ sealed partial class SaveSystemPLC
     async Task LoadConfigurations()
     {
         var files = await worker.Queue(() => (
-            User: userFile.Read(),
+            User: userFile.LoadPLCConfiguration(),
             Answers: ShippedPrograms.Answers.Read(ContentFolder, log),
             Tutorials: ShippedPrograms.Tutorials.Read(ContentFolder, log)));
         (selectedConfig, UserFileWasDamaged) = files.User;
@@ -77,8 +64,24 @@ sealed partial class SaveSystemPLC
         selectedConfigTutorial = files.Tutorials;
     }
 
+    async Task<bool> SavePresetInConfiguration(int presetIndex, SavedPreset preset)
+    {
+        await Ready;
+        selectedConfig.presets[presetIndex] = preset;
+        var bytes = ProgramEncoder.Encode(selectedConfig);
+        return await worker.Queue(() => userFile.SavePLCConfiguration(bytes));
+    }
+
+    void DisableConfigurationPreset(int index)
+    {
+        if (selectedConfigAnswers.presets.ElementAtOrDefault(index) is not { } preset)
+            return;
+        preset.disabled = !preset.disabled;
+        SaveConfigurationPreset(preset);
+    }
+
     SavedPreset? Answer(string presetName) =>
-        selectedConfigAnswers.IndexOf(presetName) is >= 0 and var index ? selectedConfigAnswers.presets[index] : null;
+        selectedConfigAnswers.presets.ElementAtOrDefault(selectedConfigAnswers.IndexOf(presetName));
 
     void Ship(SavedPreset preset, PLC_Configuration config, ShippedPrograms file)
     {

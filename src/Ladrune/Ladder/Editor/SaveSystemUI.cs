@@ -48,10 +48,10 @@ sealed class SaveSystemUI : Sheet
         Attach(new Hooks { Shown = _ => World.Current.Run(ShowSlots()), Hidden = UnSelectedIndex });
     }
 
+    /// <summary>The day of the save, as this computer writes dates.</summary>
     static Text Detail(SavedPreset? preset) => preset is null || preset.saveDate == default
         ? ("Vacía", "Empty")
-        : (preset.saveDate.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture),
-            preset.saveDate.ToString("M/d/yyyy", CultureInfo.InvariantCulture));
+        : preset.saveDate.ToString("d", World.Current.Get<DateTimeFormatInfo>());
 
     bool HasSelection() => indexSelected >= 0;
 
@@ -133,8 +133,7 @@ sealed class SaveSystemUI : Sheet
 
     void LoadPreset()
     {
-        if (Run.Singleton.Rn)
-            Run.Singleton.Parar();
+        Run.Singleton.StopIfRunning();
         saveSystem.LoadPreset(indexSelected, From.Configuration);
         Close();
     }

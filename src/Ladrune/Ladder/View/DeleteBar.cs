@@ -26,5 +26,14 @@ sealed class DeleteBar : Row
             Height = 32,
             EnabledWhen = () => deleter.HasMarks,
         });
+        Attach(new Hooks { Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, key => OnKey(key, deleter)) });
+    }
+
+    static void OnKey(Key key, BorrarManager deleter)
+    {
+        if (key != Key.Escape)
+            return;
+        World.Current.Ui.Keyboard.Claim();
+        deleter.BorrarRechazado();
     }
 }

@@ -15,6 +15,8 @@ public class OperandEditorTests
     [InlineData("LIM(?, ?, ?) -> ONO ?", "cell1 number-1 \"-1,5\" operand-2 file-C member-PRE operand-3 file-AO",
         "LIM(-1.5, C:0.PRE, AO:0) -> ONO ?")]
     [InlineData("-> SUB ? F:1 ?", "box file-AI word-4 number-2 \"10\" operand-3 file-B-bit bit-2", "-> SUB AI:4 10 B:0.2")]
+    [InlineData("GRT(F:0, 7) -> ONO ?", "cell1 number-2 file-AI word-3", "GRT(F:0, AI:3) -> ONO ?")]
+    [InlineData("GRT(F:0, 0.00001) -> ONO ?", "cell1 word-3", "GRT(F:3, 0.00001) -> ONO ?")]
     [InlineData("-> MOV 3 ?", "box operand-2 file-O word-1", "-> MOV 3 O:1")]
     [InlineData("-> COP ? ? 1", "box word-2 operand-2 file-F word-5 \"4\"", "-> COP AI:2 F:5 4")]
     [InlineData("-> CLR ?", "box file-C word-9", "-> CLR C:9.ACC")]

@@ -116,13 +116,13 @@ public sealed class ProgramFileTests : IDisposable
         File.WriteAllBytes(FilePath, damaged);
         var file = UserFile();
 
-        var (slots, wasDamaged) = file.Read();
+        var (slots, wasDamaged) = file.LoadPLCConfiguration();
 
         Assert.True(wasDamaged);
         Assert.Equal("Preset 19", slots.presets[^1]!.presetName);
-        Assert.True(file.Write(ProgramEncoder.Encode(slots)));
+        Assert.True(file.SavePLCConfiguration(ProgramEncoder.Encode(slots)));
         Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged"));
-        Assert.False(file.Read().Damaged);
+        Assert.False(file.LoadPLCConfiguration().Damaged);
     }
 
     [Fact]
@@ -130,7 +130,7 @@ public sealed class ProgramFileTests : IDisposable
     {
         File.WriteAllBytes(FilePath, Sample());
 
-        var slots = UserFile().Read().Slots;
+        var slots = UserFile().LoadPLCConfiguration().Slots;
 
         Assert.Equal("PLC_Exercise_Configuration", slots.configurationName);
         Assert.Equal(20, slots.presets.Length);

@@ -53,6 +53,32 @@ public sealed class ProgramStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_under_a_comparison_in_column_5_survives_saving_and_loading()
+    {
+        Base_SavedCell[] wanted =
+        [
+            new ComparisionSavedCell(5, CasillaElemento.EQU, "F:1", 0, "", 7),
+            new BasicSavedCell(Base_SavedCell.BranchOffset + 5, CasillaElemento.INC, "I:0.3"),
+        ];
+        player.Play("scenario 25");
+        Store.LoadPreset(new SavedPreset("") { lines = [new() { cells = [.. wanted] }] });
+
+        Store.LoadPreset(SaveSystemPLC.BuildPreset(""));
+
+        Assert.Empty(wanted.Except(SaveSystemPLC.BuildPreset("").lines[0].cells));
+    }
+
+    [Fact]
+    public void A_slot_shows_its_date_as_the_device_writes_dates()
+    {
+        CultureInfo.CurrentCulture = new("") { DateTimeFormat = { ShortDatePattern = "yyyy.MM.dd" } };
+        SavedPreset saved = new("Old") { saveDate = new(2025, 3, 9) };
+        File.WriteAllBytes(UserFile, ProgramEncoder.Encode(new(0) { presets = [saved] }));
+
+        player.Play("restart\nscenario 25\nclick save-load\nsee \"2025.03.09\"");
+    }
+
+    [Fact]
     public void A_file_that_names_another_path_is_saved_under_the_fixed_name_and_its_null_slot_loads_empty()
     {
         File.WriteAllBytes(UserFile, ProgramEncoder.Encode(new(0) { configurationName = "../x", presets = [null] }));

@@ -14,7 +14,7 @@ sealed class UserProgramFile(DataFolder folder, Log log)
     bool blocked;
 
     /// <summary>The slots, fresh ones if there is no readable file, and whether there was an unreadable one.</summary>
-    public (PLC_Configuration Slots, bool Damaged) Read()
+    public (PLC_Configuration Slots, bool Damaged) LoadPLCConfiguration()
     {
         var config = new PLC_Configuration(SaveSystemPLC.Slots) { configurationName = ConfigurationName };
         if (!File.Exists(path))
@@ -34,7 +34,7 @@ sealed class UserProgramFile(DataFolder folder, Log log)
     }
 
     /// <summary>False if the file could not be written; the old one is then whole.</summary>
-    public bool Write(byte[] bytes)
+    public bool SavePLCConfiguration(byte[] bytes)
     {
         blocked = blocked && File.Exists(path) && !TrySetAside();
         return !blocked && Try(() => SafeFile.Replace(path, bytes));

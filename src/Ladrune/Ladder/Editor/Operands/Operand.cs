@@ -5,7 +5,8 @@ namespace Ladrune.Ladder.Editor.Operands;
 /// <summary>The two labels of a source operand: a tag beside "0", or an empty tag beside the constant as it was typed.</summary>
 readonly record struct Operand(string Tag, string Constant)
 {
-    const NumberStyles Plain = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+    // A comparison keeps its constants as numbers, so a very small one comes back from a file as "1E-05".
+    const NumberStyles Plain = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
 
     public float Number => float.Parse(Constant, Plain, CultureInfo.InvariantCulture);
 

@@ -12,11 +12,13 @@ sealed class OperandPanel : Card
 
     readonly DropDown editor;
     readonly TagPicker picker;
+    readonly AmpliarTextos mirror;
     readonly List<(OperandRow Row, Button Button)> tags = [];
     readonly List<(OperandRow Row, TextInput Input)> numbers = [];
     readonly Label caption = new() { Color = Colors.Muted };
     readonly Label composed = new() { Name = "composed", Font = Fonts.Heading };
     readonly Label complaint = new() { Color = Colors.Stop, Font = Fonts.SmallStrong, TextAlign = Align.End, Grow = 1 };
+    int lastFocused;
 
     public OperandPanel(DropDown editor)
     {
@@ -38,7 +40,7 @@ sealed class OperandPanel : Card
             Children.Add([.. editor.Rows.Select(OperandLine), new Divider()]);
         Add(picker);
 
-        var mirror = new AmpliarTextos(numbers.Select(number => new MirroredField(number.Input, number.Row.Caption)));
+        mirror = new AmpliarTextos(numbers.Select(number => new MirroredField(number.Input, number.Row.Caption)));
         var display = InputMirror.Backdrop(caption, composed);
         display.When = () => mirror.CasSelect == 0;
         Add(new Row
@@ -57,6 +59,7 @@ sealed class OperandPanel : Card
                 },
             },
         });
+        Attach(new Hooks { EveryFrame = SelectFocusedRow });
         Follow();
     }
 
@@ -119,6 +122,17 @@ sealed class OperandPanel : Card
             Follow();
         },
     };
+
+    /// <summary>The picker works on the operand whose constant is being typed, which is the one the learner is at.</summary>
+    void SelectFocusedRow()
+    {
+        var focused = mirror.CasSelect;
+        if (focused == lastFocused)
+            return;
+        lastFocused = focused;
+        if (focused > 0)
+            editor.SelectRow(editor.Rows.ToList().IndexOf(numbers[focused - 1].Row));
+    }
 
     /// <summary>
     /// After a whole tag: a double click accepts a lone operand, and a number that comes next takes the keyboard.
