@@ -1,0 +1,31 @@
+namespace Ladrune.Plants.BoxStore;
+
+/// <summary>The carriage that takes the mast along the aisle.</summary>
+sealed class Montacargas_34(Axis riel) : Plant
+{
+    public const int HomeInput = 15;
+
+    const float speed = 100;
+
+    float initialPosition = riel.Travel;
+
+    public bool posicion_inicial => riel.Travel < 4;
+
+    protected override void Comenzar()
+    {
+        if (!Expanded)
+            initialPosition = riel.Travel;
+    }
+
+    protected override void Reiniciar()
+    {
+        if (!Expanded)
+            riel.Travel = initialPosition;
+    }
+
+    protected override void Update()
+    {
+        riel.Drive(towardsStart: Salida(6), towardsEnd: Salida(7), speed);
+        SendSignal(HomeInput, posicion_inicial);
+    }
+}
