@@ -14,6 +14,10 @@ sealed class PlantSide : Stack
     const float FullWidth = 520;
     const float StripWidth = 220;
     const float PanelsHeight = 306;
+
+    /// <summary>What the I/O card gives up to a plant's version tabs, so that the stage and its labels keep their size.</summary>
+    const float VersionTabsHeight = 36;
+
     const int SwitchesTab = 0;
     const int MemoryTab = 2;
     const int ListTab = 3;
@@ -32,7 +36,6 @@ sealed class PlantSide : Stack
         view.Minimizar();
         panels = new(IoTable.TabOf(listing, "tab-io-list"))
         {
-            Height = PanelsHeight,
             When = () => !view.linea_expandida || view.Desplegar_Memoria,
         };
         panels.Tabs.Bar.Children.Add([new Spacer(), new ModeButton()]);
@@ -58,6 +61,7 @@ sealed class PlantSide : Stack
     {
         // The plant goes on working behind the instructions, so it is only left undrawn.
         (cards.Opacity, cards.IgnoresPointer) = (Instructions.Active ? 0 : 1, Instructions.Active);
+        panels.Height = PanelsHeight - (Plant.VersionTabs is null || view.linea_expandida ? 0 : VersionTabsHeight);
         Grow = view.linea_expandida ? 0 : FullWidth;
         Width = !view.linea_expandida ? null : Instructions.Active || view.Desplegar_Memoria ? FullWidth : StripWidth;
     }
