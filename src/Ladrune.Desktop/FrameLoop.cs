@@ -51,7 +51,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     {
         if (window.Draw(world.Ui, anyway: exposed))
             (livelyAt, exposed) = (world.Frame, false);
-        input.Follow();
+        world.Guard(static input => input.Follow(), input);
     }
 
     /// <summary>Handles input until a step is due, and whatever input is still waiting then.</summary>

@@ -87,6 +87,6 @@ public sealed class Ui
         Pointer.FindHovered();
         painter.Begin(list, Size);
         painter.Fill(new Rect(0, 0, Size.X, Size.Y).Inset(-1), Skin.Page);
-        World.Current.Guard(static ui => ui.painter.Draw(ui.Screen), this);
+        painter.Draw(Screen);
     }
 }

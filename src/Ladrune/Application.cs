@@ -35,7 +35,8 @@ sealed class Application : IDisposable
         var deviceDates = CultureInfo.CurrentCulture.DateTimeFormat;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-        World = new World(seed) { OnError = (Action<Exception>)log.Error + crashes.Report, Host = host ?? new() };
+        var faults = new FaultFilter((Action<Exception>)log.Error + crashes.Report);
+        World = new World(seed) { OnError = faults.Report, Host = host ?? new() };
         World.Ui.Skin = Theme.Skin;
         World.Provide(deviceDates);
         World.Provide(folder);

@@ -12,6 +12,7 @@ public sealed class Contacts
     readonly List<Pair> pairs = [];
     readonly List<Pair> staying = [];
     readonly List<Pair> beginning = [];
+    readonly Queue<Notice> untold = [];
 
     enum Moment
     {
@@ -25,7 +26,7 @@ public sealed class Contacts
     /// <summary>The nodes whose colliders cover a point of the stage.</summary>
     public IEnumerable<Node> At(Vector2 point)
     {
-        colliders.ForEach(collider => collider.Locate());
+        Locate();
         return [.. colliders.Where(collider => collider.Shape.GapTo(point) <= 0).Select(collider => collider.Node)];
     }
 
@@ -41,8 +42,7 @@ public sealed class Contacts
     /// <summary>Ends before it begins, so that a piece passing from one zone to the next is never in both by mistake.</summary>
     internal void Step()
     {
-        foreach (var collider in colliders)
-            collider.Locate();
+        Locate();
 
         staying.Clear();
         staying.AddRange(pairs);
@@ -52,6 +52,9 @@ public sealed class Contacts
                 End(pair);
         }
 
+        // Those who heard of an end may have shown or moved something.
+        if (pairs.Count != staying.Count)
+            Locate();
         FindBeginning();
         foreach (var pair in beginning)
             Begin(pair);
@@ -65,24 +68,11 @@ public sealed class Contacts
     static bool Meet(Collider a, Collider b, float within) =>
         (a.Body is not null || b.Body is not null) && a.Node != b.Node && a.Shape.GapTo(b.Shape) < within;
 
-    static void Tell(Pair pair, Moment moment)
+    static void Deliver(Notice notice)
     {
-        Tell(pair.A.Node, pair.B.Node, pair.IsZone, moment);
-        Tell(pair.B.Node, pair.A.Node, pair.IsZone, moment);
-    }
-
-    static void Tell(Node node, Node other, bool isZone, Moment moment)
-    {
-        for (var i = 0; i < node.Behaviours.Count; i++)
-        {
-            if (node.Behaviours[i] is { HearsContacts: true } behaviour && (behaviour.IsLive || moment == Moment.End))
-                World.Current.Guard(Deliver, (behaviour, other, isZone, moment));
-        }
-    }
-
-    static void Deliver((Behaviour To, Node Other, bool IsZone, Moment Moment) news)
-    {
-        var (to, other, isZone, moment) = news;
+        var (to, other, isZone, moment) = notice;
+        if (!to.HearsContacts || (moment != Moment.End && !(to.IsLive && to.Node.IsShown)))
+            return;
         switch (moment)
         {
             case Moment.Begin when isZone:
@@ -104,6 +94,26 @@ public sealed class Contacts
                 to.OnContactEnd(other);
                 break;
         }
+    }
+
+    /// <summary>
+    /// A handler may end the very contact it is told of. Whoever has yet to hear of it is then told first, so that nobody
+    /// hears of an entry after its leave and takes the other to be still there.
+    /// </summary>
+    void Tell(Pair pair, Moment moment)
+    {
+        foreach (var behaviour in pair.A.Node.Behaviours)
+            untold.Enqueue(new(behaviour, pair.B.Node, pair.IsZone, moment));
+        foreach (var behaviour in pair.B.Node.Behaviours)
+            untold.Enqueue(new(behaviour, pair.A.Node, pair.IsZone, moment));
+        while (untold.TryDequeue(out var notice))
+            World.Current.Guard(Deliver, notice);
+    }
+
+    void Locate()
+    {
+        foreach (var collider in colliders)
+            collider.Locate();
     }
 
     void FindBeginning()
@@ -142,4 +152,6 @@ public sealed class Contacts
     }
 
     readonly record struct Pair(Collider A, Collider B, bool IsZone);
+
+    readonly record struct Notice(Behaviour To, Node Other, bool IsZone, Moment Moment);
 }

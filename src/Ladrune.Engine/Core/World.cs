@@ -109,8 +109,8 @@ public sealed class World : IDisposable
         schedule.Update(Root);
         Routines.Resume();
         schedule.ApplyConditions(Root);
-        Physics.Step();
-        Contacts.Step();
+        Guard(static physics => physics.Step(), Physics);
+        Guard(static contacts => contacts.Step(), Contacts);
     }
 
     public void Advance(double seconds)

@@ -17,15 +17,22 @@ public sealed class Painter
         state = new(Matrix3x2.Identity, new(0, 0, size.X, size.Y), 1, false, null);
     }
 
-    /// <summary>Draws an active node and everything below it.</summary>
+    /// <summary>Draws an active node and everything below it. One that fails spoils only its own part of the picture.</summary>
     public void Draw(Node node)
     {
         if (!node.Active || node.Opacity <= 0)
             return;
         using var scope = Push(node.LocalMatrix, node.Opacity);
         state = state with { Owner = node };
-        node.Paint(this);
-        node.PaintChildren(this);
+        try
+        {
+            node.Paint(this);
+            node.PaintChildren(this);
+        }
+        catch (Exception e) when (World.Current.OnError is { } report)
+        {
+            report(e);
+        }
     }
 
     /// <summary>Transforms and fades what is drawn until the result is disposed.</summary>

@@ -100,6 +100,8 @@ sealed partial class Paragraph
         if (space > start)
             return (space, space + 1);
         end = Math.Max(end, start + 1);
+        if (end < Plain.Length && char.IsLowSurrogate(Plain[end]))
+            end += end > start + 1 ? -1 : 1;
         return (end, end);
     }
 

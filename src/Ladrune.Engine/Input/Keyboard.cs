@@ -32,8 +32,11 @@ public sealed class Keyboard
         if (before == control)
             return;
         focused = control;
-        World.Current.Guard(() => before?.OnFocusChanged(false));
-        World.Current.Guard(() => control?.OnFocusChanged(true));
+        if (before is { IsDestroyed: false })
+            World.Current.Guard(before.OnFocusChanged, false);
+        // Losing the focus may have sent it on to a third control.
+        if (control is not null && focused == control)
+            World.Current.Guard(control.OnFocusChanged, true);
     }
 
     public void Type(string text) => World.Current.Guard(() => Target(Scope)?.OnTyped(text));

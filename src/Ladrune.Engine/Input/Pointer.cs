@@ -70,7 +70,7 @@ public sealed class Pointer
         Tell(pressed, pressed.OnPointerUp);
         if (dragging)
             Tell(pressed, pressed.OnDragEnd);
-        else if (pressed == Hovered && pressed.Enabled)
+        else if (pressed == Hovered && pressed is { IsShown: true, Enabled: true })
             Tell(pressed, pressed.OnClicked);
         dragging = false;
     }

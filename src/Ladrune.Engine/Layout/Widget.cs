@@ -110,7 +110,7 @@ public class Widget : Node
         var arrange = needsArranging || frame.Size != Frame.Size;
         (Frame, needsArranging) = (frame, false);
         if (arrange)
-            Arrange(Box.Inset(Padding));
+            World.Current.Guard(static widget => widget.Arrange(widget.Box.Inset(widget.Padding)), this);
     }
 
     /// <summary>Asks for a new layout, because what <see cref="MeasureContent"/> would answer has changed.</summary>
@@ -140,7 +140,14 @@ public class Widget : Node
 
     internal void RefreshTree()
     {
-        Refresh();
+        try
+        {
+            Refresh();
+        }
+        catch (Exception e) when (World.Current.OnError is { } report)
+        {
+            report(e);
+        }
         foreach (var child in Items)
             child.RefreshTree();
     }

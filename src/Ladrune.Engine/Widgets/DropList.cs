@@ -5,6 +5,8 @@ public class DropList : Button
 {
     static readonly Icon Chevron = new("M6 9l6 6 6-6");
 
+    Language language;
+
     public DropList(IReadOnlyList<Text> options) : base(new(Skin.Surface, Skin.Text, Skin.Track, Skin.Track))
     {
         (Options, Font, TextAlign, Height, Padding) = (options, Skin.Font, Align.Start, 36, new(Left: 12, Right: 32));
@@ -21,6 +23,9 @@ public class DropList : Button
     protected override void Refresh()
     {
         Text = Selected >= 0 && Selected < Options.Count ? Options[Selected] : default;
+
+        // It is as wide as its longest option, which may change while the chosen one reads the same.
+        Change(ref language, World.Current.Language);
         base.Refresh();
     }
 

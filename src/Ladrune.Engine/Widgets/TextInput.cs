@@ -7,6 +7,9 @@ public class TextInput : Control
 {
     const int BlinkSteps = 32;
 
+    /// <summary>Left alone, the caret then stays lit, since every blink redraws the window.</summary>
+    const int Blinks = 4;
+
     string text = "";
     string masked = "";
     int caret;
@@ -53,6 +56,8 @@ public class TextInput : Control
 
     string Shown => Masked ? masked : text;
 
+    bool IsCaretLit => Math.Min((World.Current.Frame - editedAt) / BlinkSteps, 2 * Blinks) % 2 == 0;
+
     Range Selection => Math.Min(caret, anchor)..Math.Max(caret, anchor);
 
     int Previous => caret == 0 ? 0 : StringInfo.ParseCombiningCharacters(text).Last(start => start < caret);
@@ -88,15 +93,14 @@ public class TextInput : Control
 
     protected internal override void OnTyped(string typed)
     {
-        var (start, length) = Selection.GetOffsetAndLength(text.Length);
-        var allowed = string.Concat(
-            typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false).Take(MaxLength - text.Length + length));
-        if (allowed.EnumerateRunes().Contains(System.Text.Rune.ReplacementChar) || (allowed.Length == 0 && typed.Length > 0))
-            return;
-        var before = text;
-        Store(text.Remove(start, length).Insert(start, allowed), start + allowed.Length);
-        if (text != before)
-            OnChanged?.Invoke(text);
+        var room = MaxLength - text.Length + Math.Abs(caret - anchor);
+        var allowed = string.Concat(typed.Where(c => !char.IsControl(c) && Accepts?.Invoke(c) != false).Take(room));
+
+        // The limit may fall between the two halves of a character.
+        if (allowed is [.., var last] && char.IsHighSurrogate(last))
+            allowed = allowed[..^1];
+        if (allowed.Length > 0)
+            ReplaceSelection(allowed);
     }
 
     protected internal override bool OnKey(Key key, bool shift)
@@ -116,7 +120,7 @@ public class TextInput : Control
             case Key.Backspace or Key.Delete:
                 if (caret == anchor)
                     caret = key == Key.Delete ? Next : Previous;
-                OnTyped("");
+                ReplaceSelection("");
                 break;
             case Key.SelectAll:
                 SelectAll();
@@ -124,7 +128,7 @@ public class TextInput : Control
             case Key.Copy or Key.Cut when !Masked && caret != anchor:
                 World.Current.Host.Clipboard = text[Selection];
                 if (key == Key.Cut)
-                    OnTyped("");
+                    ReplaceSelection("");
                 break;
             case Key.Paste:
                 OnTyped(World.Current.Host.Clipboard);
@@ -158,7 +162,7 @@ public class TextInput : Control
             painter.Text(Placeholder.ToString(), at, Font, Skin.Muted.Fade(0.8f), Align.Start);
         else
             painter.Text(Shown, at, Font, Skin.Text, Align.Start);
-        if (HasFocus && caret == anchor && (World.Current.Frame - editedAt) / BlinkSteps % 2 == 0)
+        if (HasFocus && Enabled && caret == anchor && IsCaretLit)
             painter.Fill(line.Offset(XOf(caret), 0), Skin.Text);
     }
 
@@ -167,6 +171,15 @@ public class TextInput : Control
     int IndexAt(Vector2 point) =>
         StringInfo.ParseCombiningCharacters(text).Append(text.Length)
             .MinBy(index => Math.Abs(XOf(index) - scroll + Padding.Left - point.X));
+
+    void ReplaceSelection(string with)
+    {
+        var (start, length) = Selection.GetOffsetAndLength(text.Length);
+        var before = text;
+        Store(text.Remove(start, length).Insert(start, with), start + with.Length);
+        if (text != before)
+            OnChanged?.Invoke(text);
+    }
 
     void Store(string value, int caretAt)
     {

@@ -37,6 +37,26 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_that_goes_as_it_enters_is_not_taken_to_be_still_there()
+    {
+        var (piece, zone) = (Place("piece", 0, 0, new Solid(20, 20), new Body()), Place("zone", 0, 0, new Zone(10)));
+        piece.OnEnter = piece.Node.Destroy;
+        world.Advance(1);
+        Assert.Equal(["enter piece", "leave piece"], zone.Heard);
+    }
+
+    [Fact]
+    public void A_zone_shown_by_a_leave_meets_only_what_is_at_its_own_place()
+    {
+        var (piece, zone) = (Place("piece", 0, 0, new Solid(20, 20), new Body()), Place("zone", 0, 0, new Zone(10)));
+        zone.OnLeave = () => Place("far", 500, 0, new Zone(10));
+        world.Step();
+        zone.Node.X = 100;
+        world.Advance(1);
+        Assert.Equal(["enter zone", "leave zone"], piece.Heard);
+    }
+
+    [Fact]
     public void A_box_that_lands_stays_in_contact_while_it_rests_slides_and_is_lifted()
     {
         var floor = Place("floor", 0, -10, new Solid(2000, 20));
@@ -96,9 +116,21 @@ public sealed class ContactTests : IDisposable
     {
         public List<string> Heard { get; } = [];
 
-        protected override void OnZoneEnter(Node other) => Heard.Add("enter " + other.Tag);
+        public Action? OnEnter { get; set; }
 
-        protected override void OnZoneLeave(Node other) => Heard.Add("leave " + other.Tag);
+        public Action? OnLeave { get; set; }
+
+        protected override void OnZoneEnter(Node other)
+        {
+            Heard.Add("enter " + other.Tag);
+            OnEnter?.Invoke();
+        }
+
+        protected override void OnZoneLeave(Node other)
+        {
+            Heard.Add("leave " + other.Tag);
+            OnLeave?.Invoke();
+        }
 
         protected override void OnContactBegin(Node other) => Heard.Add("begin " + other.Tag);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.Plc;
 using Ladrune.Scenarios;
 using Ladrune.Tools.Play;
 
@@ -27,10 +28,14 @@ public abstract class ScenarioTests
         var folder = Content.PathOf(ScenarioSheet.FolderOf(scenario));
         ItsAnswerEarnsFiveStarsAndNothingEarnsNone(scenario);
         ItsTextsFit(scenario);
+        EachVersionIsStillWhileStopped(scenario);
         foreach (var script in Directory.GetFiles(folder, "*.play").Order())
         {
             using var player = NewPlayer();
             player.PlayFile(script);
+            if (Run.Singleton.Rn)
+                player.Play("stop");
+            ComesToRest(player, $"After {Path.GetFileName(script)} and a stop");
         }
         ItsDemoNeedsTheAnswer(Path.Combine(folder, "demo.play"));
     }
@@ -54,6 +59,33 @@ public abstract class ScenarioTests
         player.Play("click instructions\nshot task");
         if (sheet.SecondTask is not null)
             player.Play("click page-second-task\nshot second-task\nclick load-answer");
+    }
+
+    static void EachVersionIsStillWhileStopped(int scenario)
+    {
+        using var player = NewPlayer();
+        player.Play($"scenario {scenario}\nanswer");
+        for (var version = 0; version < PlantCatalog.VersionsOf(scenario); version++)
+        {
+            player.Play($"version {version}");
+            ComesToRest(player, $"Before version {version} has run");
+            player.Play("run\npush I:0.0\nwait 2\nstop");
+            ComesToRest(player, $"After version {version} has run");
+        }
+    }
+
+    /// <summary>Whatever keeps moving makes the window redraw sixty times a second while the learner only thinks.</summary>
+    static void ComesToRest(Player player, string when)
+    {
+        const double Still = 4, Patience = 30, BetweenLooks = 0.12;
+        var (began, movedAt) = (player.World.Time, player.World.Time);
+        while (player.World.Time - movedAt < Still)
+        {
+            player.Wait(BetweenLooks);
+            if (player.Ui.Compose())
+                movedAt = player.World.Time;
+            Assert.True(movedAt - began < Patience, $"{when}, the picture never stops changing.");
+        }
     }
 
     /// <summary>Without its gradings, so that only what it observes of the machine can give the empty program away.</summary>
