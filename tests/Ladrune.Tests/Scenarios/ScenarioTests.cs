@@ -64,13 +64,14 @@ public abstract class ScenarioTests
     static void EachVersionIsStillWhileStopped(int scenario)
     {
         using var player = NewPlayer();
-        player.Play($"scenario {scenario}\nanswer");
+        var everyOutput = Enumerable.Range(0, 16).Select(output => $"rung -> ONO O:0.{output}");
+        player.Play($"scenario {scenario}\n{string.Join('\n', everyOutput)}\nrung -> MOV 5 AO:0\nload");
         for (var version = 0; version < PlantCatalog.VersionsOf(scenario); version++)
         {
             player.Play($"version {version}");
             ComesToRest(player, $"Before version {version} has run");
-            player.Play("run\npush I:0.0\nwait 2\nstop");
-            ComesToRest(player, $"After version {version} has run");
+            player.Play("run\nwait 3\nstop");
+            ComesToRest(player, $"After version {version} has run with every output on");
         }
     }
 

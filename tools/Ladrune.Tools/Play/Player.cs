@@ -120,11 +120,14 @@ sealed class Player : IDisposable
         throw new PlayException($"the application threw {first}", first);
     }
 
+    /// <summary>Quits. What goes wrong on the way out is a failure too; what went wrong before has had its turn.</summary>
     public void Dispose()
     {
+        errors.Clear();
         App.Dispose();
         if (ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
+        ThrowErrors();
     }
 
     Application Launch()

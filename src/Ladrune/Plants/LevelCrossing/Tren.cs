@@ -31,6 +31,8 @@ sealed class Tren(Crossing crossing) : Plant
 
     protected override void Update()
     {
+        // Lights left on stay on for the next run, but their flasher rests with the controller.
+        crossing.Lights.Speed = Running ? 1 : 0;
         if (Running)
             StepCycle();
         var inWindow = conteo_iniciar > CycleWait;
