@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Ladrune.App.Opening;
 using Ladrune.Services;
 
 namespace Ladrune.Desktop;
@@ -17,7 +18,11 @@ static class Launcher
             using var interrupt = QuitOn(PosixSignal.SIGINT, host);
             using var terminate = QuitOn(PosixSignal.SIGTERM, host);
             using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
-            using var app = new Application(dataFolder, Random.Shared.Next(), host);
+            using var app = OpenOrRefuse(dataFolder, host);
+            if (app is null)
+                return 1;
+            if (app.Trouble is not null)
+                Console.Error.WriteLine(app.Trouble);
             using var window = new Window(app.World.Get<Settings>().Flag("graphics.software"), app.World.Get<Log>());
             using var loop = new FrameLoop(app, window);
             begin(app);
@@ -29,6 +34,24 @@ static class Launcher
             Console.Error.WriteLine($"Ladrune cannot run: {e.Message}");
             return 1;
         }
+    }
+
+    static Application? OpenOrRefuse(string dataFolder, Host host)
+    {
+        try
+        {
+            return new(dataFolder, Random.Shared.Next(), host);
+        }
+        catch (FolderInUseException)
+        {
+            Refusal.Show(DataTrouble.InUse(Path.GetFullPath(dataFolder)), host);
+        }
+        catch (FolderUnwritableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Refusal.Show(DataTrouble.Unwritable(Path.GetFullPath(dataFolder)), host);
+        }
+        return null;
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) => PosixSignalRegistration.Create(signal, context =>

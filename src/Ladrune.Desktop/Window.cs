@@ -16,10 +16,10 @@ sealed unsafe class Window : IDisposable
     readonly ISurface surface;
     readonly Renderer renderer = new();
 
-    public Window(bool software, Log log)
+    public Window(bool software, Log? log)
     {
         surface = (software ? null : TryGl(log)) ?? new SoftwareSurface();
-        log.Info(surface is GlSurface ? "Drawing through OpenGL." : "Drawing in software.");
+        log?.Info(surface is GlSurface ? "Drawing through OpenGL." : "Drawing in software.");
         SetIcon();
         SDL_ShowWindow(Handle);
     }
@@ -77,7 +77,7 @@ sealed unsafe class Window : IDisposable
         surface.Dispose();
     }
 
-    static ISurface? TryGl(Log log)
+    static ISurface? TryGl(Log? log)
     {
         try
         {
@@ -85,7 +85,7 @@ sealed unsafe class Window : IDisposable
         }
         catch (DesktopException e)
         {
-            log.Warn($"No OpenGL: {e.Message}");
+            log?.Warn($"No OpenGL: {e.Message}");
             return null;
         }
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ladrune.App;
 using Ladrune.App.Accounts;
+using Ladrune.App.Opening;
 using Ladrune.Look;
 using Ladrune.Progress;
 using Ladrune.Services;
@@ -15,14 +16,19 @@ sealed class Application : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly Worker worker = new();
+    readonly FolderLock folderLock;
     readonly Preferences preferences;
     readonly Database database;
     readonly NotificationScheduler notifications;
 
+    /// <exception cref="FolderInUseException"/>
+    /// <exception cref="FolderUnwritableException"/>
     public Application(string dataFolder, int seed, Host? host = null, TimeProvider? time = null, INotifier? notifier = null)
     {
         var folder = new DataFolder(dataFolder);
+        folderLock = new(folder);
         var log = new Log(folder, worker);
+        Trouble = CheckDatabase(folder, log);
         var settings = new Settings(folder, log);
         log.DebugEnabled = settings.Flag("log.debug");
         preferences = new Preferences(folder, worker, log);
@@ -58,8 +64,18 @@ sealed class Application : IDisposable
 
     public World World { get; }
 
+    /// <summary>What was wrong with the data folder without keeping the application from starting.</summary>
+    public DataTrouble? Trouble { get; }
+
     /// <summary>Begins as a user does.</summary>
-    public void Start() => Shell.Start(World);
+    public void Start()
+    {
+        Shell.Start(World);
+
+        // An ordinary dialog would go with the first of the opening scenes.
+        if (Trouble is not null)
+            World.Ui.Overlay.Add(new DataNotice(Trouble, "Continuar / Continue"));
+    }
 
     public void Step()
     {
@@ -90,5 +106,22 @@ sealed class Application : IDisposable
         preferences.Save();
         database.Dispose();
         worker.WaitUntilIdle(Patience);
+        folderLock.Dispose();
+    }
+
+    DataTrouble? CheckDatabase(DataFolder folder, Log log)
+    {
+        try
+        {
+            if (DatabaseCheck.SetAsideIfDamaged(folder) is not { } kept)
+                return null;
+            log.Warn($"The database was damaged and was set aside as {kept}.");
+            return DataTrouble.DamagedDatabase(kept);
+        }
+        catch (FolderUnwritableException)
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 }

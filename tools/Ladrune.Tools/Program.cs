@@ -5,6 +5,7 @@ using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Shots;
 using Ladrune.Tools.Songs;
+using Ladrune.Tools.Stress;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] commands =
 [
@@ -15,6 +16,8 @@ using Ladrune.Tools.Songs;
     ("content", "", _ => ContentCommand.Run()),
     ("songs", "DIR", arguments => SongsCommand.Run(arguments.Rest("DIR")[0])),
     ("bench", "[NAME...]", BenchCommand.Run),
+    ("monkey", "[--seed N] [--actions N] [--shot FILE]", MonkeyCommand.Run),
+    ("keep-saving", "DIR [--from N]", KeepSavingCommand.Run),
     ("hard-reset", "DIR", arguments => QuizHardResetNube.HardReset(arguments.Rest("DIR")[0], Console.In, Console.Out)),
 ];
 

@@ -26,12 +26,14 @@ static class QuizHardResetNube
         }
         try
         {
-            using var database = new Database(new DataFolder(dataFolder), new Worker());
+            var folder = new DataFolder(dataFolder);
+            using var folderLock = new FolderLock(folder);
+            using var database = new Database(folder, new Worker());
             var accounts = Task.Run(() => new DocumentStore(database).TransactAsync(ResetAll)).GetAwaiter().GetResult();
             output.WriteLine($"Hard reset finished. Accounts reset: {accounts}.");
             return 0;
         }
-        catch (StoreException e)
+        catch (Exception e) when (e is StoreException or FolderInUseException or FolderUnwritableException)
         {
             output.WriteLine($"Nothing was changed: {e.Message}");
             return 1;

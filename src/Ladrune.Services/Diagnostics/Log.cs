@@ -9,6 +9,8 @@ public sealed class Log(DataFolder folder, Worker worker)
 
     public bool DebugEnabled { get; set; }
 
+    public Exception? LastError { get; private set; }
+
     /// <summary>While debug logging is off the message is not even formatted.</summary>
     public void Debug([InterpolatedStringHandlerArgument("")] ref DebugMessage message)
     {
@@ -20,7 +22,11 @@ public sealed class Log(DataFolder folder, Worker worker)
 
     public void Warn(string message) => file.Append("warn  " + message);
 
-    public void Error(Exception error) => file.Append("error " + error);
+    public void Error(Exception error)
+    {
+        LastError = error;
+        file.Append("error " + error);
+    }
 
     [InterpolatedStringHandler]
     public ref struct DebugMessage

@@ -12,6 +12,8 @@ public sealed class StoreException(string message, Exception? cause = null) : Ex
 /// </summary>
 public sealed class Database(DataFolder folder, Worker worker) : IDisposable
 {
+    public const string FileName = "ladrune.db";
+
     const string Schema = """
         CREATE TABLE IF NOT EXISTS documents (
             collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL, PRIMARY KEY (collection, id));
@@ -43,7 +45,7 @@ public sealed class Database(DataFolder folder, Worker worker) : IDisposable
 
     SqliteConnection Open()
     {
-        var path = folder.File("ladrune.db");
+        var path = folder.File(FileName);
 
         // It holds password hashes, so it is not left to SQLite to create it readable by everyone.
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Share = FileShare.ReadWrite };

@@ -3,10 +3,11 @@ namespace Ladrune.Services;
 /// <summary>The one folder that holds everything Ladrune stores for a user.</summary>
 public sealed class DataFolder
 {
+    /// <exception cref="FolderUnwritableException">It does not exist and cannot be made.</exception>
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        Directory.CreateDirectory(Path);
+        Write(() => Directory.CreateDirectory(Path));
     }
 
     public string Path { get; }
@@ -21,4 +22,23 @@ public sealed class DataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Tries it with a file of its own, which also finds a read-only mount and a full disk.</summary>
+    internal void RequireWritable() => Write(() =>
+    {
+        using var probe = System.IO.File.Create(File($"{Guid.NewGuid():N}.tmp"), bufferSize: 1, FileOptions.DeleteOnClose);
+        probe.WriteByte(0);
+    });
+
+    void Write(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new FolderUnwritableException(Path, e);
+        }
+    }
 }

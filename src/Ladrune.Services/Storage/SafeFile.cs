@@ -21,11 +21,14 @@ public static class SafeFile
     }
 
     /// <summary>Renames a damaged file so that it can be recovered by hand, and returns its new path.</summary>
-    public static string SetAside(string path)
+    /// <param name="companion">The ending of a file that belongs with it, and is renamed to match if there is one.</param>
+    public static string SetAside(string path, string? companion = null)
     {
         var kept = path + ".damaged";
-        for (var n = 2; File.Exists(kept); n++)
+        for (var n = 2; File.Exists(kept) || File.Exists(kept + companion); n++)
             kept = $"{path}.damaged{n}";
+        if (companion is not null && File.Exists(path + companion))
+            File.Move(path + companion, kept + companion);
         File.Move(path, kept);
         return kept;
     }

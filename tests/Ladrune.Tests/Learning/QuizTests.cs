@@ -113,7 +113,12 @@ public sealed class QuizTests
         device.Finish(store.TransactAsync(documents => documents.Create(new(Schema.Users, "ana"), fields)));
         device.Finish(store.TransactAsync(documents => documents.Create(new("Google", "ana"), fields)));
         string[] keys = [.. fields.Keys, Calificador.ExperienceKey];
-        int Reset(string typed) => QuizHardResetNube.HardReset(device.PathOf(""), new StringReader(typed), TextWriter.Null);
+        int Reset(string typed)
+        {
+            var code = -1;
+            device.Restart(() => code = QuizHardResetNube.HardReset(device.PathOf(""), new StringReader(typed), TextWriter.Null));
+            return code;
+        }
 
         Assert.Equal(1, Reset(""));
         Assert.Equal(["5", "4", "9", ""], keys.Select(device.Read(Schema.Users, "ana").Text));

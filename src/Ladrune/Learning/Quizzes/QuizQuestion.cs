@@ -42,6 +42,9 @@ sealed class QuizQuestion
     /// <summary>The group of each option; empty unless this is a sorting question.</summary>
     public IReadOnlyList<int> optionsClassified { get; }
 
+    /// <summary>What belongs in each slot.</summary>
+    public IReadOnlyList<Answer> RightAnswers => answers;
+
     public bool IsAnswered => userAnswers.Length > 0 && Array.IndexOf(userAnswers, Answer.Empty) < 0;
 
     /// <summary>The verdict of the last check.</summary>

@@ -27,7 +27,7 @@ sealed class Device : IDisposable
     {
         Get<Database>().Dispose();
         Settle();
-        var files = folder.EnumerateFiles("*", SearchOption.AllDirectories);
+        var files = folder.EnumerateFiles("*", SearchOption.AllDirectories).Where(file => file.Length > 0);
         return [.. files.Where(file => File.ReadAllText(file.FullName).Contains(text)).Select(file => file.Name)];
     }
 

@@ -1,0 +1,61 @@
+using Ladrune.Look;
+
+namespace Ladrune.App.Opening;
+
+/// <summary>Something wrong with the data folder, and the path that it concerns.</summary>
+sealed record DataTrouble(Text Title, Text Explanation, string Path)
+{
+    public static DataTrouble InUse(string folder) => new(
+        ("Ladrune ya está abierto", "Ladrune is already open"),
+        ("Sigue en la otra ventana, o ciérrala y vuelve a abrir Ladrune. No se ha cambiado nada. "
+            + "Dos a la vez se borrarían el trabajo que guardan en esta carpeta:",
+            "Go on in the other window, or close it and open Ladrune again. Nothing has been changed. "
+            + "Two at once would overwrite each other's work in this folder:"),
+        folder);
+
+    public static DataTrouble Unwritable(string folder) => new(
+        ("Ladrune no puede guardar", "Ladrune cannot save"),
+        ("No se abrirá, porque perderías tu trabajo. No se ha cambiado nada. Pide a quien administra este equipo que compruebe "
+            + "que queda espacio en el disco y que puedes escribir en esta carpeta y en sus archivos:",
+            "It will not open, because you would lose your work. Nothing has been changed. Ask whoever looks after this "
+            + "computer to check that the disk has room and that you may write to this folder and its files:"),
+        folder);
+
+    public static DataTrouble DamagedDatabase(string keptAs) => new(
+        ("El archivo de cuentas está dañado", "The accounts file is damaged"),
+        ("Ladrune empieza uno nuevo, sin las cuentas registradas. Los programas guardados y el progreso del invitado se conservan. "
+            + "Avisa a tu docente: por si se puede reparar, el archivo dañado se ha guardado tal cual en:",
+            "Ladrune is starting a new one, without the registered accounts. Saved programs and the guest's progress are kept. "
+            + "Tell your teacher: in case it can be repaired, the damaged file has been kept as it was in:"),
+        keptAs);
+
+    public override string ToString() => $"{Title.Es}. {Explanation.Es} {Path}\n{Title.En}. {Explanation.En} {Path}";
+}
+
+/// <summary>Tells of a <see cref="DataTrouble"/> in both languages at once, since the reader's may not be known yet.</summary>
+sealed class DataNotice : Dialog
+{
+    public DataNotice(DataTrouble trouble, string button) => Add(new Card
+    {
+        Width = 720,
+        Padding = 28,
+        Gap = 20,
+        Children =
+        {
+            Told(trouble, Language.Spanish),
+            Told(trouble, Language.English),
+            new PrimaryButton(button, Close) { Name = "data-notice-close", IsDefault = true, AlignX = Align.End },
+        },
+    });
+
+    static Column Told(DataTrouble trouble, Language language) => new()
+    {
+        Gap = 8,
+        Children =
+        {
+            new Heading(trouble.Title.In(language)),
+            new Label(trouble.Explanation.In(language)),
+            new Stack { Background = Colors.Page, Radius = 8, Padding = (12, 8), Children = { new Label(trouble.Path) } },
+        },
+    };
+}

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Text;
+using Ladrune.Services;
+using Ladrune.Tools;
+using Ladrune.Tools.Play;
+using Ladrune.Tools.Stress;
+
+namespace Ladrune.Tests.Services;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly DataFolder folder = new(Directory.CreateTempSubdirectory("ladrune-").FullName);
+
+    string DatabaseFile => folder.File(Database.FileName);
+
+    public void Dispose() => Directory.Delete(folder.Path, recursive: true);
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_the_old_state_or_the_new_and_frees_the_folder()
+    {
+        var random = new Random(1);
+        for (var (round, saved) = (0, 0); round < 12; round++)
+        {
+            saved = SaveUntilKilled(from: round == 0 ? 1 : saved + 2, random.Next(40));
+            using var app = new Application(folder.Path, seed: 1);
+            foreach (var (store, numbers) in KeepSavingCommand.Read(app))
+            {
+                var whole = numbers is [var only] && (only == $"{saved}" || only == $"{saved + 1}");
+                Assert.True(whole, $"After save {saved} the {store} hold {string.Join(", ", numbers)}.");
+            }
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+        }
+    }
+
+    [Fact]
+    public void A_folder_in_use_is_refused_to_a_second_application_and_to_a_hard_reset()
+    {
+        using var first = new Player(folder.Path);
+        Assert.Throws<FolderInUseException>(() => new Application(folder.Path, seed: 1));
+
+        var said = new StringWriter();
+        Assert.Equal(1, QuizHardResetNube.HardReset(folder.Path, new StringReader("reset"), said));
+        Assert.Contains("Another Ladrune", said.ToString());
+        first.Play("home\nsee \"PLC simulator\"");
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(folder.File("file"), "in the way");
+        Assert.Throws<FolderUnwritableException>(() => new Application(folder.File("file/data"), seed: 1));
+    }
+
+    [Theory]
+    [InlineData("header", false)]
+    [InlineData("header", true)]
+    [InlineData("page", true)]
+    [InlineData("cut short", false)]
+    [InlineData("document", false)]
+    public void A_damaged_database_is_kept_as_it_was_with_its_journal_and_the_user_is_told_where(string damage, bool journal)
+    {
+        using (var player = new Player(folder.Path))
+            Register(player);
+        var damaged = Damage(File.ReadAllBytes(DatabaseFile), damage);
+        File.WriteAllBytes(DatabaseFile, damaged);
+        File.WriteAllText(DatabaseFile + ".damaged", "an earlier one");
+        if (journal)
+            File.WriteAllText(DatabaseFile + "-journal", "its journal");
+
+        using var again = new Player(folder.Path);
+        again.Play("start\nwait 6\nsee \"está dañado\"\nsee \"is damaged\"\nsee \"ladrune.db.damaged2\"\nkey Enter");
+        again.Play("unseen \"is damaged\"");
+        Register(again);
+        again.Play("restart\nunseen \"is damaged\"");
+
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile + ".damaged2"));
+        Assert.Equal("an earlier one", File.ReadAllText(DatabaseFile + ".damaged"));
+        if (journal)
+            Assert.Equal("its journal", File.ReadAllText(DatabaseFile + ".damaged2-journal"));
+    }
+
+    static void Register(Player player)
+    {
+        var fields = new Dictionary<string, object> { ["Usuario"] = "ana" };
+        var created = player.World.Get<DocumentStore>().TransactAsync(documents => documents.Create(new("Users", "ana"), fields));
+        player.Step();
+        Assert.True(created.Result);
+    }
+
+    static byte[] Damage(byte[] file, string how)
+    {
+        const int page = 4096;
+        if (how == "cut short")
+            return file[..(2 * page)];
+        var at = how switch
+        {
+            "header" => 0,
+            "page" => 2 * page,
+            _ => file.AsSpan().IndexOf(Encoding.UTF8.GetBytes("{\"Usuario\"")),
+        };
+        file.AsSpan(at, 8).Fill((byte)'x');
+        return file;
+    }
+
+    /// <summary>Returns the last save that the process reported as finished.</summary>
+    int SaveUntilKilled(int from, int milliseconds)
+    {
+        string[] arguments = [typeof(Player).Assembly.Location, "keep-saving", folder.Path, "--from", $"{from}"];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        string? first;
+        try
+        {
+            first = child.StandardOutput.ReadLine();
+            Assert.NotNull(first);
+            Assert.Throws<FolderInUseException>(() => new FolderLock(folder));
+            Thread.Sleep(milliseconds);
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+        return int.Parse($"{first}\n{child.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
+    }
+}

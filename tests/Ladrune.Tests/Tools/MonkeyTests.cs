@@ -1,0 +1,30 @@
+using Ladrune.Scenarios;
+using Ladrune.Services;
+using Ladrune.Tools.Play;
+using Ladrune.Tools.Stress;
+
+namespace Ladrune.Tests.Tools;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void Random_use_gets_as_far_as_running_a_plant_and_throws_nothing()
+    {
+        using var player = new Player();
+        var monkey = new Monkey(player, seed: 1);
+        monkey.Act(2500);
+        Assert.True(monkey.Reach.Saw<SimulatorScreen>() && monkey.Reach.PlantsRun > 0, monkey.Reach.ToString());
+    }
+
+    [Fact]
+    public void An_exception_that_is_only_logged_stops_it_with_the_way_to_repeat_it()
+    {
+        using var player = new Player();
+        var monkey = new Monkey(player, seed: 7);
+        monkey.Act(10);
+        player.World.Get<Log>().Error(new InvalidOperationException("swallowed"));
+        var failure = Assert.Throws<PlayException>(() => monkey.Act(10));
+        Assert.Contains("swallowed", failure.Message);
+        Assert.Contains("monkey --seed 7 --actions 11", failure.Message);
+    }
+}

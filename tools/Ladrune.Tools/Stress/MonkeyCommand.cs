@@ -1,0 +1,28 @@
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tools.Stress;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on a fresh data folder, and tells what it reached or how it broke the application.</summary>
+static class MonkeyCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        var seed = int.Parse(arguments.Option("--seed") ?? "1");
+        var actions = int.Parse(arguments.Option("--actions") ?? "10000");
+        var picture = arguments.Option("--shot");
+        using var player = new Player(seed: seed, systemLanguage: seed % 2 == 0 ? "es" : "en");
+        var monkey = new Monkey(player, seed);
+        try
+        {
+            monkey.Act(actions);
+        }
+        finally
+        {
+            if (picture is not null)
+                File.WriteAllBytes(picture, player.Ui.Capture());
+        }
+        Console.WriteLine($"Seed {seed}: {actions} actions without an exception.");
+        Console.WriteLine(monkey.Reach);
+        return 0;
+    }
+}
