@@ -13,6 +13,7 @@ public sealed class Contacts
     readonly List<Pair> staying = [];
     readonly List<Pair> beginning = [];
     readonly Queue<Notice> untold = [];
+    Vector4[] extents = [];
 
     enum Moment
     {
@@ -60,7 +61,7 @@ public sealed class Contacts
             Begin(pair);
         foreach (var pair in staying)
         {
-            if (pair.A.Met.Contains(pair.B))
+            if (pair.Lasts)
                 Tell(pair, Moment.Stay);
         }
     }
@@ -119,13 +120,23 @@ public sealed class Contacts
     void FindBeginning()
     {
         beginning.Clear();
-        for (var i = 0; i < colliders.Count; i++)
+        var count = colliders.Count;
+        if (extents.Length < count)
+            extents = new Vector4[2 * count];
+        for (var i = 0; i < count; i++)
+            extents[i] = colliders[i].Shape.Extent(SolidsBegin);
+        for (var i = 0; i < count; i++)
         {
-            for (var j = i + 1; j < colliders.Count; j++)
+            var near = extents[i];
+            for (var j = i + 1; j < count; j++)
             {
+                // Nearly all pairs are far apart, and this runs for every one of them at every step.
+                ref var other = ref extents[j];
+                if (other.X > near.Z || other.Z < near.X || other.Y > near.W || other.W < near.Y)
+                    continue;
                 var (a, b) = (colliders[i], colliders[j]);
                 var isZone = a.IsZone || b.IsZone;
-                if (Meet(a, b, isZone ? 0 : SolidsBegin) && !a.Met.Contains(b))
+                if (!a.Met.Contains(b) && Meet(a, b, isZone ? 0 : SolidsBegin))
                     beginning.Add(new(a, b, isZone));
             }
         }
@@ -136,6 +147,7 @@ public sealed class Contacts
         // An earlier handler of this step may have hidden either side.
         if (!pair.A.IsLive || !pair.B.IsLive)
             return;
+        pair.Lasts = true;
         pairs.Add(pair);
         pair.A.Met.Add(pair.B);
         pair.B.Met.Add(pair.A);
@@ -144,14 +156,26 @@ public sealed class Contacts
 
     void End(Pair pair)
     {
-        if (!pairs.Remove(pair))
+        if (!pair.Lasts)
             return;
+        pair.Lasts = false;
+        pairs.Remove(pair);
         pair.A.Met.Remove(pair.B);
         pair.B.Met.Remove(pair.A);
         Tell(pair, Moment.End);
     }
 
-    readonly record struct Pair(Collider A, Collider B, bool IsZone);
-
     readonly record struct Notice(Behaviour To, Node Other, bool IsZone, Moment Moment);
+
+    sealed class Pair(Collider a, Collider b, bool isZone)
+    {
+        public Collider A => a;
+
+        public Collider B => b;
+
+        public bool IsZone => isZone;
+
+        /// <summary>It has begun and not yet ended.</summary>
+        public bool Lasts { get; set; }
+    }
 }

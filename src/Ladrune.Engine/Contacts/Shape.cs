@@ -12,6 +12,13 @@ readonly record struct Shape(Vector2 Center, Vector2 Half, Vector2 AxisX, bool I
         return new(Vector2.Transform(offset, pose), half, x == Vector2.Zero ? Vector2.UnitX : Vector2.Normalize(x), round);
     }
 
+    /// <summary>The least X and Y and the greatest X and Y that it covers, with a margin all round.</summary>
+    public Vector4 Extent(float margin)
+    {
+        var reach = (IsRound ? new(Half.X) : Vector2.Abs(AxisX) * Half.X + Vector2.Abs(AxisY) * Half.Y) + new Vector2(margin);
+        return new(Center - reach, Center.X + reach.X, Center.Y + reach.Y);
+    }
+
     /// <summary>How far apart the two are; negative when they overlap.</summary>
     public float GapTo(in Shape other)
     {

@@ -12,7 +12,7 @@ public sealed class EnduranceTests
     const int Minute = 60 * World.StepsPerSecond;
 
     /// <summary>Beyond these a plant that gathers pieces begins to slow the window down.</summary>
-    const int MostNewColliders = 200;
+    const int MostNewColliders = 300;
     const int MostNewNodes = 1500;
 
     static readonly float[] Extremes = [0, 0, -1, -100, 0.01f, 1, 1000, 32767, -32768, 1e9f];

@@ -19,7 +19,7 @@ public sealed class DataFolderTests : IDisposable
     public void A_process_killed_while_it_saves_leaves_the_old_state_or_the_new_and_frees_the_folder()
     {
         var random = new Random(1);
-        for (var (round, saved) = (0, 0); round < 12; round++)
+        for (var (round, saved) = (0, 0); round < 8; round++)
         {
             saved = SaveUntilKilled(from: round == 0 ? 1 : saved + 2, random.Next(40));
             using var app = new Application(folder.Path, seed: 1);

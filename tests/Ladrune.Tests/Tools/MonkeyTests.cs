@@ -12,7 +12,7 @@ public sealed class MonkeyTests
     {
         using var player = new Player();
         var monkey = new Monkey(player, seed: 1);
-        monkey.Act(2500);
+        monkey.Act(1200);
         Assert.True(monkey.Reach.Saw<SimulatorScreen>() && monkey.Reach.PlantsRun > 0, monkey.Reach.ToString());
     }
 

@@ -35,18 +35,24 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
 /// <summary>Tells of a <see cref="DataTrouble"/> in both languages at once, since the reader's may not be known yet.</summary>
 sealed class DataNotice : Dialog
 {
-    public DataNotice(DataTrouble trouble, string button) => Add(new Card
+    public DataNotice(DataTrouble trouble, string button)
     {
-        Width = 720,
-        Padding = 28,
-        Gap = 20,
-        Children =
+        Add(new Card
         {
-            Told(trouble, Language.Spanish),
-            Told(trouble, Language.English),
-            new PrimaryButton(button, Close) { Name = "data-notice-close", IsDefault = true, AlignX = Align.End },
-        },
-    });
+            Width = 720,
+            Padding = 28,
+            Gap = 20,
+            Children =
+            {
+                Told(trouble, Language.Spanish),
+                Told(trouble, Language.English),
+                new PrimaryButton(button, Close) { Name = "data-notice-close", IsDefault = true, AlignX = Align.End },
+            },
+        });
+
+        // It would hide the question whether to quit.
+        Attach(new Hooks { Shown = hooks => hooks.Listen(World.Current.Host.CloseRequested, Close) });
+    }
 
     static Column Told(DataTrouble trouble, Language language) => new()
     {

@@ -3,7 +3,13 @@ namespace Ladrune.Plants;
 /// <summary>Makes work pieces at one point. They are its children, so they are drawn where it stands in the parts list.</summary>
 sealed class Spawner(Vector2 at, Func<Node> template) : Node
 {
+    /// <summary>How many pieces may lie where they were made, hiding one another.</summary>
+    const int TallestHeap = 5;
+
     readonly List<Node> pieces = [];
+
+    /// <summary>With this many pieces about, each new one takes the place of the oldest.</summary>
+    public int Capacity { get; init; } = 40;
 
     /// <summary>Those that still exist, oldest first, wherever they have been carried since.</summary>
     public IReadOnlyList<Node> Pieces
@@ -19,7 +25,7 @@ sealed class Spawner(Vector2 at, Func<Node> template) : Node
     {
         var piece = template();
         piece.Position = at;
-        pieces.RemoveAll(static piece => piece.IsDestroyed);
+        MakeRoom();
         pieces.Add(piece);
         return Add(piece);
     }
@@ -29,6 +35,17 @@ sealed class Spawner(Vector2 at, Func<Node> template) : Node
     {
         foreach (var piece in pieces.ToList())
             piece.Destroy();
+    }
+
+    /// <summary>A program may feed a standing belt for hours, and must not bring the plant to a crawl by that.</summary>
+    void MakeRoom()
+    {
+        pieces.RemoveAll(static piece => piece.IsDestroyed);
+        var heap = pieces.FindAll(piece => piece.Parent == this && Vector2.Distance(piece.Position, at) < 2);
+        if (heap.Count >= TallestHeap)
+            heap[0].Destroy();
+        else if (pieces.Count >= Capacity)
+            pieces[0].Destroy();
     }
 }
 
