@@ -32,7 +32,7 @@ public static class DatabaseCheck
         }
     }
 
-    /// <summary>A write was cut short. Opening the file rolls it back and deletes the journal, so that is tried on a copy.</summary>
+    /// <summary>Opening the file would roll an unfinished write back and delete the journal, so a copy is opened.</summary>
     static bool IsDamagedAfterRecovery(string path)
     {
         var copy = path + ".tmp";

@@ -6,9 +6,13 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
 
-/// <summary>A learner's program may do anything at all with a plant's outputs, and be left running.</summary>
-public sealed class EnduranceTests
+/// <summary>
+/// A learner's program may do anything at all with a plant's outputs, and be left running. The plants are dealt into lanes,
+/// which run side by side.
+/// </summary>
+public abstract class EnduranceTests
 {
+    const int Lanes = 4;
     const int Minute = 60 * World.StepsPerSecond;
 
     /// <summary>Beyond these a plant that gathers pieces begins to slow the window down.</summary>
@@ -17,14 +21,13 @@ public sealed class EnduranceTests
 
     static readonly float[] Extremes = [0, 0, -1, -100, 0.01f, 1, 1000, 32767, -32768, 1e9f];
 
-    public static IEnumerable<object[]> Plants =>
+    public static IEnumerable<object[]> InLane(int lane) =>
         from scenario in PlantCatalog.Built
+        where scenario % Lanes == lane
         from version in Enumerable.Range(0, PlantCatalog.VersionsOf(scenario))
         select new object[] { scenario, version };
 
-    [Theory]
-    [MemberData(nameof(Plants))]
-    public void A_plant_stands_ten_minutes_of_random_outputs_without_throwing_or_piling_up(int scenario, int version)
+    protected static void Endure(int scenario, int version)
     {
         var random = new Random(scenario * 100 + version);
         using var player = new Player(seed: scenario);
@@ -72,7 +75,8 @@ public sealed class EnduranceTests
         }
         if (random.Next(15) != 0)
             return;
-        var value = random.Next(4) == 0 ? Extremes[random.Next(Extremes.Length)] : random.NextSingle() * (random.Next(2) * 90 + 10);
+        var scale = random.Next(2) == 0 ? 10 : 100;
+        var value = random.Next(4) == 0 ? Extremes[random.Next(Extremes.Length)] : random.NextSingle() * scale;
         memory.ModificarMemoria($"{(random.Next(4) == 0 ? "AI" : "AO")}:{random.Next(random.Next(15) + 1)}", value);
     }
 
@@ -105,4 +109,36 @@ public sealed class EnduranceTests
 
     static (int Nodes, int Colliders) Census(Node plant) =>
         (plant.Subtree().Count(), plant.Subtree().Sum(node => node.Behaviours.OfType<Collider>().Count()));
+
+    public sealed class Lane0 : EnduranceTests
+    {
+        [Theory]
+        [MemberData(nameof(InLane), 0)]
+        public void Ten_minutes_of_random_outputs_neither_throw_nor_pile_up(int scenario, int version) =>
+            Endure(scenario, version);
+    }
+
+    public sealed class Lane1 : EnduranceTests
+    {
+        [Theory]
+        [MemberData(nameof(InLane), 1)]
+        public void Ten_minutes_of_random_outputs_neither_throw_nor_pile_up(int scenario, int version) =>
+            Endure(scenario, version);
+    }
+
+    public sealed class Lane2 : EnduranceTests
+    {
+        [Theory]
+        [MemberData(nameof(InLane), 2)]
+        public void Ten_minutes_of_random_outputs_neither_throw_nor_pile_up(int scenario, int version) =>
+            Endure(scenario, version);
+    }
+
+    public sealed class Lane3 : EnduranceTests
+    {
+        [Theory]
+        [MemberData(nameof(InLane), 3)]
+        public void Ten_minutes_of_random_outputs_neither_throw_nor_pile_up(int scenario, int version) =>
+            Endure(scenario, version);
+    }
 }

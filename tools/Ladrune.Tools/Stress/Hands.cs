@@ -10,8 +10,8 @@ sealed class Hands(Player player, Random random)
     static readonly string[] Oddities =
     [
         "-1", "-0", "-", ".", "1,5", "1e9", "1e39", "1e-45", "32768", "2147483648", "-2147483649", "99999999999999999999",
-        "NaN", "Infinity", "٣", " ", "ana", "ana@school.test", "¿Ñandú?", "e\u0301", "😀", "a😀😀", "漢字", "../x", "a/b", "'; --",
-        "\"", "{0}", "%s", "<b>", "\\", "a\tb\r\nc", "\0", "I:0.0", "B:99.99", "T:-1", new('W', 300), new('9', 300),
+        "NaN", "Infinity", "٣", " ", "ana", "ana@school.test", "¿Ñandú?", "e\u0301", "😀", "a😀😀", "漢字", "../x", "a/b",
+        "'; --", "\"", "{0}", "%s", "<b>", "\\", "a\tb\r\nc", "\0", "I:0.0", "B:99.99", "T:-1", new('W', 300), new('9', 300),
     ];
 
     readonly Aim aim = new(random);

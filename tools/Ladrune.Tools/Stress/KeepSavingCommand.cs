@@ -54,7 +54,9 @@ static class KeepSavingCommand
     static void Save(Application app, string mark)
     {
         var world = app.World;
-        var programs = new PLC_Configuration(0) { presets = [.. Enumerable.Repeat(mark, Marks).Select(name => new SavedPreset(name))] };
+        var programs = new PLC_Configuration(Marks);
+        foreach (var slot in programs.presets)
+            slot!.presetName = mark;
         ProgramsOf(world).Write(ProgramEncoder.Encode(programs));
         for (var n = 0; n < Marks; n++)
             world.Get<Preferences>().Set(Name + n, mark);

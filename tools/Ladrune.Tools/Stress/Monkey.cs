@@ -29,7 +29,7 @@ sealed class Monkey
 
     public Reach Reach { get; } = new();
 
-    /// <exception cref="PlayException">The application threw or logged an exception. The message says how to repeat it.</exception>
+    /// <exception cref="PlayException">An exception was thrown or logged. The message says how to repeat it.</exception>
     public void Act(int actions)
     {
         for (var end = done + actions; done < end;)

@@ -2,7 +2,7 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tools.Stress;
 
-/// <summary>Lets a <see cref="Monkey"/> loose on a fresh data folder, and tells what it reached or how it broke the application.</summary>
+/// <summary>Lets a <see cref="Monkey"/> loose on a fresh data folder, and tells what it reached or what it broke.</summary>
 static class MonkeyCommand
 {
     public static int Run(Arguments arguments)

@@ -38,7 +38,7 @@ sealed class Reach
         var unseen = Widgets.Except(seen).Select(type => type.Name).Order().ToList();
         return $"""
             Saw {Widgets.Length - unseen.Count} of {Widgets.Length} kinds of screen and widget, as {accounts.Count} users.
-            Ran {PlantsRun} of {PlantCatalog.Built.Sum(PlantCatalog.VersionsOf)} plants, with {elementsRun.Count} kinds of element.
+            Ran {PlantsRun} of {PlantCatalog.Built.Sum(PlantCatalog.VersionsOf)} plants, and {elementsRun.Count} kinds of cell.
             Never seen: {string.Join(", ", unseen)}
             """;
     }

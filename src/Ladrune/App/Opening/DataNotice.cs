@@ -23,7 +23,8 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
 
     public static DataTrouble DamagedDatabase(string keptAs) => new(
         ("El archivo de cuentas está dañado", "The accounts file is damaged"),
-        ("Ladrune empieza uno nuevo, sin las cuentas registradas. Los programas guardados y el progreso del invitado se conservan. "
+        ("Ladrune empieza uno nuevo, sin las cuentas registradas. "
+            + "Los programas guardados y el progreso del invitado se conservan. "
             + "Avisa a tu docente: por si se puede reparar, el archivo dañado se ha guardado tal cual en:",
             "Ladrune is starting a new one, without the registered accounts. Saved programs and the guest's progress are kept. "
             + "Tell your teacher: in case it can be repaired, the damaged file has been kept as it was in:"),
