@@ -42,7 +42,8 @@ static class KeepSavingCommand
         var preferences = app.World.Get<Preferences>();
         var documents = app.World.Get<DocumentStore>().TransactAsync(all => all.Select(Name, Name));
         app.Settle();
-        yield return ("programs", Numbers(ProgramsOf(app.World).Read().Slots.presets.Select(slot => slot!.presetName)));
+        var programs = ProgramsOf(app.World).LoadPLCConfiguration().Slots;
+        yield return ("programs", Numbers(programs.presets.Select(slot => slot!.presetName)));
         yield return ("preferences", Numbers(Enumerable.Range(0, Marks).Select(n => preferences.GetString(Name + n))));
         yield return ("documents", Numbers(documents.Result.Select(document => document.Text(Name))));
 
@@ -57,7 +58,7 @@ static class KeepSavingCommand
         var programs = new PLC_Configuration(Marks);
         foreach (var slot in programs.presets)
             slot!.presetName = mark;
-        ProgramsOf(world).Write(ProgramEncoder.Encode(programs));
+        ProgramsOf(world).SavePLCConfiguration(ProgramEncoder.Encode(programs));
         for (var n = 0; n < Marks; n++)
             world.Get<Preferences>().Set(Name + n, mark);
         world.Run(world.Get<DocumentStore>().TransactAsync(documents =>
