@@ -16,6 +16,11 @@ sealed class BonusBoard : Grid
 
     sealed class Day : Column
     {
+        /// <summary>A ready prize bobs only so long, since a window in which nothing moves is not redrawn.</summary>
+        const double BobSeconds = 6;
+
+        const double SecondsPerBob = 1.5;
+
         /// <summary>Where the pieces of a heap of one, two, three or five lie, back to front.</summary>
         static readonly Vector2[][] Heaps =
         [
@@ -29,6 +34,8 @@ sealed class BonusBoard : Grid
         readonly int index;
         readonly Art prize;
 
+        double readySince;
+
         public Day(IBonus bonus, int index, Text title, int amount, Art prize)
         {
             (this.bonus, this.index, this.prize) = (bonus, index, prize);
@@ -41,6 +48,11 @@ sealed class BonusBoard : Grid
                 new Heading($"+{amount}") { TextAlign = Align.Center },
                 new ClaimSpot("claim-bonus", padlock, () => IsReady, () => IsClaimed, bonus.OnClaimButtonClick),
             ]);
+            Attach(new Hooks
+            {
+                Shown = _ => readySince = World.Current.Time,
+                EveryFrame = () => readySince = IsReady ? readySince : World.Current.Time,
+            });
         }
 
         bool IsClaimed => index < bonus.nextRewardIndex;
@@ -54,7 +66,8 @@ sealed class BonusBoard : Grid
 
         void PaintHeap(Painter painter, Rect box)
         {
-            var bob = IsReady ? 3 * (float)Math.Sin(World.Current.Time * 4) : 0;
+            var seconds = Math.Min(BobSeconds, World.Current.Time - readySince);
+            var bob = 3 * (float)double.SinPi(2 * seconds / SecondsPerBob);
             foreach (var place in Heaps[Math.Min(index / 2, Heaps.Length - 1)])
                 painter.Art(prize, Rect.Around(box.Center + place + new Vector2(0, bob), 44, 44));
         }
