@@ -33,7 +33,7 @@ sealed class DrawbridgeScene : PlantScene
         Add(new Part(Index, "tower").At(-TowerX, Deck));
         Add(new Part(Index, "tower") { Scale = new(-1, 1) }.At(TowerX, Deck));
         Add(new Motor(Output(0)).At(-TowerX, 92));
-        Add(new Motor(Output(1)).At(TowerX, 92));
+        Add(new Motor(Output(1)) { Scale = new(-1, 1) }.At(TowerX, 92));
         Add(new ControlBox(new Selector(3)).At(TowerX, 28));
         Add(new Slab(72, 38, Finish.Iron, 8).At(-TowerX, 28));
         Add(new Lamp(Lamp.Amber, 11, () => traffic.espera && !traffic.cruce).At(-TowerX - 16, 28));
@@ -58,7 +58,7 @@ sealed class DrawbridgeScene : PlantScene
         Callout("I:0.2", target: (-176, -114), label: (-130, -262));
         Callout("I:0.3", target: (TowerX + 24, 8), label: (355, -205));
         Callout("O:0.0", target: (-TowerX - 20, 98), label: (-330, 268));
-        Callout("O:0.1", target: (TowerX - 20, 98), label: (320, 268));
+        Callout("O:0.1", target: (TowerX + 20, 98), label: (320, 268));
         Callout("O:0.2", target: (-338, -30), label: (-360, -205));
         Callout("O:0.3", target: (-388, 104), label: (-385, 170));
         Callout("O:0.4", target: (402, 54), label: (375, 170));

@@ -50,8 +50,8 @@ sealed class FerrisWheelScene : FairgroundScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop), new PushButton(3, Colors.Input))
             .At(BoothX, ControlsY));
 
-        Callout("I:0.0", target: (BoothX - 64, ControlsY + 16), label: (280, 215));
-        Callout("I:0.1", target: (BoothX - 10, ControlsY - 20), label: (190, -272));
+        Callout("I:0.0", target: (BoothX - 64, ControlsY), label: (160, -224));
+        Callout("I:0.1", target: (BoothX - 10, ControlsY - 20), label: (215, -272));
         Callout("I:0.2", target: (-16, -238), label: (-85, -272));
         Callout("I:0.3", target: (BoothX + 58, ControlsY - 20), label: (385, -272));
     }

@@ -31,7 +31,7 @@ sealed class GarageScene : PlantScene
         Add(new Part(Index, "inside").At(Doorway.Center.X, -210));
         Add(new Mask(Doorway) { Children = { door } });
         Add(new Part(Index, "roller").At(Doorway.Center.X, -210));
-        Add(new Motor(() => Running && !motion.IsFinished).At(194, 78));
+        Add(new Motor(() => Running && !motion.IsFinished) { Scale = new(-1, 1) }.At(190, 78));
         Add(new DirectionLamp(Output(1)) { Rotation = 90 }.At(-84, 78));
         Add(new DirectionLamp(Output(2)) { Rotation = -90 }.At(-36, 78));
         AddLimit(y: 28, () => limits.conectar_sensor1, green: () => limits.foco_superior_verde);

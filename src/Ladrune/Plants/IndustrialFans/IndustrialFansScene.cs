@@ -12,14 +12,11 @@ sealed class IndustrialFansScene : PlantScene
     {
         var fans = Add(new FanWall());
         Attach(new ventiladores(fans.Slow, fans.Medium, fans.Fast));
-        Add(new Slab(316, 104, Finish.White, 8).At(0, ControlsY));
+        Add(new SwitchPanel(4) { Scale = new(1.4f) }.At(0, ControlsY));
         for (var input = 0; input < 4; input++)
         {
-            // The switches look alike, so each keeps its tag while the callouts are away.
-            var (tag, place) = ($"I:0.{input}", input - 1.5f);
-            Add(new Caption(tag).At(place * 75, ControlsY + 31));
-            Add(new Selector(input) { Scale = new(1.3f) }.At(place * 75, ControlsY - 13));
-            Callout(tag, target: (place * 75, ControlsY - 44), label: (place * 220, -262));
+            var place = input - 1.5f;
+            Callout($"I:0.{input}", target: (place * 74, ControlsY - 48), label: (place * 220, -262));
         }
         Callout("O:0.0", target: (-Pitch, FanY + 104), label: (-Pitch, 270));
         Callout("O:0.1", target: (0, FanY + 104), label: (0, 270));

@@ -73,10 +73,10 @@ sealed class Crossing : Node
     int Flash { get; set; }
 
     /// <summary>The keeper's controls on their stand by the road.</summary>
-    public void AddControls(params Node[] controls)
+    public void AddControls(Node panel)
     {
-        Add(new Post(-392, -244, -210));
-        Add(new ControlBox(controls).At(-392, -190));
+        Add(new Post(-394, -250, -210));
+        Add(panel.At(-394, -196));
     }
 
     static BoomBarrier Barrier(float size, int side) => new(reach: 182) { Scale = new(-side * size, size) };

@@ -8,7 +8,7 @@ sealed class LevelCrossingScene : CrossingScene
 {
     public LevelCrossingScene()
     {
-        Crossing.AddControls(new Selector(0), new Selector(1), new Selector(2));
+        Crossing.AddControls(new SwitchPanel(3));
         Attach(new tren(
             foco1: Crossing.BackRight.Animate("Arriba", "Abajo", startsUp: true),
             foco2: Crossing.BackLeft.Animate("Arriba", "Abajo", startsUp: true),
@@ -17,9 +17,9 @@ sealed class LevelCrossingScene : CrossingScene
             foco5: Crossing.Lights));
         Attach(new Traffic(Crossing));
 
-        Callout("I:0.0", target: (-440, -206), label: (-410, -274));
-        Callout("I:0.1", target: (-384, -205), label: (-215, -274));
-        Callout("I:0.2", target: (-331, -200), label: (-40, -274));
+        Callout("I:0.0", target: (-447, -228), label: (-410, -274));
+        Callout("I:0.1", target: (-384, -226), label: (-215, -274));
+        Callout("I:0.2", target: (-326, -222), label: (-50, -274));
     }
 }
 
@@ -29,7 +29,7 @@ sealed class ImpulseCrossingScene : CrossingScene
 {
     public ImpulseCrossingScene()
     {
-        Crossing.AddControls(new PushButton(0, Colors.Input), new PushButton(1, Colors.Stop));
+        Crossing.AddControls(new ControlBox(new PushButton(0, Colors.Input), new PushButton(1, Colors.Stop)));
         var machine = Attach(new Tren(Crossing));
         Attach(new OutputPulse(0, machine.P_F_I.Flip));
         Attach(new OutputPulse(1, machine.P_F_D.Flip));
@@ -37,8 +37,8 @@ sealed class ImpulseCrossingScene : CrossingScene
         Attach(new OutputPulse(3, machine.P_B_D.Flip));
         Attach(new OutputPulse(4, machine.Luz.Flip));
 
-        Callout("I:0.0", target: (-416, -206), label: (-400, -274));
-        Callout("I:0.1", target: (-356, -202), label: (-200, -274));
+        Callout("I:0.0", target: (-418, -214), label: (-400, -274));
+        Callout("I:0.1", target: (-362, -212), label: (-215, -274));
     }
 }
 
@@ -52,7 +52,7 @@ abstract class CrossingScene : PlantScene
         Callout("O:0.1", target: (256, -214), label: (112, -226));
         Callout("O:0.2", target: (-127, 60), label: (-60, 215));
         Callout("O:0.3", target: (127, 60), label: (110, 160));
-        Callout("O:0.4", target: (392, 5), label: (410, 180));
+        Callout("O:0.4", target: (400, -8), label: (405, -85));
     }
 
     public Crossing Crossing { get; } = new();

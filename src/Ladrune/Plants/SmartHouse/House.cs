@@ -13,8 +13,6 @@ sealed class House : Node
     {
         Add(new Part(Index, "garden"));
         Add(new Part(Index, "rooms"));
-        var car = Add(new Car(Finish.Red) { Scale = new(0.86f) }.At(-350, Ground));
-        car.Driver.Active = false;
         GarageDoor = Add(Fitting.Shutter(new(-440, Ground, 180, 106), Finish.White, seconds: 2));
         Blind = Add(Fitting.Shutter(new(82, 44, 88, 68), Finish.Wood, seconds: 1.5f));
         Stairs = Add(Fitting.Room(new(-235, Ground, 155, Upstairs + Storey - Ground), lampX: -140));

@@ -7,15 +7,15 @@ sealed class SmartHouseScene : PlantScene
     public SmartHouseScene()
     {
         Attach(new casa(Add(new House())));
-        Add(new Post(-195, -240, -215, width: 12));
-        Add(new Post(-105, -240, -215, width: 12));
-        Add(new ControlBox(new Selector(0), new Selector(1), new Selector(2)).At(-150, -198));
+        Add(new Post(-195, -252, -230, width: 12));
+        Add(new Post(-105, -252, -230, width: 12));
+        Add(new SwitchPanel(3).At(-150, -202));
         Add(WallSwitch(3).At(-206, -70));
         Add(WallSwitch(4).At(-110, 52));
 
-        Callout("I:0.0", target: (-206, -212), label: (-345, -274));
-        Callout("I:0.1", target: (-150, -214), label: (-150, -274));
-        Callout("I:0.2", target: (-94, -212), label: (50, -274));
+        Callout("I:0.0", target: (-216, -230), label: (-345, -274));
+        Callout("I:0.1", target: (-150, -234), label: (-150, -274));
+        Callout("I:0.2", target: (-84, -230), label: (50, -274));
         Callout("I:0.3", target: (-222, -56), label: (-380, 60));
         Callout("I:0.4", target: (-128, 62), label: (-380, 120));
         Callout("O:0.0", target: (40, -38), label: (50, -205));

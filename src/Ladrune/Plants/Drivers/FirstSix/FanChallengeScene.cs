@@ -11,12 +11,12 @@ sealed class FanChallengeScene : PlantScene
     {
         var fans = Add(new FanWall());
         Attach(new FanChallenge(Wire(fans.Slow, "Girando"), Wire(fans.Medium, "GirandoMediano"), Wire(fans.Fast, "Moviendose")));
-        Add(new ControlBox(new Selector(0), new Selector(1), new Selector(2)) { Scale = new(1.6f) }.At(0, ControlsY));
+        Add(new SwitchPanel(3) { Scale = new(1.4f) }.At(0, ControlsY));
 
         for (var fan = 0; fan < 3; fan++)
         {
             var side = fan - 1;
-            Callout($"I:0.{fan}", target: (side * 77, ControlsY - 32), label: (side * 240, -262));
+            Callout($"I:0.{fan}", target: (side * 74, ControlsY - 48), label: (side * 240, -262));
             Callout($"O:0.{fan}", target: (side * Pitch, FanY + 104), label: (side * Pitch, 270));
         }
     }

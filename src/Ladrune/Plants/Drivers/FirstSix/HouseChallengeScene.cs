@@ -12,13 +12,13 @@ sealed class HouseChallengeScene : PlantScene
         Fitting[] fittings =
             [house.LivingRoom, house.Kitchen, house.Bedroom, house.Bathroom, house.Stairs, house.GarageDoor, house.Blind];
         Attach(new HouseChallenge([.. fittings.Select(fitting => fitting.Animate("Iniciar", "Parar"))]));
-        Add(new Post(-195, -240, -215, width: 12));
-        Add(new Post(-105, -240, -215, width: 12));
-        Add(new ControlBox(new Selector(0), new Selector(1), new Selector(2)).At(-150, -198));
+        Add(new Post(-195, -252, -230, width: 12));
+        Add(new Post(-105, -252, -230, width: 12));
+        Add(new SwitchPanel(3).At(-150, -202));
 
-        Callout("I:0.0", target: (-206, -212), label: (-365, -274));
-        Callout("I:0.1", target: (-150, -214), label: (-150, -274));
-        Callout("I:0.2", target: (-94, -212), label: (65, -274));
+        Callout("I:0.0", target: (-216, -230), label: (-365, -274));
+        Callout("I:0.1", target: (-150, -234), label: (-150, -274));
+        Callout("I:0.2", target: (-84, -230), label: (65, -274));
         Callout("O:0.0", target: (40, -38), label: (50, -205));
         Callout("O:0.1", target: (250, -38), label: (250, -205));
         Callout("O:0.2", target: (25, 118), label: (-150, 268));
