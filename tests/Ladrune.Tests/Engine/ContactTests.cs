@@ -46,12 +46,13 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void A_zone_shown_by_a_leave_meets_only_what_is_at_its_own_place()
+    public void A_zone_shown_by_a_leave_meets_nothing_at_the_place_where_it_was_hidden()
     {
         var (piece, zone) = (Place("piece", 0, 0, new Solid(20, 20), new Body()), Place("zone", 0, 0, new Zone(10)));
-        zone.OnLeave = () => Place("far", 500, 0, new Zone(10));
+        var other = Place("other", 100, 0, new Zone(10)).Node;
+        zone.OnLeave = () => other.Active = true;
         world.Step();
-        zone.Node.X = 100;
+        (other.Active, other.X, piece.Node.X) = (false, 500, 100);
         world.Advance(1);
         Assert.Equal(["enter zone", "leave zone"], piece.Heard);
     }
