@@ -8,7 +8,14 @@ public sealed class Worker
 {
     readonly object gate = new();
     Task last = Task.CompletedTask;
+    TaskCompletionSource turn = new();
     int outstanding;
+
+    /// <summary>
+    /// Work begins only within <see cref="WaitUntilIdle"/>. Whether it ends before or after its caller awaits it is then
+    /// never a race, and a run in simulated time can be repeated exactly.
+    /// </summary>
+    public bool Lockstep { get; init; }
 
     public bool IsBusy => Volatile.Read(ref outstanding) > 0;
 
@@ -17,7 +24,7 @@ public sealed class Worker
     {
         lock (gate)
         {
-            var task = last.ContinueWith(_ => work(), TaskScheduler.Default);
+            var task = (Lockstep ? Task.WhenAll(last, turn.Task) : last).ContinueWith(_ => work(), TaskScheduler.Default);
             last = task;
             return Track(task);
         }
@@ -31,7 +38,8 @@ public sealed class Worker
     });
 
     /// <summary>Runs beside the queue. For the network; the work must end by itself.</summary>
-    public Task<T> Run<T>(Func<Task<T>> work) => Track(Task.Run(work));
+    public Task<T> Run<T>(Func<Task<T>> work) =>
+        Track(Lockstep ? turn.Task.ContinueWith(_ => work(), TaskScheduler.Default).Unwrap() : Task.Run(work));
 
     /// <inheritdoc cref="Run{T}"/>
     public Task Run(Func<Task> work) => Run(async () =>
@@ -47,7 +55,12 @@ public sealed class Worker
     public bool WaitUntilIdle(TimeSpan limit)
     {
         lock (gate)
-            return outstanding == 0 || Monitor.Wait(gate, limit);
+        {
+            turn.TrySetResult();
+            var idle = outstanding == 0 || Monitor.Wait(gate, limit);
+            turn = new();
+            return idle;
+        }
     }
 
     Task<T> Track<T>(Task<T> task)

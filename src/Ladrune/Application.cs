@@ -15,7 +15,7 @@ sealed class Application : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    readonly Worker worker = new();
+    readonly Worker worker;
     readonly FolderLock folderLock;
     readonly Preferences preferences;
     readonly Database database;
@@ -23,8 +23,11 @@ sealed class Application : IDisposable
 
     /// <exception cref="FolderInUseException"/>
     /// <exception cref="FolderUnwritableException"/>
-    public Application(string dataFolder, int seed, Host? host = null, TimeProvider? time = null, INotifier? notifier = null)
+    public Application(
+        string dataFolder, int seed, Host? host = null, TimeProvider? time = null,
+        INotifier? notifier = null, bool lockstep = false)
     {
+        worker = new() { Lockstep = lockstep };
         var folder = new DataFolder(dataFolder);
         folderLock = new(folder);
         var log = new Log(folder, worker);

@@ -10,7 +10,7 @@ public sealed class MonkeyTests
     [Fact]
     public void Random_use_gets_as_far_as_running_a_plant_and_throws_nothing()
     {
-        using var player = new Player();
+        using var player = new Player(lockstep: true);
         var monkey = new Monkey(player, seed: 1);
         monkey.Act(1200);
         Assert.True(monkey.Reach.Saw<SimulatorScreen>() && monkey.Reach.PlantsRun > 0, monkey.Reach.ToString());

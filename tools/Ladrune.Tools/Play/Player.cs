@@ -10,14 +10,16 @@ sealed class PlayException(string message, Exception? cause = null) : Exception(
 sealed class Player : IDisposable
 {
     readonly bool ownsFolder;
+    readonly bool lockstep;
     readonly int seed;
     readonly string systemLanguage;
     readonly List<Exception> errors = [];
 
     /// <param name="dataFolder">A fresh one that is deleted afterwards, unless given.</param>
-    public Player(string? dataFolder = null, int seed = 1, string systemLanguage = "en")
+    /// <param name="lockstep">Background work runs only between steps, so nothing may block on it.</param>
+    public Player(string? dataFolder = null, int seed = 1, string systemLanguage = "en", bool lockstep = false)
     {
-        (ownsFolder, this.seed, this.systemLanguage) = (dataFolder is null, seed, systemLanguage);
+        (ownsFolder, this.seed, this.systemLanguage, this.lockstep) = (dataFolder is null, seed, systemLanguage, lockstep);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ladrune-").FullName;
         App = Launch();
     }
@@ -132,7 +134,7 @@ sealed class Player : IDisposable
 
     Application Launch()
     {
-        var app = new Application(DataFolder, seed, new Host { SystemLanguage = systemLanguage }, Time, Notifier);
+        var app = new Application(DataFolder, seed, new Host { SystemLanguage = systemLanguage }, Time, Notifier, lockstep);
         app.World.OnError += errors.Add;
         return app;
     }

@@ -3,7 +3,7 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tools.Stress;
 
-/// <summary>Works the application at random, from its first screen on. One seed always makes the same moves.</summary>
+/// <summary>Works the application at random, from its first screen on. With a player in lockstep, a seed repeats exactly.</summary>
 sealed class Monkey
 {
     const int Remembered = 25;
