@@ -41,6 +41,14 @@ public sealed class Animator(string initial) : Behaviour
     public Animator OnTrigger(string trigger, string to, string? from = null) =>
         Add(new(from, to, () => triggers.Remove(trigger)));
 
+    /// <summary>Each of these states is reached from any other by a trigger of its own name.</summary>
+    public Animator OnTriggers(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+            OnTrigger(name, to: name);
+        return this;
+    }
+
     /// <summary>Goes to a state while a boolean has a value: from one state, or from any other.</summary>
     public Animator OnBool(string name, bool value, string to, string? from = null) =>
         Add(new(from, to, () => State != to && GetBool(name) == value));

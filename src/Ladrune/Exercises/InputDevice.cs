@@ -25,6 +25,9 @@ sealed class InputDevice(int inputTag, float timeToSendSignal, InputDevice.Signa
             InputFisico.Singleton.Set(inputTag + 1, active);
     }
 
+    /// <summary>The input as the program sees it, whoever works it.</summary>
+    public static bool IsOn(int inputTag) => MemoriesManager.Singleton.VirtualInput[inputTag / 16].Bits[inputTag % 16];
+
     public void StartTimer() => nextTimeToSendSignal = Deadline.In(timeToSendSignal);
 
     public void InputDevice_Timer()

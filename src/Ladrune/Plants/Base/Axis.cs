@@ -7,10 +7,8 @@ namespace Ladrune.Plants;
 /// <param name="start">One limit, in the coordinates of the part's parent.</param>
 sealed class Axis(Node part, Vector2 start, Vector2 end)
 {
-    readonly RisingEdge conectado_atras = new();
-    readonly RisingEdge conectado_adelante = new();
-    readonly float home = Vector2.Dot(part.Position - start, Vector2.Normalize(end - start));
-    int direction;
+    readonly Reverser drive = new();
+    float initialPosition = Vector2.Dot(part.Position - start, Vector2.Normalize(end - start));
 
     public float Length { get; } = Vector2.Distance(start, end);
 
@@ -26,23 +24,25 @@ sealed class Axis(Node part, Vector2 start, Vector2 end)
     public bool AtEnd => Travel > Length - 0.01f;
 
     /// <summary>1 while it moves towards the end, -1 towards the start, else 0.</summary>
-    public int Moving => (direction > 0 && AtEnd) || (direction < 0 && AtStart) ? 0 : direction;
+    public int Moving => (drive.Direction > 0 ? AtEnd : AtStart) ? 0 : drive.Direction;
 
     Vector2 Along => (end - start) / Length;
 
     /// <summary>Call it every frame; the speed is in stage units a second.</summary>
     public void Drive(bool towardsStart, bool towardsEnd, float speed)
     {
-        if (conectado_atras.Fires(towardsStart))
-            direction = -1;
-        if (conectado_adelante.Fires(towardsEnd))
-            direction = 1;
-        if (direction < 0 ? !towardsStart : !towardsEnd)
-            direction = 0;
-        if (direction != 0)
-            Travel += direction * speed * World.Delta;
+        drive.Step(back: towardsStart, forward: towardsEnd);
+        if (drive.Direction != 0)
+            Travel += drive.Direction * speed * World.Delta;
     }
 
-    /// <summary>Stops the part and puts it back where it stood when the axis was made.</summary>
-    public void Reset() => (direction, Travel) = (0, home);
+    /// <summary>From now on, <see cref="Reset"/> brings the part to where it is at present.</summary>
+    public void MarkHome() => initialPosition = Travel;
+
+    /// <summary>Stops the part and puts it back at home, which at first is where it stood when the axis was made.</summary>
+    public void Reset()
+    {
+        drive.Stop();
+        Travel = initialPosition;
+    }
 }

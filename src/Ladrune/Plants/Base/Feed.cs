@@ -21,8 +21,12 @@ sealed class DesapareceComida(Node objetoPadre_Garra1) : Behaviour
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Activador1")
-            Node.Reparent(objetoPadre_Garra1);
+        if (other.Tag != "Activador1")
+            return;
+        Node.Reparent(objetoPadre_Garra1);
+
+        // Friction would drag it along a second time, and off the claw.
+        Node.Find<Body>()?.LockX = true;
     }
 
     protected override void OnContactBegin(Node other)

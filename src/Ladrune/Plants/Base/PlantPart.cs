@@ -31,7 +31,6 @@ abstract class PlantPart : Behaviour
         After(seconds, () => SendSignal(input, false));
     }
 
-    /// <summary>Whoever overrides it to hear of output numbers calls this too.</summary>
     protected override void OnEnable()
     {
         Listen(Exercise.OnExerciseRun, Comenzar);
@@ -46,25 +45,5 @@ abstract class PlantPart : Behaviour
     /// <summary>The learner pressed Stop. The controller releases every input by itself.</summary>
     protected virtual void Reiniciar()
     {
-    }
-}
-
-/// <summary>The main behaviour of a plant.</summary>
-abstract class Plant : PlantPart
-{
-    /// <summary>In the expanded view, the plants that heed it keep their pose at run and stop.</summary>
-    protected static bool Expanded => DesactivarLineas.Singleton.linea_expandida;
-}
-
-/// <summary>The behaviour of a thing that a plant makes or moves. It goes a second after reaching the end of the line.</summary>
-abstract class WorkPiece : PlantPart
-{
-    /// <summary>The tag of the zone at the end of the line.</summary>
-    public const string Corte = "Corte";
-
-    protected override void OnZoneEnter(Node other)
-    {
-        if (other.Tag == Corte)
-            Node.Destroy(afterSeconds: 1);
     }
 }

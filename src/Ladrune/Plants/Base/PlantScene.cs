@@ -1,3 +1,4 @@
+using Ladrune.Exercises;
 using Ladrune.Plc;
 
 namespace Ladrune.Plants;
@@ -30,13 +31,12 @@ abstract class PlantScene : Node
     /// <summary>Whether "O:0.k" is on, for scenery that simply follows an output.</summary>
     protected static Func<bool> Output(int k) => () => worldoutlet.world.Salida[k];
 
+    /// <summary>Whether an input is on, whoever works it; 0 is "I:0.0".</summary>
+    protected static Func<bool> Input(int input) => () => InputDevice.IsOn(input);
+
     /// <summary>Adds a tagged zone that shows nothing.</summary>
     protected Node AddZone(string tag, Rect area) =>
         Add(new Node { Tag = tag, Position = area.Center, Behaviours = { new Zone(area.Width, area.Height) } });
-
-    /// <summary>Adds a tagged solid that shows nothing.</summary>
-    protected Node AddSolid(string tag, Rect area) =>
-        Add(new Node { Tag = tag, Position = area.Center, Behaviours = { new Solid(area.Width, area.Height) } });
 
     /// <summary>Places the callout of one row of the I/O table.</summary>
     protected void Callout(string tag, (float X, float Y) target, (float X, float Y) label) =>

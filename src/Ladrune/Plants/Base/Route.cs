@@ -22,6 +22,4 @@ sealed class Route(IReadOnlyList<Vector2> points)
         else
             piece.Position += Vector2.Normalize(way) * reach;
     }
-
-    public void Restart() => siguientePaso = 0;
 }

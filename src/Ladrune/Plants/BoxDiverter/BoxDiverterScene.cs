@@ -66,7 +66,7 @@ sealed class BoxDiverterScene : PlantScene
             new([new(PusherX + 70, Riding)]) { Pace = Pace },
             new([new(640, Riding)]) { Pace = Pace },
             new([new(PusherX, Riding - 24), new(PusherX, OnTrack), new(-760, OnTrack)]) { Pace = Pace });
-        var drop = new Animator("drop") { ["drop"] = new Clip(0.25f).Y(picture, (0, 100), (0.12f, 70), (0.25f, 0)) };
+        var drop = Effects.DropIn(picture, height: 100);
         return new Node { Tag = "caja", Children = { picture }, Behaviours = { shape, new Body(), behaviour, drop } };
     }
 
@@ -74,12 +74,17 @@ sealed class BoxDiverterScene : PlantScene
     static Node Flap(Spawner boxes, float hinge, int side)
     {
         var leaf = new Node { Children = { new Slab(51, 8, Finish.Yellow) { X = side * 26 } } }.At(hinge, BeltTop - 5);
-        leaf.Attach(new Hooks
-        {
-            EveryFrame = () => leaf.Rotation = float.Lerp(leaf.Rotation, IsPassing() ? -side * 80 : 0, 0.3f),
-        });
+        leaf.Attach(new Lag(() => IsPassing() ? -side * 80 : 0, share: 0.3f, angle => leaf.Rotation = angle));
         return leaf;
 
-        bool IsPassing() => boxes.Pieces.Any(static box => box.Y is < Riding - 1 and > Riding - 110);
+        bool IsPassing()
+        {
+            foreach (var box in boxes.Children)
+            {
+                if (box.Y is < Riding - 1 and > Riding - 110)
+                    return true;
+            }
+            return false;
+        }
     }
 }

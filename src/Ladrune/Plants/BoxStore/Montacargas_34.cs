@@ -7,20 +7,18 @@ sealed class Montacargas_34(Axis riel) : Plant
 
     const float speed = 100;
 
-    float initialPosition = riel.Travel;
-
     public bool posicion_inicial => riel.Travel < 4;
 
     protected override void Comenzar()
     {
         if (!Expanded)
-            initialPosition = riel.Travel;
+            riel.MarkHome();
     }
 
     protected override void Reiniciar()
     {
         if (!Expanded)
-            riel.Travel = initialPosition;
+            riel.Reset();
     }
 
     protected override void Update()

@@ -12,7 +12,6 @@ sealed class Plataforma_34(Axis vertical, Axis horizontal, Node agarre) : Plant
     const float ajuste_velocidad = 85;
     const float Pause = 2;
 
-    (float Up, float Out) initialPosition = (vertical.Travel, horizontal.Travel);
     double canUpAt;
     double canDownAt;
     int lugar = 1;
@@ -26,7 +25,8 @@ sealed class Plataforma_34(Axis vertical, Axis horizontal, Node agarre) : Plant
         if (Expanded)
             return;
         (leer_lugar, lugar) = (false, 1);
-        initialPosition = (vertical.Travel, horizontal.Travel);
+        vertical.MarkHome();
+        horizontal.MarkHome();
     }
 
     protected override void Reiniciar()
@@ -34,7 +34,8 @@ sealed class Plataforma_34(Axis vertical, Axis horizontal, Node agarre) : Plant
         if (Expanded)
             return;
         (leer_lugar, lugar) = (false, 1);
-        (vertical.Travel, horizontal.Travel) = initialPosition;
+        vertical.Reset();
+        horizontal.Reset();
     }
 
     protected override void Update()

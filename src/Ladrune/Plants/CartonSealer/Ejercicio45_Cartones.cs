@@ -27,12 +27,6 @@ sealed class Ejercicio45_Cartones(Animator animator) : Plant
 
     public bool estaCalentando { get; private set; }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Exercise.OnNumeroSalidaChanged, Activate);
-    }
-
     protected override void Comenzar() => Reiniciar();
 
     protected override void Reiniciar()
@@ -49,7 +43,7 @@ sealed class Ejercicio45_Cartones(Animator animator) : Plant
         Memory.ModificarMemoria("AI:0", temperaturaActual);
     }
 
-    void Activate(int ns, bool on)
+    protected override void Activate(int ns, bool on)
     {
         if (pasoActual == Step.Roller)
             estaCalentando = false;

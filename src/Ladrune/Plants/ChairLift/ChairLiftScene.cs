@@ -88,8 +88,7 @@ sealed class ChairLiftScene : PlantScene
     }
 
     /// <summary>The body and lamp of a switch that <see cref="Silla41"/> reports.</summary>
-    static Node Switch(Func<bool> on) =>
-        new() { Scale = new(0.8f), Children = { Part.FromKit("sensor"), new Lamp(Lamp.Green, 7.5f, on).At(0, 2) } };
+    static SensorBody Switch(Func<bool> on) => new(on, lampRadius: 7.5f) { Scale = new(0.8f) };
 
     static Node Picture(out Node wheel)
     {

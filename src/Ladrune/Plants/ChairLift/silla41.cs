@@ -11,8 +11,6 @@ sealed class silla41(Axis recorrido, Animator seguro, Animator plataforma, Node 
     const float speed = 30;
     const float tiempo_recarga_silla = 30;
 
-    float initialPosition = recorrido.Travel;
-
     public bool silla_abajo => recorrido.AtStart;
 
     public bool silla_arriba => recorrido.AtEnd;
@@ -28,7 +26,7 @@ sealed class silla41(Axis recorrido, Animator seguro, Animator plataforma, Node 
     {
         sillas.Spawn();
         if (!Expanded)
-            initialPosition = recorrido.Travel;
+            recorrido.MarkHome();
     }
 
     protected override void Reiniciar()
@@ -36,7 +34,7 @@ sealed class silla41(Axis recorrido, Animator seguro, Animator plataforma, Node 
         StopRoutines();
         sillas.Sweep();
         if (!Expanded)
-            recorrido.Travel = initialPosition;
+            recorrido.Reset();
     }
 
     protected override void Update()

@@ -45,7 +45,10 @@ sealed class DropTesterScene : PlantScene
         Add(head);
         Add(new Sensor(2, () => travel.AtStart) { Rotation = 90 }.At(SensorX, Highest + 44));
         Add(new Sensor(3, () => travel.AtEnd) { Rotation = 90 }.At(SensorX, Lowest + 44));
-        Add(new Figure(painter => PaintNeedle(painter, machine.succion)).At(CabinetX, 32));
+        Add(new Needle(() => Math.Max(0, machine.succion) / Maquina_38.TopSuction, sweep: 240, length: 30, damped: false)
+        {
+            Hub = (6, Colors.Outline),
+        }.At(CabinetX, 32));
         Add(new Readout(120, () => machine.succion, unit: " kPa").At(CabinetX, -42));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Lamp.Blue)).At(CabinetX, -112));
 
@@ -74,12 +77,5 @@ sealed class DropTesterScene : PlantScene
     {
         for (var side = -1; side <= 1; side += 2)
             painter.Line(new(TowerX + side * 70, 262), new(TowerX + side * 70, headTop), Colors.Outline, 4);
-    }
-
-    static void PaintNeedle(Painter painter, float suction)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(210 - 240 * Math.Max(0, suction) / Maquina_38.TopSuction));
-        painter.Line(default, new Vector2(cos, sin) * 30, Colors.Stop, 4);
-        painter.Circle(default, 6, Colors.Outline);
     }
 }

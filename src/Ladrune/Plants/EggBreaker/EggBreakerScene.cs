@@ -53,8 +53,8 @@ sealed class EggBreakerScene : PlantScene
         Add(new Motor(Output(3)) { Rotation = -Incline }.At(-196, -58));
         spout = AddBucket();
         Add(new Part(Index, "housings"));
-        Add(Speed(() => machine.velocidad_Banda1).At(140, -166));
-        Add(Speed(() => machine.velocidad_Banda2).At(20, -166));
+        Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(140, -166));
+        Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(20, -166));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(396, -152));
 
         AddZone("Activador1", Rect.Between(new(24, BeltTop), new(456, BeltTop + 20)));
@@ -62,8 +62,6 @@ sealed class EggBreakerScene : PlantScene
         AddZone(WorkPiece.Corte, new(-330, 50, 44, 110));
         PlaceCallouts();
     }
-
-    static Readout Speed(Func<float> word) => new(70, () => Math.Min(word(), Readout.TopSpeed));
 
     void PlaceCallouts()
     {
@@ -114,7 +112,7 @@ sealed class EggBreakerScene : PlantScene
     {
         var whole = new Part(Index, "eggs");
         var shells = new Part(Index, "shells") { Active = false };
-        var drop = new Animator("drop") { ["drop"] = new Clip(0.25f).Y(whole, (0, 80), (0.12f, 56), (0.25f, 0)) };
+        var drop = Effects.DropIn(whole, height: 80);
         var shape = new Zone(40, 40) { Offset = new(0, 20) };
         return new Node
         {

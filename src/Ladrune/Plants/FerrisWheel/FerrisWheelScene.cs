@@ -37,7 +37,7 @@ sealed class FerrisWheelScene : FairgroundScene
 
     public FerrisWheelScene()
     {
-        machine = Attach(new Rueda2(Wheel));
+        machine = Attach(new Rueda2(new EdgeWheel(Wheel)));
 
         // About 12 degrees: a contact that opens late still stops the gondola in it, and the shortest press clears it.
         AddZone(Canasta.Platform, Rect.Around(new(0, HubY - Wheel.Radius), 4, 40));
@@ -56,5 +56,5 @@ sealed class FerrisWheelScene : FairgroundScene
         Callout("I:0.3", target: (BoothX + 58, ControlsY - 20), label: (385, -272));
     }
 
-    protected override bool IsTurning => machine.moveLeft || machine.moveRight;
+    protected override bool IsTurning => machine.IsTurning;
 }

@@ -5,12 +5,6 @@ sealed class Rueda_Dela_Fortuna(Animator rueda, int avanzarRuedaTag, int retroce
 {
     public int estadoActual { get; private set; } = 1;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Exercise.OnActivateNumeroSalida, ActivarRueda);
-    }
-
     protected override void Comenzar() => Reiniciar();
 
     protected override void Reiniciar()
@@ -18,6 +12,12 @@ sealed class Rueda_Dela_Fortuna(Animator rueda, int avanzarRuedaTag, int retroce
         estadoActual = 1;
         rueda.ResetTriggers();
         rueda.Play(Wheel.Station(estadoActual));
+    }
+
+    protected override void Activate(int ns, bool on)
+    {
+        if (on)
+            ActivarRueda(ns);
     }
 
     void ActivarRueda(int ns)

@@ -41,7 +41,7 @@ sealed class Wheel : Node
             // It sets out from the nearest equal angle, so that 8 to 1 is one step and not seven back.
             animator[Station(station)] = new Pose(StepSeconds)
                 .Set(() => angle + MathF.IEEERemainder(Rotation - angle, 360), value => Rotation = value, angle);
-            animator.OnTrigger(Station(station), to: Station(station));
+            animator.OnTriggers(Station(station));
         }
         return Attach(animator);
     }

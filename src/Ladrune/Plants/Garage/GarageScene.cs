@@ -23,7 +23,7 @@ sealed class GarageScene : PlantScene
 
         // A hotspot, so that it takes the clicks meant for the buttons under it.
         var cover = new Hotspot(124, 72) { Children = { new Part(Index, "cover") } }.At(PanelX, -42);
-        Attach(motion.OnTrigger("Subir", to: "Subir").OnTrigger("Bajar", to: "Bajar"));
+        Attach(motion.OnTriggers("Subir", "Bajar"));
         Attach(new Garaje(motion, cover));
         Attach(limits);
 

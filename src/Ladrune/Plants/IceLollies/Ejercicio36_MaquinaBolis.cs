@@ -46,12 +46,6 @@ sealed class Ejercicio36_MaquinaBolis(Animator animator) : Plant
 
     public bool IsFeeding => estaLlenandose || estaBajandoBolis;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Exercise.OnNumeroSalidaChanged, Activate);
-    }
-
     protected override void Comenzar() => Reiniciar();
 
     protected override void Reiniciar()
@@ -75,7 +69,7 @@ sealed class Ejercicio36_MaquinaBolis(Animator animator) : Plant
             estaBajandoBolis = false;
     }
 
-    void Activate(int ns, bool on)
+    protected override void Activate(int ns, bool on)
     {
         if (on && ns == llenadoTag && !estaReduciendo && !estaLlenandose && !estaLlenado && porcentajeLiquido > 0)
             Fill();

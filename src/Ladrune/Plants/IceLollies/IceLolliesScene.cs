@@ -46,7 +46,7 @@ sealed class IceLolliesScene : PlantScene
         Add(new Part(Index, "tank").At(TankX, TankBottom));
         Add(new Readout(96, () => machine.porcentajeLiquido, "0.##", " %").At(TankX, 186));
         Add(new Motor(() => machine.estaReduciendo).At(-184, -152));
-        Add(new Part(Index, "film") { Behaviours = { new Spin(() => machine.IsFeeding ? 140 : 0) } }.At(235, 205));
+        Add(new Part(Index, "film").Spinning(140, () => machine.IsFeeding).At(235, 205));
         Add(new Mask(Rect.Between(new(StripX - 40, -200), new(StripX + 40, Mouth))) { Children = { Strip() } });
         Add(new Part(Index, "lolly").At(StripX, Mouth)).When = () => !Running;
         Add(cutOff);
@@ -55,8 +55,8 @@ sealed class IceLolliesScene : PlantScene
         Add(new Part(Index, "head").At(StripX, Mouth));
         Add(new Lamp(Lamp.Green, 9, Output(0)).At(StripX - 58, 122));
         Add(new Lamp(Lamp.Green, 8, Output(1)).At(StripX - 128, Knives));
-        Add(PulseSensor(1, rotation: 90).At(StripX - 100, -62));
-        Add(PulseSensor(2, rotation: 0).At(StripX + 104, Knives + 40));
+        Add(new SensorBody(Input(1)) { Rotation = 90 }.At(StripX - 100, -62));
+        Add(new SensorBody(Input(2)).At(StripX + 104, Knives + 40));
         Add(new Part(Index, "cooler").At(StripX, Backdrops.Floor));
         Add(new ControlBox(new Selector(0)).At(270, -60));
 
@@ -67,17 +67,6 @@ sealed class IceLolliesScene : PlantScene
         Callout("O:0.0", target: (StripX - 66, 140), label: (-110, 262));
         Callout("O:0.1", target: (StripX - 110, Knives + 14), label: (-108, 62));
     }
-
-    /// <summary>The machine pulses the input itself; the lamp repeats it.</summary>
-    static Node PulseSensor(int input, float rotation) => new()
-    {
-        Rotation = rotation,
-        Children =
-        {
-            Part.FromKit("sensor"),
-            new Lamp(Lamp.Green, 6.5f, () => Plc.MemoriesManager.Singleton.VirtualInput[0].Bits[input]).At(0, 2),
-        },
-    };
 
     Node Strip()
     {

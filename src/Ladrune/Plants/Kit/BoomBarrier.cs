@@ -56,6 +56,6 @@ sealed class BoomBarrier : Node
     {
         Lift = startsUp ? 1 : 0;
         var animator = new Animator(startsUp ? raise : lower) { [raise] = To(1, seconds), [lower] = To(0, seconds) };
-        return Attach(animator.OnTrigger(raise, to: raise).OnTrigger(lower, to: lower));
+        return Attach(animator.OnTriggers(raise, lower));
     }
 }

@@ -27,7 +27,7 @@ abstract class OperatorControl : Hotspot
     /// <summary>The input as the program sees it, whoever works it.</summary>
     protected bool IsOn
     {
-        get => Plc.MemoriesManager.Singleton.VirtualInput[input / 16].Bits[input % 16];
+        get => Exercises.InputDevice.IsOn(input);
         set => Exercises.InputDevice.SendSignal(input, value);
     }
 

@@ -9,9 +9,3 @@ sealed class Motor : Node
         Add(new Lamp(Lamp.Green, 5.5f, running).At(17, 7));
     }
 }
-
-/// <summary>Turns its node at so many degrees a second, counter-clockwise.</summary>
-sealed class Spin(Func<float> degreesPerSecond) : Behaviour
-{
-    protected override void Update() => Node.Rotation = (Node.Rotation + degreesPerSecond() * Delta) % 360;
-}

@@ -8,9 +8,6 @@ sealed class Readout(float width, Func<Text> text) : Node
 {
     public const float Height = 40;
 
-    /// <summary>A belt's speed is shown only up to this, whatever its word holds.</summary>
-    public const float TopSpeed = 60;
-
     static readonly Font Digits = new(24, Face.Bold);
 
     /// <summary>A number in a format such as "00" or "0.0", followed by its unit.</summary>
@@ -20,6 +17,9 @@ sealed class Readout(float width, Func<Text> text) : Node
     }
 
     public Color Color { get; set; } = Lamp.Green;
+
+    /// <summary>A belt's speed, which is shown only up to 60 whatever its word holds.</summary>
+    public static Readout BeltSpeed(Func<float> word) => new(70, () => Math.Min(word(), 60));
 
     /// <summary>Formats the value only when it changes, and never as a negative zero.</summary>
     public static Func<Text> Number(Func<float> value, string format = "00", string unit = "")

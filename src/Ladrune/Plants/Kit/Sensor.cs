@@ -1,15 +1,24 @@
 namespace Ladrune.Plants;
 
-/// <summary>A sensor's yellow body, about 40 by 30, with its lamp, wired to an input.</summary>
-class Sensor : Node
+/// <summary>A sensor's yellow body, about 40 by 30, and its lamp. Alone, it shows an input that the plant works.</summary>
+class SensorBody : Node
+{
+    public SensorBody(Func<bool> lit, float lampRadius = 6.5f)
+    {
+        Add(Part.FromKit("sensor"));
+        Add(new Lamp(Lamp.Green, lampRadius, lit).At(0, 2));
+    }
+}
+
+/// <summary>A sensor that works an input.</summary>
+class Sensor : SensorBody
 {
     /// <summary>A sensor for whatever the condition tells: a limit reached, a level, a door shut.</summary>
-    public Sensor(int input, Func<bool> condition)
+    public Sensor(int input, Func<bool> condition) : this(new InputLink(input, condition))
     {
-        Link = Attach(new InputLink(input, condition));
-        Add(Part.FromKit("sensor"));
-        Add(new Lamp(Lamp.Green, 6.5f, () => Link.IsOn).At(0, 2));
     }
+
+    Sensor(InputLink link) : base(() => link.IsOn) => Link = Attach(link);
 
     public InputLink Link { get; }
 }
@@ -29,11 +38,13 @@ sealed class BeamSensor : Sensor
     BeamSensor(int input, float reach, string sees, string zoneTag, Zone beam) : base(input, () => beam.Holds(sees))
     {
         Tag = zoneTag;
-        Attach(beam);
+        Beam = Attach(beam);
         Insert(0, new Figure(painter =>
         {
             for (var y = Lens + 4; y < reach - 5; y += 11)
                 painter.Line(new(0, -y), new(0, -y - 5), Lamp.Red.Fade(Link.IsOn ? 1 : 0.55f), 2.5f);
         }));
     }
+
+    public Zone Beam { get; }
 }

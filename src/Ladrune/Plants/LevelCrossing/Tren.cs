@@ -74,15 +74,3 @@ sealed class Tren(Crossing crossing) : Plant
         crossing.Car.Play("AutoBase");
     }
 }
-
-/// <summary>A part that takes two triggers in turn, and keeps its position from one run to the next.</summary>
-sealed class ImpulseDrive(Animator part, string first, string second)
-{
-    bool activa_desactiva;
-
-    public void Flip()
-    {
-        activa_desactiva = !activa_desactiva;
-        part.SetTrigger(activa_desactiva ? first : second);
-    }
-}

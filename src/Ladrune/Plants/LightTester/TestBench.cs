@@ -12,8 +12,6 @@ sealed class TestBench : Node
     public static readonly Vector2 Controls = new(100, -74);
 
     const int Index = LightTesterScene.Index;
-    const float NeedleAtRest = 45;
-    const float DegreesPerBulb = 30;
 
     public TestBench(Func<bool> green, Func<bool> yellow, Func<bool> red)
     {
@@ -24,10 +22,9 @@ sealed class TestBench : Node
         Add(Bulb(Lamp.Red, red).At(Pitch, 0));
         Add(new Caption("A").At(-228, -108));
 
-        var needle = Add(new Figure(PaintNeedle) { Rotation = NeedleAtRest }.At(-164, -118));
-        Attach(new Hooks { EveryFrame = () => needle.Rotation = float.Lerp(needle.Rotation, Reading(), 0.15f) });
+        Add(new Needle(ShareLit, sweep: 90, length: 76).At(-164, -118));
 
-        float Reading() => NeedleAtRest - DegreesPerBulb * ((green() ? 1 : 0) + (yellow() ? 1 : 0) + (red() ? 1 : 0));
+        float ShareLit() => ((green() ? 1 : 0) + (yellow() ? 1 : 0) + (red() ? 1 : 0)) / 3f;
     }
 
     static Node Bulb(Color color, Func<bool> lit) => new()
@@ -50,10 +47,4 @@ sealed class TestBench : Node
             new Part(Index, "socket"),
         },
     };
-
-    static void PaintNeedle(Painter painter)
-    {
-        painter.Line(default, new(0, 76), Colors.Stop, 4);
-        painter.Circle(default, 8, Colors.Outline);
-    }
 }

@@ -73,22 +73,18 @@ sealed class LogDebarkerScene : PlantScene
         Callout("O:0.4", target: (400, -104), label: (385, -240));
     }
 
-    static Part Saw(float x, float degreesPerSecond) =>
-        new Part(Index, "saw") { Behaviours = { new Spin(() => degreesPerSecond) } }.At(x, -94);
+    static Part Saw(float x, float degreesPerSecond) => new Part(Index, "saw").Spinning(degreesPerSecond).At(x, -94);
 
     /// <summary>Those on the left bring a log in, and the rest take it away.</summary>
-    static Part Roller(float x)
-    {
-        var driven = Output(x < -LogLength / 2 ? 0 : 4);
-        return new Part(Index, "roller") { Behaviours = { new Spin(() => driven() ? -420 : 0) } }.At(x, LogY - LogGirth / 2 - 15);
-    }
+    static Part Roller(float x) =>
+        new Part(Index, "roller").Spinning(-420, Output(x < -LogLength / 2 ? 0 : 4)).At(x, LogY - LogGirth / 2 - 15);
 
     static void PaintChips(Painter painter, float x)
     {
         const int Chips = 14;
         for (var i = 0; i < Chips; i++)
         {
-            var age = (float)((World.Current.Time * 2.3 + i * 0.37) % 1);
+            var age = Effects.Age(livesPerSecond: 2.3, headStart: i * 0.37);
             var side = i % 2 * 2 - 1;
             var at = new Vector2(x + side * (50 + age * (50 + i * 5)), 54 + age * (70 + i * 4) - age * age * 90);
             painter.Fill(Rect.Around(at, 9, 5), Color.Hex(i % 3 == 0 ? 0xE3B274u : 0x6B4426u).Fade(2 - 2 * age), 2);

@@ -1,7 +1,8 @@
 namespace Ladrune.Plants.LogDebarker;
 
 /// <summary>A log, whose bark slides off it for as long as the blade travels over it.</summary>
-sealed class tronco25(Cuchilla_25 crear_objeto, Collider madera, Node corteza, Animator tronco, float pace) : PlantPart
+sealed class tronco25(Cuchilla_25 crear_objeto, Collider madera, Node corteza, Animator tronco, float pace)
+    : WorkPiece(lingers: 3)
 {
     /// <summary>Slow enough that the bark takes the blade's trip out and back.</summary>
     const float speed = 5;
@@ -15,20 +16,7 @@ sealed class tronco25(Cuchilla_25 crear_objeto, Collider madera, Node corteza, A
         if (cortando && crear_objeto.IsTravelling)
             corteza.Y -= speed * pace * Delta;
     }
-
-    protected override void OnZoneEnter(Node other)
-    {
-        if (other.Tag == WorkPiece.Corte)
-            Node.Destroy(afterSeconds: 3);
-    }
 }
 
-/// <summary>The bark, whose fall tells that its log is finished. It goes three seconds after the end of the line.</summary>
-sealed class sensor_terminado : Behaviour
-{
-    protected override void OnZoneEnter(Node other)
-    {
-        if (other.Tag == WorkPiece.Corte)
-            Node.Destroy(afterSeconds: 3);
-    }
-}
+/// <summary>The bark, whose fall tells that its log is finished.</summary>
+sealed class sensor_terminado() : WorkPiece(lingers: 3);

@@ -39,10 +39,10 @@ sealed class NailCutterScene : PlantScene
         Add(new Part(Index, "press"));
         Add(new Figure(painter => PaintWire(painter, wire.WorldPosition.Y)));
         Children.Add([feed, left, right, cutter, piston]);
-        Add(Pilot(Output(0)).At(52, 250));
-        Add(Pilot(Output(1)).At(-52, 140));
-        Add(Pilot(Output(2)).At(-142, ArmsY + 42));
-        Add(Pilot(() => machine.on_fase4).At(262, -70));
+        Add(new SensorBody(Output(0)).At(52, 250));
+        Add(new SensorBody(Output(1)).At(-52, 140));
+        Add(new SensorBody(Output(2)).At(-142, ArmsY + 42));
+        Add(new SensorBody(() => machine.on_fase4).At(262, -70));
         Add(new Readout(84, () => machine.fuerza_corte).At(116, -172));
         Add(nails);
         Add(new Part(Index, "chute"));
@@ -74,10 +74,6 @@ sealed class NailCutterScene : PlantScene
         arm.Head.Add(new Part(Index, "jaw"));
         return arm;
     }
-
-    /// <summary>A sensor's body and lamp; the machine itself works its input.</summary>
-    static Node Pilot(Func<bool> lit) =>
-        new() { Children = { Part.FromKit("sensor"), new Lamp(Lamp.Green, 6.5f, lit).At(0, 2) } };
 
     /// <summary>It pays out as much wire as the gripper draws.</summary>
     static Part Reel(Node wire)

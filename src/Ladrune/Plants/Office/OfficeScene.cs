@@ -102,7 +102,7 @@ sealed class OfficeScene : PlantScene
         {
             for (var gust = 0; gust < 3; gust++)
             {
-                var age = (float)((World.Current.Time * 0.8 + gust / 3.0 + jet * jet * 0.15) % 1);
+                var age = Effects.Age(livesPerSecond: 0.8, headStart: gust / 3.0 + jet * jet * 0.15);
                 var way = new Vector2(jet * 0.16f, -1);
                 var at = new Vector2(jet * 30, 0) + way * 90 * age;
                 painter.Line(at, at + way * 17, Colors.Action.Fade(0.8f * (1 - age)), 5);

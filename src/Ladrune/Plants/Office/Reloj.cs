@@ -6,7 +6,7 @@ sealed class Reloj : Plant
     const int Start_minutos = 6;
     const int Start_segundos = 45;
 
-    float tiempoTranscurrido;
+    readonly Interval tiempoTranscurrido = new(seconds: 1);
 
     /// <summary>The hour.</summary>
     public int minutos { get; private set; } = Start_minutos;
@@ -31,10 +31,8 @@ sealed class Reloj : Plant
 
     void Countdown()
     {
-        tiempoTranscurrido += 3 * Delta;
-        if (tiempoTranscurrido >= 1)
+        if (tiempoTranscurrido.Fires(3 * Delta))
         {
-            tiempoTranscurrido = 0;
             segundos = (segundos + 1) % 60;
             if (segundos == 0)
                 minutos = (minutos + 1) % 24;

@@ -3,8 +3,9 @@ namespace Ladrune.Plants.PublicLamp;
 /// <summary>A street with its lamp post, in a day view and a night view. It starts by day, with the lamp off.</summary>
 sealed class Street : Node
 {
-    public const float Pavement = -214;
+    public const float SwitchY = -105;
 
+    const float Pavement = -214;
     const int Index = PublicLampScene.Index;
     const float PostX = -90;
 
@@ -39,4 +40,11 @@ sealed class Street : Node
 
     /// <summary>Plays "Prendido" and "Apagado".</summary>
     public Animator Lamp { get; }
+
+    /// <summary>A switch on a post of its own.</summary>
+    public void AddSwitch(int input, float x)
+    {
+        Add(new Post(x, Pavement, SwitchY));
+        Add(new ControlBox(new Selector(input)) { Scale = new(1.25f) }.At(x, SwitchY));
+    }
 }

@@ -99,7 +99,7 @@ sealed class SackSewingScene : PlantScene
         var sewn = new Part(Index, "sack-sewn") { Active = false };
         var cloth = new Node { Scale = new(0.7f, 1), Children = { open, sewn } };
         var behaviour = new saco_29(machine, hook, sacks, open, sewn);
-        var drop = new Animator("drop") { ["drop"] = new Clip(0.3f).Y(cloth, (0, 130), (0.15f, 92), (0.3f, 0)) };
+        var drop = Effects.DropIn(cloth, height: 130, seconds: 0.3f);
         var shape = new Zone(70, SackHeight) { Offset = new(0, SackHeight / 2) };
         var pouring = Output(1);
         return new Node

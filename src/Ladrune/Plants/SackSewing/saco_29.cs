@@ -1,7 +1,8 @@
 namespace Ladrune.Plants.SackSewing;
 
 /// <summary>A sack: it rides the belt except while it hangs on the dispenser's arm, and the needle closes it for good.</summary>
-sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda, Node vacio, Node cocido) : Behaviour
+sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda, Node vacio, Node cocido)
+    : WorkPiece(lingers: 6)
 {
     /// <summary>In stage units a second.</summary>
     public const float BeltSpeed = speed * Pace;
@@ -33,8 +34,7 @@ sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda
         tomo_brazo |= other.Tag == "Activador1";
         if (other.Tag == "Activador2")
             (vacio.Active, cocido.Active) = (false, true);
-        if (other.Tag == WorkPiece.Corte)
-            Node.Destroy(afterSeconds: 6);
+        base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)

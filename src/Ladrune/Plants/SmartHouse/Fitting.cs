@@ -65,7 +65,7 @@ sealed class Fitting : Node
 
     /// <summary>Gives it an animator with a state for on and one, the first, for off; each is also a trigger's name.</summary>
     public Animator Animate(string on, string off) =>
-        Attach(new Animator(off) { [on] = To(1), [off] = To(0) }.OnTrigger(on, to: on).OnTrigger(off, to: off));
+        Attach(new Animator(off) { [on] = To(1), [off] = To(0) }.OnTriggers(on, off));
 
     Pose To(float target) => new Pose(seconds).Set(() => level, value => show(level = value), target);
 }

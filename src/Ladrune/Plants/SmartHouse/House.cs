@@ -39,4 +39,12 @@ sealed class House : Node
     public Fitting GarageDoor { get; }
 
     public Fitting Blind { get; }
+
+    /// <summary>The panel of three switches on its stand by the garden path.</summary>
+    public void AddControls()
+    {
+        Add(new Post(-195, -252, -230, width: 12));
+        Add(new Post(-105, -252, -230, width: 12));
+        Add(new SwitchPanel(3).At(-150, -202));
+    }
 }

@@ -6,10 +6,9 @@ sealed class SmartHouseScene : PlantScene
 {
     public SmartHouseScene()
     {
-        Attach(new casa(Add(new House())));
-        Add(new Post(-195, -252, -230, width: 12));
-        Add(new Post(-105, -252, -230, width: 12));
-        Add(new SwitchPanel(3).At(-150, -202));
+        var house = Add(new House());
+        Attach(new casa(house));
+        house.AddControls();
         Add(WallSwitch(3).At(-206, -70));
         Add(WallSwitch(4).At(-110, 52));
 

@@ -20,12 +20,6 @@ sealed class Ejercicio20_Piscina : Plant, IPool
 
     bool IPool.IsDraining => estaVaciandose;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen(Exercise.OnNumeroSalidaChanged, Activate);
-    }
-
     /// <summary>A stop turns the outputs off without an event for each.</summary>
     protected override void Reiniciar() => (estaLlenandose, estaVaciandose, cubierta.estaSubiendo) = (false, false, false);
 
@@ -37,7 +31,7 @@ sealed class Ejercicio20_Piscina : Plant, IPool
         cubierta.ActualizarCubierta();
     }
 
-    void Activate(int ns, bool on)
+    protected override void Activate(int ns, bool on)
     {
         if (ns == bombaTag)
             estaLlenandose = on;

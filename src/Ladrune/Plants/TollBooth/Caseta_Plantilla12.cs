@@ -3,8 +3,8 @@ namespace Ladrune.Plants.TollBooth;
 /// <summary>One lane of the booth without sensors: its barrier toggles, and it lets one car through in each run.</summary>
 sealed class Caseta_Plantilla12(TollLane lane, Animator Carro) : Plant
 {
+    readonly ImpulseDrive levanta_baja = new(lane.Drive, "Subir", "Bajar");
     float Cuenta;
-    bool levanta_baja;
     bool entra = true;
 
     /// <summary>Set as the barrier arrives at the top.</summary>
@@ -12,9 +12,8 @@ sealed class Caseta_Plantilla12(TollLane lane, Animator Carro) : Plant
 
     public void Toggle()
     {
-        levanta_baja = !levanta_baja;
-        lane.Drive.SetTrigger(levanta_baja ? "Subir" : "Bajar");
-        if (!levanta_baja)
+        levanta_baja.Flip();
+        if (!levanta_baja.IsSet)
             lane.Sign.Play("Alto");
     }
 
@@ -25,14 +24,14 @@ sealed class Caseta_Plantilla12(TollLane lane, Animator Carro) : Plant
         lane.Sign.Play("Neutro");
         lane.Drive.Play("Bajar");
         Cuenta = 0;
-        levanta_baja = Lista = false;
+        levanta_baja.IsSet = Lista = false;
         entra = true;
     }
 
     protected override void Update()
     {
         // A barrier lowered again within the driver's second of hesitation keeps the car where it is.
-        Lista &= levanta_baja;
+        Lista &= levanta_baja.IsSet;
         if (!Lista || !entra)
             return;
         Cuenta += Delta;

@@ -7,8 +7,8 @@ sealed class Maquina_12(TollLane lane, int output) : Plant
     const float Permission = 2;
     const float Window = 10;
 
+    readonly Interval tiempo_llegar = new(Arrival);
     Carro_12? carro;
-    float tiempo_llegar;
     float Duracion_cruce;
     bool ya_esta_esperando;
     bool cumplio;
@@ -37,11 +37,8 @@ sealed class Maquina_12(TollLane lane, int output) : Plant
     {
         if (cumplio && Duracion_cruce == 0)
             cumplio = ya_esta_esperando = false;
-        if (!ya_esta_esperando && Running && !lane.Barrier.IsUp)
-            tiempo_llegar += Delta;
-        if (tiempo_llegar < Arrival)
+        if (ya_esta_esperando || !Running || lane.Barrier.IsUp || !tiempo_llegar.Fires(Delta))
             return;
-        tiempo_llegar = 0;
         ya_esta_esperando = true;
         var paint = Car.Paints[World.Random.Next(Car.Paints.Count)];
         var car = new OncomingCar(lane.Road, paint) { Tag = "carro", Nearness = OncomingCar.FarAway };

@@ -42,7 +42,7 @@ sealed class ImpulseBoothScene : PlazaScene
             ["neutro"] = car.PullUp(TollLane.StopLine, 1),
             ["andar"] = car.DriveOff(2.8f),
         });
-        var booth = Attach(new Caseta_Plantilla12(lane, driving.OnTrigger("andar", to: "andar")));
+        var booth = Attach(new Caseta_Plantilla12(lane, driving.OnTriggers("andar")));
         lane.Drive["Subir"] = lane.Barrier.To(1).OnArrival(() => booth.Lista = true);
         Attach(new OutputPulse(output, booth.Toggle));
     }

@@ -8,7 +8,7 @@ sealed class Bomba(Animator alarma, Animator llanta) : Plant
     const float Combinacion_Correcta = 32;
     const float Pulse = 0.2f;
 
-    float tiempoTranscurrido;
+    readonly Interval tiempoTranscurrido = new(seconds: 1);
 
     /// <summary>The pressure in psi.</summary>
     public float Numero { get; private set; }
@@ -45,11 +45,8 @@ sealed class Bomba(Animator alarma, Animator llanta) : Plant
 
     void EachSecond(float change)
     {
-        tiempoTranscurrido += Delta;
-        if (tiempoTranscurrido < 1)
-            return;
-        tiempoTranscurrido = 0;
-        Numero = Math.Clamp(Numero + change, 0, Highest);
+        if (tiempoTranscurrido.Fires(Delta))
+            Numero = Math.Clamp(Numero + change, 0, Highest);
     }
 
     void Show(string alarm, string tyre)

@@ -8,7 +8,7 @@ sealed class SaggingCar : Node
     const float FirmAt = 32;
 
     readonly Node axle = new();
-    float sag = DeepestSag;
+    float sag;
 
     public SaggingCar(Func<float> pressure)
     {
@@ -29,12 +29,12 @@ sealed class SaggingCar : Node
             ["error"] = new Clip(0.4f, loop: true)
                 .Show(blister, 0).Show(approved, 0, 0).Scale(blister, (0, 1), (0.2f, 1.2f), (0.4f, 1)),
         });
-        Attach(new Hooks { EveryFrame = Settle });
-        Settle();
+        Attach(new Lag(() => DeepestSag * Math.Max(0, 1 - pressure() / FirmAt), share: 0.08f, Sink, start: DeepestSag));
+        Sink(DeepestSag);
 
-        void Settle()
+        void Sink(float depth)
         {
-            sag = float.Lerp(sag, DeepestSag * Math.Max(0, 1 - pressure() / FirmAt), 0.08f);
+            sag = depth;
             body.Y = axle.Y = Radius - sag;
         }
     }

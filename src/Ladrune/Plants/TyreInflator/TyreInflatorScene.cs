@@ -12,7 +12,6 @@ sealed class TyreInflatorScene : PlantScene
 
     readonly Bomba inflator;
     readonly SaggingCar car;
-    float needle;
 
     public TyreInflatorScene()
     {
@@ -28,7 +27,6 @@ sealed class TyreInflatorScene : PlantScene
         inflator = Attach(new Bomba(beacon, car.Tyre));
         var compressing = Output(0);
         var venting = Output(1);
-        Attach(new Hooks { EveryFrame = () => needle = float.Lerp(needle, inflator.Numero, 0.15f) });
 
         Add(new Part(Index, "shop"));
         Add(new Pipe(compressing, new(-244, -156), new(-206, -156), new(-206, -120), new(-168, -120)) { Bore = 10 });
@@ -38,11 +36,17 @@ sealed class TyreInflatorScene : PlantScene
         Add(car);
         Add(new Figure(PaintHose));
         Add(new Part(Index, "inflator"));
-        Add(new Part(Index, "flywheel") { Behaviours = { new Spin(() => compressing() ? -600 : 0) } }.At(-304, -70));
+        Add(new Part(Index, "flywheel").Spinning(-600, compressing).At(-304, -70));
         Add(new Lamp(Lamp.Green, 7, compressing).At(-408, -68));
         Add(new Lamp(Lamp.Green, 7, venting).At(-23, 48));
         Add(new Figure(PaintEscapingAir).At(22, 27)).When = () => venting() && inflator.Numero > 0;
-        Add(new Figure(PaintNeedle).At(ColumnX, 126));
+        Add(new Needle(() => inflator.Numero / Bomba.Highest, sweep: 270, length: 58)
+        {
+            Color = Colors.Bar,
+            Width = 5,
+            Tail = 14,
+            Hub = (9, Colors.Stop),
+        }.At(ColumnX, 126));
         Add(new Caption("psi") { Color = Colors.Muted }.At(ColumnX, 80));
         Add(new Readout(84, () => inflator.Numero).At(ColumnX, 8));
         Add(new AirButton(0, plus: true) { OnPress = inflator.Numero_1 }.At(ColumnX - 26, -55));
@@ -53,13 +57,6 @@ sealed class TyreInflatorScene : PlantScene
         Callout("O:0.0", target: (-345, -160), label: (-330, -266));
         Callout("O:0.1", target: (-14, 60), label: (110, 105));
         Callout("AI:0", target: (-180, 170), label: (-310, 256));
-    }
-
-    void PaintNeedle(Painter painter)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(needle / Bomba.Highest * 270 - 135));
-        painter.Line(new Vector2(sin, cos) * -14, new Vector2(sin, cos) * 58, Colors.Bar, 5);
-        painter.Circle(default, 9, Colors.Stop);
     }
 
     /// <summary>It hangs from the column to the tyre's valve, which rises with the car.</summary>
@@ -84,7 +81,7 @@ sealed class TyreInflatorScene : PlantScene
     {
         for (var puff = 0; puff < 3; puff++)
         {
-            var age = (float)((World.Current.Time * 1.6 + puff / 3.0) % 1);
+            var age = Effects.Age(livesPerSecond: 1.6, headStart: puff / 3.0);
             painter.Circle(new(6 + 70 * age, 16 * age * age), 9 + 15 * age, Lamp.Blue.Fade(0.7f * (1 - age)));
         }
     }

@@ -12,9 +12,7 @@ sealed class HouseChallengeScene : PlantScene
         Fitting[] fittings =
             [house.LivingRoom, house.Kitchen, house.Bedroom, house.Bathroom, house.Stairs, house.GarageDoor, house.Blind];
         Attach(new HouseChallenge([.. fittings.Select(fitting => fitting.Animate("Iniciar", "Parar"))]));
-        Add(new Post(-195, -252, -230, width: 12));
-        Add(new Post(-105, -252, -230, width: 12));
-        Add(new SwitchPanel(3).At(-150, -202));
+        house.AddControls();
 
         Callout("I:0.0", target: (-216, -230), label: (-365, -274));
         Callout("I:0.1", target: (-150, -234), label: (-150, -274));

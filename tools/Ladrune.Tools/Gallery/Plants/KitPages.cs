@@ -1,8 +1,9 @@
+using Ladrune.Exercises;
 using Ladrune.Look;
 using Ladrune.Plants;
 using Ladrune.Plc;
 
-namespace Ladrune.Tools.Gallery;
+namespace Ladrune.Tools.Gallery.Plants;
 
 /// <summary>The pieces that plants are made of, at work.</summary>
 static class KitPages
@@ -47,7 +48,7 @@ static class KitPages
             EveryFrame = () => level = Math.Clamp(level + (Input(0) ? 0.004f : 0) - (Input(1) ? 0.004f : 0), 0, 1),
         });
         return Staged(
-            Backdrops.Countryside(),
+            Backdrops.Workshop(),
             new Pipe(() => Input(0), new(-490, 70), new(-290, 70), new(-290, 10)),
             new Pipe(() => Input(1), new(-220, -190), new(-150, -190), new(-150, -214)),
             tank,
@@ -61,7 +62,7 @@ static class KitPages
             new Keypad(key => keyed = key == "C" ? "" : (keyed + key)[Math.Max(0, keyed.Length - 7)..],
                 "1 2 3", "4 5 6", "7 8 9", "C 0 .").At(280, -36));
 
-        static bool Input(int bit) => MemoriesManager.Singleton.VirtualInput[0].Bits[bit];
+        static bool Input(int bit) => InputDevice.IsOn(bit);
     }
 
     static Part FallingBox(float speed)
@@ -74,7 +75,8 @@ static class KitPages
         return box;
     }
 
-    static Stack Staged(params Node[] parts)
+    /// <summary>A plant's stage, with a controller that is already running.</summary>
+    public static Stack Staged(params Node[] parts)
     {
         var controller = new Controller();
         controller.Attach(new Hooks { Shown = _ => Run.Singleton.Inicio() });

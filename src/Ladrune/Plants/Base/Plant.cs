@@ -1,0 +1,19 @@
+namespace Ladrune.Plants;
+
+/// <summary>The main behaviour of a plant.</summary>
+abstract class Plant : PlantPart
+{
+    /// <summary>In the expanded view, the plants that heed it keep their pose at run and stop.</summary>
+    protected static bool Expanded => DesactivarLineas.Singleton.linea_expandida;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(Exercise.OnNumeroSalidaChanged, Activate);
+    }
+
+    /// <summary>For a plant that goes by events instead of the output image: an output changed. "O:0.0" is number 1.</summary>
+    protected virtual void Activate(int ns, bool on)
+    {
+    }
+}
