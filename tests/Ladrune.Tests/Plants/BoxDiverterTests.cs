@@ -1,0 +1,62 @@
+using Ladrune.Plants;
+using Ladrune.Plants.BoxDiverter;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class BoxDiverterTests
+{
+    const string ByHand = """
+        scenario 38
+        rung I:0.0 -> ONO O:0.0
+        rung I:0.1 -> ONO O:0.1
+        rung I:0.1 -> ONO O:0.3
+        rung I:0.2 -> ONO O:0.2
+        load
+        run
+        """;
+
+    [Fact]
+    public void AHeldOutputMakesOneBoxWhichOutlastsAStopAndGoesAtTheNextRun()
+    {
+        using var player = new Player();
+        var boxes = Open(player);
+
+        player.Play("press I:0.0\nwait 3");
+        var box = Assert.Single(boxes.Pieces);
+
+        player.Play("press I:0.1\nwait 1\nstop");
+        var place = box.Position;
+        player.Play("wait 2");
+        Assert.Equal(place, Assert.Single(boxes.Pieces).Position);
+
+        player.Play("run");
+        Assert.Empty(boxes.Pieces);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSensorIsOnUnderABoxUntilBelt2OrThePusherTakesItAway(bool pushed)
+    {
+        using var player = new Player();
+        var boxes = Open(player);
+        player.Play("push I:0.0\npress I:0.1\nhold I:0.4 0 4\nuntil I:0.4 1 2\nrelease I:0.1\nhold I:0.4 1 2");
+        var box = Assert.Single(boxes.Pieces);
+        var atSensor = box.Position;
+
+        // The side route needs no belt.
+        player.Play($"press {(pushed ? "I:0.2" : "I:0.1")}\nuntil I:0.4 0 2\nwait 2");
+
+        Assert.Equal(pushed, box.Y < atSensor.Y);
+        Assert.Equal(pushed, box.X < atSensor.X);
+        player.Play("wait 8");
+        Assert.Empty(boxes.Pieces);
+    }
+
+    static Spawner Open(Player player)
+    {
+        player.Play(ByHand);
+        return player.World.Root.Subtree().OfType<BoxDiverterScene>().Single().Children.OfType<Spawner>().Single();
+    }
+}
