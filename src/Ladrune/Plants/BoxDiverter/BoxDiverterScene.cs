@@ -26,8 +26,8 @@ sealed class BoxDiverterScene : PlantScene
         machine = Attach(new Maquina44(pusher.Animate("empuja", "regresa"), boxes));
 
         Add(Backdrops.Workshop());
-        Add(Backdrops.Window(-120, 175));
-        Add(Backdrops.Window(345, 175));
+        Add(Backdrops.Window(-120, 192));
+        Add(Backdrops.Window(345, 192));
         Add(new Part(Index, "frame"));
         Add(new BeamSensor(input: 4, reach: 116, sees: "caja") { Rotation = -28 }.At(142, 94));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, 92));
@@ -47,9 +47,9 @@ sealed class BoxDiverterScene : PlantScene
         AddZone(WorkPiece.Corte, new(520, BeltTop, 40, 60));
         AddZone(WorkPiece.Corte, new(-560, -200, 40, 80));
 
-        Callout("I:0.0", target: (336, 108), label: (330, 225));
-        Callout("I:0.1", target: (384, 108), label: (400, 165));
-        Callout("I:0.4", target: (152, 84), label: (290, 28));
+        Callout("I:0.0", target: (336, 108), label: (305, 225));
+        Callout("I:0.1", target: (384, 108), label: (408, 165));
+        Callout("I:0.4", target: (152, 84), label: (266, 28));
         Callout("O:0.0", target: (FeederX, 212), label: (-340, 272));
         Callout("O:0.1", target: (-340, -72), label: (-270, -262));
         Callout("O:0.2", target: (PusherX - 8, 160), label: (-100, 100));

@@ -50,12 +50,12 @@ sealed class CartonSealerScene : PlantScene
         Add(new Readout(140, () => machine.temperaturaActual, "0.##", " °C") { Color = Lamp.Amber }.At(PanelX, 200));
         Add(new Figure(painter => PaintHeatBar(painter, machine.temperaturaActual)).At(PanelX, 160));
 
-        Callout("I:0.0", target: (PanelX - 50, 104), label: (225, 40));
+        Callout("I:0.0", target: (PanelX - 52, 112), label: (215, 66));
         Callout("AI:0", target: (PanelX, 222), label: (360, 274));
         Callout("O:0.0", target: (-310, -210), label: (-300, -266));
         Callout("O:0.1", target: (-120, 146), label: (-345, 146));
         Callout("O:0.2", target: (-14, 190), label: (-60, 280));
-        Callout("O:0.3", target: (PanelX + 40, 100), label: (392, 40));
+        Callout("O:0.3", target: (PanelX + 40, 100), label: (392, 62));
     }
 
     static Cylinder Arm(int side)

@@ -60,11 +60,11 @@ sealed class NailCutterScene : PlantScene
         Callout("I:0.6", target: (66, 254), label: (200, 272));
         Callout("I:0.7", target: (-66, 146), label: (-300, 224));
         Callout("I:0.8", target: (-154, 92), label: (-345, 96));
-        Callout("I:0.9", target: (274, -64), label: (395, -50));
+        Callout("I:0.9", target: (274, -70), label: (395, -64));
         Callout("O:0.0", target: (-10, 240), label: (-130, 272));
-        Callout("O:0.1", target: (26, 14), label: (310, 52));
+        Callout("O:0.1", target: (26, 14), label: (310, 22));
         Callout("O:0.2", target: (-140, ArmsY), label: (-330, 40));
-        Callout("O:0.3", target: (146, CutterY), label: (310, 6));
+        Callout("O:0.3", target: (146, CutterY), label: (310, -18));
         Callout("AO:0", target: (116, -192), label: (116, -262));
     }
 

@@ -54,7 +54,7 @@ sealed class OfficeScene : PlantScene
         Callout("O:0.2", target: (DoorX, -130), label: (-370, -264));
         Callout("O:0.3", target: (284, 215), label: (270, 274));
         Callout("B:0", target: (-102, 22), label: (-70, -30));
-        Callout("B:1", target: (-14, 38), label: (110, 70));
+        Callout("B:1", target: (-14, 38), label: (105, 165));
     }
 
     void Drive(int output, Motion on, Motion off) =>
@@ -67,7 +67,7 @@ sealed class OfficeScene : PlantScene
     {
         var day = (clock.Shown / 60f - 6) / 12;
         var height = MathF.Sin(day * MathF.PI);
-        var sky = Color.Hex(0xFBD2A2).Mix(Color.Hex(height > 0 ? 0xB5DAF7u : 0x22345Cu), Math.Min(1, Math.Abs(height) * 2.5f));
+        var sky = Color.Hex(0xFFC999).Mix(Color.Hex(height > 0 ? 0xB5DAF7u : 0x22345Cu), Math.Min(1, height * height * 5));
         painter.Fill(Rect.Around(default, Width, Height), sky);
         painter.Circle(new(160 + 240 * day, 40 + 68 * height), 18, Lamp.Amber.Fade(1 + height * 6));
     }

@@ -14,7 +14,7 @@ sealed class SackSewingScene : PlantScene
     const float SackHeight = 120;
     const float Mouth = BeltTop + SackHeight;
     const float Lift = 22;
-    const float FillSeconds = 2.5f;
+    const float FillSeconds = 4;
 
     readonly Maquina_29 machine;
     readonly Spawner sacks;
