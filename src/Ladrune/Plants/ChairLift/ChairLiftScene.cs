@@ -40,7 +40,7 @@ sealed class ChairLiftScene : PlantScene
         Add(new Caption(("BIBLIOTECA", "LIBRARY")) { Font = new(24, Face.Bold), Color = Color.White }.At(-345, 240));
         Add(new Part(Index, "stairs"));
         Add(new Sensor(input: 6, () => lift.silla_abajo) { Rotation = -90 }.At(262, -168));
-        Add(new Sensor(input: 7, () => lift.silla_arriba) { Rotation = 90 }.At(-192, 132));
+        Add(new Sensor(input: 7, () => lift.silla_arriba) { Rotation = 90 }.At(-187, 132));
         Add(new Part(Index, "call-post").At(WaitingX, Lower.Y));
         Add(new ControlBox(new PushButton(3, Colors.Action)).At(WaitingX + 60, -44));
         Add(new Sensor(input: 4, Holds(line)).At(WaitingX - 20, -36));
@@ -70,10 +70,10 @@ sealed class ChairLiftScene : PlantScene
         Callout("I:0.1", target: (118, -186), label: (0, -268));
         Callout("I:0.2", target: (209, -186), label: (200, -268));
         Callout("I:0.3", target: (426, -24), label: (430, 30));
-        Callout("I:0.4", target: (WaitingX - 32, -24), label: (340, 95));
+        Callout("I:0.4", target: (WaitingX - 32, -24), label: (325, 95));
         Callout("I:0.5", target: (165, -47), label: (100, 225));
         Callout("I:0.6", target: (268, -182), label: (400, -268));
-        Callout("I:0.7", target: (-188, 146), label: (-110, 250));
+        Callout("I:0.7", target: (-184, 146), label: (-110, 250));
         Callout("O:0.0", target: (112, -139), label: (-140, -160));
         Callout("O:0.1", target: (90, -186), label: (-220, -268));
         Callout("O:0.2", target: (-438, -68), label: (-390, -22));
