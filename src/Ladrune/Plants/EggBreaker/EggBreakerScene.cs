@@ -32,7 +32,7 @@ sealed class EggBreakerScene : PlantScene
         var strokes = breaker.Animate("romper", "regresar", 0.2f);
         strokes["base"] = breaker.To(0, 0);
         var eggs = new Spawner(new(FeederX, BeltTop), Eggs);
-        var trays = new Spawner(Foot + Uphill * 96, Tray);
+        var trays = new Spawner(Foot + Uphill * 96, Tray) { Capacity = 12 };
         machine = Attach(new Maquina_96(strokes, eggs, trays));
 
         Add(new Part(scenario, "room"));
