@@ -7,9 +7,11 @@ namespace Ladrune.Plants;
 sealed class BoomBarrier : Node
 {
     /// <summary>How high above the ground the boom turns.</summary>
-    public const float Hub = 58;
+    const float Hub = 58;
 
     const float Upright = 86;
+
+    readonly Node boom;
 
     public BoomBarrier(float reach, Finish cabinet = Finish.Yellow)
     {
@@ -22,7 +24,7 @@ sealed class BoomBarrier : Node
               <path d='M-8-30H8M-8-23H8M-8-16H8' stroke-width='2'/>
             </g>
             """)));
-        Boom = Add(new Part(PlantArt.Draw(new(-38, -13, reach + 42, 26), $"""
+        boom = Add(new Part(PlantArt.Draw(new(-38, -13, reach + 42, 26), $"""
             <rect y='-6' width='{reach}' height='12' fill='#FFFFFF'/>
             <path d='M{reach} 0H0' stroke='#E0403A' stroke-width='12' stroke-dasharray='22'/>
             <g {PlantArt.Outlined}>
@@ -34,14 +36,11 @@ sealed class BoomBarrier : Node
             """)).At(0, Hub));
     }
 
-    /// <summary>Whatever is added to it turns with it.</summary>
-    public Node Boom { get; }
-
     /// <summary>From 0, across the road, to 1.</summary>
     public float Lift
     {
-        get => Boom.Rotation / Upright;
-        set => Boom.Rotation = value * Upright;
+        get => boom.Rotation / Upright;
+        set => boom.Rotation = value * Upright;
     }
 
     public bool IsUp => Lift > 0.98f;

@@ -7,7 +7,6 @@ namespace Ladrune.Plants;
 sealed class Car : Node
 {
     public const float Length = 190;
-    public const float Height = 80;
 
     const float WheelRadius = 18;
     const float Axle = 57;

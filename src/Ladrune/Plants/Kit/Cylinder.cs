@@ -13,16 +13,13 @@ sealed class Cylinder : Node
     public Cylinder(float stroke, float bore = 48)
     {
         this.stroke = stroke;
-        Length = stroke + 44;
+        var barrel = stroke + 44;
         Add(Head);
         Head.Add(new Slab(bore / 3, stroke + Tip + 10, radius: 0) { Y = (stroke + Tip + 10) / 2 });
-        Add(new Slab(bore, Length - 4, radius: 0) { Y = Length / 2 });
+        Add(new Slab(bore, barrel - 4, radius: 0) { Y = barrel / 2 });
         Add(new Slab(bore + 10, 17, Finish.Blue) { Y = 8 });
-        Add(new Slab(bore + 10, 17, Finish.Blue) { Y = Length - 8 });
+        Add(new Slab(bore + 10, 17, Finish.Blue) { Y = barrel - 8 });
     }
-
-    /// <summary>Of the barrel, which reaches up from the node.</summary>
-    public float Length { get; }
 
     /// <summary>The end of the rod.</summary>
     public Node Head { get; } = new() { Y = -Tip };

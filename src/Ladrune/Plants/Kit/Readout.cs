@@ -21,8 +21,16 @@ sealed class Readout(float width, Func<Text> text) : Node
     /// <summary>A belt's speed, which is shown only up to 60 whatever its word holds.</summary>
     public static Readout BeltSpeed(Func<float> word) => new(70, () => Math.Min(word(), 60));
 
+    protected override void Paint(Painter painter)
+    {
+        var box = Rect.Around(default, width, Height);
+        painter.Fill(box, Colors.Bar, 6);
+        painter.Stroke(box, Colors.Outline, 2.5f, 6);
+        painter.Text(text().ToString(), box.Inset((6, 0)), Digits, Color);
+    }
+
     /// <summary>Formats the value only when it changes, and never as a negative zero.</summary>
-    public static Func<Text> Number(Func<float> value, string format = "00", string unit = "")
+    static Func<Text> Number(Func<float> value, string format = "00", string unit = "")
     {
         var (last, shown) = (float.NaN, "");
         return () =>
@@ -31,14 +39,6 @@ sealed class Readout(float width, Func<Text> text) : Node
                 (last, shown) = (now, WithoutNegativeZero(now.ToString(format, CultureInfo.InvariantCulture)) + unit);
             return shown;
         };
-    }
-
-    protected override void Paint(Painter painter)
-    {
-        var box = Rect.Around(default, width, Height);
-        painter.Fill(box, Colors.Bar, 6);
-        painter.Stroke(box, Colors.Outline, 2.5f, 6);
-        painter.Text(text().ToString(), box.Inset((6, 0)), Digits, Color);
     }
 
     static string WithoutNegativeZero(string number) =>

@@ -70,27 +70,27 @@ sealed class PatternPage : PlantScene
         }
     }
 
-    /// <summary>A box every few seconds. The sensor stops it under the brush until it is blanked, and the pad scraps it.</summary>
+    /// <summary>The sensor holds each box under the wheel until it is blanked, and the pad scraps it.</summary>
     void AddLine()
     {
         var beam = new BeamSensor(BeamInput, reach: 140, sees: "caja").At(SensorX, 110);
         var blanking = Attach(new SensorBlanking(beam.Beam));
-        var brush = Part.FromKit("wheel").At(SensorX - 36, BeltTop + 75);
-        var wheel = new EdgeWheel(brush);
+        var polisher = Part.FromKit("wheel").At(SensorX - 36, BeltTop + 75);
+        var wheel = new EdgeWheel(polisher);
         var boxes = new Spawner(new(-40, 170), () => Box(blanking, () => !beam.Link.IsOn));
         var timer = new TimedSpawner(boxes, seconds: 6);
         Attach(new Hooks { Shown = _ => boxes.Spawn(), EveryFrame = Work });
 
         Add(new Slab(10, 140).At(SensorX, 194));
-        Add(new Slab(10, 230).At(brush.X, 149));
+        Add(new Slab(10, 230).At(polisher.X, 149));
         Add(boxes);
         Add(new Slab(100, 130, Finish.Blue, 6).At(-40, 200));
         Add(beam);
-        Add(brush);
+        Add(polisher);
         Add(new Belt(-110, 290, BeltTop, () => beam.Link.IsOn ? 0 : BeltSpeed));
         Add(new Slab(160, 16, Finish.Hazard) { Behaviours = { new Solid(160, 16), new DestruyeLoQueToca() } }.At(375, Floor + 8));
         AddName("TimedSpawner", -156, 160);
-        AddName("EdgeWheel", brush.X - 62, 60);
+        AddName("EdgeWheel", polisher.X - 62, 60);
         AddName("SensorBlanking", SensorX + 86, 110);
         AddName("DestruyeLoQueToca", 375, -250);
 
