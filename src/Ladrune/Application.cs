@@ -106,6 +106,7 @@ sealed class Application : IDisposable
         World.Get<DBController>().Update_Data();
         Settle();
         World.Dispose();
+        preferences.Retry();
         preferences.Save();
         database.Dispose();
         worker.WaitUntilIdle(Patience);

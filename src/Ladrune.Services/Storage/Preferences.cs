@@ -17,6 +17,7 @@ public sealed class Preferences
     readonly Log log;
     readonly bool writable = true;
     bool changed;
+    volatile bool failed;
 
     public Preferences(DataFolder folder, Worker worker, Log log)
     {
@@ -35,6 +36,9 @@ public sealed class Preferences
             log.Error(e);
         }
     }
+
+    /// <summary>There are changes that the disk would not take. They stay readable, and <see cref="Retry"/> tries again.</summary>
+    public bool IsUnsaved => failed || (changed && !writable);
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -67,15 +71,20 @@ public sealed class Preferences
         Write(JsonSerializer.SerializeToUtf8Bytes(values, Readable));
     }
 
+    public void Retry() => changed |= failed;
+
     void Write(byte[] content) => worker.Queue(() =>
     {
         try
         {
             SafeFile.Replace(path, content);
+            failed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error(e);
+            if (!failed)
+                log.Error(e);
+            failed = true;
         }
     });
 

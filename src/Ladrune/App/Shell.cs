@@ -17,6 +17,7 @@ static class Shell
         world.Provide(new Lenguaje_Manager(preferences));
         world.Provide(new Menus_Mode_Manager(preferences));
         world.Provide(world.Ui.Overlay.Add(new PantallaCarga()));
+        world.Ui.Overlay.Add(new UnsavedNotice(preferences));
         world.Root.Attach(new TimerUpdateController(preferences));
         world.Root.Attach(new ConfirmacionSalir());
         world.Root.Attach(new NotificacionesBonusDiario(world.Get<NotificationScheduler>(), preferences));

@@ -6,7 +6,7 @@ static class AchievementTitles
     public static IReadOnlyList<Text> Simulations { get; } =
     [
         ("Primer arranque", "First start-up"),
-        ("Peldaño a peldaño", "Rung by rung"),
+        ("Renglón a renglón", "Rung by rung"),
         ("Manos a la obra", "Hands on"),
         ("Turno completo", "A full shift"),
         ("Línea en marcha", "Line running"),
