@@ -8,8 +8,8 @@ static class GalleryCommand
     public static int Run(Arguments arguments)
     {
         var page = arguments.Remaining.FirstOrDefault();
-        if (page is not null && !GalleryPages.All.ContainsKey(page))
-            throw new FormatException($"The gallery has no page {page}; it has {string.Join(", ", GalleryPages.All.Keys)}.");
+        if (page is not null && !GalleryPages.Names.Contains(page))
+            throw new FormatException($"The gallery has no page {page}; it has {string.Join(", ", GalleryPages.Names)}.");
 
         var data = Directory.CreateTempSubdirectory("ladrune-");
         try

@@ -17,16 +17,25 @@ static class GalleryPages
         Marked.With<GalleryPageAttribute>()
             .ToDictionary(page => page.Mark.Name, page => page.Method.CreateDelegate<Func<Widget>>()));
 
+    /// <summary>The application's screens, then the pages.</summary>
+    public static IEnumerable<string> Names => GalleryScreens.All.Keys.Concat(All.Keys);
+
     public static void ShowIndex() =>
         World.Current.Scenes.Show(() => Framed(("Galería", "Gallery"), null, new ScrollView(new Grid(4)
         {
             Gap = Theme.Gutter,
             AlignY = Align.Start,
-            Children = { All.Keys.Select(name => new TextButton(ButtonStyles.Outlined, name, () => Show(name)) { Height = 48 }) },
+            Children = { Names.Select(name => new TextButton(ButtonStyles.Outlined, name, () => Show(name)) { Height = 48 }) },
         })));
 
     public static void Show(string name)
     {
+        if (GalleryScreens.All.TryGetValue(name, out var show))
+        {
+            show();
+            GalleryScreens.OfferWayBack(ShowIndex);
+            return;
+        }
         var build = All.GetValueOrDefault(name) ?? throw new PlayException($"the gallery has no page {name}");
         World.Current.Scenes.Show(() => Framed(name, ShowIndex, build()));
     }

@@ -10,12 +10,18 @@ static class ShellCommands
     /// <summary>Shows a fresh main scene on the area, in English, as the guest unless somebody is signed in.</summary>
     public static void Enter(Player player, AreaOpener.Area area)
     {
+        ShowArea(area);
+        player.Step();
+    }
+
+    /// <inheritdoc cref="Enter"/>
+    public static void ShowArea(AreaOpener.Area area)
+    {
         if (!DBController.instance.HasUser)
             DBController.instance.Invitado_Login();
         Lenguaje_Manager.instance.Establecer(Language.English);
         AreaOpener.Instance.OpenArea(area);
-        player.World.Scenes.Show(() => new MainScene());
-        player.Step();
+        World.Current.Scenes.Show(() => new MainScene());
     }
 
     [Command("home")]
