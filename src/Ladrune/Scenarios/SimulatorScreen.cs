@@ -61,7 +61,7 @@ sealed class SimulatorScreen : Column
 
     public PlantSide Side { get; }
 
-    TopBar Bar(Action back) => new(Run.Singleton.StopIfRunning + back)
+    TopBar Bar(Action back) => new((Action)Run.Singleton.StopIfRunning + SaveSystemPLC.Instance.Leave + back)
     {
         Children =
         {

@@ -18,7 +18,7 @@ sealed class AnswerButton : Row
     {
         nombreIdentificador = ShippedPrograms.AnswerName(scenario, secondPage);
         Gap = 8;
-        CargarBoton = Add(new SoftButton(("Cargar respuesta", "Load answer"), Cargar)
+        CargarBoton = Add(new SoftButton(("Cargar respuesta", "Load answer"), () => store.ConfirmLoad(Cargar))
         {
             Name = "load-answer",
             When = () => store.IsAnswerPresetInCofiguration(nombreIdentificador),

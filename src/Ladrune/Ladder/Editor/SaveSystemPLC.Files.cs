@@ -69,7 +69,9 @@ sealed partial class SaveSystemPLC
         await Ready;
         selectedConfig.presets[presetIndex] = preset;
         var bytes = ProgramEncoder.Encode(selectedConfig);
-        return await worker.Queue(() => userFile.SavePLCConfiguration(bytes));
+        var written = await worker.Queue(() => userFile.SavePLCConfiguration(bytes));
+        (Origin, kept) = (preset, Elements(preset));
+        return written;
     }
 
     void DisableConfigurationPreset(int index)

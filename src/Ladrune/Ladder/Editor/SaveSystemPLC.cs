@@ -80,6 +80,7 @@ sealed partial class SaveSystemPLC(IRungList filaManager) : Behaviour
                 filaManager.AddFila();
             RaiseCells(preset, line);
         }
+        (Origin, kept) = (preset, Drawn());
     }
 
     /// <summary>Clears the editor to one empty rung.</summary>

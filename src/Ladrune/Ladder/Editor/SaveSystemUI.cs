@@ -22,13 +22,13 @@ sealed class SaveSystemUI : Sheet
             Placeholder = ("Nombre del programa", "Program name"),
             MaxLength = 40,
             Grow = 1,
-            OnSubmit = SavePreset,
+            OnSubmit = ConfirmSave,
             EnabledWhen = HasSelection,
         };
         notice.When = () => !notice.Text.IsEmpty;
         Body.Add(new Note((
-            "Elige una ranura. Guardar reemplaza lo que contiene; cargar reemplaza el programa del editor.",
-            "Choose a slot. Saving replaces what it holds; loading replaces the program in the editor.")));
+            "Elige una ranura para guardar tu programa o cargar el que contiene. Para empezar de cero, carga una vacía.",
+            "Choose a slot to save your program in or to load from. To start afresh, load an empty one.")));
         Body.Children.Add([notice, savePresets]);
         Body.Add(new Row
         {
@@ -36,13 +36,18 @@ sealed class SaveSystemUI : Sheet
             Children =
             {
                 saveNameInput,
-                new PrimaryButton(("Guardar", "Save"), SavePreset)
+                new PrimaryButton(("Guardar", "Save"), ConfirmSave)
                 {
                     Name = "slot-save",
                     MinWidth = 112,
                     EnabledWhen = HasSelection,
                 },
-                new SoftButton(("Cargar", "Load"), LoadPreset) { Name = "slot-load", MinWidth = 112, EnabledWhen = HasSelection },
+                new SoftButton(("Cargar", "Load"), () => saveSystem.ConfirmLoad(LoadPreset))
+                {
+                    Name = "slot-load",
+                    MinWidth = 112,
+                    EnabledWhen = HasSelection,
+                },
             },
         });
         Attach(new Hooks { Shown = _ => World.Current.Run(ShowSlots()), Hidden = UnSelectedIndex });
@@ -109,6 +114,23 @@ sealed class SaveSystemUI : Sheet
     }
 
     void UnSelectedIndex() => (indexSelected, saveNameInput.Value) = (-1, "");
+
+    /// <summary>The slots are shared by everyone at this computer, so only a program's own slot is replaced unasked.</summary>
+    void ConfirmSave()
+    {
+        var held = saveSystem.GetPresets()[indexSelected];
+        if (held is null || held.saveDate == default || held == saveSystem.Origin)
+        {
+            SavePreset();
+            return;
+        }
+        new Confirmation(
+            ("La ranura está ocupada", "The slot is in use"),
+            ($"Si guardas aquí, se perderá «{held.presetName}».", $"If you save here, “{held.presetName}” will be lost."),
+            ("Reemplazar", "Replace"),
+            SavePreset,
+            dangerous: true).Open();
+    }
 
     void SavePreset()
     {

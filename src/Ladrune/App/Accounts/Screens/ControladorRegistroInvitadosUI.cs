@@ -1,3 +1,4 @@
+using Ladrune.Ladder.Editor;
 using Ladrune.Look;
 using Ladrune.Progress.Characters;
 
@@ -17,6 +18,7 @@ sealed class ControladorRegistroInvitadosUI : Sheet
             Body.Add(new Note((
                 "Al cerrar la sesión, tu progreso queda guardado y este equipo deja de recordarte.",
                 "When you sign out your progress is saved and this computer stops remembering you.")));
+            WarnOfUnsavedProgram();
             Body.Add(new TextButton(ButtonStyles.Danger, ("Cerrar sesión", "Sign out"), Salir_Btn) { Name = "sign-out" });
             return;
         }
@@ -29,6 +31,7 @@ sealed class ControladorRegistroInvitadosUI : Sheet
             reload();
             Toast.Show(outcome.Message());
         }));
+        WarnOfUnsavedProgram();
         Attach(new Hooks { EveryFrame = () => Dismissible = !menus.IsBusy });
 
         void Salir_Btn()
@@ -37,6 +40,17 @@ sealed class ControladorRegistroInvitadosUI : Sheet
             Authenticator.Instance.SignOut();
             toSignIn();
         }
+    }
+
+    /// <summary>A change of user builds the scene again, and the editor with it.</summary>
+    void WarnOfUnsavedProgram()
+    {
+        if (World.Current.Find<SaveSystemPLC>() is not { LeftUnsaved: true })
+            return;
+        Body.Add(new Label((
+            "Tienes un programa sin guardar en el simulador. Se perderá si cambias de usuario.",
+            "You have an unsaved program in the simulator. It will be lost if you change user."))
+        { Color = Colors.InputInk, Background = Colors.InputTint, Padding = (12, 8), Radius = Theme.Radius });
     }
 
     static Row Identity(DBController user) => new()
