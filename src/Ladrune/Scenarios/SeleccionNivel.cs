@@ -52,6 +52,13 @@ sealed class SeleccionNivel : Sheet
         return true;
     }
 
+    protected override bool OnWheel(float notches)
+    {
+        if (notches != 0)
+            Slide(Math.Sign(notches));
+        return true;
+    }
+
     /// <summary>The arrow's place is kept while it is hidden.</summary>
     static Stack Arrow(IconButton button)
     {

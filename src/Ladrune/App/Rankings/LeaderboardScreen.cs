@@ -32,7 +32,9 @@ sealed class LeaderboardScreen : Column
                     Children =
                     {
                         new Heading(("Por experiencia", "By experience")),
-                        new Note(("Mejora tus calificaciones para subir de puesto.", "Improve your grades to move up.")),
+                        new Note((
+                            "Mejora tus calificaciones para subir. Tu puesto se actualiza al abrir esta pantalla.",
+                            "Improve your grades to move up. Your place is updated when you open this screen.")),
                     },
                 },
                 BoardNotice.Waiting(() => board.State),

@@ -76,7 +76,7 @@ sealed class CalificacionUI : Sheet
         {
             new Note((
                 "La calificación revisa las direcciones y los presets que usas. Ejecuta el programa para comprobar su lógica.",
-                "The grade checks the tags and presets that you use. Run the program to check its logic."))
+                "The grade checks the addresses and presets that you use. Run the program to check its logic."))
             {
                 Font = Fonts.Small,
                 Grow = 1,

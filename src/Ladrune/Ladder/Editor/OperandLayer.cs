@@ -31,9 +31,13 @@ sealed class OperandLayer : Widget
             return;
         var size = panel.Measure(inside.Width);
         var at = new Vector2(clicked.X - size.X / 2, clicked.Y + Clearance);
-        if (at.Y + size.Y > inside.Bottom)
+        if (at.Y + size.Y > inside.Bottom && clicked.Y > inside.Center.Y)
             at.Y = clicked.Y - Clearance - size.Y;
-        if (at.Y < inside.Y)
+
+        // With too little room on either hand it goes to the far side, unless it would cover the cell there too.
+        var fits = at.Y >= inside.Y && at.Y + size.Y <= inside.Bottom;
+        var roomBeside = Math.Max(clicked.X - inside.X, inside.Right - clicked.X);
+        if (!fits && roomBeside > size.X + Clearance / 2)
             at = new(clicked.X < inside.Center.X ? inside.Right : inside.X, clicked.Y - size.Y / 2);
         at = Vector2.Max(inside.Origin, Vector2.Min(at, inside.Origin + inside.Size - size));
         panel.Place(new(at.X, at.Y, size.X, size.Y));

@@ -6,8 +6,9 @@ namespace Ladrune.Ladder.View;
 /// <summary>Explains the delete tool, and asks for the confirmation once something is marked.</summary>
 sealed class DeleteBar : Row
 {
-    static readonly Text Hint =
-        ("Haz clic en las casillas o en los renglones que quieras borrar.", "Click the cells or rungs to delete.");
+    static readonly Text Hint = (
+        "Marca casillas o renglones. Las bobinas y el renglón 0 no se borran.",
+        "Click the cells or rungs to delete. Coils and rung 0 always stay.");
 
     static readonly Text Question = ("¿Borrar lo que está marcado?", "Delete what is marked?");
 

@@ -65,12 +65,14 @@ sealed class LadderCard : Card
     {
         CasillaElemento.ADD_PARALLEL =>
             ("Haz clic en la casilla bajo la que irá la rama.", "Click the cell that the branch goes under."),
-        { IsContact: true } or CasillaElemento.LBL => ("Haz clic en una casilla para colocarlo.", "Click a cell to place it."),
+        CasillaElemento.FLL or CasillaElemento.BSL or CasillaElemento.BSR or CasillaElemento.LBL =>
+            ("Puedes colocarlo, pero este simulador no lo ejecuta.", "You can place it, but this simulator does not run it."),
+        { IsContact: true } => ("Haz clic en una casilla para colocarlo.", "Click a cell to place it."),
         { IsCoil: true } or { IsBox: true } or { IsComparison: true } =>
             ("Haz clic en un renglón para colocarlo.", "Click a rung to place it."),
         _ when program.Palette.Elements is Selectorelemento.JSR || program.Palette.selectedElement == CasillaElemento.JUM =>
-            ("Este controlador no ejecuta saltos.", "This controller does not run jumps."),
-        _ when worldoutlet.world.Run => ("La energía fluye por las líneas verdes.", "Power flows along the green lines."),
+            ("Este simulador no ejecuta saltos.", "This simulator does not run jumps."),
+        _ when worldoutlet.world.Run => ("La corriente fluye por las líneas verdes.", "Power flows along the green lines."),
         _ => ("Haz clic en un elemento para elegir su dirección.", "Click an element to choose its address."),
     };
 }

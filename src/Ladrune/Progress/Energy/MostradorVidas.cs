@@ -11,7 +11,8 @@ sealed class MostradorVidas : Row
     public MostradorVidas()
     {
         (Gap, Margin) = (0, (8, 0));
-        Children.Add([Rayo, Vidas]);
+        var caption = new Label(("No se agota", "Never runs out")) { Font = Fonts.Small, Color = Colors.BarMuted };
+        Children.Add([Rayo, new Column { Children = { Vidas, caption } }]);
         Attach(new Hooks
         {
             Shown = hooks =>

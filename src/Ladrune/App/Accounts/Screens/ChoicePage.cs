@@ -26,7 +26,9 @@ sealed class ChoicePage : AccountPage
         Add(new Divider { Margin = (0, 8) });
         var guest = Add(Choice(ButtonStyles.Plain, "guest", ("Continuar como invitado", "Continue as a guest"), canvas.Guest));
         guest.Icon = Icons.User;
-        Add(new Note(("Sin correo ni contraseña. Podrás registrarte luego.", "No e-mail or password. You can register later."))
+        Add(new Note((
+            "Sin correo ni contraseña. Si luego creas una cuenta, empezará de cero.",
+            "No e-mail or password. An account made later starts from zero."))
         {
             Font = Fonts.Small,
             TextAlign = Align.Center,
