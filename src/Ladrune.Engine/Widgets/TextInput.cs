@@ -147,7 +147,8 @@ public class TextInput : Control
     {
         using var scope = painter.Push(Matrix3x2.Identity, Enabled ? 1 : Skin.Disabled);
         painter.Fill(Box, Skin.Surface, Radius);
-        painter.Stroke(Box, HasFocus ? Skin.Accent : IsHovered ? Skin.Muted : Skin.Track, HasFocus ? 2 : 1, Radius);
+        var editing = HasFocus && Enabled;
+        painter.Stroke(Box, editing ? Skin.Accent : IsHovered ? Skin.Muted : Skin.Track, editing ? 2 : 1, Radius);
 
         var inside = Box.Inset(Padding);
         using var clip = painter.Clip(inside.Inset((-1, 0)));
@@ -162,7 +163,7 @@ public class TextInput : Control
             painter.Text(Placeholder.ToString(), at, Font, Skin.Muted.Fade(0.8f), Align.Start);
         else
             painter.Text(Shown, at, Font, Skin.Text, Align.Start);
-        if (HasFocus && Enabled && caret == anchor && IsCaretLit)
+        if (editing && caret == anchor && IsCaretLit)
             painter.Fill(line.Offset(XOf(caret), 0), Skin.Text);
     }
 
