@@ -58,12 +58,14 @@ sealed class DriverOverlay : Stack
         };
     }
 
-    /// <summary>Beside the version tabs: whether the run is being judged, and by what time.</summary>
+    /// <summary>Beside the version tabs: whether the run is being judged and by what time, or that it has won.</summary>
     static Label ModeChip(SemaforoSencillo challenge)
     {
         Text free = ("Manual: no se juzga", "Manual: not judged");
+        Text passed = ("Superado", "Passed");
         Text[] judged = [.. Enumerable.Range(0, 60).Select(second => new Text($"Juzgando: {second} s", $"Judging: {second} s"))];
-        return new(() => challenge.IsJudging ? judged[challenge.Stopwatch.Acc] : free)
+        Text Mode() => challenge.IsJudging ? judged[challenge.Stopwatch.Acc] : free;
+        return new(() => challenge.PanelGanador.WasShown ? passed : Mode())
         {
             When = () => Run.Singleton.Rn,
             Font = Fonts.SmallStrong,

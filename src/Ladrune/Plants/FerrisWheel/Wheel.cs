@@ -30,13 +30,17 @@ sealed class Wheel : Node
     /// <summary>The name of a station's state and of its trigger.</summary>
     public static string Station(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Gives it an animator with a state for each station, from the one where it stands to the eighth.</summary>
+    /// <summary>
+    /// Gives it an animator with a state for each station, from the one where it stands to the eighth. At each, the gondola
+    /// of that number hangs lowest; station 0 is a whole turn before the eighth.
+    /// </summary>
     public Animator AnimateStations(int first)
     {
+        Rotation = (first - 1) * Pitch;
         var animator = new Animator(Station(first));
         for (var station = first; station <= Gondolas; station++)
         {
-            var angle = (station - first) * Pitch;
+            var angle = (station - 1) * Pitch;
 
             // It sets out from the nearest equal angle, so that 8 to 1 is one step and not seven back.
             animator[Station(station)] = new Pose(StepSeconds)
