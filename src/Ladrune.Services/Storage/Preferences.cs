@@ -37,7 +37,7 @@ public sealed class Preferences
         }
     }
 
-    /// <summary>There are changes that the disk would not take. They stay readable, and <see cref="Retry"/> tries again.</summary>
+    /// <summary>The disk would not take some changes. They stay readable, and <see cref="Retry"/> tries again.</summary>
     public bool IsUnsaved => failed || (changed && !writable);
 
     public bool Has(string key) => values.ContainsKey(key);

@@ -3,7 +3,9 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tools.Stress;
 
-/// <summary>Works the application at random, from its first screen on. With a player in lockstep, a seed repeats exactly.</summary>
+/// <summary>
+/// Works the application at random, from its first screen on. With a player in lockstep, a seed repeats exactly.
+/// </summary>
 sealed class Monkey
 {
     const int Remembered = 25;
