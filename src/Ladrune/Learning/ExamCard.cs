@@ -1,5 +1,6 @@
 using Ladrune.Learning.Quizzes;
 using Ladrune.Look;
+using Ladrune.Scenarios;
 
 namespace Ladrune.Learning;
 
@@ -26,17 +27,17 @@ sealed class ExamCard : Button
             Radius = Theme.Radius,
         };
         Padding = 16;
-        Add(new Row { Gap = 16, ItemAlign = Align.Stretch, Children = { emblem, Caption(margin: 0) } });
+        Add(new Row { Gap = 16, ItemAlign = Align.Stretch, Children = { emblem, Caption(quiz.Sheet.Title, margin: 0) } });
     }
 
-    /// <summary>A scenario's theory exam, under the picture of its plant.</summary>
+    /// <summary>A scenario's theory exam, under the picture of its plant and the scenario's own name.</summary>
     public ExamCard(int scenario) : this(QuizLibrary.Instance.Load(QuizSheet.FileOf(scenario)))
     {
         Padding = 4;
-        Add(new Column { Children = { new ExamPicture(scenario), Caption(margin: 12) } });
+        Add(new Column { Children = { new ExamPicture(scenario), Caption(ScenarioNames.Of(scenario), margin: 12) } });
     }
 
-    Column Caption(float margin)
+    Column Caption(Text title, float margin)
     {
         var count = quiz.Sheet.Questions.Length;
         return new()
@@ -46,7 +47,7 @@ sealed class ExamCard : Button
             Margin = margin,
             Children =
             {
-                new Subheading(quiz.Sheet.Title),
+                new Subheading(title),
                 new Note(quiz.Sheet.Description),
                 new Spacer(),
                 new Row

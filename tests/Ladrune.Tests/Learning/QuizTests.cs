@@ -92,6 +92,7 @@ public sealed class QuizTests
         (QuizSheet Quiz, string Fault)[] cases =
         [
             (Sheet, "is also that of a.json"),
+            (other with { Key = "Motores" }, "is also that of a.json"),
             (other with { Title = (" ", "Pumps") }, "the title is empty"),
             (other with { Questions = [] }, "there is no question"),
             (other with { Questions = [new OrderSheet("?", [])] }, "question 1: it needs 3 to 5 steps"),

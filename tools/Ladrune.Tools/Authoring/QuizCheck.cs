@@ -41,8 +41,8 @@ static class QuizCheck
         Dictionary<string, string> titles = [];
         foreach (var (file, quiz) in quizzes)
         {
-            if (!titles.TryAdd(quiz.Title.Es, file))
-                yield return $"{file}: the title \"{quiz.Title.Es}\" is also that of {titles[quiz.Title.Es]}.";
+            if (!titles.TryAdd(quiz.Identity, file))
+                yield return $"{file}: the key \"{quiz.Identity}\" is also that of {titles[quiz.Identity]}.";
             foreach (var fault in Faults(quiz))
                 yield return $"{file}: {fault}.";
         }

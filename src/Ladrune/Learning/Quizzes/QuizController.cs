@@ -23,7 +23,7 @@ sealed partial class QuizController(QuizSheet sheet, QuizLibrary library)
     public QuizSheet Sheet => sheet;
 
     /// <summary>The quiz's identity in every record.</summary>
-    public string QuizTitleEsp => sheet.Title.Es;
+    public string QuizTitleEsp => sheet.Identity;
 
     /// <summary>Raised once for each completed attempt, when its results are ready.</summary>
     public Signal OnQuizCompleted { get; } = new();

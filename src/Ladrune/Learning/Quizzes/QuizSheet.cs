@@ -1,11 +1,18 @@
 namespace Ladrune.Learning.Quizzes;
 
 /// <summary>
-/// A quiz as written in content: a scenario's <c>quiz.json</c>, or a general exam under <c>exams/</c>. The Spanish title
-/// is its identity in the learner's records, so it is unique and is not changed once shipped.
+/// A quiz as written in content: a scenario's <c>quiz.json</c>, or a general exam under <c>exams/</c>. Its identity in the
+/// learner's records is its key, which is the Spanish title unless the file names one, so that a title can be mended
+/// after it has shipped without losing anybody's stars.
 /// </summary>
 sealed record QuizSheet(Text Title, Text Description, QuestionSheet[] Questions)
 {
+    /// <summary>The identity under which an older title keeps its records; none for a quiz that kept its title.</summary>
+    public string? Key { get; init; }
+
+    /// <summary>The quiz's identity in every record.</summary>
+    public string Identity => Key ?? Title.Es;
+
     const string ExamsFolder = "exams";
     const string ScenariosFolder = "scenarios";
 
