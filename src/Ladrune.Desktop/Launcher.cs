@@ -21,8 +21,8 @@ static class Launcher
             using var app = OpenOrRefuse(dataFolder, host);
             if (app is null)
                 return 1;
-            if (app.Trouble is not null)
-                Console.Error.WriteLine(app.Trouble);
+            foreach (var trouble in app.Troubles)
+                Console.Error.WriteLine(trouble);
             using var window = new Window(app.World.Get<Settings>().Flag("graphics.software"), app.World.Get<Log>());
             using var loop = new FrameLoop(app, window);
             begin(app);

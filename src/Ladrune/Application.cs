@@ -20,6 +20,7 @@ sealed class Application : IDisposable
     readonly Preferences preferences;
     readonly Database database;
     readonly NotificationScheduler notifications;
+    readonly List<DataTrouble> troubles = [];
 
     /// <exception cref="FolderInUseException"/>
     /// <exception cref="FolderUnwritableException"/>
@@ -31,10 +32,13 @@ sealed class Application : IDisposable
         var folder = new DataFolder(dataFolder);
         folderLock = new(folder);
         var log = new Log(folder, worker);
-        Trouble = CheckDatabase(folder, log);
         var settings = new Settings(folder, log);
         log.DebugEnabled = settings.Flag("log.debug");
         preferences = new Preferences(folder, worker, log);
+        if (preferences.Damaged is { } damage)
+            troubles.Add(DataTrouble.DamagedPreferences(damage.KeptAs, damage.Restored));
+        if (CheckDatabase(folder, log, AccountsWereKept(folder)) is { } damagedDatabase)
+            troubles.Add(damagedDatabase);
         database = new Database(folder, worker);
         var crashes = new CrashLog(folder, worker);
         var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
@@ -68,7 +72,7 @@ sealed class Application : IDisposable
     public World World { get; }
 
     /// <summary>What was wrong with the data folder without keeping the application from starting.</summary>
-    public DataTrouble? Trouble { get; }
+    public IReadOnlyList<DataTrouble> Troubles => troubles;
 
     /// <summary>Begins as a user does.</summary>
     public void Start()
@@ -76,8 +80,8 @@ sealed class Application : IDisposable
         Shell.Start(World);
 
         // An ordinary dialog would go with the first of the opening scenes.
-        if (Trouble is not null)
-            World.Ui.Overlay.Add(new DataNotice(Trouble, "Continuar / Continue"));
+        foreach (var trouble in troubles)
+            World.Ui.Overlay.Add(new DataNotice(trouble, "Continuar / Continue"));
     }
 
     public void Step()
@@ -113,11 +117,15 @@ sealed class Application : IDisposable
         folderLock.Dispose();
     }
 
-    DataTrouble? CheckDatabase(DataFolder folder, Log log)
+    /// <summary>A session or a remembered sign-in shows that the database held accounts.</summary>
+    bool AccountsWereKept(DataFolder folder) =>
+        File.Exists(folder.File(Sessions.FileName)) || preferences.GetString(Schema.Correo).Length > 0;
+
+    DataTrouble? CheckDatabase(DataFolder folder, Log log, bool accountsExpected)
     {
         try
         {
-            if (DatabaseCheck.SetAsideIfDamaged(folder) is not { } kept)
+            if (DatabaseCheck.SetAsideIfDamaged(folder, accountsExpected) is not { } kept)
                 return null;
             log.Warn($"The database was damaged and was set aside as {kept}.");
             return DataTrouble.DamagedDatabase(kept);

@@ -12,9 +12,10 @@ static class QuizHardResetNube
     /// <summary>Asks first, then resets all of the accounts or, when the store fails, none. Returns the exit code.</summary>
     public static int HardReset(string dataFolder, TextReader input, TextWriter output)
     {
+        var noData = $"There is no Ladrune data in {dataFolder}: it has no {Database.FileName}. Nothing was changed.";
         if (!Directory.Exists(dataFolder))
         {
-            output.WriteLine($"There is no data folder {dataFolder}.");
+            output.WriteLine(noData);
             return 1;
         }
         output.WriteLine($"This zeroes the grades, quiz stars and experience of every e-mail account in {dataFolder}.");
@@ -28,6 +29,13 @@ static class QuizHardResetNube
         {
             var folder = new DataFolder(dataFolder);
             using var folderLock = new FolderLock(folder);
+
+            // Opening a database creates one, and a reset has nothing to do where there was none.
+            if (!File.Exists(folder.File(Database.FileName)))
+            {
+                output.WriteLine(noData);
+                return 1;
+            }
             using var database = new Database(folder, new Worker());
             var accounts = Task.Run(() => new DocumentStore(database).TransactAsync(ResetAll)).GetAwaiter().GetResult();
             output.WriteLine($"Hard reset finished. Accounts reset: {accounts}.");

@@ -12,13 +12,26 @@ public static class DatabaseCheck
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>The columns of each of our tables: name, declared type, NOT NULL, position in the primary key.</summary>
+    static readonly Dictionary<string, (string Name, string Type, bool NotNull, int Key)[]> Tables = new()
+    {
+        ["documents"] = [("collection", "TEXT", true, 1), ("id", "TEXT", true, 2), ("fields", "TEXT", true, 0)],
+        ["players"] =
+            [("account", "TEXT", false, 1), ("name", "TEXT", true, 0), ("score", "INTEGER", false, 0), ("balance", "INTEGER", true, 0)],
+    };
+
     /// <summary>Moves a damaged database and its journal out of the way. Returns where it now is; null if it is sound.</summary>
+    /// <param name="accountsExpected">
+    /// The folder shows that accounts were kept here, so an empty file has lost them rather than being new.
+    /// </param>
     /// <exception cref="FolderUnwritableException"/>
-    public static string? SetAsideIfDamaged(DataFolder folder)
+    public static string? SetAsideIfDamaged(DataFolder folder, bool accountsExpected = false)
     {
         var path = folder.File(Database.FileName);
         if (!File.Exists(path))
             return null;
+        if (new FileInfo(path).Length == 0 && !File.Exists(path + Journal))
+            return accountsExpected ? SafeFile.SetAside(path) : null;
         try
         {
             // SQLite would open a write-protected file without complaint, and then fail every save.
@@ -59,6 +72,7 @@ public static class DatabaseCheck
 
             // SQLite checks its own structure only, and one garbled document fails every search of its collection.
             return Ask("PRAGMA integrity_check(1)") is not "ok"
+                || !IsOurs(connection)
                 || (Ask("SELECT 1 FROM sqlite_schema WHERE name = 'documents'") is not null
                     && Ask("SELECT 1 FROM documents WHERE NOT json_valid(fields)") is not null);
         }
@@ -72,5 +86,32 @@ public static class DatabaseCheck
             using var command = new SqliteCommand(query, connection);
             return command.ExecuteScalar();
         }
+    }
+
+    /// <summary>
+    /// Every table is one of ours with the columns and key that our queries rely on. A table that lacks its key would
+    /// take every save as a new row, and a stranger's database must not be adopted and written into.
+    /// </summary>
+    static bool IsOurs(SqliteConnection connection)
+    {
+        List<string> tables = [];
+        using (var list = new SqliteCommand("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'", connection))
+        using (var reader = list.ExecuteReader())
+        {
+            while (reader.Read())
+                tables.Add(reader.GetString(0));
+        }
+        return tables.All(table => Tables.TryGetValue(table, out var columns) && columns.SequenceEqual(ColumnsOf(connection, table)));
+    }
+
+    static List<(string, string, bool, int)> ColumnsOf(SqliteConnection connection, string table)
+    {
+        List<(string, string, bool, int)> columns = [];
+        using var command = new SqliteCommand("SELECT name, upper(type), \"notnull\", pk FROM pragma_table_info($table)", connection);
+        command.Parameters.AddWithValue("$table", table);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+            columns.Add((reader.GetString(0), reader.GetString(1), reader.GetInt64(2) != 0, reader.GetInt32(3)));
+        return columns;
     }
 }

@@ -7,7 +7,14 @@ public sealed class DataFolder
     public DataFolder(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
-        Write(() => Directory.CreateDirectory(Path));
+        Write(() =>
+        {
+            // A new folder is its owner's alone; one that exists keeps what its owner chose.
+            if (OperatingSystem.IsWindows() || Directory.Exists(Path))
+                Directory.CreateDirectory(Path);
+            else
+                Directory.CreateDirectory(Path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        });
     }
 
     public string Path { get; }

@@ -19,15 +19,28 @@ public sealed class Preferences
     bool changed;
     volatile bool failed;
 
+    public const string FileName = "preferences.json";
+
     public Preferences(DataFolder folder, Worker worker, Log log)
     {
         this.worker = worker;
         this.log = log;
-        path = folder.File("preferences.json");
+        path = folder.File(FileName);
+        var previous = path + SafeFile.PreviousEnding;
         try
         {
-            if (File.Exists(path) && !TryRead())
-                log.Warn($"The preferences were damaged and were set aside as {SafeFile.SetAside(path)}.");
+            if (File.Exists(path) && !TryRead(path))
+            {
+                Damaged = new(SafeFile.SetAside(path), Restored: File.Exists(previous) && TryRead(previous));
+                log.Warn($"The preferences were damaged and were set aside as {Damaged.KeptAs}; "
+                    + (Damaged.Restored ? "the last good copy was taken in their place." : "there was no good copy."));
+                changed = Damaged.Restored;
+            }
+            else if (!File.Exists(path) && File.Exists(previous))
+            {
+                // A crash between the two renames of a replacement leaves only the copy.
+                changed = TryRead(previous);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -36,6 +49,9 @@ public sealed class Preferences
             log.Error(e);
         }
     }
+
+    /// <summary>The file was damaged at start: where it was kept, and whether the last good copy took its place.</summary>
+    public PreferencesDamage? Damaged { get; }
 
     /// <summary>The disk would not take some changes. They stay readable, and <see cref="Retry"/> tries again.</summary>
     public bool IsUnsaved => failed || (changed && !writable);
@@ -77,7 +93,7 @@ public sealed class Preferences
     {
         try
         {
-            SafeFile.Replace(path, content);
+            SafeFile.Replace(path, content, keepPrevious: true);
             failed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -88,11 +104,11 @@ public sealed class Preferences
         }
     });
 
-    bool TryRead()
+    bool TryRead(string file)
     {
         try
         {
-            var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path));
+            var stored = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(file));
             if (stored is null || stored.ContainsValue(null))
                 return false;
             foreach (var (key, value) in stored)
@@ -105,3 +121,6 @@ public sealed class Preferences
         }
     }
 }
+
+/// <summary>A damaged preferences file, where it was kept, and whether an earlier good copy replaced it.</summary>
+public sealed record PreferencesDamage(string KeptAs, bool Restored);

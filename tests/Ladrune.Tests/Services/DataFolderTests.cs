@@ -45,6 +45,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_hard_reset_of_a_folder_without_Ladrune_data_is_refused_and_creates_nothing()
+    {
+        var said = new StringWriter();
+        Assert.Equal(1, QuizHardResetNube.HardReset(folder.Path, new StringReader("reset"), said));
+        Assert.Contains("no Ladrune data", said.ToString());
+        Assert.False(File.Exists(DatabaseFile));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_refused()
     {
         File.WriteAllText(folder.File("file"), "in the way");
@@ -77,6 +86,90 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("an earlier one", File.ReadAllText(DatabaseFile + ".damaged"));
         if (journal)
             Assert.Equal("its journal", File.ReadAllText(DatabaseFile + ".damaged2-journal"));
+    }
+
+    [Theory]
+    [InlineData("preferences with a good copy", "preferences were damaged", "preferences.json.damaged")]
+    [InlineData("preferences without a copy", "preferences were damaged", "preferences.json.damaged")]
+    [InlineData("empty database after a session", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("leaderboard without its columns", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("documents without their key", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("a stranger's database", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("empty database on a new folder", null, null)]
+    public void Damaged_data_is_set_aside_whole_the_learner_is_told_and_nothing_sound_is_lost(
+        string damage, string? told, string? keptAs)
+    {
+        using (var player = new Player(folder.Path))
+        {
+            Register(player);
+
+            // Two saves, so that the preferences have a last good copy beside them.
+            foreach (var saved in new[] { "the copy", "the latest" })
+            {
+                player.World.Get<Preferences>().Set("marker", saved);
+                player.Step();
+                player.App.Settle();
+            }
+        }
+        var preferences = folder.File(Preferences.FileName);
+        switch (damage)
+        {
+            case "preferences with a good copy":
+                File.WriteAllText(preferences, "[\"an array\"]");
+                break;
+            case "preferences without a copy":
+                File.WriteAllText(preferences, new string('[', 100_000));
+                File.Delete(preferences + SafeFile.PreviousEnding);
+                break;
+            case "empty database after a session" or "empty database on a new folder":
+                File.WriteAllBytes(DatabaseFile, []);
+                if (damage.Contains("session"))
+                    File.WriteAllText(folder.File("session"), "token");
+                break;
+            default:
+                Rebuild(damage switch
+                {
+                    "leaderboard without its columns" => "DROP TABLE players; CREATE TABLE players (account TEXT PRIMARY KEY)",
+                    "documents without their key" =>
+                        "DROP TABLE documents; CREATE TABLE documents (collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL)",
+                    _ => "DROP TABLE documents; DROP TABLE players; CREATE TABLE invoices (number INTEGER PRIMARY KEY, total REAL)",
+                });
+                break;
+        }
+        var ofPreferences = damage.Contains("preferences");
+        var damaged = File.ReadAllBytes(ofPreferences ? preferences : DatabaseFile);
+
+        using var again = new Player(folder.Path);
+        again.Play("start\nwait 6");
+        if (told is null)
+        {
+            again.Play("unseen \"is damaged\"\nunseen \"were damaged\"");
+            return;
+        }
+        again.Play($"see \"{told}\"\nsee \"{keptAs}\"\nkey Enter\nunseen \"{told}\"");
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File(keptAs!)));
+
+        // The file that was sound keeps what it held, and the preferences fall back to their last good copy.
+        var marker = again.World.Get<Preferences>().GetString("marker");
+        Assert.Equal(damage == "preferences without a copy" ? "" : damage == "preferences with a good copy" ? "the copy" : "the latest", marker);
+        if (ofPreferences)
+            Assert.True(IsRegistered(again));
+    }
+
+    void Rebuild(string statements)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
+    }
+
+    static bool IsRegistered(Player player)
+    {
+        var found = player.World.Get<DocumentStore>().TransactAsync(documents => documents.Read(new("Users", "ana")).Exists);
+        player.Step();
+        return found.Result;
     }
 
     static void Register(Player player)

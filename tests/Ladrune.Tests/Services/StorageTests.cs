@@ -60,7 +60,7 @@ public sealed class StorageTests : IDisposable
 
         Directory.Delete(path + ".tmp");
         File.WriteAllText(path + ".tmp", "half of something");
-        SafeFile.Replace(path, "new"u8, ownerOnly: true);
+        SafeFile.Replace(path, "new"u8);
         Assert.Equal("new", Read("program"));
         Assert.Equal([path], Directory.GetFiles(folder.Path));
         if (!OperatingSystem.IsWindows())

@@ -9,10 +9,13 @@ namespace Ladrune.App.Accounts;
 /// </summary>
 sealed class Sessions(DataFolder folder, DocumentStore db, Worker worker, Log log)
 {
+    /// <summary>The file in the data folder that holds this device's token.</summary>
+    public const string FileName = "session";
+
     const string Collection = "Sesiones";
     const string Account = "Cuenta";
 
-    readonly string file = folder.File("session");
+    readonly string file = folder.File(FileName);
 
     /// <summary>Ends the account's sessions, wherever their tokens are.</summary>
     public static void EndAll(Documents documents, DocumentPath account)
@@ -27,7 +30,7 @@ sealed class Sessions(DataFolder folder, DocumentStore db, Worker worker, Log lo
         var token = Secrets.NewToken();
         documents.Delete(Remembered());
         documents.Create(PathOf(token), new Dictionary<string, object> { [Account] = account.ToString() });
-        SafeFile.Replace(file, Encoding.UTF8.GetBytes(token), ownerOnly: true);
+        SafeFile.Replace(file, Encoding.UTF8.GetBytes(token));
     });
 
     /// <summary>The account's document, if this device's token opens it.</summary>

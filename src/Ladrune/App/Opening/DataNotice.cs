@@ -30,6 +30,19 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
             + "Tell your teacher: in case it can be repaired, the damaged file has been kept as it was in:"),
         keptAs);
 
+    public static DataTrouble DamagedPreferences(string keptAs, bool restored) => new(
+        ("Las preferencias estaban dañadas", "The preferences were damaged"),
+        restored
+            ? ("Ladrune ha vuelto a la última copia buena, así que puede faltar lo último que cambiaste. "
+                + "El archivo dañado se ha guardado tal cual en:",
+                "Ladrune has gone back to the last good copy, so the latest changes may be missing. "
+                + "The damaged file has been kept as it was in:")
+            : ("No había una copia buena, así que Ladrune empieza con las preferencias de fábrica: tendrás que volver a elegir "
+                + "el idioma e iniciar sesión, y el progreso del invitado empieza de cero. El archivo dañado se ha guardado tal cual en:",
+                "There was no good copy, so Ladrune is starting with its first-day settings: you will choose the language and "
+                + "sign in again, and the guest's progress starts from nothing. The damaged file has been kept as it was in:"),
+        keptAs);
+
     public override string ToString() => $"{Title.Es}. {Explanation.Es} {Path}\n{Title.En}. {Explanation.En} {Path}";
 }
 
