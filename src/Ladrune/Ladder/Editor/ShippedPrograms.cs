@@ -25,7 +25,7 @@ sealed record ShippedPrograms(string FileName, string ConfigurationName, string 
     {
         try
         {
-            return ProgramDecoder.Decode(File.ReadAllBytes(Path.Combine(contentFolder, FileName)));
+            return ProgramDecoder.Read(Path.Combine(contentFolder, FileName));
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {

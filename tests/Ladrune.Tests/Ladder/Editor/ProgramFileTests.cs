@@ -109,10 +109,12 @@ public sealed class ProgramFileTests : IDisposable
         Assert.InRange(read, 1, 4500);
     }
 
-    [Fact]
-    public void A_damaged_file_is_kept_and_fresh_slots_take_its_place()
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a sound file padded past the largest size")]
+    public void A_damaged_file_is_kept_and_fresh_slots_take_its_place(string damage)
     {
-        var damaged = Sample()[..500];
+        var damaged = damage == "cut short" ? Sample()[..500] : [.. Sample(), .. new byte[ProgramDecoder.LargestFile]];
         File.WriteAllBytes(FilePath, damaged);
         var file = UserFile();
 

@@ -19,6 +19,19 @@ sealed class ProgramDecoder
 
     ProgramDecoder(int size) => allowance = size;
 
+    /// <summary>Real files of twenty full slots take about a hundred kilobytes; anything far larger is not one.</summary>
+    public const long LargestFile = 4 * 1024 * 1024;
+
+    /// <summary>Reads a program file, refusing one too large to be a program before a byte of it is read.</summary>
+    /// <exception cref="InvalidDataException">The file is not a program file.</exception>
+    public static PLC_Configuration Read(string path)
+    {
+        var size = new FileInfo(path).Length;
+        if (size > LargestFile)
+            throw new InvalidDataException($"It holds {size} bytes, more than any program file.");
+        return Decode(File.ReadAllBytes(path));
+    }
+
     /// <exception cref="InvalidDataException">The bytes are not a program file.</exception>
     public static PLC_Configuration Decode(byte[] bytes)
     {

@@ -21,7 +21,7 @@ sealed class UserProgramFile(DataFolder folder, Log log)
             return (config, false);
         try
         {
-            var stored = ProgramDecoder.Decode(File.ReadAllBytes(path)).presets;
+            var stored = ProgramDecoder.Read(path).presets;
             config.presets = [.. stored, .. config.presets.Skip(stored.Length)];
             return (config, false);
         }
