@@ -120,7 +120,11 @@ sealed class MemoriesTableController : Column
     {
         if (!HasSelection())
             return;
-        memory.ModificarMemoria(TagOf(selectedMemoryIndex, selectedBitIndex), NumberEntry.Parse(bitValueInput.Value));
+        var tag = TagOf(selectedMemoryIndex, selectedBitIndex);
+        if (NumberEntry.TryRead(bitValueInput.Value, TableType.HoldsFloats(), out var value, out var refusal))
+            memory.ModificarMemoria(tag, value);
+        else
+            Toast.Show(refusal, failure: true);
         (selectedMemoryIndex, selectedBitIndex, selectedValue) = (None, None, "");
         PopulateEditing();
     }

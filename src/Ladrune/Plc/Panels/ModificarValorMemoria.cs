@@ -82,10 +82,16 @@ sealed class ModificarValorMemoria : Column
         _ => NumberEntry.Format(memory.GetValueMemoriaAnaloga(ChosenTag)),
     };
 
-    /// <summary>The field then shows what the memory made of the number.</summary>
+    /// <summary>The field then shows what the memory made of the number, or, for a refused one, the value kept.</summary>
     void SaveValue()
     {
-        memory.ModificarMemoria(ChosenTag, NumberEntry.Parse(valueInputField.Value));
+        if (!NumberEntry.TryRead(valueInputField.Value, targetTable.HoldsFloats(), out var value, out var refusal))
+        {
+            LoadValue();
+            Toast.Show(refusal + new Text($" {ChosenTag} sigue en {valueInputField.Value}.", $" {ChosenTag} stays at {valueInputField.Value}."), failure: true);
+            return;
+        }
+        memory.ModificarMemoria(ChosenTag, value);
         LoadValue();
         Toast.Show($"{ChosenTag} = {valueInputField.Value}");
     }

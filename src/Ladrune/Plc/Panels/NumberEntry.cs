@@ -12,9 +12,33 @@ static class NumberEntry
     /// <summary>A comma counts as the point: refusing it would turn a typed "2,5" into 25.</summary>
     public static bool Decimal(char c) => Integer(c) || c is '.' or ',';
 
-    /// <summary>What is no number is 0.</summary>
-    public static float Parse(string text) =>
-        float.TryParse(text.Replace(',', '.'), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
+    /// <summary>A B word is a signed sixteen-bit integer.</summary>
+    public const int LowestWord = short.MinValue;
+
+    public const int HighestWord = short.MaxValue;
+
+    /// <summary>
+    /// Reads a typed value for a float element or a B word. What is no number, or what the word cannot hold, is refused
+    /// with the reason, so that the element keeps its value and the learner knows why.
+    /// </summary>
+    public static bool TryRead(string text, bool holdsFloats, out float value, out Text refusal)
+    {
+        (value, refusal) = (0, default);
+        var typed = text.Trim();
+        if (!float.TryParse(typed.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out value)
+            || !float.IsFinite(value) || typed.Contains('e', StringComparison.OrdinalIgnoreCase))
+        {
+            refusal = ($"«{typed}» no es un número.", $"\"{typed}\" is not a number.");
+            return false;
+        }
+        if (!holdsFloats && (value != MathF.Round(value) || value is < LowestWord or > HighestWord))
+        {
+            refusal = ($"Una palabra B guarda enteros de {LowestWord} a {HighestWord}.",
+                $"A B word holds whole numbers from {LowestWord} to {HighestWord}.");
+            return false;
+        }
+        return true;
+    }
 
     public static string Format(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }
