@@ -14,6 +14,9 @@ sealed partial class Casilla10
     bool resting;
     float lastResult;
 
+    /// <summary>The last calculation had no finite result (a division by zero, an overflow), so nothing was stored.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Works the instruction out by hand, on the two values as they are shown.</summary>
     public void resultado()
     {
@@ -26,7 +29,7 @@ sealed partial class Casilla10
     {
         if (!Powered)
         {
-            (busy, resting, lastResult) = (false, false, 0);
+            (busy, resting, lastResult, HasFailed) = (false, false, 0, false);
             return;
         }
         GetValueFromMemoria();
@@ -46,6 +49,9 @@ sealed partial class Casilla10
         (Output, busy) = (true, false);
         if (Operands.IsMissing(destination))
             return;
+        HasFailed = !float.IsFinite(result);
+        if (HasFailed)
+            return;
         if (destination.File == TableType.BinaryFile)
             result = MathF.Round(result, MidpointRounding.ToEven);
         if (destination.File is not (TableType.VirtualInput or TableType.VirtualOutput))
@@ -58,6 +64,6 @@ sealed partial class Casilla10
     void ResetArithmetic()
     {
         calculation.Cancel();
-        (busy, resting, lastResult) = (false, false, 0);
+        (busy, resting, lastResult, HasFailed) = (false, false, 0, false);
     }
 }

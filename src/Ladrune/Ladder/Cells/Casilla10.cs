@@ -116,8 +116,7 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
     {
         Operands.Show(E1, A);
         Operands.Show(E2, B);
-        // A result that could not be stored stays in view until the next one.
-        if (float.IsFinite(lastResult))
-            Operands.Show(E3, Destino);
+        // What the destination holds, also after a calculation that stored nothing: the box says that it failed.
+        Operands.Show(E3, Destino);
     }
 }

@@ -15,6 +15,8 @@ sealed class BoxFace
     static readonly Text Source = ("Origen", "Source");
     static readonly Text Destination = "Dest.";
 
+    static readonly Text NoResult = ("sin resultado", "no result");
+
     readonly Func<CasillaElemento> element;
     readonly LadderLabel? name;
     readonly Func<BoxRow[]> describe;
@@ -22,8 +24,10 @@ sealed class BoxFace
     BoxRow[] rows = [];
     string title = "";
 
-    public BoxFace(Func<CasillaElemento> element, LadderLabel? name, Func<BoxRow[]> describe) =>
-        (this.element, this.name, this.describe) = (element, name, describe);
+    public BoxFace(Func<CasillaElemento> element, LadderLabel? name, Func<BoxRow[]> describe, Func<bool>? failed = null) =>
+        (this.element, this.name, this.describe, this.failed) = (element, name, describe, failed ?? (() => false));
+
+    readonly Func<bool> failed;
 
     public float Bottom => Top + TitleHeight + Rows.Length * BoxRow.Height + 10;
 
@@ -59,7 +63,7 @@ sealed class BoxFace
         CLR => [new(Destination, box.E1, box.A)],
         { IsInert: true } => [new("", box.E1, box.A)],
         _ => [new("A", box.E1, box.A), new("B", box.E2, box.B), new(Destination, box.E3, box.Destino)],
-    });
+    }, () => box.HasFailed);
 
     /// <summary>The rows of a timer or counter.</summary>
     public static BoxRow[] Progress(LadderLabel preset, LadderLabel accumulator) =>
@@ -79,8 +83,12 @@ sealed class BoxFace
         painter.Fill(box, Colors.Card, Radius);
         painter.Fill(heading, tint, Radius);
         painter.Fill(heading with { Y = heading.Center.Y, Height = TitleHeight / 2 }, tint);
-        painter.Stroke(box, lit ? Colors.Power : Colors.Outline, lit ? 2.5f : 1.5f, Radius);
-        painter.Text(title, heading.Center + new Vector2(LacksName ? -14 : 0, 1), Fonts.SmallStrong, Colors.Text);
+        var failure = failed();
+        painter.Stroke(box, failure ? Colors.Stop : lit ? Colors.Power : Colors.Outline, lit || failure ? 2.5f : 1.5f, Radius);
+        if (failure)
+            painter.Text($"{element()} {NoResult}", heading.Center + new Vector2(0, 1), Fonts.SmallStrong, Colors.Stop);
+        else
+            painter.Text(title, heading.Center + new Vector2(LacksName ? -14 : 0, 1), Fonts.SmallStrong, Colors.Text);
         if (LacksName)
             CellView.PaintUnset(painter, heading.Center + new Vector2(15, 1));
         var line = new Rect(box.X + 8, heading.Bottom + 4, box.Width - 16, BoxRow.Height);
