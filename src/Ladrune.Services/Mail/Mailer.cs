@@ -32,8 +32,15 @@ public sealed class Mailer(Settings settings, Worker worker, Log log)
     /// <summary>Checks the address, connects and signs in as sending would, and sends nothing.</summary>
     public Task<bool> ProbeAsync(string to) => Converse(to, (client, cancel) => client.NoOpAsync(cancel));
 
-    static bool IsOneAddress(string text) =>
-        MailboxAddress.TryParse(text, out var mailbox) && mailbox.Address == text && mailbox.Domain != "";
+    /// <summary>The text is one address that mail could be sent to: a mailbox and a domain, with nothing around them.</summary>
+    public static bool IsOneAddress(string text) =>
+        MailboxAddress.TryParse(Strict, text, out var mailbox) && mailbox.Address == text && mailbox.Domain != "";
+
+    static readonly ParserOptions Strict = new()
+    {
+        AllowAddressesWithoutDomain = false,
+        AddressParserComplianceMode = RfcComplianceMode.Strict,
+    };
 
     Task<bool> Converse(string to, Func<SmtpClient, CancellationToken, Task> conversation)
     {

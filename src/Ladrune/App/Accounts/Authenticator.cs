@@ -39,7 +39,7 @@ sealed class Authenticator(
             return Outcome.NoName;
         if (correo == "" || password == "" || correo.Any(char.IsWhiteSpace))
             return Outcome.Incomplete;
-        if (!LooksLikeEmail(correo))
+        if (!Mailer.IsOneAddress(correo))
             return Outcome.BadEmail;
 
         var fields = NewAccount(usuario, correo);

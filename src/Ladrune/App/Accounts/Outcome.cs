@@ -44,7 +44,9 @@ static class Outcomes
         Outcome.Incomplete => (
             "Completa todos los campos. El correo no lleva espacios.", "Fill in every field. An e-mail has no spaces."),
         Outcome.NoName => ("Escribe un nombre de usuario.", "Enter a user name."),
-        Outcome.BadEmail => ("Ese correo no es válido.", "That e-mail is not valid."),
+        Outcome.BadEmail => (
+            "No se podría enviar correo a esa dirección: escribe la completa, como ana@escuela.mx.",
+            "Mail could not be sent to that address: type all of it, like ana@school.org."),
         Outcome.EmailTaken => ("Ya hay una cuenta con ese correo.", "An account already has that e-mail."),
         Outcome.NameTaken => ("Ese nombre de usuario ya está en uso.", "That user name is already taken."),
         Outcome.NoAccount => ("No encontramos esa cuenta.", "We could not find that account."),
