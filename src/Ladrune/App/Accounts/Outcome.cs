@@ -23,6 +23,7 @@ enum Outcome
     MailNotSent,
     ProviderNotSetUp,
     ProviderFailed,
+    AccountOfAnother,
     Cancelled,
     StoreFailed,
 }
@@ -67,6 +68,11 @@ static class Outcomes
             "Esa forma de acceso no está configurada en este equipo.", "That way of signing in is not set up on this computer."),
         Outcome.ProviderFailed => (
             "No se pudo verificar tu cuenta con el proveedor.", "Your account could not be verified with the provider."),
+        Outcome.AccountOfAnother => (
+            "Esta dirección abría la cuenta de otra persona en este equipo, así que no se abre para ti. "
+                + "Pide a tu docente que la retire o usa otra forma de entrar.",
+            "This address opened somebody else's account on this computer, so it will not open it for you. "
+                + "Ask your teacher to remove that account, or sign in another way."),
         Outcome.Cancelled => ("Se canceló el inicio de sesión.", "The sign-in was cancelled."),
         Outcome.StoreFailed => (
             "No se pudo acceder a los datos de las cuentas. Inténtalo de nuevo.",

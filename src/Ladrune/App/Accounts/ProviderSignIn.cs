@@ -36,6 +36,11 @@ sealed class ProviderSignIn(
         var (account, created) = await db.TransactAsync(documents => FindOrCreate(documents, platform, user));
         if (account is null)
             return Outcome.ProviderFailed;
+        if (account.Text(Schema.UserID) != user.Subject)
+        {
+            log.Warn($"A {platform} sign-in for an address whose account belongs to another of the provider's users was refused.");
+            return Outcome.AccountOfAnother;
+        }
         await authenticator.Admit(platform, account);
         if (!created)
             return Outcome.SignedIn;
@@ -45,6 +50,11 @@ sealed class ProviderSignIn(
         return Outcome.Registered;
     }
 
+    /// <summary>
+    /// Finds the account by the provider's user id, or by the address under which it is stored. The user id goes with every
+    /// account, because a school may give a leaver's address to a new pupil, who must not inherit the old account; one
+    /// stored before the id was kept takes the id of its next sign-in.
+    /// </summary>
     static (Document? Account, bool Created) FindOrCreate(Documents documents, Platform platform, FederatedUser user)
     {
         // Apple may tell the e-mail only once, so its accounts are known by their user id.
@@ -56,9 +66,10 @@ sealed class ProviderSignIn(
 
         var path = Schema.PathOf(platform, user.Name, user.Email);
         var fields = Authenticator.NewAccount(user.Name == "" ? user.Email.Split('@')[0] : user.Name, user.Email);
-        if (byUserId)
-            fields[Schema.UserID] = user.Subject;
+        fields[Schema.UserID] = user.Subject;
         var created = documents.Create(path, fields);
+        if (!created && !byUserId && documents.Read(path).Text(Schema.UserID) == "")
+            documents.Update(path, new Dictionary<string, object> { [Schema.UserID] = user.Subject });
         return (created || !byUserId ? documents.Read(path) : null, created);
     }
 }

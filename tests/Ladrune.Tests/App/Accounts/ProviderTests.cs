@@ -51,6 +51,26 @@ public class ProviderTests
     }
 
     [Fact]
+    public void A_Google_address_given_to_another_person_does_not_open_the_old_account()
+    {
+        using var issuer = new LoopbackIssuer();
+        using var device = new Device($"{{{issuer.Settings}}}");
+
+        // An account stored before the provider's user id was kept takes it from its next sign-in.
+        var fields = Authenticator.NewAccount("eva", "eva@school.test");
+        fields["Gemas"] = 9;
+        device.Finish(device.Get<DocumentStore>().TransactAsync(documents => documents.Create(new("Google", "eva@school.test"), fields)));
+        Assert.Equal(Outcome.SignedIn, SignIn(device, issuer, Platform.Google));
+        Assert.Equal("001", device.Read("Google", "eva@school.test").Text("UserID"));
+        device.Auth.SignOut();
+
+        issuer.Claims["sub"] = "the new pupil";
+        Assert.Equal(Outcome.AccountOfAnother, SignIn(device, issuer, Platform.Google));
+        Assert.False(device.Db.HasUser);
+        Assert.Equal("9", device.Read("Google", "eva@school.test").Text("Gemas"));
+    }
+
+    [Fact]
     public void A_sign_in_that_is_declined_or_unreachable_ends_and_leaves_the_guest_alone()
     {
         using var issuer = new LoopbackIssuer { UserDeclines = true };
