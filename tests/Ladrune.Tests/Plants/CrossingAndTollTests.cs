@@ -35,4 +35,17 @@ public sealed class CrossingAndTollTests
         player.Play("wait 2.5");
         Assert.Equal((train, car), (crossing.Train.State, crossing.Car.State));
     }
+
+    [Fact]
+    public void TheChallengesLightsFlashWhileTheTrainSensorIsOn()
+    {
+        using var player = new Player();
+        player.Play("scenario 3\nversion 2\nrung I:0.4 -> ONO O:0.0\nload\nrun");
+        var crossing = player.World.Root.Subtree().OfType<Crossing>().Single(node => node.IsShown);
+        foreach (var (wait, sensor) in new[] { (5.0, 0), (5.5, 1), (6.5, 0) })
+        {
+            player.Play($"wait {wait}\nexpect I:0.4 {sensor}");
+            Assert.Equal(sensor == 1, crossing.IsFlashing);
+        }
+    }
 }

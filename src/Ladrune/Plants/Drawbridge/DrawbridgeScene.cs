@@ -35,9 +35,6 @@ sealed class DrawbridgeScene : PlantScene
         Add(new Motor(Output(0)).At(-TowerX, 92));
         Add(new Motor(Output(1)) { Scale = new(-1, 1) }.At(TowerX, 92));
         Add(new ControlBox(new Selector(3)).At(TowerX, 28));
-        Add(new Slab(72, 38, Finish.Iron, 8).At(-TowerX, 28));
-        Add(new Lamp(Lamp.Amber, 11, () => traffic.espera && !traffic.cruce).At(-TowerX - 16, 28));
-        Add(new Lamp(Lamp.Blue, 11, () => traffic.cruce).At(-TowerX + 16, 28));
         AddRoadSignal(-388);
         AddRoadSignal(388);
         foreach (var barrier in barriers)

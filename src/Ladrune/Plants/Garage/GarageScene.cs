@@ -34,8 +34,8 @@ sealed class GarageScene : PlantScene
         Add(new Motor(() => Running && !motion.IsFinished) { Scale = new(-1, 1) }.At(190, 78));
         Add(new DirectionLamp(Output(1)) { Rotation = 90 }.At(-84, 78));
         Add(new DirectionLamp(Output(2)) { Rotation = -90 }.At(-36, 78));
-        AddLimit(y: 28, () => limits.conectar_sensor1, green: () => limits.foco_superior_verde);
-        AddLimit(y: -186, () => limits.conectar_sensor2, green: () => !limits.foco_superior_verde);
+        AddLimit(y: 28, "open-lamp", () => limits.conectar_sensor1);
+        AddLimit(y: -186, "closed-lamp", () => limits.conectar_sensor2);
         Add(new ControlBox(new Selector(0)).At(PanelX, -130));
         Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Action)).At(PanelX, -42));
         Add(cover);
@@ -64,12 +64,16 @@ sealed class GarageScene : PlantScene
     Pose DoorTo(float lift, float seconds = StrokeSeconds) =>
         new Pose(seconds, Ease.Linear).Set(() => Lift, value => Lift = value, lift);
 
-    void AddLimit(float y, Func<bool> reached, Func<bool> green)
+    /// <summary>A limit sensor on the guide, and beside it a large lamp that repeats it: green while the sensor sees the
+    /// door, red while it does not, dark while the plant is stopped.</summary>
+    void AddLimit(float y, string lampTag, Func<bool> reached)
     {
+        Func<bool> sees = () => Running && reached();
         Add(Part.FromKit("sensor").At(GuideX, y)).Rotation = 90;
-        Add(new Lamp(Lamp.Green, 6.5f, () => Running && reached()).At(GuideX - 2, y));
+        Add(new Lamp(Lamp.Green, 6.5f, sees).At(GuideX - 2, y));
         Add(new Slab(36, 36, Finish.Iron, 8).At(GuideX - 42, y));
-        Add(new Lamp(Lamp.Green, 12, green).At(GuideX - 42, y)).When = green;
-        Add(new Lamp(Lamp.Red, 12, () => true).At(GuideX - 42, y)).When = () => !green();
+        Add(new Lamp(Lamp.Green, 12, () => false).At(GuideX - 42, y));
+        Add(new Lamp(Lamp.Green, 12, () => true) { Tag = lampTag }.At(GuideX - 42, y)).When = sees;
+        Add(new Lamp(Lamp.Red, 12, () => true).At(GuideX - 42, y)).When = () => Running && !reached();
     }
 }

@@ -10,7 +10,6 @@ sealed class IndustrialLampsScene : PlantScene
     const int Aisles = 3;
     const float AisleWidth = 252;
     const float Truss = 237;
-    const float RackFoot = -204;
     const float ButtonY = -60;
     const float OffButtonX = -338;
     const float OffButtonY = 20;
@@ -20,8 +19,6 @@ sealed class IndustrialLampsScene : PlantScene
     public IndustrialLampsScene()
     {
         Add(new Part(Index, "hall") { Tint = Gloom });
-        for (var aisle = 0; aisle < Aisles; aisle++)
-            Add(LitAisle(aisle));
         Add(new Part(Index, "frame"));
         for (var aisle = 0; aisle < Aisles; aisle++)
         {
@@ -39,11 +36,4 @@ sealed class IndustrialLampsScene : PlantScene
     }
 
     static float MiddleOf(int aisle) => -160 + aisle * AisleWidth;
-
-    /// <summary>The hall in its true colours, between two columns.</summary>
-    static Mask LitAisle(int aisle) => new(new Rect(MiddleOf(aisle) - AisleWidth / 2, RackFoot, AisleWidth, Truss - RackFoot))
-    {
-        When = Output(aisle),
-        Children = { new Part(Index, "hall") },
-    };
 }

@@ -2,7 +2,10 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.LightTester;
 
-/// <summary>A laboratory bench with a tester: three coloured bulbs, and an ammeter that shows how many are lit.</summary>
+/// <summary>
+/// A laboratory bench with a tester: three coloured bulbs, and an ammeter that shows how many are lit. A socket given no
+/// lamp is left empty.
+/// </summary>
 sealed class TestBench : Node
 {
     public const float Pitch = 165;
@@ -13,7 +16,7 @@ sealed class TestBench : Node
 
     const int Index = LightTesterScene.Index;
 
-    public TestBench(Func<bool> green, Func<bool> yellow, Func<bool> red)
+    public TestBench(Func<bool> green, Func<bool>? yellow, Func<bool>? red)
     {
         Add(new Part(Index, "lab"));
         Add(new Part(Index, "bench"));
@@ -24,10 +27,10 @@ sealed class TestBench : Node
 
         Add(new Needle(ShareLit, sweep: 90, length: 76).At(-164, -118));
 
-        float ShareLit() => ((green() ? 1 : 0) + (yellow() ? 1 : 0) + (red() ? 1 : 0)) / 3f;
+        float ShareLit() => ((green() ? 1 : 0) + (yellow?.Invoke() == true ? 1 : 0) + (red?.Invoke() == true ? 1 : 0)) / 3f;
     }
 
-    static Node Bulb(Color color, Func<bool> lit) => new()
+    static Node Bulb(Color color, Func<bool>? lit) => lit is null ? new Part(Index, "socket-empty") : new Node
     {
         Children =
         {

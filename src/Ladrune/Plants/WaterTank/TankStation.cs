@@ -4,7 +4,7 @@ namespace Ladrune.Plants.WaterTank;
 
 /// <summary>
 /// The farm with its well, pump, raised tank and drain valve, filling the stage. It only shows what it is told; the scene
-/// adds the level sensor and the operator's controls.
+/// adds the level sensor and the operator's controls. Without a drain command, the valve has a hand wheel and stays shut.
 /// </summary>
 sealed class TankStation : Node
 {
@@ -21,10 +21,11 @@ sealed class TankStation : Node
     readonly Func<float> level;
 
     /// <param name="level">From 0 to 1, at the rim.</param>
-    public TankStation(Func<float> level, Func<bool> pumping, Func<bool> draining, Func<bool> spilling)
+    /// <param name="draining">The valve's actuator is open; null where the valve is worked by hand.</param>
+    public TankStation(Func<float> level, Func<bool> pumping, Func<bool>? draining, Func<bool> spilling)
     {
         this.level = level;
-        Func<bool> runsOut = () => draining() && level() > 0;
+        Func<bool> runsOut = () => draining?.Invoke() == true && level() > 0;
 
         Add(new Part(Index, "farm"));
         Add(new Part(Index, "structure"));
@@ -35,7 +36,15 @@ sealed class TankStation : Node
         Add(new Part(Index, "fittings"));
         Add(new Impeller(pumping).At(-274, -160));
         Add(new Lamp(Lamp.Green, 7, pumping).At(-172, -149));
-        Add(new Lamp(Lamp.Green, 8, draining).At(239, -80));
+        if (draining is null)
+        {
+            Add(new Part(Index, "handwheel").At(ValveStem.X, ValveStem.Y));
+        }
+        else
+        {
+            Add(new Part(Index, "actuator").At(ValveStem.X, ValveStem.Y));
+            Add(new Lamp(Lamp.Green, 8, draining).At(ValveStem.X, ValveStem.Y));
+        }
         Add(new Tank(240, TankHeight, () => Filled(level())).At(TankX, TankFloor));
         Add(new Pour(pumping, () => SurfaceAt(level())).At(-10, 204));
         Add(new Slab(28, 10).At(-10, 205));
@@ -54,6 +63,8 @@ sealed class TankStation : Node
     public static (float X, float Y) Pump => (-250, -180);
 
     public static (float X, float Y) Valve => (256, -72);
+
+    static Vector2 ValveStem => new(239, -80);
 
     static float Filled(float level) => float.Lerp(Dregs, 1, level);
 

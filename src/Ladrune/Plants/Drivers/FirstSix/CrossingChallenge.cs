@@ -1,6 +1,9 @@
 namespace Ladrune.Plants.Drivers.FirstSix;
 
-/// <summary>A level crossing whose four barriers must be down when the train passes, and up again soon after.</summary>
+/// <summary>
+/// A level crossing whose four barriers must be down when the train passes, and up again soon after. Its warning lights
+/// belong to the railway and flash while the train sensor is on.
+/// </summary>
 /// <param name="barriers">By coil: large right, small right, large left, small left.</param>
 sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luces) : SemaforoSencillo(coils: 4)
 {
@@ -16,9 +19,9 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
     {
         Stopwatch.Step(Elapsed);
         if (IsBound(1) && Acc == 0)
-            Press();
+            Announce(true);
         if (IsBound(1) && Acc == 13)
-            Release();
+            Announce(false);
         for (var k = 1; k <= barriers.Length; k++)
             Judge(k);
 
@@ -26,7 +29,6 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
         {
             case 1:
                 unguarded = false;
-                Flash(true);
                 break;
             case 10:
                 trenActivo = true;
@@ -34,9 +36,6 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
                 break;
             case 11:
                 trenActivo = false;
-                break;
-            case 17:
-                Flash(false);
                 break;
             case 18 when !Pluma.Contains(true):
                 Stopwatch.Reset();
@@ -58,18 +57,14 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
 
         switch (Acc)
         {
-            case 1:
-                Flash(true);
-                break;
             case 10:
-                Press();
+                Announce(true);
                 break;
             case 13:
                 trenActivo = true;
                 break;
             case 17:
-                Release();
-                Flash(false);
+                Announce(false);
                 break;
             case 20:
                 trenActivo = false;
@@ -104,7 +99,15 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
 
     void Lower(int k, bool down) => barriers[k - 1].Play(down ? "Bajar" : "Subir");
 
-    void Flash(bool on) => Luces.Play(on ? "Prendido" : "base");
+    /// <summary>The train sensor, and with it the railway's lights.</summary>
+    void Announce(bool coming)
+    {
+        if (coming)
+            Press();
+        else
+            Release();
+        Luces.Play(coming ? "Prendido" : "base");
+    }
 
     /// <summary>A train that has set off finishes its trip.</summary>
     void MoveTrain()
@@ -115,11 +118,10 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
 
     void Tren0()
     {
-        Release();
+        Announce(false);
         for (var k = 1; k <= barriers.Length; k++)
             Lower(k, false);
         trenActivo = false;
         Tren.Play("TrenStatico");
-        Flash(false);
     }
 }

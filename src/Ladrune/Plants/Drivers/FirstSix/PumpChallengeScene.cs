@@ -3,14 +3,14 @@ using Ladrune.Plants.WaterTank;
 
 namespace Ladrune.Plants.Drivers.FirstSix;
 
-/// <summary>The farm's tank under its judge. Its drain valve stays shut.</summary>
+/// <summary>The farm's tank under its judge. Its drain valve is worked by hand, and stays shut.</summary>
 [Scenario(TankStation.Index, Version = 1)]
 sealed class PumpChallengeScene : PlantScene
 {
     public PumpChallengeScene()
     {
         var tank = Attach(new PumpChallenge());
-        Add(new TankStation(() => tank.Level, () => tank.IsPumping, static () => false, () => tank.IsSpilling));
+        Add(new TankStation(() => tank.Level, () => tank.IsPumping, draining: null, () => tank.IsSpilling));
         Add(new DriverSensor { Position = TankStation.SensorPlace });
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop))
         {
