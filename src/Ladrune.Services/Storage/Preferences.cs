@@ -98,8 +98,9 @@ public sealed class Preferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            // The learner is shown that changes are unsaved, and they are tried again; this is no fault of the program.
             if (!failed)
-                log.Error(e);
+                log.Warn($"The preferences could not be saved, and will be tried again: {e.Message}");
             failed = true;
         }
     });

@@ -17,10 +17,14 @@ sealed class Player : IDisposable
 
     /// <param name="dataFolder">A fresh one that is deleted afterwards, unless given.</param>
     /// <param name="lockstep">Background work runs only between steps, so nothing may block on it.</param>
-    public Player(string? dataFolder = null, int seed = 1, string systemLanguage = "en", bool lockstep = false)
+    /// <param name="settings">The settings.json that a fresh data folder begins with.</param>
+    public Player(
+        string? dataFolder = null, int seed = 1, string systemLanguage = "en", bool lockstep = false, string? settings = null)
     {
         (ownsFolder, this.seed, this.systemLanguage, this.lockstep) = (dataFolder is null, seed, systemLanguage, lockstep);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ladrune-").FullName;
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(DataFolder, "settings.json"), settings);
         App = Launch();
     }
 
@@ -41,9 +45,11 @@ sealed class Player : IDisposable
     public Action<Player, string> OnShot { get; init; } = static (player, file) => player.Shot(file);
 
     /// <summary>Quits, then starts again on the same data.</summary>
-    public void Restart()
+    /// <param name="whileStopped">What befalls the data folder between the two, as a crash or a careless hand would.</param>
+    public void Restart(Action? whileStopped = null)
     {
         App.Dispose();
+        whileStopped?.Invoke();
         App = Launch();
         App.Start();
         Step();

@@ -1,4 +1,7 @@
+using Ladrune.App.Accounts;
+using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Menu;
+using Ladrune.Services;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.Editor.Palette;
 using Ladrune.Ladder.View;
@@ -10,7 +13,7 @@ using Ladrune.Tools.Play;
 namespace Ladrune.Tools.Stress;
 
 /// <summary>Short sequences with a purpose, which take the monkey where single random moves would hardly ever get.</summary>
-sealed class Errands(Player player, Random random, Hands hands)
+sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
 {
     public Move[] Moves =>
     [
@@ -22,6 +25,9 @@ sealed class Errands(Player player, Random random, Hands hands)
         new("load the answer of scenario", 10, LoadAnswer),
         new("submit the form:", 40, Submit),
         new("answer rightly:", 80, AnswerRightly),
+        new("be rewarded by the leaderboard:", 3, Reward),
+        new("ask for a recovery code:", 30, AskForCode),
+        new("type the mailed code:", 60, TypeCode),
     ];
 
     bool InSimulator => Aim.Front is not Dialog && Shown<SimulatorScreen>().Any();
@@ -98,6 +104,39 @@ sealed class Errands(Player player, Random random, Hands hands)
         }
         hands.Click("continue");
         return hands.Click("continue") ?? "it waits";
+    }
+
+    /// <summary>For one of the monkey's own addresses, so that a code is sometimes mailed.</summary>
+    string? AskForCode()
+    {
+        if (!Shown<RecoveryPage>().Any())
+            return null;
+        var address = $"user{random.Next(4)}@school.test";
+        hands.Fill(address, "email");
+        player.Ui.Keyboard.Press(Key.Enter);
+        return address;
+    }
+
+    string? TypeCode()
+    {
+        if (mail?.LastCode is not { } code || !Shown<NewPasswordPage>().Any())
+            return null;
+        hands.Fill(random.Next(4) == 0 ? hands.Number() : code, "code");
+        hands.Fill("secret", "password");
+        player.Ui.Keyboard.Press(Key.Enter);
+        return code;
+    }
+
+    /// <summary>A teacher's reward for a place on the leaderboard, which the home screen offers to collect.</summary>
+    string? Reward()
+    {
+        if (!DBController.instance.HasUser)
+            return null;
+        var account = DBController.instance.AccountKey;
+        var granted = player.World.Get<Leaderboard>().GrantAsync(account, 1 + random.Next(50));
+        player.Step();
+        granted.GetAwaiter().GetResult();
+        return account;
     }
 
     string? Submit()

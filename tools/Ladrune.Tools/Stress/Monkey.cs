@@ -20,11 +20,13 @@ sealed class Monkey
     readonly Queue<string> latest = [];
     int done;
 
-    public Monkey(Player player, int seed)
+    /// <param name="mail">Where the application's mail goes, if it has been set up to send any.</param>
+    public Monkey(Player player, int seed, MailSink? mail = null)
     {
         (this.player, this.seed, random) = (player, seed, new(seed));
         var hands = new Hands(player, random);
-        Move[] moves = [.. hands.Moves, .. new Errands(player, random, hands).Moves, .. new Upsets(player, random).Moves];
+        Move[] moves =
+            [.. hands.Moves, .. new Errands(player, random, hands, mail).Moves, .. new Upsets(player, random).Moves];
         lots = [.. moves.SelectMany(move => Enumerable.Repeat(move, move.Weight))];
         player.App.Start();
     }

@@ -10,8 +10,10 @@ static class MonkeyCommand
         var seed = int.Parse(arguments.Option("--seed") ?? "1");
         var actions = int.Parse(arguments.Option("--actions") ?? "10000");
         var picture = arguments.Option("--shot");
-        using var player = new Player(seed: seed, systemLanguage: seed % 2 == 0 ? "es" : "en", lockstep: true);
-        var monkey = new Monkey(player, seed);
+        using var mail = new MailSink();
+        using var player = new Player(
+            seed: seed, systemLanguage: seed % 2 == 0 ? "es" : "en", lockstep: true, settings: mail.Settings);
+        var monkey = new Monkey(player, seed, mail);
         try
         {
             monkey.Act(actions);

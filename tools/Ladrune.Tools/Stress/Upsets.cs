@@ -1,4 +1,5 @@
 using Ladrune.App.Languages;
+using Ladrune.Services;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tools.Stress;
@@ -17,6 +18,9 @@ sealed class Upsets(Player player, Random random)
         new("minimise and restore", 4, Minimise),
         new("close the window", 2, Close),
         new("restart", 1, Restart),
+        new("damage the data and restart:", 1, Damage),
+        new("refuse to save the preferences", 2, () => Block(true)),
+        new("let the preferences be saved", 6, () => Block(false)),
         new("start again", 200, () => Host.HasQuit ? Restart() : null),
     ];
 
@@ -78,6 +82,44 @@ sealed class Upsets(Player player, Random random)
     string Close()
     {
         Host.RequestClose();
+        return "";
+    }
+
+    /// <summary>What a full disk or a crash leaves behind: a garbled preferences file, or an emptied database.</summary>
+    string Damage()
+    {
+        var what = random.Next(3) switch
+        {
+            0 => Preferences.FileName,
+            1 => Database.FileName,
+            _ => "PLC_Exercise_Configuration.dat",
+        };
+        player.Restart(() =>
+        {
+            var path = Path.Combine(player.DataFolder, what);
+            if (what == Database.FileName)
+            {
+                File.WriteAllBytes(path, []);
+                File.WriteAllText(Path.Combine(player.DataFolder, "session"), "a token");
+            }
+            else
+            {
+                File.WriteAllText(path, "{\"half of");
+            }
+        });
+        return what;
+    }
+
+    /// <summary>A folder where the replacement's temporary file would go makes every save of the preferences fail.</summary>
+    string? Block(bool blocked)
+    {
+        var path = Path.Combine(player.DataFolder, Preferences.FileName + ".tmp");
+        if (blocked == Directory.Exists(path))
+            return null;
+        if (blocked)
+            Directory.CreateDirectory(path);
+        else
+            Directory.Delete(path);
         return "";
     }
 
