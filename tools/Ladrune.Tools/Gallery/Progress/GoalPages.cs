@@ -72,7 +72,6 @@ static class GoalPages
                 next,
             },
         };
-        card.Attach(new Hooks { Shown = _ => step.Permiso() });
-        return card.With(step);
+        return card.With(step).With(new Hooks { Shown = _ => step.Permiso() });
     }
 }
