@@ -44,14 +44,12 @@ sealed class Application : IDisposable
         var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
         notifications = new(clock.Device, notifier ?? DesktopNotifier.OfThisDesktop, worker, log);
 
-        // Numbers and stored dates read the same on every machine; the interface's language is chosen separately.
-        var deviceDates = CultureInfo.CurrentCulture.DateTimeFormat;
+        // Numbers and dates read the same on every machine; the interface's language decides how they are shown.
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         var faults = new FaultFilter((Action<Exception>)log.Error + crashes.Report);
         World = new World(seed) { OnError = faults.Report, Host = host ?? new() };
         World.Ui.Skin = Theme.Skin;
-        World.Provide(deviceDates);
         World.Provide(folder);
         World.Provide(worker);
         World.Provide(log);

@@ -33,6 +33,24 @@ public class ScreenTests
     }
 
     [Fact]
+    public void A_refused_calculation_is_told_once_in_the_result_card()
+    {
+        using var player = new Player();
+        Open(player);
+
+        player.Play("""
+            language English
+            click instrumentation
+            reveal VolumenTanqueCilindricoHorizontal
+            click VolumenTanqueCilindricoHorizontal
+            type "2"
+            click calculate
+            """);
+
+        Assert.Single(player.ShownTexts(), shown => shown.Text == "You must fill in every field");
+    }
+
+    [Fact]
     public void A_database_without_formulas_says_so_and_stays_in_the_menu()
     {
         using var player = new Player();

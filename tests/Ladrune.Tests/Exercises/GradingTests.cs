@@ -54,6 +54,26 @@ public sealed class GradingTests
         Assert.Equal(["1 / 4", "0 / 1", "0 / 1", "1 / 1", "0 / 1", "0 / 1"], categories.Select(category => category.Tally));
     }
 
+    [Fact]
+    public void A_hexagon_counts_every_row_of_its_table_with_the_presets_apart()
+    {
+        var answer = Elements("T:0,Preset T:0=5,T:1,Preset T:1=2,C:0,Preset C:0=3,I:0.0");
+        answer.Match(Elements("T:0,Preset T:0=5,T:1,Preset T:1=9,C:0,Preset C:0=4"));
+
+        var categories = ElementoCalificadoUI.Sort(answer.Elementos);
+
+        Assert.Equal(
+            [("0 / 0", null), ("0 / 1", null), ("0 / 0", null), ("2 / 2", "Presets 1 / 2"), ("1 / 1", "Presets 0 / 1"),
+                ("0 / 0", null)],
+            categories.Select(category => (category.Tally, category.PresetTally)));
+        foreach (var category in categories)
+        {
+            var counts = $"{category.Tally} {category.PresetTally}".Split(' ', '/').Where(part => int.TryParse(part, out _))
+                .Select(int.Parse).Chunk(2).Aggregate((0, 0), (sum, pair) => (sum.Item1 + pair[0], sum.Item2 + pair[1]));
+            Assert.Equal((category.lista.Count(element => element.encontrado), category.lista.Count), counts);
+        }
+    }
+
     [Theory]
     [InlineData("T:0,Preset T:0=5", null)]
     [InlineData("I:0.0,I:0.0", "listed twice")]

@@ -15,11 +15,14 @@ public sealed class AchievementTests
         using var player = new Player();
         player.Play("home\nclick rewards\nclick achievements-Examen\ncompleted Examen 4\ncompleted Examen 4\nsee \"4/5\"");
         Assert.Equal((false, false), (player.Shows("claim-Examen-5"), Manager.HasClaim()));
+        Assert.False(player.Shows("achievements-badge"));
 
         player.Play("completed Examen 5");
         Assert.True(Manager.HasClaim());
+        Assert.True(player.Shows("achievements-badge"));
         player.Play("click claim-Examen-5\nrestart\nhome\nclick rewards\nclick achievements-Examen");
         Assert.False(player.Shows("claim-Examen-5"));
+        Assert.False(player.Shows("achievements-badge"));
         Manager.RegistrarLogroComoReclamado(Manager.Logros(Examen)[0]);
         Assert.Equal(75, player.StoredExperience());
     }

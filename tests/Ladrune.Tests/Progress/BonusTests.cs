@@ -15,7 +15,7 @@ public sealed class BonusTests
     public void A_claim_is_stored_with_its_diamonds_and_the_next_is_ready_at_24_hours()
     {
         using var player = new Player();
-        player.Play("home\nclick bonus\nsee \"Ready\"\nclick claim-bonus\nsee \"23:59:59\"");
+        player.Play("home\nclick bonus\nsee \"Ready\"\nclick claim-bonus\nsee \"24:00:00\"");
         Bonus.OnClaimButtonClick();
         Assert.Equal(("10", "03/04/2030 09:00:00"), (Stored.GetString("Gemas"), Stored.GetString(ClaimKeys.Moment)));
 
@@ -36,7 +36,24 @@ public sealed class BonusTests
     }
 
     [Theory]
-    [InlineData("03/04/2030 08:00:00", "22:59:59")]
+    [InlineData(null, "--:--:--")]
+    [InlineData(-3.0, "Ready")]
+    [InlineData(0.0, "Ready")]
+    [InlineData(0.2, "00:00:01")]
+    [InlineData(1.0, "00:00:01")]
+    [InlineData(1.01, "00:00:02")]
+    [InlineData(3599.5, "01:00:00")]
+    [InlineData(86399.0, "23:59:59")]
+    [InlineData(86400.0, "24:00:00")]
+    public void The_countdown_to_the_next_reward_reads_the_seconds_still_to_wait(double? seconds, string shown)
+    {
+        var wait = seconds is { } left ? TimeSpan.FromSeconds(left) : (TimeSpan?)null;
+
+        Assert.Equal(shown, ControladorTienda.Countdown(ControladorTienda.WholeSeconds(wait)).En);
+    }
+
+    [Theory]
+    [InlineData("03/04/2030 08:00:00", "23:00:00")]
     [InlineData("28/02/2030 08:00:00", "Ready")]
     [InlineData("", "Ready")]
     [InlineData("yesterday", "could not be read")]

@@ -47,8 +47,19 @@ sealed class LeaderboardScreen : Column
     void Fill()
     {
         rows.DestroyChildren();
+        var places = new Column();
         for (var i = 0; i < LeaderboardController.Places; i++)
-            rows.Add(RowOf(i, board.Top.ElementAtOrDefault(i)));
+            places.Add(RowOf(i, board.Top.ElementAtOrDefault(i)));
+        rows.Add(new Stack
+        {
+            Children =
+            {
+                new FreePlaces(board.Top.Count, LeaderboardController.Places, (
+                    "Aún no hay más cuentas en este equipo. Aparecerán aquí cuando jueguen.",
+                    "No other accounts on this computer yet. They will appear here once they play.")),
+                places,
+            },
+        });
         if (board.Own is { } own)
             rows.Children.Add([new Spacer(), new OwnPlace(RowOf(own.Position, own))]);
     }

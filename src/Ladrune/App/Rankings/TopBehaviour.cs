@@ -13,7 +13,7 @@ sealed class TopBehaviour : Card
     public TopBehaviour()
     {
         Padding = 20;
-        bt = new("", ranking.Actualizar) { Name = "refresh", Width = 132, EnabledWhen = () => ranking.CanRefresh };
+        bt = new("", ranking.Actualizar) { Name = "refresh", MinWidth = 132, EnabledWhen = () => ranking.CanRefresh };
         rows.When = () => ranking.State == BoardState.Open;
         rows.Attach(new Hooks { Shown = _ => Fill() });
         Attach(new Hooks { Shown = _ => ranking.Restore() });
@@ -48,15 +48,27 @@ sealed class TopBehaviour : Card
         shownCooldown = cooldown;
         bt.Style = cooldown > 0 ? ButtonStyles.Plain : ButtonStyles.Soft;
         bt.Icon = cooldown > 0 ? Icons.Clock : Icons.Refresh;
-        bt.Text = cooldown > 0 ? $"{cooldown} s" : new Text("Actualizar", "Refresh");
+        bt.Text = cooldown > 0 ? ($"Actualizar en {cooldown} s", $"Refresh in {cooldown} s") : new Text("Actualizar", "Refresh");
     }
 
     void Fill()
     {
         var own = ranking.Current_Position;
         rows.DestroyChildren();
+        var places = new Column();
         for (var place = 1; place <= LeaderBoardManager.Places; place++)
-            rows.Add(RowOf(place, own));
+            places.Add(RowOf(place, own));
+        var held = Math.Min(ranking.Users_Info.Count, LeaderBoardManager.Places);
+        rows.Add(new Stack
+        {
+            Children =
+            {
+                new FreePlaces(held, LeaderBoardManager.Places, held == 0
+                    ? ("Ninguna cuenta de correo tiene diamantes aún.", "No e-mail account has any diamonds yet.")
+                    : ("Aún no hay más cuentas de correo con diamantes.", "No more e-mail accounts with diamonds yet.")),
+                places,
+            },
+        });
         rows.Add(new Spacer());
         rows.Add(new OwnPlace(own > 0
             ? RowOf(own, own)

@@ -48,10 +48,8 @@ sealed class FormulaForm : Column
     void Calculate()
     {
         result.Outcome = Calculation.Run(formula, [.. inputs.Select(input => input.Entry)], result.ResultUnit);
-        if (result.Outcome is not Refusal refusal)
-            return;
-        PLCAppManager.Instance.ShowPopUpMessage(refusal.Message);
-        if (refusal.Input is { } index)
+        // The result card says what is wrong; the field at fault takes the focus.
+        if (result.Outcome is Refusal { Input: { } index })
             inputs[index].Focus();
     }
 

@@ -62,7 +62,7 @@ sealed class CalificacionUI : Sheet
             Gap = 24,
             Height = honeycomb.Height,
             ItemAlign = Align.Stretch,
-            Children = { honeycomb, new Column { Grow = 1, Gap = 8, Children = { nombreTabla, LineaUI.Header(), table } } },
+            Children = { honeycomb, new Column { Grow = 1, Gap = 8, Children = { nombreTabla, LineaUI.Header(("Elemento", "Element")), table } } },
         });
         Body.Add(Footer());
         if (categories.FirstOrDefault(category => category.lista.Count > 0) is { } first)

@@ -4,10 +4,12 @@ namespace Ladrune.Exercises.Results;
 sealed class ElementoCalificadoUI(Text nombre)
 {
     readonly List<CalificationElement> elements = [];
+    int presetsAsked;
+    int presetsFound;
 
     public Text nombre { get; } = nombre;
 
-    /// <summary>In the answer's order. Presets are listed beside their timer or counter, but are not counted.</summary>
+    /// <summary>In the answer's order. Presets are listed beside their timer or counter, and counted apart.</summary>
     public IReadOnlyList<CalificationElement> lista => elements;
 
     public int cantidadUsuario { get; private set; }
@@ -16,7 +18,13 @@ sealed class ElementoCalificadoUI(Text nombre)
 
     public bool IsComplete => cantidadUsuario == cantidadCorrecta;
 
+    /// <summary>The tags found of those asked for.</summary>
     public string Tally { get; private set; } = "0 / 0";
+
+    /// <summary>The presets found of those asked for, as the hexagon shows them; null where none are asked for.</summary>
+    public string? PresetTally => presetsAsked == 0 ? null : $"Presets {presetsFound} / {presetsAsked}";
+
+    public bool PresetsFound => presetsFound == presetsAsked;
 
     /// <summary>The six categories in the order in which they are shown. An element that fits none is left out.</summary>
     public static ElementoCalificadoUI[] Sort(IEnumerable<CalificationElement> elements)
@@ -55,7 +63,11 @@ sealed class ElementoCalificadoUI(Text nombre)
     {
         elements.Add(element);
         if (element.IsPreset)
+        {
+            presetsAsked++;
+            presetsFound += element.encontrado ? 1 : 0;
             return;
+        }
         cantidadCorrecta++;
         cantidadUsuario += element.encontrado ? 1 : 0;
         Tally = $"{cantidadUsuario} / {cantidadCorrecta}";

@@ -2,57 +2,33 @@ using Ladrune.Look;
 
 namespace Ladrune.Exercises.Results;
 
-/// <summary>A hexagon for each category of a result, around a large one that repeats the chosen category.</summary>
+/// <summary>A hexagon for each category of a result, in two rows of three that fit into each other.</summary>
 sealed class Honeycomb : Stack
 {
-    const float SmallRadius = 64;
-    const float LargeRadius = 78;
+    const float HexRadius = 64;
     const float Apothem = 0.866f;
-    const float Orbit = (SmallRadius + LargeRadius) * Apothem + 8;
+    const int Columns = 3;
 
-    static readonly Outline Small = Hexagon(SmallRadius);
-    static readonly Outline Large = Hexagon(LargeRadius);
+    /// <summary>From the centre of a hexagon to that of a neighbour, with a gap between them.</summary>
+    const float Spacing = 2 * HexRadius * Apothem + 8;
 
-    readonly Func<ElementoCalificadoUI?> chosen;
+    static readonly Outline Outline = Hexagon(HexRadius);
 
     public Honeycomb(
         IReadOnlyList<ElementoCalificadoUI> categories, Func<ElementoCalificadoUI?> chosen, Action<ElementoCalificadoUI> choose)
     {
-        this.chosen = chosen;
-        (Width, Height) = (2 * (Orbit * Apothem + SmallRadius) + 8, 2 * (Orbit + SmallRadius * Apothem) + 8);
-        Add(new Column
-        {
-            Width = 116,
-            Justify = Align.Center,
-            ItemAlign = Align.Center,
-            When = () => chosen() is not null,
-            Children =
-            {
-                new Glyph(Icons.Check) { Color = Color.White, When = () => chosen()!.IsComplete },
-                new Glyph(Icons.Close) { Color = Color.White, When = () => !chosen()!.IsComplete },
-                new Label(() => chosen()?.Tally ?? "") { Font = Fonts.Title, Color = Color.White },
-                new Label(() => chosen()?.nombre ?? "")
-                {
-                    Font = Fonts.SmallStrong,
-                    Color = Color.White,
-                    TextAlign = Align.Center,
-                },
-            },
-        });
+        var rows = (categories.Count + Columns - 1) / Columns;
+        var step = new Vector2(Spacing * Apothem, Spacing);
+        var size = new Vector2(2 * HexRadius + (Columns - 1) * step.X, 2 * HexRadius * Apothem + (rows - 0.5f) * step.Y) + new Vector2(8);
+        (Width, Height) = (size.X, size.Y);
+        var first = new Vector2(HexRadius + 4, HexRadius * Apothem + 4) - size / 2;
         Children.Add(categories.Select((category, index) => new Cell(category)
         {
-            Position = Orbit * Direction(60 * index - 90),
+            // The middle column stands half a hexagon lower, so that the six fit into each other.
+            Position = first + new Vector2(index % Columns, index / Columns + (index % Columns == 1 ? 0.5f : 0)) * step,
             SelectedWhen = () => chosen() == category,
             OnClick = () => choose(category),
         }));
-    }
-
-    protected override void Paint(Painter painter)
-    {
-        using var centred = painter.Push(Matrix3x2.CreateTranslation(Box.Center));
-        var color = chosen() is not { } category ? Colors.Line : category.IsComplete ? Colors.Power : Colors.Stop;
-        painter.Path(Large, color);
-        painter.Path(Large, color, 3);
     }
 
     static Vector2 Direction(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
@@ -68,7 +44,7 @@ sealed class Honeycomb : Stack
         {
             Enabled = category.cantidadCorrecta > 0;
 
-            // A wrong preset leaves the count whole, so only the colour leads the learner to it.
+            // A wrong preset leaves the tags whole: its own count and the colour lead the learner to it.
             colors = !Enabled ? (Colors.Page, Colors.Line)
                 : !category.IsComplete ? (Colors.StopTint, Colors.Stop)
                 : category.lista.All(element => element.encontrado) ? (Colors.PowerTint, Colors.Power)
@@ -83,6 +59,13 @@ sealed class Honeycomb : Stack
                 {
                     new Label(category.Tally) { Font = Fonts.Heading, TextAlign = Align.Center },
                     new Label(category.nombre) { Font = Fonts.SmallStrong, TextAlign = Align.Center },
+                    new Label(category.PresetTally ?? "")
+                    {
+                        Font = Fonts.Small,
+                        TextAlign = Align.Center,
+                        Color = category.PresetsFound ? Colors.Muted : Colors.InputInk,
+                        When = () => category.PresetTally is not null,
+                    },
                 },
             });
         }
@@ -92,8 +75,8 @@ sealed class Honeycomb : Stack
             var (tint, ink) = colors;
             PaintFocus(painter, Box, Radius);
             using var centred = painter.Push(Matrix3x2.CreateTranslation(Box.Center));
-            painter.Path(Small, tint.Mix(ink, IsHovered ? (IsPressed ? 0.24f : 0.12f) : 0));
-            painter.Path(Small, ink, SelectedWhen!() ? 4 : 1.5f);
+            painter.Path(Outline, tint.Mix(ink, IsHovered ? (IsPressed ? 0.24f : 0.12f) : 0));
+            painter.Path(Outline, ink, SelectedWhen!() ? 4 : 1.5f);
         }
     }
 }

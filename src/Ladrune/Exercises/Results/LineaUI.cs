@@ -21,14 +21,14 @@ sealed class LineaUI : Row
         Children.Add([estado, nombre, comentarios, puntos, puntosObtenido]);
     }
 
-    /// <summary>The titles of the columns, to put above the rows.</summary>
-    public static Row Header(bool withComments = true) => new()
+    /// <summary>The titles of the columns, to put above the rows; the first names what the rows are.</summary>
+    public static Row Header(Text first, bool withComments = true) => new()
     {
         Gap = 12,
         Padding = (12, 0),
         Children =
         {
-            new Note(("Elemento", "Element")) { Font = Fonts.SmallStrong, Width = MarkSize + 12 + NameWidth },
+            new Note(first) { Font = Fonts.SmallStrong, Width = MarkSize + 12 + NameWidth },
             withComments ? new Note(("Comentario", "Comment")) { Font = Fonts.SmallStrong, Grow = 1 } : new Spacer(),
             new Note(("Puntos", "Points")) { Font = Fonts.SmallStrong, Width = PointsWidth, TextAlign = Align.Center },
             new Note(("Obtenidos", "Earned")) { Font = Fonts.SmallStrong, Width = PointsWidth, TextAlign = Align.Center },

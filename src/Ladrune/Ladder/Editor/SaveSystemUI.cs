@@ -53,10 +53,11 @@ sealed class SaveSystemUI : Sheet
         Attach(new Hooks { Shown = _ => World.Current.Run(ShowSlots()), Hidden = UnSelectedIndex });
     }
 
-    /// <summary>The day of the save, as this computer writes dates.</summary>
-    static Text Detail(SavedPreset? preset) => preset is null || preset.saveDate == default
+    /// <summary>The day of the save, written as the interface's language writes dates, whatever the computer's.</summary>
+    public static Text Detail(SavedPreset? preset) => preset is null || preset.saveDate == default
         ? ("Vacía", "Empty")
-        : preset.saveDate.ToString("d", World.Current.Get<DateTimeFormatInfo>());
+        : (preset.saveDate.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture),
+            preset.saveDate.ToString("MMM d, yyyy", CultureInfo.InvariantCulture));
 
     bool HasSelection() => indexSelected >= 0;
 

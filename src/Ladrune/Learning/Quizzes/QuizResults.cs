@@ -28,7 +28,7 @@ sealed class QuizResults : Stack
             {
                 new Heading(quiz.Sheet.Title),
                 banner,
-                LineaUI.Header(withComments: false),
+                LineaUI.Header(("Pregunta", "Question"), withComments: false),
                 new ScrollView(new Column { Gap = 8, Children = { rows } }) { Grow = 1 },
                 new Row
                 {

@@ -23,7 +23,8 @@ sealed class DriverOverlay : Stack
         {
             var praise = Add(Panel("close-congratulations", last.PanelFelicidades, new Image(Mascot.Waving), Colors.Action,
                 ("¡Felicidades!", "Congratulations!"),
-                new Label(("Superaste el último de los retos iniciales.", "You have passed the last opening challenge."))));
+                new Label(("Superaste el último de los seis retos de los primeros escenarios.",
+                    "You have passed the last of the six challenges in the first scenarios."))));
             praise.When = () => last.PanelFelicidades.IsShown && !last.PanelGanador.IsShown;
         }
 

@@ -38,10 +38,6 @@ sealed partial class LogrosManager : AccountProgress
         return logros[Math.Clamp(count / Logro.Step, 0, logros.Count - 1)].cantidadParaDesbloquear - count;
     }
 
-    /// <summary>Some achievement is unclaimed, reached or not.</summary>
-    public bool HasPendingAchievements() =>
-        Array.Exists(tallies, static tally => tally.Logros.Exists(static logro => !logro.reclamado));
-
     /// <summary>Some achievement has been reached and waits for its claim.</summary>
     public bool HasClaim() => Array.Exists(tallies, static tally => tally.HasClaim);
 

@@ -57,14 +57,18 @@ sealed class ControladorTienda : Sheet
         },
     };
 
-    /// <summary>Those below the wait, so that a full day reads 23:59:59 and no wait at all is negative.</summary>
-    static double? WholeSeconds(TimeSpan? wait) => wait is { } left ? Math.Ceiling(left.TotalSeconds - 1) : null;
+    /// <summary>
+    /// The seconds still to wait, a part of one counting whole: the last second reads 00:00:01 until the reward is ready,
+    /// and a wait that is over reads 0.
+    /// </summary>
+    public static double? WholeSeconds(TimeSpan? wait) => wait is { } left ? Math.Max(0, Math.Ceiling(left.TotalSeconds)) : null;
 
-    static Text Countdown(double? seconds) => seconds switch
+    public static Text Countdown(double? seconds) => seconds switch
     {
         null => "--:--:--",
-        < 0 => ("Lista", "Ready"),
-        _ => TimeSpan.FromSeconds(seconds.Value).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture),
+        0 => ("Lista", "Ready"),
+        { } left => string.Create(
+            CultureInfo.InvariantCulture, $"{(int)(left / 3600):00}:{(int)(left % 3600 / 60):00}:{(int)(left % 60):00}"),
     };
 
     Row PanelGratis()

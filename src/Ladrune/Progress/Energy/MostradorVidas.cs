@@ -11,7 +11,7 @@ sealed class MostradorVidas : Row
     public MostradorVidas()
     {
         (Gap, Margin) = (0, (8, 0));
-        var caption = new Label(("No se agota", "Never runs out")) { Font = Fonts.Small, Color = Colors.BarMuted };
+        var caption = new Label(("Energía ilimitada", "Unlimited energy")) { Font = Fonts.Small, Color = Colors.BarMuted };
         Children.Add([Rayo, new Column { Children = { Vidas, caption } }]);
         Attach(new Hooks
         {

@@ -4,7 +4,7 @@ using Ladrune.Progress.Missions;
 
 namespace Ladrune.Progress.Goals;
 
-/// <summary>The badges: a dot while a mission waits to be claimed, and a star while there are achievements left to win.</summary>
+/// <summary>The badges: a dot while a mission waits to be claimed, and a gold star while an achievement does.</summary>
 static class RecordatorioM
 {
     public static Widget DailyMissionsNotification() =>
@@ -20,18 +20,18 @@ static class RecordatorioM
         Children = { DailyMissionsNotification(), AchievementsNotification() },
     };
 
-    /// <summary>Unlit while achievements are only there to be won, and gold once one can be claimed.</summary>
+    /// <summary>
+    /// Shown only while an achievement can be claimed: achievements are always there to be won, so a star for that would
+    /// stand on every bar for good.
+    /// </summary>
     sealed class AchievementStar : Widget
     {
-        readonly LogrosManager manager;
-
         public AchievementStar(LogrosManager manager)
         {
-            (this.manager, Name, When) = (manager, "achievements-badge", manager.HasPendingAchievements);
+            (Name, When) = ("achievements-badge", manager.HasClaim);
             (Width, Height, AlignX, AlignY, Position, IgnoresPointer) = (14, 14, Align.End, Align.End, new(4, 4), true);
         }
 
-        protected override void Paint(Painter painter) =>
-            painter.Icon(Icons.Star, Box, manager.HasClaim() ? Colors.Star : Colors.Wire.Fade(0.5f));
+        protected override void Paint(Painter painter) => painter.Icon(Icons.Star, Box, Colors.Star);
     }
 }

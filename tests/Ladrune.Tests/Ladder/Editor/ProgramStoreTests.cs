@@ -68,14 +68,16 @@ public sealed class ProgramStoreTests : IDisposable
         Assert.Empty(wanted.Except(SaveSystemPLC.BuildPreset("").lines[0].cells));
     }
 
-    [Fact]
-    public void A_slot_shows_its_date_as_the_device_writes_dates()
+    [Theory]
+    [InlineData("Spanish", "28/12/2026")]
+    [InlineData("English", "Dec 28, 2026")]
+    public void A_slot_shows_its_date_as_the_interface_language_writes_dates_whatever_the_device(string language, string date)
     {
         CultureInfo.CurrentCulture = new("") { DateTimeFormat = { ShortDatePattern = "yyyy.MM.dd" } };
-        SavedPreset saved = new("Old") { saveDate = new(2025, 3, 9) };
+        SavedPreset saved = new("Old") { saveDate = new(2026, 12, 28) };
         File.WriteAllBytes(UserFile, ProgramEncoder.Encode(new(0) { presets = [saved] }));
 
-        player.Play("restart\nscenario 25\nclick save-load\nsee \"2025.03.09\"");
+        player.Play($"restart\nscenario 25\nclick save-load\nlanguage {language}\nsee \"{date}\"\nunseen \"2026.12.28\"");
     }
 
     [Fact]

@@ -47,14 +47,31 @@ static class GoalPages
     [GalleryPage("reminder-notice")]
     static Widget ReminderNotice()
     {
-        var next = Hidden(new PrimaryButton(("Continuar", "Continue"), GalleryPages.ShowIndex));
+        var next = new PrimaryButton(("Continuar", "Continue"), GalleryPages.ShowIndex)
+        {
+            Name = "continue",
+            Enabled = false,
+            AlignX = Align.End,
+            IsDefault = true,
+        };
         var step = new NotyF(next);
-        var card = Exhibit(("Recordatorios", "Reminders"),
-            new Image(Mascot.Waving) { Height = 200 },
-            new Note(("Mientras Ladrune esté minimizado, te avisará de tus misiones y logros.",
-                "While Ladrune is minimised, it will remind you of your missions and achievements.")),
-            Buttons(new SoftButton(("Entendido", "Got it"), step.Permiso), next));
-        (card.Width, card.AlignX, card.AlignY) = (400, Align.Center, Align.Center);
-        return card.With(step);
+
+        // Titled as a dialog is: the same card, padding and heading.
+        var card = new Card
+        {
+            Width = 400,
+            Padding = new(24, 16, 24, 24),
+            AlignX = Align.Center,
+            AlignY = Align.Center,
+            Children =
+            {
+                new Row { MinHeight = Theme.ControlHeight, Children = { new Heading(("Recordatorios", "Reminders")) } },
+                new Image(Mascot.Waving) { Height = 200 },
+                new Note(("Mientras Ladrune esté minimizado, te avisará de tus misiones y logros.",
+                    "While Ladrune is minimised, it will remind you of your missions and achievements.")),
+                next,
+            },
+        };
+        return card.With(step).With(new Hooks { Shown = _ => step.Permiso() });
     }
 }

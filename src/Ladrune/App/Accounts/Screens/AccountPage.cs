@@ -2,18 +2,22 @@ using Ladrune.Look;
 
 namespace Ladrune.App.Accounts.Screens;
 
-/// <summary>One page of the account menus: a title, a line of explanation, the notice, and then its own controls.</summary>
+/// <summary>
+/// One page of the account menus: a line of explanation, the notice, and then its own controls. Its title is shown by the
+/// card that holds the menus, as a dialog's title is.
+/// </summary>
 abstract class AccountPage : Column
 {
     public const float ControlHeight = 40;
 
     protected AccountPage(CanvasManager canvas, Text title, Text explanation)
     {
-        (Canvas, Gap, Active) = (canvas, 12, false);
-        Add(new Label(title) { Font = Fonts.Title });
+        (Canvas, Gap, Active, Title) = (canvas, 12, false, title);
         Add(new Note(explanation) { Margin = new(0, 0, 0, 4) });
         Notice = Add(new Notice());
     }
+
+    public Text Title { get; }
 
     public Notice Notice { get; }
 

@@ -1,8 +1,13 @@
+using Ladrune.Look;
+
 namespace Ladrune.App.Accounts.Screens;
 
 /// <summary>The account menus, one page at a time, as both the sign-in screen and a guest's account panel show them.</summary>
 sealed class CanvasManager : Stack
 {
+    /// <summary>How wide the card or dialog around the menus is.</summary>
+    public const float FormWidth = 448;
+
     readonly Action<Outcome> entered;
     readonly ChoicePage choice;
     readonly SignInPage login;
@@ -34,6 +39,24 @@ sealed class CanvasManager : Stack
     }
 
     public bool IsBusy { get; private set; }
+
+    /// <summary>The title of the page on show, for the card or dialog around the menus.</summary>
+    public Text Title => page.Title;
+
+    /// <summary>
+    /// The menus on a card titled by their page, as the sign-in screen shows them: the same card, padding and heading as the
+    /// account dialog's, so that both read as one form.
+    /// </summary>
+    public static Card OnCard(CanvasManager menus) => new()
+    {
+        Width = FormWidth,
+        Padding = new(24, 16, 24, 24),
+        Children =
+        {
+            new Row { MinHeight = Theme.ControlHeight, Children = { new Heading(default) { Source = () => menus.Title } } },
+            new Column { Gap = 16, Children = { menus } },
+        },
+    };
 
     public void Go_ToChoice() => Show(choice);
 

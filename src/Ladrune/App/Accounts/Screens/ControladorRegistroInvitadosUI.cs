@@ -9,7 +9,7 @@ sealed class ControladorRegistroInvitadosUI : Sheet
 {
     /// <param name="reload">Shows the present scene afresh, for the account that the guest has just entered.</param>
     /// <param name="toSignIn">Leaves for the sign-in screen once the user has signed out.</param>
-    public ControladorRegistroInvitadosUI(Action reload, Action toSignIn) : base(("Cuenta", "Account"), 448)
+    public ControladorRegistroInvitadosUI(Action reload, Action toSignIn) : base(("Cuenta", "Account"), CanvasManager.FormWidth)
     {
         if (DBController.Logued)
         {
@@ -23,14 +23,14 @@ sealed class ControladorRegistroInvitadosUI : Sheet
             return;
         }
 
-        // Each page brings its own title.
-        (Title.Font, Title.Color, Panel.Gap) = (Fonts.Strong, Colors.Muted, 0);
+        // Titled by the page on show, as the sign-in screen's card is.
         var menus = Body.Add(new CanvasManager(outcome =>
         {
             Close();
             reload();
             Toast.Show(outcome.Message());
         }));
+        Title.Source = () => menus.Title;
         WarnOfUnsavedProgram();
         Attach(new Hooks { EveryFrame = () => Dismissible = !menus.IsBusy });
 

@@ -18,9 +18,11 @@ sealed class LlamadoDB : Row
     {
         (this.Llamado_Loading, this.SceneCambio) = (Llamado_Loading, SceneCambio);
         (Background, ItemAlign) = (Colors.Card, Align.Stretch);
-        var menus = new CanvasManager(Leave) { Width = 400, AlignX = Align.Center, AlignY = Align.Center };
+        var menus = new CanvasManager(Leave);
+        var form = CanvasManager.OnCard(menus);
+        (form.AlignX, form.AlignY) = (Align.Center, Align.Center);
         Add(Poster());
-        Add(new Stack { Grow = 1, Padding = 24, Children = { menus } });
+        Add(new Stack { Grow = 1, Padding = 24, Background = Colors.Page, Children = { form } });
         if (resumes)
             Attach(new Hooks { Shown = _ => menus.AutoLogin() });
     }

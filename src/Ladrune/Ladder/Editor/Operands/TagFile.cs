@@ -11,8 +11,8 @@ sealed record TagFile(string Letters, Text Name, int Count, params string[] Memb
 
     public static readonly TagFile Inputs = new("I", ("Entrada", "Input"), 2, Bits);
     public static readonly TagFile Outputs = new("O", ("Salida", "Output"), 2, Bits);
-    public static readonly TagFile InputWords = new("I", ("Entradas", "Inputs"), 2);
-    public static readonly TagFile OutputWords = new("O", ("Salidas", "Outputs"), 2);
+    public static readonly TagFile InputWords = new("I", ("Entrada", "Input"), 2);
+    public static readonly TagFile OutputWords = new("O", ("Salida", "Output"), 2);
     public static readonly TagFile MemoryBits = new("B", "Bit", 32, Bits);
     public static readonly TagFile MemoryWords = new("B", ("Palabra", "Word"), 32);
     public static readonly TagFile Timers = new("T", ("Temporiz.", "Timer"), 16);

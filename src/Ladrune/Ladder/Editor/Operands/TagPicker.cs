@@ -79,7 +79,7 @@ sealed class TagPicker : Column
 
     Button FileButton(TagFile file, IReadOnlyList<TagFile> files) => new(ButtonStyles.Plain)
     {
-        Name = $"file-{file.Letters}{(files.First(other => other.Letters == file.Letters) == file ? "" : "-bit")}",
+        Name = $"file-{file.Letters}{(IsBitOfAWordFile(file, files) ? "-bit" : "")}",
         Height = 44,
         BorderWidth = 2,
         SelectedStyle = ButtonStyles.Chosen,
@@ -91,10 +91,20 @@ sealed class TagPicker : Column
             {
                 Justify = Align.Center,
                 ItemAlign = Align.Center,
-                Children = { new Label(file.Letters) { Font = Fonts.Strong }, new Note(file.Name) { Font = Fonts.Small } },
+                Children = { new Label(LettersOf(file, files)) { Font = Fonts.Strong }, new Note(file.Name) { Font = Fonts.Small } },
             },
         },
     };
+
+    /// <summary>The bits of a file that is also offered whole, as B:n.b beside B:n.</summary>
+    static bool IsBitOfAWordFile(TagFile file, IReadOnlyList<TagFile> files) =>
+        files.First(other => other.Letters == file.Letters) != file;
+
+    /// <summary>Two files with the same letters show the shape of their tags, so that their buttons differ at a glance.</summary>
+    static string LettersOf(TagFile file, IReadOnlyList<TagFile> files) =>
+        files.Count(other => other.Letters == file.Letters) < 2 ? file.Letters
+        : file.HasBits ? $"{file.Letters}:n.b"
+        : $"{file.Letters}:n";
 
     Button WordButton(TagFile file, int word) =>
         ChipButton(
