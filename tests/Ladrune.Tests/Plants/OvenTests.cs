@@ -1,4 +1,5 @@
 using Ladrune.Plants;
+using Ladrune.Plants.BreadOven;
 using Ladrune.Plants.Microwave;
 using Ladrune.Tools.Play;
 
@@ -23,6 +24,20 @@ public sealed class OvenTests
         player.Play("click plant-door\nclick food-chicken\nclick food-chicken\nclick plant-door\nclick key-2\nclick key-0");
         player.Play("press I:0.5\nwait 20.3\nrelease I:0.5\nwait 0.2\nexpect B:1 20");
         Assert.Equal(Horneado.SinTerminar, oven.Pollo_Resultado);
+    }
+
+    [Fact]
+    public void Each_bake_of_bread_is_judged_on_its_own_heating()
+    {
+        using var player = new Player();
+        player.Play($"scenario 34\n{Wired}\nclick plant-door\nclick key-4\nclick key-5");
+        var oven = Find<hornoPan>(player);
+
+        player.Play("press I:0.5\nwait 40\nrelease I:0.5\nwait 0.2\nexpect B:0 45\nexpect B:1 39..40");
+        Assert.Equal(Horneado.Bien, oven.Resultado);
+
+        player.Play("click key-2\nclick key-0\npress I:0.5\nwait 20.3\nrelease I:0.5\nwait 0.2\nexpect B:1 20");
+        Assert.Equal(Horneado.SinTerminar, oven.Resultado);
     }
 
     [Fact]
