@@ -88,7 +88,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
     }
 
     /// <summary>A bake has begun: the food's look starts over.</summary>
-    protected abstract void IniciarConteo();
+    protected abstract void Cocinar();
 
     /// <summary>A bake has ended after so many seconds of heating.</summary>
     protected abstract void Terminar(Horneado resultado);
@@ -130,7 +130,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
             if (seguro_resistencia && presiono_panel)
             {
                 conectado_3 = true;
-                Empezar();
+                IniciarConteo();
                 seguro_resistencia = false;
             }
             return;
@@ -144,7 +144,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
         seguro_resistencia = true;
     }
 
-    void Empezar()
+    void IniciarConteo()
     {
         comienza = true;
         minutos = Leer(Numero_Minutos);
@@ -155,7 +155,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
         // Each bake is judged on its own heating.
         Duracion = 0;
         conectado_4 = conectado_5 = true;
-        IniciarConteo();
+        Cocinar();
     }
 
     void Captura_Tiempo_Panel()

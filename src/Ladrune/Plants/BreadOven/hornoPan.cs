@@ -27,7 +27,7 @@ sealed class hornoPan(Animator horno, Node desbloquear_Panel) : KeypadOven(desbl
         horno.Play(abre_cierra ? "cerrar" : "Abrir");
     }
 
-    protected override void IniciarConteo() => Resultado = null;
+    protected override void Cocinar() => Resultado = null;
 
     protected override void Terminar(Horneado resultado) => Resultado = resultado;
 

@@ -15,13 +15,14 @@ sealed class MachineButton : Hotspot
         (Name, OnClick, this.icon) = (name, onClick, icon);
     }
 
-    /// <summary>Two panels that part, for a door.</summary>
+    /// <summary>A door with its knob, and an arrow out of it.</summary>
     public static void DoorIcon(Painter painter)
     {
-        painter.Stroke(Rect.Around(default, 22, 20), Colors.Bar, 2.5f, 2);
-        painter.Line(new(0, -8), new(0, 8), Colors.Bar, 2.5f);
-        painter.Line(new(-5, 0), new(-2, 0), Colors.Bar, 2.5f);
-        painter.Line(new(2, 0), new(5, 0), Colors.Bar, 2.5f);
+        painter.Stroke(Rect.Around(new(-5, 0), 14, 24), Colors.Bar, 2.5f, 2);
+        painter.Circle(new(-1, 0), 2, Colors.Bar);
+        painter.Line(new(5, 0), new(14, 0), Colors.Bar, 2.5f);
+        painter.Line(new(10, 4), new(14, 0), Colors.Bar, 2.5f);
+        painter.Line(new(10, -4), new(14, 0), Colors.Bar, 2.5f);
     }
 
     protected override void Paint(Painter painter)

@@ -20,6 +20,7 @@ sealed class MicrowaveScene : PlantScene
     readonly Func<bool> heating = Output(2);
     float door;
     float turned;
+    float popped;
 
     public MicrowaveScene()
     {
@@ -34,28 +35,38 @@ sealed class MicrowaveScene : PlantScene
         Add(new Part(Index, "microwave"));
         Add(new Figure(PaintLight));
         Add(new Figure(PaintTurntable).At(-205, PlateY));
-        Add(Food("water", "glass", inOven: (-305, PlateY), onCounter: (450, CounterY), () => oven.Agua, oven.Agua_Boton));
-        Add(Food("popcorn", "popcorn", inOven: (-115, PlateY), onCounter: (385, CounterY), () => oven.Palomitas,
+        Add(Food("water", "glass", inOven: (-318, PlateY), onCounter: (450, CounterY), () => oven.Agua, oven.Agua_Boton));
+        var popcorn = Add(Food("popcorn", "popcorn", inOven: (-127, PlateY), onCounter: (385, CounterY), () => oven.Palomitas,
             oven.Palomitas_Boton));
-        var chicken = Add(Food("chicken", "chicken", inOven: (-215, PlateY), onCounter: (295, CounterY), () => oven.metioPollo,
+        var chicken = Add(Food("chicken", "chicken", inOven: (-232, PlateY), onCounter: (295, CounterY), () => oven.metioPollo,
             oven.Pollo));
-        Add(new Figure(PaintSteam).At(-305, 20)).When = () => Running && oven.Agua && oven.Horneando;
+        Add(new Figure(PaintSteam).At(-318, 20)).When = () => Running && oven.Agua && oven.Horneando;
         Add(front);
+        Add(Part.FromKit("sensor").At(-80, 233)).Scale = new(-0.6f);
+        Add(new Lamp(Lamp.Green, 5, Input(KeypadOven.DoorInput)).At(-108, 232));
         Add(new Readout(150, () => oven.Pantalla).At(PanelX, 202));
         Add(new Keypad(key => oven.Numero(key[0] - '0'), "1 2 3", "4 5 6", "7 8 9", "0").At(PanelX, 54));
         Add(cover);
         Add(new ControlBox(new MachineButton("plant-door", oven.Abrir_Cerrar, MachineButton.DoorIcon),
             new PushButton(KeypadOven.StartInput, Colors.Power)).At(PanelX, -96));
 
-        var chickenArt = (Part)chicken.Children[0];
-        Attach(new Hooks { EveryFrame = () => chickenArt.Tint = Browning.Of(oven.Pollo_Segundos) });
+        var (chickenArt, bag) = (chicken.Children[0], popcorn.Children[0]);
+        Attach(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                ((Part)chickenArt).Tint = Browning.Of(oven.Pollo_Segundos);
+                popped = !oven.Palomitas ? 0 : Running && oven.Horneando ? Math.Min(1, popped + World.Delta / 40) : popped;
+                bag.Scale = new(1, 1 + 0.35f * popped);
+            },
+        });
 
-        Callout("I:0.0", target: (-63, 150), label: (-110, 272));
+        Callout("I:0.0", target: (-80, 232), label: (-110, 272));
         Callout("O:0.2", target: (-290, 170), label: (-350, 272));
         Callout("B:0", target: (30, 202), label: (340, 262));
         Callout("B:1", target: (118, 202), label: (340, 190));
-        Callout("O:0.1", target: (150, 120), label: (340, 80));
-        Callout("I:0.2", target: (98, -96), label: (330, -40));
+        Callout("O:0.1", target: (150, 120), label: (320, -262));
+        Callout("I:0.2", target: (98, -96), label: (40, -262));
     }
 
     /// <summary>The door swings out past its hinge, and the plate turns while the oven heats.</summary>

@@ -43,7 +43,7 @@ sealed class Panel_Microondas(Animator microondas, Node desbloquear_Panel, Node 
 
     public void Agua_Boton() => Agua = !Agua;
 
-    protected override void IniciarConteo() => Pollo_Resultado = null;
+    protected override void Cocinar() => Pollo_Resultado = null;
 
     protected override void Terminar(Horneado resultado)
     {
