@@ -57,9 +57,6 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
     /// <summary>Seconds of heating in the present or the last bake.</summary>
     public float Duracion { get; private set; }
 
-    /// <summary>The cover is over the keypad.</summary>
-    public bool Bloqueado => desbloquear_Panel.Active;
-
     /// <summary>The count goes on: a bake under way, heated, with the door shut.</summary>
     public bool Horneando => comienza && conectado_3 && PuertaCerrada;
 
@@ -90,7 +87,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
     /// <summary>A bake has begun: the food's look starts over.</summary>
     protected abstract void Cocinar();
 
-    /// <summary>A bake has ended after so many seconds of heating.</summary>
+    /// <summary>A bake has ended, and this is what its heating made of the food.</summary>
     protected abstract void Terminar(Horneado resultado);
 
     protected override void Reiniciar()
