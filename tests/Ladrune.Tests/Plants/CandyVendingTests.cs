@@ -70,6 +70,21 @@ public sealed class CandyVendingTests
         Assert.Equal(2, Candies(player).Count);
     }
 
+    [Theory]
+    [InlineData("key-B key-3", 5)]
+    [InlineData("key-D key-1", 9)]
+    [InlineData("key-B key-7", null)]
+    [InlineData("key-3", null)]
+    public void The_coin_keypad_pulses_the_input_of_the_slot_chosen_for_three_seconds(string keys, int? input)
+    {
+        using var player = new Player();
+        player.Play($"scenario 89\nversion 1\nrun\n{string.Join('\n', keys.Split(' ').Select(key => $"click {key}"))}\nclick key-OK");
+        for (var other = 0; other < Maquina_18.Slots; other++)
+            player.Play($"expect I:0.{other} {(other == input ? 1 : 0)}");
+        if (input is { } pulsed)
+            player.Play($"hold I:0.{pulsed} 1 2.9\nuntil I:0.{pulsed} 0 0.2");
+    }
+
     static List<dulces_18> Candies(Player player) =>
         [.. player.World.Root.Subtree().Select(node => node.Find<dulces_18>()).OfType<dulces_18>()];
 }

@@ -10,7 +10,7 @@ abstract class CandyMachineScene : PlantScene
     protected const float DisplayY = 160;
     protected const float KeypadY = 40;
     protected const float SafetyX = 82;
-    protected const float SafetyY = -82;
+    protected const float SafetyY = -104;
     protected const float SensorX = -10;
     protected const float SensorY = -125;
 
