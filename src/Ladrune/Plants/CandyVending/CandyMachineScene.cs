@@ -23,11 +23,14 @@ abstract class CandyMachineScene : PlantScene
     /// <summary>Where the callouts' targets sit in a slot, so that their lines fan out without crossing.</summary>
     const float TargetRise = 12;
 
+    /// <summary>Candies that land on others wait for those to be taken; a program that drops them faster loses the oldest.</summary>
+    const int CandiesPerSlot = 3;
+
     static readonly Color[] Wrappers = [Color.Hex(0xF0625A), Color.Hex(0x3DC476), Color.Hex(0x6D8BFF), Color.Hex(0xFB9B48)];
 
     protected CandyMachineScene()
     {
-        Slots = [.. Enumerable.Range(0, Maquina_18.Slots).Select(slot => new Spawner(PositionOf(slot), () => Candy(slot)))];
+        Slots = [.. Enumerable.Range(0, Maquina_18.Slots).Select(slot => new Spawner(PositionOf(slot), () => Candy(slot)) { Capacity = CandiesPerSlot })];
 
         Add(new Part(Index, "lobby"));
         Add(new Part(Index, "cabinet"));
