@@ -1,0 +1,109 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.CandyVending;
+
+/// <summary>The cabinet that both keypads serve: its slots, its tray with the candy sensor, and its safety lamp.</summary>
+abstract class CandyMachineScene : PlantScene
+{
+    protected const int Index = 89;
+    protected const float PanelX = 174;
+    protected const float DisplayY = 160;
+    protected const float KeypadY = 40;
+    protected const float SafetyX = 82;
+    protected const float SafetyY = -104;
+    protected const float SensorX = -10;
+    protected const float SensorY = -125;
+
+    const float GlassX = -135;
+    const float GlassY = 72;
+    const float TrayFloor = -206;
+    const float RowPitch = 76;
+    const float ColumnPitch = 100;
+
+    /// <summary>Where the callouts' targets sit in a slot, so that their lines fan out without crossing.</summary>
+    const float TargetRise = 12;
+
+    /// <summary>Candies that land on others wait for those to be taken; a program that drops them faster loses the oldest.</summary>
+    const int CandiesPerSlot = 3;
+
+    static readonly Color[] Wrappers = [Color.Hex(0xF0625A), Color.Hex(0x3DC476), Color.Hex(0x6D8BFF), Color.Hex(0xFB9B48)];
+
+    protected CandyMachineScene()
+    {
+        Slots = [.. Enumerable.Range(0, Maquina_18.Slots).Select(slot => new Spawner(PositionOf(slot), () => Candy(slot)) { Capacity = CandiesPerSlot })];
+
+        Add(new Part(Index, "lobby"));
+        Add(new Part(Index, "cabinet"));
+        for (var slot = 0; slot < Maquina_18.Slots; slot++)
+        {
+            var at = PositionOf(slot);
+            Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X - 22, at.Y));
+            Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X + 22, at.Y));
+            Add(new Coil(Output(slot + 1)).At(at.X, at.Y));
+            Add(new Caption(NameOf(slot)) { Font = new(14, Face.Bold), Color = Colors.Text }.At(at.X, at.Y - 30));
+        }
+        foreach (var slot in Slots)
+            Add(slot);
+        Add(new Part(Index, "glass").At(GlassX, GlassY + 3));
+        Add(new Slab(306, 20, Finish.Red, 0).At(GlassX, -88));
+        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(290, 14) } }.At(GlassX, TrayFloor - 7));
+        Add(new SensorBody(Input(dulces_18.Sensor)) { Rotation = 90 }.At(SensorX, SensorY));
+        Add(new Caption(("DULCES", "CANDY")) { Font = new(30, Face.Bold), Color = Color.White }.At(PanelX, 212));
+        Add(new Lamp(Lamp.Green, 10, Output(0)).At(SafetyX, SafetyY));
+        Add(new Caption(("Seguro liberado", "Safety released"))
+        {
+            Font = new(16, Face.SemiBold),
+            Color = Color.White,
+            Align = Align.Start,
+        }.At(SafetyX + 20, SafetyY));
+    }
+
+    protected IReadOnlyList<Spawner> Slots { get; }
+
+    /// <summary>"A1" to "D12": a row's letter and the slot's number.</summary>
+    protected static string NameOf(int slot) => $"{"ABCD"[slot / 3]}{slot + 1}";
+
+    /// <summary>The twelve slots' callouts, in a column beside the glass.</summary>
+    protected void SlotCallouts(Func<int, string> tag)
+    {
+        for (var row = 0; row < 4; row++)
+        {
+            for (var place = 0; place < 3; place++)
+            {
+                // The top row fans out from the nearest slot, the others from the farthest.
+                var column = row == 0 ? 2 - place : place;
+                var at = PositionOf(3 * row + column);
+                var label = 262 - 44 * (3 * row + place);
+                Callout(tag(3 * row + column), target: (at.X, at.Y + TargetRise * column), label: (-400, label));
+            }
+        }
+    }
+
+    static Vector2 PositionOf(int slot) =>
+        new(GlassX - ColumnPitch + slot % 3 * ColumnPitch, 185 - slot / 3 * RowPitch);
+
+    static Node Candy(int slot) => new()
+    {
+        Tag = "dulce",
+        Children = { new Part(Index, "candy") { Tint = Wrappers[slot / 3] } },
+        Behaviours = { new Solid(44, 22), new Body { Falls = true, LockX = true }, new dulces_18() },
+    };
+
+    /// <summary>A slot's spiral, which turns while its output drives it.</summary>
+    sealed class Coil(Func<bool> driven) : Node
+    {
+        const int Loops = 6;
+        float turn;
+
+        protected override void Paint(Painter painter)
+        {
+            if (driven() && Running)
+                turn = (float)(World.Current.Time % 1);
+            for (var loop = 0; loop < Loops; loop++)
+            {
+                var x = (loop + turn - Loops / 2f) * 14;
+                painter.Line(new(x - 5, -16), new(x + 5, 16), Color.Hex(0x96A3B4), 3);
+            }
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ladrune.Plants.CandyVending;
+
+/// <summary>The same machine with a coin keypad, which hands the program one input for each slot instead of words.</summary>
+[Scenario(Index, Version = 1)]
+sealed class CandyPanelScene : CandyMachineScene
+{
+    const float KeysX = PanelX - 24;
+    const float LampsX = 300;
+
+    public CandyPanelScene()
+    {
+        Attach(new Maquina_18(Slots));
+        var panel = Attach(new Panel_Dulces());
+        Add(new Readout(60, () => panel.Letra).At(KeysX - 45, DisplayY));
+        Add(new Readout(60, () => panel.Numero, "0").At(KeysX + 45, DisplayY));
+        Add(new Keypad(panel.Press, "A B C D", "1 2 3 4", "5 6 7 8", "9 OK").At(KeysX, KeypadY - 14));
+        for (var slot = 0; slot < Maquina_18.Slots; slot++)
+            Add(new Lamp(Lamp.Amber, 7, Input(slot)).At(LampsX, LampY(slot)));
+
+        SlotCallouts(slot => $"O:0.{slot + 1}");
+        for (var slot = 0; slot < Maquina_18.Slots; slot++)
+            Callout($"I:0.{slot}", target: (LampsX, LampY(slot)), label: (400, 262 - 44 * slot));
+        Callout("O:0.0", target: (SafetyX, SafetyY), label: (150, -272));
+        Callout("I:0.13", target: (SensorX, SensorY), label: (-90, -272));
+    }
+
+    static float LampY(int slot) => 214 - 38 * slot;
+}
