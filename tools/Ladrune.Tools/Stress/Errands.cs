@@ -1,12 +1,12 @@
 using Ladrune.App.Accounts;
 using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Menu;
-using Ladrune.Services;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.Editor.Palette;
 using Ladrune.Ladder.View;
 using Ladrune.Learning.Quizzes;
 using Ladrune.Scenarios;
+using Ladrune.Services;
 using Ladrune.Tools.Authoring;
 using Ladrune.Tools.Play;
 

@@ -54,7 +54,13 @@ sealed class ResultCard : Card
 
     void Show(Outcome? outcome)
     {
-        (value.Text, value.Color) = outcome is Answer answer ? (answer.Shown, Colors.Power) : ("—", Colors.Track);
+        // A result that is no number (a zero divisor, a root of a negative) is never shown as one, nor as a success.
+        (value.Text, value.Color) = outcome switch
+        {
+            Answer { Value: var number } answer when double.IsFinite(number) => (answer.Shown, Colors.Power),
+            Answer or Refusal => ("—", Colors.Stop),
+            _ => ("—", Colors.Track),
+        };
         (remark.Text, remark.Color) = outcome switch
         {
             Refusal refusal => (refusal.Message, Colors.Stop),
