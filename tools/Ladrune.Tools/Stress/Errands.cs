@@ -109,6 +109,8 @@ sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
     /// <summary>For one of the monkey's own addresses, so that a code is sometimes mailed.</summary>
     string? AskForCode()
     {
+        if (Shown<SignInPage>().Any())
+            return hands.Click("forgot");
         if (!Shown<RecoveryPage>().Any())
             return null;
         var address = $"user{random.Next(4)}@school.test";
