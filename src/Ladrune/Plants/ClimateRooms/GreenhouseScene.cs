@@ -33,9 +33,9 @@ sealed class GreenhouseScene : PlantScene
         Add(new Lamp(Lamp.Green, 5.5f, () => room.enciende_Aspersor).At(200, LineY + 24));
 
         Add(new Part(Index, "cabinet").At(CabinetX, -90));
-        Add(new Caption(("Temperatura", "Temperature")) { Font = new(16, Face.SemiBold) }.At(CabinetX, 70));
+        Add(new Caption(("Temperatura", "Temperature")).At(CabinetX, 74));
         Add(new Readout(120, () => $"{room.temperatura_Rotulo} °C").At(CabinetX, 40));
-        Add(new Caption(("Humedad", "Humidity")) { Font = new(16, Face.SemiBold) }.At(CabinetX, -10));
+        Add(new Caption(("Humedad", "Humidity")).At(CabinetX, -6));
         Add(new Readout(120, () => $"{room.humedad_Rotulo} %") { Color = Lamp.Blue }.At(CabinetX, -40));
         Add(new Selector(0).At(CabinetX, -120));
 
@@ -66,11 +66,11 @@ sealed class GreenhouseScene : PlantScene
             return;
         foreach (var (i, x) in Nozzles.Index())
         {
-            for (var drop = 0; drop < 6; drop++)
+            for (var drop = 0; drop < 9; drop++)
             {
-                var age = Effects.Age(1.6, drop / 6.0 + i * 0.37);
-                var spread = (drop % 3 - 1) * 16 * age;
-                painter.Circle(new(x + spread, LineY - 18 - 34 * age), 2.5f, Tank.Water.Fade(1 - 0.6f * age));
+                var age = Effects.Age(1.6, drop / 9.0 + i * 0.37);
+                var spread = (drop % 3 - 1) * 20 * age;
+                painter.Circle(new(x + spread, LineY - 18 - 36 * age), 3, Tank.Water.Fade(1 - 0.5f * age));
             }
         }
     }

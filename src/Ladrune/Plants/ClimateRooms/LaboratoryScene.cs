@@ -46,9 +46,9 @@ sealed class LaboratoryScene : PlantScene
         Add(new Lamp(Lamp.Green, 5.5f, () => lab.enciende_Aspersor).At(RiserX, 150));
         Add(new Figure(painter => painter.Fill(new(-480, -218, 960, 458), Haze.Fade(0.7f * lab.Haze))));
 
-        Add(new Part(Index, "monitor").At(20, 120));
-        Add(new Caption(("Contaminación", "Pollution")) { Font = new(16, Face.SemiBold) }.At(20, 150));
-        Add(new Readout(110, () => $"{lab.contaminacion_Rotulo} %") { Color = Lamp.Amber }.At(20, 118));
+        Add(new Part(Index, "monitor").At(0, 120));
+        Add(new Caption(("Contaminación", "Pollution")).At(0, 153));
+        Add(new Readout(110, () => $"{lab.contaminacion_Rotulo} %") { Color = Lamp.Amber }.At(0, 118));
         Add(new ControlBox(new Selector(0), new PushButton(1, Colors.Action)).At(330, -40));
 
         Callout("I:0.0", target: (306, -56), label: (200, -262));
@@ -56,7 +56,7 @@ sealed class LaboratoryScene : PlantScene
         Callout("O:0.0", target: (ReactorX, Worktop + 34), label: (-380, -32));
         Callout("O:0.1", target: (FanAt.X, FanAt.Y + 60), label: (170, 262));
         Callout("O:0.2", target: (RiserX, 168), label: (380, 262));
-        Callout("AI:0", target: (-30, 118), label: (-70, 262));
+        Callout("AI:0", target: (-48, 118), label: (-90, 262));
     }
 
     void PaintLiquid(Painter painter)
@@ -99,12 +99,12 @@ sealed class LaboratoryScene : PlantScene
             return;
         foreach (var (head, x) in Heads.Index())
         {
-            for (var drop = 0; drop < 14; drop++)
+            for (var drop = 0; drop < 35; drop++)
             {
-                var age = Effects.Age(1.4, drop / 14.0 + head * 0.5);
+                var age = Effects.Age(1.4, drop / 35.0 + head * 0.5);
                 var side = (drop % 7 - 3) / 3f;
-                painter.Line(new(x + side * 150 * age, Ceiling - 26 - 240 * age),
-                    new(x + side * 150 * age + side * 4, Ceiling - 38 - 240 * age), Tank.Water.Fade(0.9f - 0.5f * age), 3);
+                var at = new Vector2(x + side * 150 * age, Ceiling - 26 - 240 * age);
+                painter.Line(at, at + new Vector2(side * 5, -16), Tank.Water.Fade(0.95f - 0.4f * age), 4);
             }
         }
     }
