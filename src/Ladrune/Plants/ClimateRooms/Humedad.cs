@@ -4,7 +4,7 @@ namespace Ladrune.Plants.ClimateRooms;
 sealed class Humedad : ClimateRoom
 {
     const float Second = 1;
-    const float Lamp = 1;
+    const float Heat = 1;
     const float Spray = 3;
     const float Loss = -1;
 
@@ -24,7 +24,7 @@ sealed class Humedad : ClimateRoom
         temperatura.Add(Loss, Second, () => true);
         humedad_porcentaje.Add(Loss, Second, () => true);
         foreach (var lamp in new[] { 0, 1, 2 })
-            temperatura.Add(Lamp, Second, () => enciende_luz(lamp));
+            temperatura.Add(Heat, Second, () => enciende_luz(lamp));
         humedad_porcentaje.Add(Spray, Second, () => enciende_Aspersor);
     }
 

@@ -31,7 +31,7 @@ sealed class DehumidifierScene : PlantScene
             Add(new Part(Index, "leaf-open") { Scale = new(-hinge, 1), When = () => !door.puerta_lista }.At(x + hinge * 58, Floor));
             Add(new Part(Index, "leaf-closed") { Scale = new(-hinge, 1), When = () => door.puerta_lista }.At(x, Floor));
             Add(new Sensor(input, () => door.puerta_lista).At(x, 52));
-            Add(new Hotspot(116, 236) { Name = $"plant-door-{input + 1}", OnClick = door.Cierra_Puerta }.At(x, Floor + 118));
+            Add(new DoorHandle(door) { Name = $"plant-door-{input + 1}" }.At(x, Floor + 118));
         }
 
         Add(new Part(Index, "dehumidifier").At(MachineX, Floor));
@@ -51,5 +51,19 @@ sealed class DehumidifierScene : PlantScene
         Callout("O:0.2", target: (Dryers[2], DryersY + 18), label: (300, 170));
         Callout("O:0.3", target: (MachineX + 70, PanelY - 10), label: (300, -262));
         Callout("AI:0", target: (MachineX - 50, PanelY - 14), label: (40, -262));
+    }
+}
+
+/// <summary>The whole of an open door, which the pointer outlines and a click shuts.</summary>
+sealed class DoorHandle : Hotspot
+{
+    readonly Puerta door;
+
+    public DoorHandle(Puerta door) : base(116, 236) => (this.door, OnClick) = (door, door.Cierra_Puerta);
+
+    protected override void Paint(Painter painter)
+    {
+        if (IsHovered && !door.puerta_lista)
+            painter.Stroke(Box, Colors.Action, 4, 6);
     }
 }
