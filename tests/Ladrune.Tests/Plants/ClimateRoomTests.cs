@@ -1,0 +1,67 @@
+using Ladrune.Plants.ClimateRooms;
+using Ladrune.Plc;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class ClimateRoomTests
+{
+    static float Word(string tag) => MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+
+    [Fact]
+    public void The_greenhouse_loses_before_it_gains_and_never_passes_100()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 28
+            rung -> ONO O:0.0
+            rung -> ONO O:0.1
+            rung I:0.5 -> ONO O:0.2
+            rung -> ONO O:0.3
+            load
+            run
+            wait 10.3
+            expect AI:0 11
+            expect AI:1 21
+            press I:0.5
+            """);
+
+        var (hottest, wettest) = (0f, 0f);
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            player.Wait(1.0 / 60);
+            (hottest, wettest) = (Math.Max(hottest, Word("AI:0")), Math.Max(wettest, Word("AI:1")));
+        }
+        Assert.Equal((100f, 100f), (hottest, wettest));
+    }
+
+    [Fact]
+    public void Each_effect_on_the_air_of_the_laboratory_keeps_its_own_pace_and_the_label_follows()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 30
+            rung I:0.5 -> ONO O:0.0
+            rung I:0.6 -> ONO O:0.1
+            rung I:0.7 -> ONO O:0.2
+            load
+            run
+            """);
+        var lab = player.World.Root.Subtree().Select(node => node.Find<CalidadAire>()).OfType<CalidadAire>().Single();
+
+        // Source alone, source and fan, fan alone, sprinkler alone.
+        foreach (var (inputs, seconds, change) in new[] { ("5", 10.5, 20), ("56", 10.0, 10), ("6", 5.3, -5), ("7", 1.0, -10) })
+        {
+            var before = Word("AI:0");
+            foreach (var input in inputs)
+                player.Play($"press I:0.{input}");
+            player.Wait(seconds);
+            foreach (var input in inputs)
+                player.Play($"release I:0.{input}");
+            player.Wait(0.1);
+            Assert.InRange(Word("AI:0") - before, change - 1, change + 1);
+            Assert.Equal(lab.Pollution.ToString("00", System.Globalization.CultureInfo.InvariantCulture), lab.contaminacion_Rotulo);
+            Assert.Equal(Word("AI:0") / 100, lab.Haze, 0.001f);
+        }
+    }
+}
