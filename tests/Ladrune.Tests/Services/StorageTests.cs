@@ -47,6 +47,12 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((damaged, "damaged again"), (Read("preferences.json.damaged"), Read("preferences.json.damaged2")));
         Assert.Equal(5, new Preferences(folder, worker, Log).GetInt("lives"));
         Assert.Contains("set aside", Read("ladrune.log"));
+
+        // Other users of a shared computer can read neither the log nor the preferences.
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var name in new[] { "ladrune.log", "preferences.json" })
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.File(name)));
     }
 
     [Fact]
