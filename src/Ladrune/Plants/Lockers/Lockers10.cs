@@ -8,6 +8,9 @@ sealed class Lockers10(IReadOnlyList<Animator> c) : Plant
     /// <summary>Locker 8 has states of its own; the others open with "abrir" and shut with "base".</summary>
     const int Octavo = 7;
 
+    /// <summary>A generator of its own, so that the draws follow the swipes alone.</summary>
+    readonly Random random = new(World.Current.Random.Next());
+
     bool genero_num;
 
     /// <summary>The drawn locker less one, as "B:0" holds it.</summary>
@@ -39,7 +42,7 @@ sealed class Lockers10(IReadOnlyList<Animator> c) : Plant
             return;
 
         // The new number reaches the word one frame after its input, as the word is written first.
-        var n = World.Random.Next(Count);
+        var n = random.Next(Count);
         num_bin = n;
         Asignado = n + 1;
         SendSignal(n, true);
