@@ -32,7 +32,8 @@ public class Caption(Text text = default) : Node
 
     public Func<Text>? Source { get; set; }
 
-    public Font Font { get; set; } = new(22, Face.SemiBold);
+    /// <summary>At 24 stage units, which the simulator draws at no less than 12 pixels.</summary>
+    public Font Font { get; set; } = new(24, Face.SemiBold);
 
     public Color Color { get; set; } = World.Current.Ui.Skin.Text;
 

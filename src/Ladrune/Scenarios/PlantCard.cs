@@ -9,6 +9,11 @@ namespace Ladrune.Scenarios;
 /// <summary>The current scenario's plant, under a tab for each of its versions. Only the shown version exists.</summary>
 sealed class PlantCard : Stack
 {
+    /// <summary>The square in the card's top right corner that the expand button takes, its margin included.</summary>
+    public const float ButtonCorner = 32;
+
+    const float ButtonMargin = 4;
+
     public static readonly Icon Barrier = new("M3 7h18v6H3zM6 13v7M18 13v7M6 7V4M18 7V4M7 13l4-6M13 13l4-6");
 
     readonly Column page = new();
@@ -24,9 +29,9 @@ sealed class PlantCard : Stack
         expand = Add(new IconButton("expand", Icons.Expand, toggleExpanded)
         {
             Style = ButtonStyles.Outlined,
-            Width = 28,
-            Height = 28,
-            Margin = 4,
+            Width = ButtonCorner - ButtonMargin,
+            Height = ButtonCorner - ButtonMargin,
+            Margin = ButtonMargin,
             AlignX = Align.End,
             AlignY = Align.Start,
         });

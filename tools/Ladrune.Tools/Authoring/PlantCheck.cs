@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Plants;
 using Ladrune.Plc;
 using Ladrune.Scenarios;
 
@@ -29,6 +30,9 @@ static class PlantCheck
     [ContentCheck]
     static IEnumerable<string> Labels()
     {
+        // The expand button stands over the stage's top right corner in the simulator's usual view.
+        var corner = PlantCard.ButtonCorner / PlantTypeCheck.UsualZoom();
+        var button = new Rect(PlantScene.Width / 2 - corner, PlantScene.Height / 2 - corner, corner, corner);
         var world = World.Current;
         world.Ui.Skin = Theme.Skin;
         world.Root.Add(new Controller());
@@ -43,22 +47,36 @@ static class PlantCheck
                 foreach (var language in new[] { Language.Spanish, Language.English })
                 {
                     world.Language = language;
-                    foreach (var clash in Clashes(view.Callouts))
+                    foreach (var clash in Clashes(view.Callouts, button))
                         yield return $"{where}, in {language}: {clash}.";
                 }
             }
         }
     }
 
-    static IEnumerable<string> Clashes(Callouts callouts)
+    static IEnumerable<string> Clashes(Callouts callouts, Rect button)
     {
         var labels = callouts.Boxes(Callouts.Largest).ToList();
         foreach (var (index, (place, box)) in labels.Index())
         {
+            if (box.Overlaps(button))
+                yield return $"the label of {place.Tag} lies under the expand button";
             foreach (var other in labels.Skip(index + 1).Where(other => other.Box.Overlaps(box)))
                 yield return $"the labels of {place.Tag} and {other.Place.Tag} overlap";
             foreach (var other in labels.Where(other => box.Contains(other.Place.Target)))
                 yield return $"the label of {place.Tag} covers the point of {other.Place.Tag}";
+            foreach (var other in labels.Skip(index + 1).Where(other => Cross(place, other.Place)))
+                yield return $"the leaders of {place.Tag} and {other.Place.Tag} cross";
         }
+    }
+
+    /// <summary>Whether two leaders, each from its label's place to its point, cross each other.</summary>
+    static bool Cross(CalloutPlace one, CalloutPlace other)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+
+        var (a, b, c, d) = (one.Label, one.Target, other.Label, other.Target);
+        return Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
     }
 }

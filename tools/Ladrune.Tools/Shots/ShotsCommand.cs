@@ -3,7 +3,10 @@ using Ladrune.Tools.Play;
 
 namespace Ladrune.Tools.Shots;
 
-/// <summary><c>shots DIR [NAME...]</c>: saves the pictures of the tours, the gallery and the plants, or of those named.</summary>
+/// <summary>
+/// <c>shots DIR [NAME...] [--window WIDTHxHEIGHT]</c>: saves the pictures of the tours, the gallery and the plants, or of
+/// those named, in a window of 1280 x 720 pixels or of the size given.
+/// </summary>
 static class ShotsCommand
 {
     public static IEnumerable<string> Tours =>
@@ -11,12 +14,14 @@ static class ShotsCommand
 
     public static int Run(Arguments arguments)
     {
+        var window = arguments.Option("--window")?.Split('x').Select(int.Parse).ToArray() ?? [1280, 720];
         var (folder, wanted) = (arguments.Rest("DIR")[0], arguments.Remaining.Skip(1).ToList());
         var sittings = Screens(folder).Concat(PlantShots.Sittings(folder))
             .Where(sitting => wanted.Count == 0 || wanted.Exists(sitting.Name.Contains));
         Parallel.ForEach(sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, sitting =>
         {
             using var player = new Player { OnShot = sitting.OnShot };
+            player.Ui.Resize(window[0], window[1]);
             sitting.Play(player);
         });
         return 0;

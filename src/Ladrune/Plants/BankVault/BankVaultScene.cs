@@ -28,7 +28,7 @@ sealed class BankVaultScene : PlantScene
         Add(new Keypad(Press, "1 2 3", "4 5 6", "7 8 9", "C 0 OK").At(PanelX, -56));
 
         Callout("B:0", target: (PanelX + 76, -152), label: (330, -255));
-        Callout("B:1", target: (PanelX - 72, 136), label: (190, 262));
+        Callout("B:1", target: (PanelX - 64, 90), label: (190, 262));
         Callout("O:0.0", target: (VaultX + 40, VaultY - 110), label: (-40, -262));
     }
 

@@ -57,11 +57,11 @@ sealed class BoxStoreScene : PlantScene
         Callout("I:0.14", target: (RackX, 224), label: (215, 274));
         Callout("I:0.15", target: (HomeX - 8, 224), label: (-365, 274));
         Callout("B:0", target: (290, -222), label: (200, -272));
-        Callout("O:0.0", target: (450, 190), label: (400, 232));
+        Callout("O:0.0", target: (450, 190), label: (340, 226));
         Callout("O:0.1", target: (HomeX - 42, -104), label: (-400, -30));
         Callout("O:0.2", target: (HomeX - 42, -160), label: (-400, -272));
         Callout("O:0.3", target: (HomeX + 14, -104), label: (-150, -30));
-        Callout("O:0.4", target: (HomeX + 12, -160), label: (-215, -272));
+        Callout("O:0.4", target: (HomeX + 12, -160), label: (-190, -272));
         Callout("O:0.5", target: (HomeX + 88, -146), label: (-20, -272));
         Callout("O:0.6", target: (HomeX - 32, 168), label: (-400, 100));
         Callout("O:0.7", target: (HomeX + 32, 168), label: (-150, 100));

@@ -51,10 +51,10 @@ sealed class CartonSealerScene : PlantScene
         Add(new Figure(painter => PaintHeatBar(painter, machine.temperaturaActual)).At(PanelX, 160));
 
         Callout("I:0.0", target: (PanelX - 52, 112), label: (215, 66));
-        Callout("AI:0", target: (PanelX, 222), label: (360, 274));
+        Callout("AI:0", target: (PanelX, 222), label: (150, 276));
         Callout("O:0.0", target: (-310, -210), label: (-300, -266));
         Callout("O:0.1", target: (-120, 146), label: (-345, 146));
-        Callout("O:0.2", target: (-14, 190), label: (-60, 280));
+        Callout("O:0.2", target: (-14, 190), label: (-110, 276));
         Callout("O:0.3", target: (PanelX + 40, 100), label: (392, 62));
     }
 

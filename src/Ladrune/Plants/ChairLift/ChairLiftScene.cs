@@ -67,8 +67,8 @@ sealed class ChairLiftScene : PlantScene
         AddZone(WorkPiece.Corte, new(-560, Upper.Y, 20, 8));
 
         Callout("I:0.0", target: (220, -50), label: (226, 160));
-        Callout("I:0.1", target: (118, -186), label: (0, -268));
-        Callout("I:0.2", target: (209, -186), label: (200, -268));
+        Callout("I:0.1", target: (118, -186), label: (-20, -268));
+        Callout("I:0.2", target: (209, -186), label: (180, -268));
         Callout("I:0.3", target: (426, -24), label: (430, 30));
         Callout("I:0.4", target: (WaitingX - 32, -24), label: (330, 95));
         Callout("I:0.5", target: (165, -47), label: (100, 225));

@@ -55,7 +55,7 @@ sealed class DrawbridgeScene : PlantScene
         Callout("I:0.2", target: (-176, -114), label: (-130, -262));
         Callout("I:0.3", target: (TowerX + 24, 8), label: (355, -205));
         Callout("O:0.0", target: (-TowerX - 20, 98), label: (-330, 268));
-        Callout("O:0.1", target: (TowerX + 20, 98), label: (320, 268));
+        Callout("O:0.1", target: (TowerX + 20, 98), label: (290, 268));
         Callout("O:0.2", target: (-338, -30), label: (-360, -205));
         Callout("O:0.3", target: (-388, 104), label: (-385, 170));
         Callout("O:0.4", target: (402, 54), label: (375, 170));

@@ -65,7 +65,7 @@ sealed class Wheel : Node
 
     Node Hanger(int place, Func<bool> turning)
     {
-        var number = new Caption(Station(place + 1)) { Font = new(22, Face.Bold), Y = -56 };
+        var number = new Caption(Station(place + 1)) { Font = new(24, Face.Bold), Y = -56 };
         if (Paints[place] != Finish.Yellow)
             number.Color = Color.White;
         var gondola = new Node { Children = { Gondola(Paints[place]), number } };

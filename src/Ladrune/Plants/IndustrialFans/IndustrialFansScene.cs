@@ -12,7 +12,7 @@ sealed class IndustrialFansScene : PlantScene
     {
         var fans = Add(new FanWall());
         Attach(new ventiladores(fans.Slow, fans.Medium, fans.Fast));
-        Add(new SwitchPanel(4) { Scale = new(1.4f) }.At(0, ControlsY));
+        Add(new SwitchPanel(4, pitch: 52) { Scale = new(1.4f) }.At(0, ControlsY));
         for (var input = 0; input < 4; input++)
         {
             var place = input - 1.5f;

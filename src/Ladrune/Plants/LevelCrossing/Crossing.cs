@@ -73,10 +73,10 @@ sealed class Crossing : Node
     int Flash { get; set; }
 
     /// <summary>The keeper's controls on their stand by the road.</summary>
-    public void AddControls(Node panel)
+    public void AddControls(Node panel, float x = -394)
     {
-        Add(new Post(-394, -250, -210));
-        Add(panel.At(-394, -196));
+        Add(new Post(x, -250, -210));
+        Add(panel.At(x, -196));
     }
 
     static BoomBarrier Barrier(float size, int side) => new(reach: 182) { Scale = new(-side * size, size) };

@@ -8,7 +8,7 @@ sealed class LevelCrossingScene : CrossingScene
 {
     public LevelCrossingScene()
     {
-        Crossing.AddControls(new SwitchPanel(3));
+        Crossing.AddControls(new SwitchPanel(3), x: -383);
         Attach(new tren(
             foco1: Crossing.BackRight.Animate("Arriba", "Abajo", startsUp: true),
             foco2: Crossing.BackLeft.Animate("Arriba", "Abajo", startsUp: true),
@@ -17,9 +17,9 @@ sealed class LevelCrossingScene : CrossingScene
             foco5: Crossing.Lights));
         Attach(new Traffic(Crossing));
 
-        Callout("I:0.0", target: (-447, -228), label: (-410, -274));
-        Callout("I:0.1", target: (-384, -226), label: (-215, -274));
-        Callout("I:0.2", target: (-326, -222), label: (-50, -274));
+        Callout("I:0.0", target: (-445, -216), label: (-400, -274));
+        Callout("I:0.1", target: (-383, -216), label: (-190, -274));
+        Callout("I:0.2", target: (-321, -216), label: (-10, -274));
     }
 }
 

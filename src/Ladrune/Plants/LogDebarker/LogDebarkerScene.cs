@@ -62,14 +62,14 @@ sealed class LogDebarkerScene : PlantScene
     void PlaceCallouts()
     {
         Callout("I:0.0", target: (-372, 80), label: (-385, 16));
-        Callout("I:0.5", target: (-324, 182), label: (-400, 244));
-        Callout("I:0.6", target: (322, 182), label: (370, 250));
+        Callout("I:0.5", target: (-324, 182), label: (-410, 244));
+        Callout("I:0.6", target: (322, 182), label: (330, 250));
         Callout("I:0.7", target: (236, -112), label: (150, -262));
         Callout("I:0.8", target: (-254, -150), label: (-130, -262));
         Callout("O:0.0", target: (-420, -104), label: (-380, -240));
         Callout("O:0.1", target: (-196, 96), label: (-40, 104));
-        Callout("O:0.2", target: (-274, 182), label: (-230, 272));
-        Callout("O:0.3", target: (-194, 178), label: (-10, 250));
+        Callout("O:0.2", target: (-274, 182), label: (-200, 272));
+        Callout("O:0.3", target: (-194, 178), label: (20, 250));
         Callout("O:0.4", target: (400, -104), label: (385, -240));
     }
 

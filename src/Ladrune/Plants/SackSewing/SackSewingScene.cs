@@ -73,7 +73,7 @@ sealed class SackSewingScene : PlantScene
         Callout("I:0.5", target: (226, -8), label: (220, -86));
         Callout("I:0.6", target: (-128, 16), label: (-160, -48));
         Callout("I:0.7", target: (-262, 70), label: (-375, 36));
-        Callout("O:0.0", target: (MagazineX, 150), label: (380, 226));
+        Callout("O:0.0", target: (MagazineX, 150), label: (380, 212));
         Callout("O:0.1", target: (106, 104), label: (-60, 226));
         Callout("O:0.2", target: (-430, -194), label: (-340, -268));
         Callout("O:0.3", target: (-180, 112), label: (-300, 240));

@@ -12,9 +12,9 @@ sealed class SmartHouseScene : PlantScene
         Add(WallSwitch(3).At(-206, -70));
         Add(WallSwitch(4).At(-110, 52));
 
-        Callout("I:0.0", target: (-216, -230), label: (-345, -274));
+        Callout("I:0.0", target: (-226, -230), label: (-345, -274));
         Callout("I:0.1", target: (-150, -234), label: (-150, -274));
-        Callout("I:0.2", target: (-84, -230), label: (50, -274));
+        Callout("I:0.2", target: (-74, -230), label: (50, -274));
         Callout("I:0.3", target: (-222, -56), label: (-380, 60));
         Callout("I:0.4", target: (-128, 62), label: (-380, 120));
         Callout("O:0.0", target: (40, -38), label: (50, -205));

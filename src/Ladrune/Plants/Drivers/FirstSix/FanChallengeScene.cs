@@ -11,7 +11,7 @@ sealed class FanChallengeScene : PlantScene
     {
         var fans = Add(new FanWall());
         Attach(new FanChallenge(Wire(fans.Slow, "Girando"), Wire(fans.Medium, "GirandoMediano"), Wire(fans.Fast, "Moviendose")));
-        Add(new SwitchPanel(3) { Scale = new(1.4f) }.At(0, ControlsY));
+        Add(new SwitchPanel(3, pitch: 52) { Scale = new(1.4f) }.At(0, ControlsY));
 
         for (var fan = 0; fan < 3; fan++)
         {

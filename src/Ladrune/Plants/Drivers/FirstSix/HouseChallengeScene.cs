@@ -14,9 +14,9 @@ sealed class HouseChallengeScene : PlantScene
         Attach(new HouseChallenge([.. fittings.Select(fitting => fitting.Animate("Iniciar", "Parar"))]));
         house.AddControls();
 
-        Callout("I:0.0", target: (-216, -230), label: (-365, -274));
+        Callout("I:0.0", target: (-226, -230), label: (-365, -274));
         Callout("I:0.1", target: (-150, -234), label: (-150, -274));
-        Callout("I:0.2", target: (-84, -230), label: (65, -274));
+        Callout("I:0.2", target: (-74, -230), label: (65, -274));
         Callout("O:0.0", target: (40, -38), label: (50, -205));
         Callout("O:0.1", target: (250, -38), label: (250, -205));
         Callout("O:0.2", target: (25, 118), label: (-150, 268));
