@@ -24,7 +24,7 @@ sealed class BankTurnsScene : PlantScene
         {
             Add(new Part(Index, "clerk").At(x - 40, -120));
             Add(new Part(Index, "desk").At(x, -200));
-            Add(new Caption(($"CAJA {i + 1}", $"DESK {i + 1}")) { Font = new(20, Face.Bold), Color = Colors.Bar }.At(x, 70));
+            Add(new Caption(($"CAJA {i + 1}", $"DESK {i + 1}")) { Font = new(24, Face.Bold), Color = Colors.Bar }.At(x, 70));
             Add(new Part(Index, "screen").At(x, ScreenY));
             screens.Add(Add(new Node
             {
@@ -36,7 +36,7 @@ sealed class BankTurnsScene : PlantScene
                 },
             }.At(x, ScreenY)));
             Add(new Lamp(Lamp.Amber, 13, () => false).At(x, LampY));
-            Add(new Caption(("TURNO", "TURN")) { Font = new(18, Face.Bold), Color = Color.White }.At(x, LampY - 30));
+            Add(new Caption(("TURNO", "TURN")) { Font = new(24, Face.Bold), Color = Color.White }.At(x, LampY - 30));
             markers.Add(Add(new Lamp(Lamp.Amber, 13, () => true) { Active = false }.At(x, LampY)));
         }
         var plant = Attach(new Banco106(markers, screens));

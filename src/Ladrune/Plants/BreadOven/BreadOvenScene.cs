@@ -42,9 +42,9 @@ sealed class BreadOvenScene : PlantScene
         Add(new ControlBox(new MachineButton("plant-door", oven.Abrir_Cerrar, MachineButton.DoorIcon),
             new PushButton(KeypadOven.StartInput, Colors.Power)).At(PanelX, -135));
 
-        Callout("I:0.0", target: (-120, 160), label: (-215, 262));
-        Callout("B:0", target: (90, 170), label: (70, 262));
-        Callout("B:1", target: (190, 170), label: (355, 262));
+        Callout("I:0.0", target: (-120, 160), label: (-240, 262));
+        Callout("B:0", target: (90, 170), label: (20, 262));
+        Callout("B:1", target: (190, 170), label: (280, 262));
         Callout("O:0.2", target: (-330, -112), label: (-330, -262));
         Callout("O:0.1", target: (150, 110), label: (30, -262));
         Callout("I:0.2", target: (164, -135), label: (330, -262));

@@ -101,7 +101,7 @@ abstract class ButtonJigScene : PlantScene
             Callout("O:0.1", target: (-ButtonFace - Reach - 40, LowestMark), label: (-330, -10));
             Callout("O:0.3", target: (RailX - 24, TopOfRail + 14), label: (-390, 214));
             Callout("O:0.4", target: (RailX + 20, TopOfRail + 8), label: (-390, 150));
-            Callout("B:1", target: (SensorX - 4, LowestMark - 8), label: (-390, -150));
+            Callout("B:1", target: (SensorX - 4, LowestMark - 8), label: (-130, -215));
         }
         else
         {
@@ -124,7 +124,7 @@ abstract class ButtonJigScene : PlantScene
                 Tag = Memoria_105.Activador(k),
                 Behaviours = { new Body(), new Zone(14, 6) },
             }.At(SensorX, y));
-            Add(new Caption($"{k}") { Font = new(20, Face.Bold), Color = Colors.Bar }.At(SensorX - 40, y));
+            Add(new Caption($"{k}") { Font = new(24, Face.Bold), Color = Colors.Bar }.At(SensorX - 40, y));
         }
         var sensor = new Zone(8, 8);
         var carriage = new Node

@@ -17,7 +17,7 @@ abstract class CandyMachineScene : PlantScene
     const float GlassX = -135;
     const float GlassY = 72;
     const float TrayFloor = -206;
-    const float RowPitch = 76;
+    const float RowPitch = 70;
     const float ColumnPitch = 100;
 
     /// <summary>Where the callouts' targets sit in a slot, so that their lines fan out without crossing.</summary>
@@ -40,7 +40,7 @@ abstract class CandyMachineScene : PlantScene
             Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X - 22, at.Y));
             Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X + 22, at.Y));
             Add(new Coil(Output(slot + 1)).At(at.X, at.Y));
-            Add(new Caption(NameOf(slot)) { Font = new(14, Face.Bold), Color = Colors.Text }.At(at.X, at.Y - 30));
+            Add(new Caption(NameOf(slot)) { Font = new(24, Face.Bold), Color = Colors.Text }.At(at.X, at.Y - 40));
         }
         foreach (var slot in Slots)
             Add(slot);
@@ -52,7 +52,7 @@ abstract class CandyMachineScene : PlantScene
         Add(new Lamp(Lamp.Green, 10, Output(0)).At(SafetyX, SafetyY));
         Add(new Caption(("Seguro liberado", "Safety released"))
         {
-            Font = new(16, Face.SemiBold),
+            Font = new(24, Face.SemiBold),
             Color = Color.White,
             Align = Align.Start,
         }.At(SafetyX + 20, SafetyY));
@@ -80,7 +80,7 @@ abstract class CandyMachineScene : PlantScene
     }
 
     static Vector2 PositionOf(int slot) =>
-        new(GlassX - ColumnPitch + slot % 3 * ColumnPitch, 185 - slot / 3 * RowPitch);
+        new(GlassX - ColumnPitch + slot % 3 * ColumnPitch, 192 - slot / 3 * RowPitch);
 
     static Node Candy(int slot) => new()
     {

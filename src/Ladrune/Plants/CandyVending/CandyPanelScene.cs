@@ -19,7 +19,7 @@ sealed class CandyPanelScene : CandyMachineScene
 
         SlotCallouts(slot => $"O:0.{slot + 1}");
         for (var slot = 0; slot < Maquina_18.Slots; slot++)
-            Callout($"I:0.{slot}", target: (LampsX, LampY(slot)), label: (400, 262 - 44 * slot));
+            Callout($"I:0.{slot}", target: (LampsX, LampY(slot)), label: (400, 218 - 44 * slot));
         Callout("O:0.0", target: (SafetyX, SafetyY), label: (150, -272));
         Callout("I:0.13", target: (SensorX, SensorY), label: (-90, -272));
     }

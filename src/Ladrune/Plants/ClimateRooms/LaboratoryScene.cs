@@ -55,7 +55,7 @@ sealed class LaboratoryScene : PlantScene
         Callout("I:0.1", target: (354, -56), label: (390, -262));
         Callout("O:0.0", target: (ReactorX, Worktop + 34), label: (-380, -32));
         Callout("O:0.1", target: (FanAt.X, FanAt.Y + 60), label: (170, 262));
-        Callout("O:0.2", target: (RiserX, 168), label: (380, 262));
+        Callout("O:0.2", target: (RiserX, 168), label: (380, 200));
         Callout("AI:0", target: (-48, 118), label: (-90, 262));
     }
 

@@ -30,7 +30,7 @@ sealed class LockerDoor : Node
         Add(new Part(LockersScene.Index, number % 3 == 0 ? "bag" : "parcel").At(0, -Height / 2 + 3));
         Add(door.At(-Width / 2, 0));
         door.Add(new Part(LockersScene.Index, "door"));
-        door.Add(new Caption($"{number}") { Font = new(20, Face.Bold), Color = Colors.Bar }.At(Width / 2, 0));
+        door.Add(new Caption($"{number}") { Font = new(24, Face.Bold), Color = Colors.Bar }.At(Width / 2, 0));
         Add(new Figure(PaintEdge));
         Animator = Attach(new Animator(open.Shut)
         {

@@ -23,7 +23,7 @@ sealed class LockersScene : PlantScene
             Add(door);
         lockers = Attach(new Lockers10([.. doors.Select(door => door.Animator)]));
 
-        Add(new Caption(("CASILLERO", "LOCKER")) { Font = new(22, Face.Bold), Color = Color.White }.At(0, ScreenY + 46));
+        Add(new Caption(("CASILLERO", "LOCKER")) { Font = new(24, Face.Bold), Color = Color.White }.At(0, ScreenY + 46));
         Add(new Readout(110, () => lockers.Asignado == 0 ? "--" : $"{lockers.Asignado:00}").At(0, ScreenY));
         Add(new MemberCard(lockers.Pasar_Targeta).At(0, ReaderY + 80));
         Add(new Part(Index, "reader").At(0, ReaderY));

@@ -43,15 +43,15 @@ sealed class LiftScene : PlantScene
         {
             var (level, k) = (GroundFloor + FloorPitch * floor, floor);
             Add(new Lamp(Lamp.Green, 7, Output(floor + 2)).At(LampX, level + 32));
-            Add(new Caption($"{floor}") { Font = new(16, Face.Bold), Color = Colors.Text }.At(LampX, level + 12));
+            Add(new Caption($"{floor}") { Font = new(24, Face.Bold), Color = Colors.Text }.At(LampX, level + 12));
             Add(new Sensor(floor, () => lift.piso_reportado == k) { Rotation = -90 }.At(SensorX, level + CarHeight / 2));
         }
         Add(new Part(Index, "lift-panel").At(PanelX, PanelY));
-        Add(new Caption(("Piso", "Floor")) { Font = new(18, Face.Bold), Color = Colors.Text }.At(PanelX - 80, 180));
+        Add(new Caption(("Piso", "Floor")) { Font = new(24, Face.Bold), Color = Colors.Text }.At(PanelX - 80, 180));
         Add(new Readout(70, () => lift.piso_actual, "0").At(PanelX, 180));
         Add(new Readout(60, () => lift.Letra_Sube_Baja).At(PanelX - 40, 130));
         Add(new Readout(60, () => lift.Numero, "0").At(PanelX + 40, 130));
-        Add(new Caption(("A sube · B baja", "A up · B down")) { Font = new(16, Face.SemiBold), Color = Colors.Text }
+        Add(new Caption(("A sube · B baja", "A up · B down")) { Font = new(24, Face.SemiBold), Color = Colors.Text }
             .At(PanelX, 88));
         Add(new Keypad(lift.Press, "1 2 3 4 5", "6 7 8 9 0", "A B OK").At(PanelX, -20));
         Add(new Readout(120, () => lift.peso, "0", " kg").At(PanelX, -140));
