@@ -7,7 +7,7 @@ namespace Ladrune.Scenarios;
 sealed class Callouts(IReadOnlyList<CalloutPlace> places, IReadOnlyList<IoRow> table) : Node
 {
     /// <summary>The type's size in stage units where the stage is smallest, beside the ladder.</summary>
-    public const float Largest = 22;
+    public const float Largest = 24;
 
     const float Smallest = 14;
 
