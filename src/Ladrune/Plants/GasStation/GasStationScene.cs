@@ -110,8 +110,8 @@ sealed class GasStationScene : PlantScene
                 </g>
                 <path d='M-26-110h52M-26-92h52M-26-74h52M-26-56h52' stroke='#96A3B4' stroke-width='4' stroke-linecap='round'/>
                 """)));
-            Add(new Caption($"{price:0.00}") { Font = new(20, Face.Bold), Color = Colors.Bar }.At(0, 186));
-            Add(new Caption(("$ / L", "$ / L")) { Font = new(13, Face.Bold), Color = Colors.Muted }.At(0, 166));
+            Add(new Caption($"{price:0.00}") { Font = new(23, Face.Bold), Color = Colors.Bar }.At(0, 188));
+            Add(new Caption("$/L") { Font = new(18, Face.Bold), Color = Colors.Muted }.At(0, 164));
             Add(new Lamp(Lamp.Amber, 8, priced).At(0, 234));
             var nozzle = new Part(PlantArt.Draw(new(-12, -4, 34, 56), $"""
                 <path d='M2 26l14 22' stroke='#3A4859' stroke-width='8' stroke-linecap='round'/>
@@ -174,7 +174,7 @@ sealed class GasStationScene : PlantScene
         {
             painter.Fill(Box, IsPressed ? Colors.Star : IsHovered ? color.Mix(Color.White, 0.3f) : color, 8);
             painter.Stroke(Box, Colors.Bar, 2.5f, 8);
-            painter.Text(legend.ToString(), Box.Inset(3), new(20, Face.Bold), Color.White);
+            painter.Text(legend.ToString(), Box.Inset(3), new(22, Face.Bold), Color.White);
         }
     }
 }

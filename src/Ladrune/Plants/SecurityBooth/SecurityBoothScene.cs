@@ -13,6 +13,8 @@ sealed class SecurityBoothScene : PlantScene
     const float DoorX = BoothX + 30;
     const float ReaderX = -35;
     const float CardsY = -40;
+    const float ScanX = BoothX - 188;
+    const float ResetX = BoothX - 98;
 
     static readonly Color Dark = Color.Hex(0x000000);
 
@@ -44,16 +46,17 @@ sealed class SecurityBoothScene : PlantScene
             <path d='M-20 0v-18a20 20 0 0 1 40 0v18z' fill='#D9534F' opacity='.55' {PlantArt.Outlined}/>
             """)).At(BoothX - 130, Floor + 407));
         Add(new Lamp(Lamp.Red, 12, Output(1)).At(BoothX - 130, Floor + 420));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(BoothX - 142, -80));
-        Add(new Caption(("Leer", "Scan")) { Font = new(15, Face.Bold), Color = Colors.Bar }.At(BoothX - 166, -122));
-        Add(new Caption(("Rearme", "Reset")) { Font = new(15, Face.Bold), Color = Colors.Bar }.At(BoothX - 118, -122));
+        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ScanX, -80));
+        Add(new ControlBox(new PushButton(1, Colors.Stop)).At(ResetX, -80));
+        Add(new Caption(("Leer", "Scan")) { Font = new(21, Face.Bold), Color = Colors.Bar }.At(ScanX, -127));
+        Add(new Caption(("Rearme", "Reset")) { Font = new(21, Face.Bold), Color = Colors.Bar }.At(ResetX, -127));
 
         Add(new Caption(("Huellas", "Prints")) { Font = new(26, Face.Bold), Color = Colors.Bar }.At(325, 110));
         Add(new PrintCard("print-right", "A", Guard, Fingerprint(whorl: true), () => lockKeeper.personaje1, lockKeeper.Correcto).At(250, CardsY));
         Add(new PrintCard("print-wrong", "B", Stranger, Fingerprint(whorl: false), () => lockKeeper.personaje2, lockKeeper.Equivocado).At(400, CardsY));
 
-        Callout("I:0.0", target: (BoothX - 166, -80), label: (-390, -160));
-        Callout("I:0.1", target: (BoothX - 118, -80), label: (-250, -268));
+        Callout("I:0.0", target: (ScanX, -80), label: (-400, -190));
+        Callout("I:0.1", target: (ResetX, -80), label: (-250, -268));
         Callout("O:0.0", target: (ReaderX, -75), label: (60, -268));
         Callout("O:0.1", target: (BoothX - 130, Floor + 420), label: (-130, 250));
         Callout("B:0", target: (250, CardsY - 70), label: (230, -180));
@@ -133,7 +136,7 @@ sealed class SecurityBoothScene : PlantScene
             Add(new Slab(130, 210, Finish.White, 10));
             Add(person.At(0, 62));
             Add(print.At(0, -22));
-            Add(new Caption(letter) { Font = new(24, Face.Bold), Color = Colors.Bar }.At(0, -86));
+            Add(new Caption(letter) { Font = new(26, Face.Bold), Color = Colors.Bar }.At(0, -86));
             print.Attach(new Hooks { EveryFrame = () => print.Tint = chosen() ? Color.White : Dark });
         }
     }
