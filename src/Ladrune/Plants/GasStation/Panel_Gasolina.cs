@@ -22,6 +22,9 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     float precio_total;
     int registro_litros;
 
+    /// <summary>The price of a litre that the program has chosen.</summary>
+    float precioGasolina = PrecioVerde;
+
     /// <summary>A car stands at the station; the next waits until it has gone.</summary>
     public bool ya_esta_esperando { get; set; }
 
@@ -48,7 +51,6 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
 
     public float litros { get; set; }
 
-    public float precioGasolina { get; private set; } = PrecioVerde;
 
     /// <summary>What the litres display and the amount display show.</summary>
     public string numeros_gasolinaTexto { get; set; } = "";

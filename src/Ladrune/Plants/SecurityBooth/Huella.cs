@@ -19,9 +19,6 @@ sealed class Huella(Animator panel, Animator puerta) : Plant
     /// <summary>The code of the print chosen: 0 while none is.</summary>
     public int pass_tecleada { get; private set; }
 
-    /// <summary>Refusals that the reader will still make before it locks.</summary>
-    public int Restantes => intentos;
-
     /// <summary>The right print lies on the reader and is lit, and the wrong one is dark; then the other way round.</summary>
     public bool personaje1 { get; private set; }
 
