@@ -46,11 +46,14 @@ sealed class LeaderboardScreen : Column
 
     void Fill()
     {
+        // The places scroll where the window is short; the learner's own stays in sight below them.
         rows.DestroyChildren();
+        var places = new Column();
         for (var i = 0; i < LeaderboardController.Places; i++)
-            rows.Add(RowOf(i, board.Top.ElementAtOrDefault(i)));
+            places.Add(RowOf(i, board.Top.ElementAtOrDefault(i)));
+        rows.Add(new ScrollView(places) { Grow = 1 });
         if (board.Own is { } own)
-            rows.Children.Add([new Spacer(), new OwnPlace(RowOf(own.Position, own))]);
+            rows.Add(new OwnPlace(RowOf(own.Position, own)));
     }
 
     PlaceRow RowOf(int position, LeaderboardEntry? entry) => new(

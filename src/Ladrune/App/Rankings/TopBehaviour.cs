@@ -54,10 +54,12 @@ sealed class TopBehaviour : Card
     void Fill()
     {
         var own = ranking.Current_Position;
+        // The places scroll where the window is short; the learner's own stays in sight below them.
         rows.DestroyChildren();
+        var places = new Column();
         for (var place = 1; place <= LeaderBoardManager.Places; place++)
-            rows.Add(RowOf(place, own));
-        rows.Add(new Spacer());
+            places.Add(RowOf(place, own));
+        rows.Add(new ScrollView(places) { Grow = 1 });
         rows.Add(new OwnPlace(own > 0
             ? RowOf(own, own)
             : new Note(("Aquí solo figuran las cuentas creadas con un correo.",

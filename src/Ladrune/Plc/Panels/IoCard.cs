@@ -15,7 +15,7 @@ sealed class IoCard : Card
             new(("Memoria", "Memory"), new MemoriesUIController(), "tab-memory"),
             .. furtherTabs,
         ])
-        { Grow = 1, Gap = 8 });
+        { Grow = 1, Gap = 8, Tightens = true });
     }
 
     public Tabs Tabs { get; }
