@@ -10,8 +10,8 @@ sealed class IoCard : Card
         Padding = (12, 8);
         Tabs = Add(new Tabs(
         [
-            new(("Interruptores", "Switches"), new IoBoard(n => new InputSwitch(n)), "tab-switches"),
-            new(("Pulsadores", "Pushbuttons"), new IoBoard(n => new InputPushbutton(n)), "tab-pushbuttons"),
+            new(("Interruptores", "Switches"), Scrolled(new IoBoard(n => new InputSwitch(n))), "tab-switches"),
+            new(("Pulsadores", "Pushbuttons"), Scrolled(new IoBoard(n => new InputPushbutton(n))), "tab-pushbuttons"),
             new(("Memoria", "Memory"), new MemoriesUIController(), "tab-memory"),
             .. furtherTabs,
         ])
@@ -19,4 +19,7 @@ sealed class IoCard : Card
     }
 
     public Tabs Tabs { get; }
+
+    /// <summary>A board fills the card, and scrolls where a short window leaves the card less room than it needs.</summary>
+    static ScrollView Scrolled(IoBoard board) => new(board);
 }
