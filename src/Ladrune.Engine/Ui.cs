@@ -6,12 +6,20 @@ public sealed class Ui
     /// <summary>The size that screens are laid out for. A window of another shape has more room in one direction.</summary>
     public static readonly Vector2 DesignSize = new(1280, 720);
 
+    /// <summary>
+    /// The least room that screens are laid out in. A window down to this size gets its pixels one to a unit, so the
+    /// type keeps its size and the layout gives way; only a smaller one is drawn smaller.
+    /// </summary>
+    public static readonly Vector2 LeastSize = new(1024, 640);
+
     readonly Painter painter = new();
     DisplayList previous = new();
 
     internal Ui(Node root)
     {
-        Screen = root.Add(new Stack { Children = { SceneLayer, DialogLayer, Overlay, DragLayer } });
+        var scenes = new Column { Children = { Banner, SceneLayer } };
+        SceneLayer.Grow = 1;
+        Screen = root.Add(new Stack { Children = { scenes, DialogLayer, Overlay, DragLayer } });
         Pointer = new(this);
         Keyboard = new(this);
     }
@@ -29,6 +37,15 @@ public sealed class Ui
     /// <summary>In front of every scene and dialog, and outliving them.</summary>
     public Widget Overlay { get; } = new Stack();
 
+    /// <summary>
+    /// Across the top of the window, above the scene, which makes room for what it holds rather than lie under it; a dialog
+    /// stands below it where there is room. So a notice there covers no control.
+    /// </summary>
+    public Widget Banner { get; } = new Column();
+
+    /// <summary>The room that scenes have, in layout units: the window's, less the banner's at the last layout.</summary>
+    public Vector2 SceneSize => Size - new Vector2(0, Banner.Frame.Height);
+
     public Pointer Pointer { get; }
 
     public Keyboard Keyboard { get; }
@@ -45,7 +62,8 @@ public sealed class Ui
     public void Resize(int pixelWidth, int pixelHeight)
     {
         var pixels = new Vector2(Math.Max(1, pixelWidth), Math.Max(1, pixelHeight));
-        Scale = Math.Min(pixels.X / DesignSize.X, pixels.Y / DesignSize.Y);
+        var scale = Math.Min(pixels.X / DesignSize.X, pixels.Y / DesignSize.Y);
+        Scale = scale >= 1 ? scale : Math.Min(1, Math.Min(pixels.X / LeastSize.X, pixels.Y / LeastSize.Y));
         Size = pixels / Scale;
     }
 

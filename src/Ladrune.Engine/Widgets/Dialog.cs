@@ -36,10 +36,23 @@ public class Dialog : Control
         OnClosed?.Invoke();
     }
 
+    /// <summary>The least room kept around the children where the window is short.</summary>
+    const float Tight = 8;
+
+    /// <summary>
+    /// Below the banner where it fits there; or else in the middle of the window, in front of the banner, and as close to
+    /// the window's edges as it needs.
+    /// </summary>
     protected override void Arrange(Rect inside)
     {
+        var top = Math.Max(inside.Y, Ui.Banner.Frame.Bottom + Padding.Top);
+        var below = inside with { Y = top, Height = inside.Bottom - top };
+        var whole = Box.Inset(Tight);
         foreach (var child in Items)
-            child.Place(inside, Align.Center, Align.Center);
+        {
+            var height = child.Measure(inside.Width).Y;
+            child.Place(height <= below.Height ? below : height <= inside.Height ? inside : whole, Align.Center, Align.Center);
+        }
     }
 
     protected internal override void OnPointerDown(Vector2 point)

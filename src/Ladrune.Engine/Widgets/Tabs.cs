@@ -36,13 +36,16 @@ public class Tabs : Column
 
     public Action<int>? OnChanged { get; set; }
 
+    /// <summary>Whether the titles keep their size when the bar is too narrow for them, which would cut the last ones off.</summary>
+    public bool Tightens { get; init; }
+
     public void AddTab(Tab tab)
     {
         var index = tabs.Count;
         tabs.Add(tab);
         tab.Page?.Active = index == Selected;
         pages.Children.Add(tab.Page);
-        Bar.Insert(index, new Title
+        Bar.Insert(index, new Title(this)
         {
             Name = tab.Name,
             Text = tab.Title,
@@ -61,10 +64,30 @@ public class Tabs : Column
 
     sealed class Title : Button
     {
-        public Title() : base(new(Color.Clear, Skin.Muted, Skin.Muted))
+        const float Spacing = 10;
+
+        readonly Tabs tabs;
+        readonly Font normal;
+
+        public Title(Tabs tabs) : base(new(Color.Clear, Skin.Muted, Skin.Muted))
         {
             SelectedStyle = Style with { Ink = Skin.Accent };
-            (Height, Padding, Font) = (32, (10, 0), Font with { Size = Font.Size - 1 });
+            (this.tabs, normal) = (tabs, Font with { Size = Font.Size - 1 });
+            (Height, Padding, Font) = (32, (Spacing, 0), normal);
+        }
+
+        /// <summary>In a bar that is too narrow, the titles close up and take the smallest type.</summary>
+        protected override void Refresh()
+        {
+            base.Refresh();
+            if (!tabs.Tightens)
+                return;
+            var shown = tabs.Bar.Children.OfType<Widget>().Where(widget => widget.Active).ToList();
+            var wanted = shown.Sum(widget => widget is Title title
+                ? title.normal.Measure(title.Text.ToString()) + 2 * Spacing
+                : widget.Measure(float.PositiveInfinity).X);
+            var tight = tabs.Frame.Width > 0 && wanted > tabs.Frame.Width;
+            (Padding, Font) = tight ? ((Spacing / 2, 0), normal with { Size = 12 }) : ((Spacing, 0), normal);
         }
 
         protected internal override void Paint(Painter painter)

@@ -50,7 +50,21 @@ sealed class PlantCard : Stack
     /// <summary>Another scenario or version is shown.</summary>
     public Signal OnChanged { get; } = new();
 
-    protected override void Refresh() => expand.Icon = DesactivarLineas.Singleton.linea_expandida ? Icons.Shrink : Icons.Expand;
+    /// <summary>
+    /// Expanded, the card takes the stage's shape at the top of its room rather than fill the room with white bands around
+    /// the stage.
+    /// </summary>
+    protected override void Refresh()
+    {
+        var expanded = DesactivarLineas.Singleton.linea_expandida;
+        expand.Icon = expanded ? Icons.Shrink : Icons.Expand;
+        var fitted = expanded && View is not null;
+        AlignY = fitted ? Align.Start : null;
+
+        // Where the room is wider than the stage's shape, the card narrows to it, centred in the room.
+        var height = Parent is Widget room ? room.Frame.Height - room.Padding.Vertical - (VersionTabs?.Frame.Height ?? 0) : 0;
+        MaxWidth = fitted && height > 0 ? height * PlantScene.Width / PlantScene.Height + 2 * BorderWidth : float.PositiveInfinity;
+    }
 
     static Column NotBuilt(int scenario) => new()
     {

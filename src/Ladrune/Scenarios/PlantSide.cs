@@ -15,6 +15,18 @@ sealed class PlantSide : Stack
     const float StripWidth = 220;
     const float PanelsHeight = 306;
 
+    /// <summary>The share of the screen's width beside the ladder's, which is 724.</summary>
+    const float Share = FullWidth / (FullWidth + 724);
+
+    /// <summary>
+    /// The least stage, at half its own size, where callouts of 24 stage units still come out at 12 pixels; with the
+    /// card's border. A smaller window narrows the ladder and shortens the I/O card rather than the stage.
+    /// </summary>
+    static readonly Vector2 LeastStage = new Vector2(PlantScene.Width, PlantScene.Height) / 2 + new Vector2(2);
+
+    /// <summary>What the screen's bar and gutters take from the window's height.</summary>
+    const float AboveAndBelow = 56 + 2 * Theme.Gutter;
+
     /// <summary>What the I/O card gives up to a plant's version tabs, so that the stage and its labels keep their size.</summary>
     const float VersionTabsHeight = 36;
 
@@ -61,9 +73,15 @@ sealed class PlantSide : Stack
     {
         // The plant goes on working behind the instructions, so it is only left undrawn.
         (cards.Opacity, cards.IgnoresPointer) = (Instructions.Active ? 0 : 1, Instructions.Active);
-        panels.Height = PanelsHeight - (Plant.VersionTabs is null || view.linea_expandida ? 0 : VersionTabsHeight);
-        Grow = view.linea_expandida ? 0 : FullWidth;
-        Width = !view.linea_expandida ? null : Instructions.Active || view.Desplegar_Memoria ? FullWidth : StripWidth;
+        var window = World.Current.Ui.SceneSize;
+        var tabs = Plant.VersionTabs is null || view.linea_expandida ? 0 : VersionTabsHeight;
+        var room = window.Y - AboveAndBelow - Theme.Gutter - tabs - LeastStage.Y;
+        panels.Height = Math.Min(PanelsHeight - tabs, room);
+        var narrow = (window.X - 3 * Theme.Gutter) * Share < LeastStage.X;
+        Grow = view.linea_expandida || narrow ? 0 : FullWidth;
+        Width = !view.linea_expandida ? narrow ? LeastStage.X : null
+            : Instructions.Active || view.Desplegar_Memoria ? Math.Min(FullWidth, window.X - 3 * Theme.Gutter - LeastStage.X)
+            : StripWidth;
     }
 
     void ToggleExpanded()

@@ -31,7 +31,7 @@ sealed class SimulatorScreen : Column
             Children =
             {
                 ladder,
-                new Stack { Height = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
+                new Stack { MinHeight = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
             },
         };
         Side = new(CalificacionUI.MostrarCalificaciones);
@@ -70,6 +70,9 @@ sealed class SimulatorScreen : Column
             {
                 Unlit = Colors.BarControl.Mix(Colors.BarMuted, 0.2f),
                 Margin = (8, 0),
+
+                // A narrower window keeps its room for the scenario's name; the grade shows the stars too.
+                When = () => World.Current.Ui.Size.X >= Ui.DesignSize.X,
             },
             new BarButton(("Instrucciones", "Instructions"), Side.ToggleInstructions)
             {

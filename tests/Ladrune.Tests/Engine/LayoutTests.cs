@@ -24,8 +24,10 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1280, 720, 1, 1280, 720)]
     [InlineData(1920, 1080, 1.5, 1280, 720)]
     [InlineData(2560, 720, 1, 2560, 720)]
-    [InlineData(640, 720, 0.5, 1280, 1440)]
-    public void A_window_of_any_shape_has_at_least_the_design_size(int width, int height, float scale, float across, float down)
+    [InlineData(1024, 640, 1, 1024, 640)]
+    [InlineData(1152, 720, 1, 1152, 720)]
+    [InlineData(640, 720, 0.625, 1024, 1152)]
+    public void A_window_of_any_shape_has_at_least_the_least_size_and_keeps_its_type_down_to_it(int width, int height, float scale, float across, float down)
     {
         Widget[] cells = [new(), new(), new()];
         Show(new Column { Children = { new Widget { Height = 120 }, new Grid(2) { Grow = 1, Children = { cells } } } });

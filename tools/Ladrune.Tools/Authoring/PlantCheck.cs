@@ -67,7 +67,17 @@ static class PlantCheck
                 yield return $"the label of {place.Tag} covers the point of {other.Place.Tag}";
             foreach (var other in labels.Skip(index + 1).Where(other => Cross(place, other.Place)))
                 yield return $"the leaders of {place.Tag} and {other.Place.Tag} cross";
+            foreach (var other in labels.Where(other => other.Place != place && Passes(place, other.Box)))
+                yield return $"the leader of {place.Tag} runs under the label of {other.Place.Tag}";
         }
+    }
+
+    /// <summary>Whether a leader runs under a label: it meets one of the label's edges, or ends inside it.</summary>
+    static bool Passes(CalloutPlace leader, Rect box)
+    {
+        var (a, b) = (new Vector2(box.X, box.Y), new Vector2(box.Right, box.Bottom));
+        (Vector2, Vector2)[] edges = [(a, a with { X = b.X }), (a with { X = b.X }, b), (b, b with { X = a.X }), (b with { X = a.X }, a)];
+        return box.Contains(leader.Label) || edges.Any(edge => Cross(leader, new(leader.Tag, edge.Item1, edge.Item2)));
     }
 
     /// <summary>Whether two leaders, each from its label's place to its point, cross each other.</summary>

@@ -34,6 +34,15 @@ sealed class HomeHeader : TopBar
         ]);
     }
 
+    /// <summary>A window narrower than the design keeps every button in the bar by closing up and shortening the level's bar.</summary>
+    protected override void Refresh()
+    {
+        var narrow = World.Current.Ui.Size.X < Ui.DesignSize.X;
+        Padding = narrow ? (Theme.Gutter, 0) : (24, 0);
+        foreach (var bar in Subtree().OfType<LevelBar>())
+            bar.Width = narrow ? 104 : 148;
+    }
+
     static Widget Separator() => new() { Width = 1, Height = 28, Margin = (8, 0), Background = Colors.BarControl };
 
     static Button User() => new(ButtonStyles.BarQuiet)

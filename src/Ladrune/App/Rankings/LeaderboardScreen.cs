@@ -46,11 +46,12 @@ sealed class LeaderboardScreen : Column
 
     void Fill()
     {
+        // The places scroll where the window is short; the learner's own stays in sight below them.
         rows.DestroyChildren();
         var places = new Column();
         for (var i = 0; i < LeaderboardController.Places; i++)
             places.Add(RowOf(i, board.Top.ElementAtOrDefault(i)));
-        rows.Add(new Stack
+        rows.Add(new ScrollView(new Stack
         {
             Children =
             {
@@ -59,9 +60,10 @@ sealed class LeaderboardScreen : Column
                     "No other accounts on this computer yet. They will appear here once they play.")),
                 places,
             },
-        });
+        })
+        { Grow = 1 });
         if (board.Own is { } own)
-            rows.Children.Add([new Spacer(), new OwnPlace(RowOf(own.Position, own))]);
+            rows.Add(new OwnPlace(RowOf(own.Position, own)));
     }
 
     PlaceRow RowOf(int position, LeaderboardEntry? entry) => new(

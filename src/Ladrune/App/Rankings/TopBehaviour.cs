@@ -54,12 +54,13 @@ sealed class TopBehaviour : Card
     void Fill()
     {
         var own = ranking.Current_Position;
+        // The places scroll where the window is short; the learner's own stays in sight below them.
         rows.DestroyChildren();
         var places = new Column();
         for (var place = 1; place <= LeaderBoardManager.Places; place++)
             places.Add(RowOf(place, own));
         var held = Math.Min(ranking.Users_Info.Count, LeaderBoardManager.Places);
-        rows.Add(new Stack
+        rows.Add(new ScrollView(new Stack
         {
             Children =
             {
@@ -68,8 +69,8 @@ sealed class TopBehaviour : Card
                     : ("Aún no hay más cuentas de correo con diamantes.", "No more e-mail accounts with diamonds yet.")),
                 places,
             },
-        });
-        rows.Add(new Spacer());
+        })
+        { Grow = 1 });
         rows.Add(new OwnPlace(own > 0
             ? RowOf(own, own)
             : new Note(("Aquí solo figuran las cuentas creadas con un correo.",

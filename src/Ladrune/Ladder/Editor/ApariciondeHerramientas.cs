@@ -11,6 +11,9 @@ namespace Ladrune.Ladder.Editor;
 sealed class AparicióndeHerramientas : Card
 {
     const float BoxButtonWidth = 72;
+
+    /// <summary>What the branch and delete tools take at the end of the page's lines.</summary>
+    const float ToolsWidth = 2 * 62 + 6 + 12;
     const int RunPage = 7;
 
     readonly Selectorelemento palette;
@@ -28,7 +31,10 @@ sealed class AparicióndeHerramientas : Card
             new(("Aritmética", "Math"), Page(ADD, SUB, MUL, DIV, XPY), "tab-math"),
             new(("Lógica", "Logic"), Page(AND, OR, NOT, XOR, BSL, BSR), "tab-logic"),
             new(("Mover", "Move"), Page(CLR, COP, MOV, FLL), "tab-move"),
-            new(("Programa", "Program"), ProgramPage(), "tab-program"));
+            new(("Programa", "Program"), ProgramPage(), "tab-program"))
+        {
+            Tightens = true,
+        };
         foreach (var title in tabs.Bar.Children.OfType<Button>())
             title.EnabledWhen = () => !run.Rn;
         tabs.AddTab(new(default, RunPanel()));
@@ -70,9 +76,10 @@ sealed class AparicióndeHerramientas : Card
         },
     };
 
-    Row Page(params CasillaElemento[] elements)
+    /// <summary>The elements in a line beside the tools, or in two where the palette is narrow.</summary>
+    Flow Page(params CasillaElemento[] elements)
     {
-        var page = new Row { Gap = 6, AlignY = Align.End };
+        var page = new Flow { Gap = 6, AlignY = Align.End, Reserve = ToolsWidth };
         foreach (var element in elements)
         {
             var button = page.Add(new PaletteButton(palette, element, element == JUM ? "JMP" : null));
@@ -82,7 +89,7 @@ sealed class AparicióndeHerramientas : Card
         return page;
     }
 
-    Row ProgramPage()
+    Flow ProgramPage()
     {
         var page = Page(JUM, LBL);
         page.Insert(1, new PaletteButton(palette, Selectorelemento.JSR, new(NONE, "JSR"), ("Subrutina", "Subroutine"))

@@ -82,8 +82,11 @@ abstract class CellView(CasillaAdapter cell, Selectorelemento palette) : Control
         if (tag.Text is LadderLabel.Unset or "")
             PaintUnset(painter, Middle with { Y = TagY });
         else
-            painter.Text(tag.Text, Rect.Around(Middle with { Y = TagY }, Box.Width, 16), Fonts.SmallStrong, Colors.Text);
+            painter.Text(tag.Text, Rect.Around(Middle with { Y = TagY }, Box.Width + TagSpill, 16), Fonts.SmallStrong, Colors.Text);
     }
+
+    /// <summary>How far a tag may reach past its cell, so that a narrow ladder keeps it at the smallest size of type.</summary>
+    const float TagSpill = 10;
 
     static void PaintCross(Painter painter, Vector2 center)
     {

@@ -14,7 +14,8 @@ sealed class DeleteBar : Row
 
     public DeleteBar(BorrarManager deleter)
     {
-        (Background, Radius, Padding, Gap) = (Colors.StopTint, Theme.Radius, new(12, 4, 4, 4), 8);
+        // Without room above and below, the hint may take two lines where the ladder is narrow.
+        (Background, Radius, Padding, Gap) = (Colors.StopTint, Theme.Radius, new(12, 0, 4, 0), 8);
         Add(new Label(() => deleter.HasMarks ? Question : Hint) { Font = Fonts.Strong, Grow = 1 });
         Add(new TextButton(ButtonStyles.Outlined, ("Cancelar", "Cancel"), deleter.BorrarRechazado)
         {

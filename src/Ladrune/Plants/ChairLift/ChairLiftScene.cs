@@ -69,8 +69,8 @@ sealed class ChairLiftScene : PlantScene
         Callout("I:0.0", target: (220, -50), label: (226, 160));
         Callout("I:0.1", target: (118, -186), label: (-20, -268));
         Callout("I:0.2", target: (209, -186), label: (180, -268));
-        Callout("I:0.3", target: (426, -24), label: (430, 30));
-        Callout("I:0.4", target: (WaitingX - 32, -24), label: (330, 95));
+        Callout("I:0.3", target: (426, -24), label: (430, 205));
+        Callout("I:0.4", target: (WaitingX - 32, -24), label: (324, 95));
         Callout("I:0.5", target: (165, -47), label: (100, 225));
         Callout("I:0.6", target: (268, -182), label: (400, -268));
         Callout("I:0.7", target: (-184, 146), label: (-110, 250));
@@ -78,7 +78,7 @@ sealed class ChairLiftScene : PlantScene
         Callout("O:0.1", target: (90, -186), label: (-220, -268));
         Callout("O:0.2", target: (-438, -68), label: (-390, -22));
         Callout("O:0.3", target: (-360, -80), label: (-235, -80));
-        Callout("O:0.4", target: (118, -20), label: (30, 130));
+        Callout("O:0.4", target: (118, -20), label: (10, 130));
     }
 
     static Func<bool> Holds(Node zone)

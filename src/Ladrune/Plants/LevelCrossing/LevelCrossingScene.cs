@@ -18,7 +18,7 @@ sealed class LevelCrossingScene : CrossingScene
         Attach(new Traffic(Crossing));
 
         Callout("I:0.0", target: (-445, -216), label: (-400, -274));
-        Callout("I:0.1", target: (-383, -216), label: (-190, -274));
+        Callout("I:0.1", target: (-383, -216), label: (-210, -274));
         Callout("I:0.2", target: (-321, -216), label: (-10, -274));
     }
 }

@@ -17,8 +17,8 @@ sealed class WaterTankScene : PlantScene
             Position = TankStation.ControlsPlace,
         });
 
-        Callout("I:0.0", target: (-300, -12), label: (-385, 95));
-        Callout("I:0.1", target: (-240, -8), label: (-290, 145));
+        Callout("I:0.0", target: (-300, -12), label: (-400, 80));
+        Callout("I:0.1", target: (-240, -8), label: (-285, 145));
         Callout("I:0.2", target: (-192, -8), label: (-205, 195));
         Callout("I:0.4", target: (138, 208), label: (270, 180));
         Callout("O:0.0", target: TankStation.Pump, label: (-250, -262));

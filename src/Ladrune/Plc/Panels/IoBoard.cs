@@ -20,7 +20,8 @@ sealed class IoBoard : Column
         Grow = share,
         Children =
         {
-            new Label(tag) { Font = Fonts.SmallStrong, Color = Colors.Muted, Width = 28, Margin = new(Bottom: 16) },
+            // Beside the controls rather than their numbers, and still whole in a short row.
+            new Label(tag) { Font = Fonts.SmallStrong, Color = Colors.Muted, Width = 28, AlignY = Align.Start, Margin = new(Top: 8) },
             Enumerable.Range(0, BinaryFileMemory.Size).Select(bit => Numbered(make(word * BinaryFileMemory.Size + bit + 1), bit)),
         },
     };

@@ -70,7 +70,7 @@ sealed class Experiencia(SeleccionPersonajesManager SP, TiendaPersonajes TP) : A
         if (Level.IsLast)
             return;
         DropMarker();
-        marker = World.Ui.Overlay.Add(new LevelMarker(Level.Of(Exp)));
+        marker = World.Ui.Banner.Add(new LevelMarker(Level.Of(Exp)));
         After(LevelUpDelay, CheckAnimacion);
     }
 

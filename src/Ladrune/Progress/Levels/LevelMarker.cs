@@ -3,17 +3,19 @@ using Ladrune.Progress.Characters;
 
 namespace Ladrune.Progress.Levels;
 
-/// <summary>The banner that drops in over any screen when a level is reached. The pointer passes through it.</summary>
+/// <summary>
+/// The banner that fades in above any screen when a level is reached. The screen makes room for it, so it covers no
+/// control, and it is never cut by the window's edge.
+/// </summary>
 sealed class LevelMarker : Row
 {
-    const float Slide = 0.35f;
-    const float Away = -100;
+    const float Fade = 0.35f;
 
     readonly long born = World.Current.Frame;
 
     public LevelMarker(Level level)
     {
-        (AlignX, AlignY, Margin, IgnoresPointer, Y) = (Align.Center, Align.Start, 4, true, Away);
+        (AlignX, AlignY, Margin, IgnoresPointer) = (Align.Center, Align.Start, 4, true);
         (Background, Border, BorderWidth, Radius) = (Colors.InputTint, Colors.Star, 2, 34);
         (Padding, Gap) = (new(6, 6, 20, 6), 12);
         var name = Character.Names[level.Number];
@@ -33,7 +35,6 @@ sealed class LevelMarker : Row
     void Move()
     {
         var age = (World.Current.Frame - born) * World.Delta;
-        var hidden = 1 - Math.Clamp(Math.Min(age, Experiencia.LevelUpDelay - age) / Slide, 0, 1);
-        Y = Away * hidden * hidden;
+        Opacity = Math.Clamp(Math.Min(age, Experiencia.LevelUpDelay - age) / Fade, 0, 1);
     }
 }

@@ -10,22 +10,44 @@ sealed class ProfileSheet : Sheet
     readonly Experiencia model = World.Current.Get<Experiencia>();
     readonly SeleccionPersonajesManager selection = SeleccionPersonajesManager.instance;
 
-    public ProfileSheet() : base(("Tu perfil", "Your profile"), 1168) => Body.Add(new Row
+    const float Widest = 1168;
+    const float Tallest = 540;
+
+    /// <summary>What the sheet's title, padding and the window's margins take from the window's height.</summary>
+    const float AroundTheBody = 112;
+
+    readonly Row body;
+    readonly AreaPersonajes characters;
+
+    public ProfileSheet() : base(("Tu perfil", "Your profile"), Widest)
     {
-        Gap = 20,
-        Height = 540,
-        ItemAlign = Align.Stretch,
-        Children =
+        characters = new(model, selection);
+        body = Body.Add(new Row
         {
-            new Column
+            Gap = 20,
+            Height = Tallest,
+            ItemAlign = Align.Stretch,
+            Children =
             {
-                Width = 288,
-                Gap = 8,
-                Children = { Portrait(), new Subheading(("Tu icono", "Your icon")) { Margin = new(Top: 8) }, new IconPicker() },
+                new Column
+                {
+                    Width = 288,
+                    Gap = 8,
+                    Children = { Portrait(), new Subheading(("Tu icono", "Your icon")) { Margin = new(Top: 8) }, new IconPicker() },
+                },
+                new ScrollView(characters) { Grow = 1 },
             },
-            new AreaPersonajes(model, selection) { Grow = 1 },
-        },
-    });
+        });
+    }
+
+    /// <summary>A smaller window gets a smaller sheet, with fewer characters to a row and the rest scrolled to.</summary>
+    protected override void Refresh()
+    {
+        var room = World.Current.Ui.SceneSize;
+        Panel.Width = Math.Min(Widest, room.X - 2 * Padding.Left);
+        body.Height = Math.Min(Tallest, room.Y - AroundTheBody);
+        characters.Columns = Panel.Width < Widest ? 3 : 4;
+    }
 
     Column Portrait() => new()
     {

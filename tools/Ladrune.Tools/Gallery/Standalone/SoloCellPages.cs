@@ -104,6 +104,6 @@ static class SoloCellPages
             Gap = Theme.Gutter,
             Children = { Exhibit(title, new Note(about), rung, tools), new IoCard { Grow = 1 } },
         };
-        return new Stack { Width = 1080, AlignX = Align.Center, Children = { controller, cards, new OperandLayer(palette) } };
+        return new Stack { MaxWidth = 1080, AlignX = Align.Center, Children = { controller, cards, new OperandLayer(palette) } };
     }
 }

@@ -1,0 +1,55 @@
+using Ladrune.Tools.Play;
+using Ladrune.Tools.Shots;
+
+namespace Ladrune.Tests.Tools;
+
+/// <summary>Every screen that the tours show can be read at the window sizes that a class uses, in both languages.</summary>
+public class TypeTests
+{
+    const float Smallest = 12;
+
+    static readonly (int Width, int Height)[] Windows = [(1024, 640), (1280, 720), (1920, 1080)];
+
+    public static TheoryData<string> Tours => [.. ShotsCommand.Tours.Select(path => Path.GetFileName(path))];
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void No_text_is_small_or_cut(string tour)
+    {
+        var faults = new List<string>();
+        using var player = new Player
+        {
+            OnShot = (player, shot) => ShotsCommand.InBothLanguages(player, code =>
+            {
+                foreach (var (width, height) in Windows)
+                {
+                    // A step lets what depends on the window's size follow it, as the next frame would.
+                    player.Ui.Resize(width, height);
+                    player.Step();
+                    player.Ui.Compose();
+                    var where = $"{shot} at {width} x {height} ({code})";
+                    var shown = player.Ui.Picture.Type.Where(text => !text.Letters.Intersect(text.Clip).IsEmpty).ToList();
+                    var pixels = player.Ui.Scale;
+                    faults.AddRange(shown.Where(text => text.Size * pixels < Smallest - 0.05f)
+                        .Select(text => $"{where}: \"{text.Text}\" is {text.Size * pixels:0.0} px, drawn by {text.Owner.GetType().Name}"));
+                    faults.AddRange(shown.Where(text => text.IsCut && !Scrolls(text.Owner))
+                        .Select(text => $"{where}: \"{text.Text}\" is cut, drawn by {text.Owner.GetType().Name}"));
+                    faults.AddRange(player.Ui.Picture.Flaws.Select(flaw => $"{where}: {flaw}"));
+                }
+                player.Ui.Resize(1280, 720);
+                player.Step();
+            }),
+        };
+        player.PlayFile(ShotsCommand.Tours.Single(path => Path.GetFileName(path) == tour));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>What lies in a scrolled or paged widget may be cut by its edge.</summary>
+    static bool Scrolls(Node node) => Lineage(node).OfType<Widget>().Any(widget => widget.Clips);
+
+    static IEnumerable<Node> Lineage(Node node)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+            yield return parent;
+    }
+}
