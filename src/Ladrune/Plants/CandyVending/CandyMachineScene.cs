@@ -63,19 +63,27 @@ abstract class CandyMachineScene : PlantScene
     /// <summary>"A1" to "D12": a row's letter and the slot's number.</summary>
     protected static string NameOf(int slot) => $"{"ABCD"[slot / 3]}{slot + 1}";
 
-    /// <summary>The twelve slots' callouts, in a column beside the glass.</summary>
+    /// <summary>
+    /// The twelve slots' callouts: the top row's above the cabinet and the bottom row's below it, each over its own slot;
+    /// the middle rows' in a column beside the glass, ordered so that no leader crosses another or runs under a label.
+    /// </summary>
     protected void SlotCallouts(Func<int, string> tag)
     {
-        for (var row = 0; row < 4; row++)
+        float[] above = [-395, -240, -85];
+        float[] below = [-385, -205, -25];
+        for (var column = 0; column < 3; column++)
         {
-            for (var place = 0; place < 3; place++)
-            {
-                // The top row fans out from the nearest slot, the others from the farthest.
-                var column = row == 0 ? 2 - place : place;
-                var at = PositionOf(3 * row + column);
-                var label = 262 - 44 * (3 * row + place);
-                Callout(tag(3 * row + column), target: (at.X, at.Y + TargetRise * column), label: (-400, label));
-            }
+            Callout(tag(column), target: Target(column), label: (above[column], 270));
+            Callout(tag(9 + column), target: Target(9 + column), label: (below[column], -272));
+        }
+        (int Slot, float Y)[] beside = [(5, 200), (4, 156), (3, 112), (6, 68), (7, 24), (8, -20)];
+        foreach (var (slot, y) in beside)
+            Callout(tag(slot), target: Target(slot), label: (-400, y));
+
+        static (float, float) Target(int slot)
+        {
+            var at = PositionOf(slot);
+            return (at.X, at.Y + TargetRise * (slot % 3));
         }
     }
 

@@ -19,10 +19,11 @@ sealed class CandyPanelScene : CandyMachineScene
 
         SlotCallouts(slot => $"O:0.{slot + 1}");
         for (var slot = 0; slot < Maquina_18.Slots; slot++)
-            Callout($"I:0.{slot}", target: (LampsX, LampY(slot)), label: (400, 218 - 44 * slot));
-        Callout("O:0.0", target: (SafetyX, SafetyY), label: (150, -272));
-        Callout("I:0.13", target: (SensorX, SensorY), label: (-90, -272));
+            Callout($"I:0.{slot}", target: (LampsX, LampY(slot)), label: (400, LampY(slot)));
+        Callout("O:0.0", target: (SafetyX, SafetyY), label: (335, -272));
+        Callout("I:0.13", target: (SensorX, SensorY), label: (158, -272));
     }
 
-    static float LampY(int slot) => 214 - 38 * slot;
+    // As far apart as the labels of their callouts, so that each leader runs level.
+    static float LampY(int slot) => 218 - 40.5f * slot;
 }

@@ -16,7 +16,7 @@ sealed class CandyVendingScene : CandyMachineScene
         SlotCallouts(slot => $"O:0.{slot + 1}");
         Callout("B:1", target: (PanelX - 55, DisplayY + 10), label: (60, 272));
         Callout("B:0", target: (PanelX + 70, DisplayY + 10), label: (330, 272));
-        Callout("O:0.0", target: (SafetyX, SafetyY), label: (250, -272));
-        Callout("I:0.13", target: (SensorX, SensorY), label: (-60, -272));
+        Callout("O:0.0", target: (SafetyX, SafetyY), label: (385, -272));
+        Callout("I:0.13", target: (SensorX, SensorY), label: (170, -272));
     }
 }

@@ -44,11 +44,11 @@ sealed class DehumidifierScene : PlantScene
         Add(new Lamp(Lamp.Green, 9, () => machine.Enciende_Maquina).At(MachineX + 70, PanelY));
 
         Callout("I:0.0", target: (Doors[0], 52), label: (-390, 262));
-        Callout("I:0.1", target: (Doors[1], 60), label: (400, 110));
-        Callout("I:0.2", target: (Doors[2], 60), label: (-150, 262));
-        Callout("O:0.0", target: (Dryers[0], DryersY + 18), label: (20, 140));
-        Callout("O:0.1", target: (Dryers[1], DryersY + 20), label: (175, 230));
-        Callout("O:0.2", target: (Dryers[2], DryersY + 18), label: (300, 170));
+        Callout("I:0.1", target: (Doors[1], 60), label: (400, -190));
+        Callout("I:0.2", target: (Doors[2], 60), label: (Doors[2], 262));
+        Callout("O:0.0", target: (Dryers[0], DryersY + 18), label: (80, 140));
+        Callout("O:0.1", target: (Dryers[1], DryersY + 20), label: (230, 230));
+        Callout("O:0.2", target: (Dryers[2], DryersY + 18), label: (335, 170));
         Callout("O:0.3", target: (MachineX + 70, PanelY - 10), label: (300, -262));
         Callout("AI:0", target: (MachineX - 50, PanelY - 14), label: (40, -262));
     }

@@ -63,8 +63,8 @@ sealed class MoneyCounterScene : PlantScene
         Add(sheet);
 
         Callout("I:0.0", target: (ButtonX(0), Desk + 28), label: (170, -200));
-        Callout("I:0.1", target: (ButtonX(1), Desk + 28), label: (310, -255));
-        Callout("I:0.2", target: (ButtonX(2), Desk + 28), label: (400, -180));
+        Callout("I:0.1", target: (ButtonX(1), Desk + 28), label: (290, -262));
+        Callout("I:0.2", target: (ButtonX(2), Desk + 28), label: (400, -190));
         Callout("O:0.0", target: (MachineX + 125 * Size, Desk + 48 * Size), label: (270, 40));
         Callout("O:0.1", target: (MachineX, Desk + 245 * Size), label: (200, 250));
         Callout("B:0", target: (MachineX - 80 * Size, Desk + 112 * Size), label: (-390, 130));
