@@ -6,7 +6,13 @@ namespace Ladrune.Scenarios;
 /// <summary>The current scenario's name between the previous and next buttons. A click on the name opens the picker.</summary>
 sealed class PagerBar : Row
 {
-    readonly Button title;
+    readonly Label title = new()
+    {
+        Font = Fonts.Strong,
+        Color = Color.White,
+        TextAlign = Align.Center,
+        MaxLines = 2,
+    };
 
     /// <summary>Kept, so that it opens on the page where it was left.</summary>
     SeleccionNivel? picker;
@@ -16,13 +22,24 @@ sealed class PagerBar : Row
         var pager = PlantillasManager.instance;
         (Background, Radius) = (Colors.BarControl, Theme.Radius);
         Add(new IconButton("previous-scenario", Icons.Previous, pager.Previus_Button) { Style = ButtonStyles.BarQuiet });
-        title = Add(new TextButton(ButtonStyles.BarQuiet, default, OpenPicker)
+        // A long name takes two lines in a narrow window rather than shrinking out of sight.
+        Add(new Button(ButtonStyles.BarQuiet)
         {
             Name = "picker",
-            Icon = Catalogue,
-            IconSize = 16,
+            OnClick = OpenPicker,
             Grow = 1,
+            Height = Theme.ControlHeight,
             Padding = (4, 0),
+            Children =
+            {
+                new Row
+                {
+                    Gap = 8,
+                    Justify = Align.Center,
+                    ItemAlign = Align.Center,
+                    Children = { new Glyph(Catalogue, 16) { Color = Color.White }, title },
+                },
+            },
         });
         Add(new IconButton("next-scenario", Icons.Next, pager.Prox_Button) { Style = ButtonStyles.BarQuiet });
         Attach(new Following(scenario => title.Text = ScenarioNames.Of(scenario)));

@@ -88,13 +88,17 @@ sealed class BoxFace
         if (failure)
             painter.Text($"{element()} {NoResult}", heading.Center + new Vector2(0, 1), Fonts.SmallStrong, Colors.Stop);
         else
-            painter.Text(title, heading.Center + new Vector2(LacksName ? -14 : 0, 1), Fonts.SmallStrong, Colors.Text);
+            painter.Text(TitleWithin(box.Width - 12), heading.Center + new Vector2(LacksName ? -14 : 0, 1), Fonts.SmallStrong, Colors.Text);
         if (LacksName)
             CellView.PaintUnset(painter, heading.Center + new Vector2(15, 1));
         var line = new Rect(box.X + 8, heading.Bottom + 4, box.Width - 16, BoxRow.Height);
         for (var i = 0; i < rows.Length; i++)
             rows[i].Paint(painter, line.Offset(0, i * BoxRow.Height), Indent);
     }
+
+    /// <summary>A narrow box, beside a narrow ladder, keeps the instruction's name and drops what it means.</summary>
+    string TitleWithin(float width) =>
+        Fonts.SmallStrong.Measure(title) + (LacksName ? 28 : 0) <= width || IsNamed ? title : $"{element()}";
 
     static string Meaning(CasillaElemento instruction) => instruction switch
     {
