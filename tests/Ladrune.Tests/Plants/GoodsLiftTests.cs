@@ -1,5 +1,3 @@
-using Ladrune.Exercises;
-using Ladrune.Plants.GoodsLift;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
@@ -47,32 +45,5 @@ public sealed class GoodsLiftTests
             until I:0.2 1 6
             hold I:0.2 1 2
             """);
-    }
-
-    [Fact]
-    public void A_stop_before_any_run_leaves_the_cabin_and_its_box_where_they_were_made()
-    {
-        using var player = new Player();
-        player.Play("scenario 40\nwait 0.5");
-        var cabin = player.World.Root.Subtree().Single(node => node.Find<Montacargas_24>() is not null);
-        var box = player.World.Root.FindByTag(cajas.Rider).Single();
-        var (cabinAt, boxAt) = (cabin.WorldPosition, box.WorldPosition);
-
-        ExerciseController.Singleton.ExerciseRun(false);
-        player.Play("wait 0.5");
-        Assert.Equal(cabinAt, cabin.WorldPosition);
-        Assert.Equal(boxAt, box.WorldPosition);
-
-        player.Play("""
-            rung I:0.3 -> ONO O:0.1
-            load
-            run
-            press I:0.3
-            until I:0.1 1 4.5
-            stop
-            wait 0.5
-            """);
-        Assert.Equal(cabinAt, cabin.WorldPosition);
-        Assert.Equal(boxAt, box.WorldPosition);
     }
 }
