@@ -27,6 +27,23 @@ public sealed class HomePoseTests
         AssertAt(home, scene);
     }
 
+    [Theory]
+    [InlineData(40, "I:0.3 -> ONO O:0.1", "until I:0.1 1 4.5")]
+    [InlineData(43, "I:0.0 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.3", "until I:0.4 1 9\nwait 1")]
+    public void In_the_expanded_view_a_stop_leaves_the_parts_where_they_are(int scenario, string rungs, string drive)
+    {
+        using var player = new Player();
+        var button = $"I:0.{(scenario == 40 ? 3 : 0)}";
+        player.Play($"scenario {scenario}\nrung {rungs}\nload\nrun\npress {button}\n{drive}\nrelease {button}\nwait 0.3");
+        var scene = player.World.Root.Subtree().OfType<PlantScene>().Single();
+        var there = Poses(scene);
+
+        DesactivarLineas.Singleton.Expandir();
+        player.Play("stop\nwait 0.5");
+        DesactivarLineas.Singleton.Minimizar();
+        AssertAt(there, scene);
+    }
+
     static Dictionary<Node, Vector2> Poses(Node scene) => scene.Subtree().ToDictionary(node => node, node => node.WorldPosition);
 
     static void AssertAt(Dictionary<Node, Vector2> home, Node scene)

@@ -1,6 +1,9 @@
 namespace Ladrune.Plants.GoodsLift;
 
-/// <summary>The cabin's floor: a box that touches it rides with it, and a stop puts the box back where it began.</summary>
+/// <summary>
+/// The cabin's floor: a box that touches it rides with it, and a stop puts the box back where it began. In the expanded
+/// view the cabin stays where it is at a stop, and so does its box.
+/// </summary>
 sealed class cajas(Node cajas_objeto) : PlantPart
 {
     public const string Rider = "ObjetoHijo";
@@ -20,7 +23,7 @@ sealed class cajas(Node cajas_objeto) : PlantPart
 
     protected override void Reiniciar()
     {
-        if (padre_original is null)
+        if (padre_original is null || DesactivarLineas.Singleton.linea_expandida)
             return;
         padre_original.Add(cajas_objeto);
         cajas_objeto.Position = initialPosition_cajas;
