@@ -39,7 +39,7 @@ sealed class AutoclaveScene : PlantScene
         Callout("I:0.7", target: (Tubos64.StopX + 20, 70), label: (-110, 45));
         Callout("O:0.0", target: (AutoclaveRoom.BeltMotor.X - 18, AutoclaveRoom.BeltMotor.Y), label: (-370, -262));
         Callout("O:0.1", target: (AutoclaveRoom.BeltMotor.X + 18, AutoclaveRoom.BeltMotor.Y), label: (-165, -262));
-        Callout("AI:0", target: (AutoclaveRoom.TemperatureDisplay.X - 40, AutoclaveRoom.TemperatureDisplay.Y), label: (50, -262));
-        Callout("AI:1", target: (AutoclaveRoom.PressureDisplay.X - 40, AutoclaveRoom.PressureDisplay.Y), label: (270, -262));
+        Callout("AI:0", target: (AutoclaveRoom.TemperatureDisplay.X - 40, AutoclaveRoom.TemperatureDisplay.Y - 18), label: (50, -262));
+        Callout("AI:1", target: (AutoclaveRoom.PressureDisplay.X - 40, AutoclaveRoom.PressureDisplay.Y - 18), label: (270, -262));
     }
 }

@@ -49,7 +49,7 @@ sealed class TempPresionScene : PlantScene
         Callout("O:0.4", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (250, 205));
         Callout("I:0.1", target: (Tubos64.StopX + 20, 70), label: (-110, 45));
         Callout("O:0.0", target: AutoclaveRoom.BeltMotor, label: (-370, -262));
-        Callout("AI:0", target: (AutoclaveRoom.TemperatureDisplay.X - 40, AutoclaveRoom.TemperatureDisplay.Y), label: (50, -262));
-        Callout("AI:1", target: (AutoclaveRoom.PressureDisplay.X - 40, AutoclaveRoom.PressureDisplay.Y), label: (270, -262));
+        Callout("AI:0", target: (AutoclaveRoom.TemperatureDisplay.X - 40, AutoclaveRoom.TemperatureDisplay.Y - 18), label: (50, -262));
+        Callout("AI:1", target: (AutoclaveRoom.PressureDisplay.X - 40, AutoclaveRoom.PressureDisplay.Y - 18), label: (270, -262));
     }
 }
