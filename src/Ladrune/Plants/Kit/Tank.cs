@@ -16,7 +16,7 @@ sealed class Tank : Node
             var liquid = new Rect(1.5f - width / 2, 0, width - 3, (height - 6) * Math.Clamp(level(), 0, 1));
             if (liquid.Height > 0)
             {
-                painter.Fill(liquid, Water);
+                painter.Fill(liquid, Liquid);
                 painter.Fill(liquid with { Y = liquid.Bottom - 4, Height = 4 }, Color.White.Fade(0.4f));
             }
             painter.Fill(new(10 - width / 2, 12, 9, height - 24), Color.White.Fade(0.35f), 4);
@@ -29,4 +29,7 @@ sealed class Tank : Node
         Add(new Slab(width + 12, 12));
         Add(new Slab(width + 12, 12) { Y = height });
     }
+
+    /// <summary>What it holds, water unless the plant says otherwise.</summary>
+    public Color Liquid { get; set; } = Water;
 }
