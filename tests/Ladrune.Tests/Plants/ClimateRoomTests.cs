@@ -36,6 +36,41 @@ public sealed class ClimateRoomTests
     }
 
     [Fact]
+    public void The_greenhouse_steps_by_each_seconds_net_change_counted_from_run_even_when_the_lamps_come_on_between()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 28
+            rung I:0.5 -> ONO O:0.0
+            rung I:0.5 -> ONO O:0.1
+            rung I:0.5 -> ONO O:0.2
+            rung I:0.5 -> ONO O:0.3
+            load
+            run
+            wait 0.4
+            press I:0.5
+            """);
+
+        // Each second the air takes 1 off and then three lamps add 3 and the sprinkler 3: nothing lost at 0.
+        var (temperatures, humidities) = (new List<float> { 0 }, new List<float> { 0 });
+        var changedAt = new List<double>();
+        for (var frame = 0; frame < 60 * 6; frame++)
+        {
+            player.Wait(1.0 / 60);
+            if (Word("AI:0") != temperatures[^1])
+            {
+                temperatures.Add(Word("AI:0"));
+                changedAt.Add(player.World.Time);
+            }
+            if (Word("AI:1") != humidities[^1])
+                humidities.Add(Word("AI:1"));
+        }
+        Assert.Equal([0, 3, 5, 7, 9, 11, 13], temperatures);
+        Assert.Equal([0, 3, 5, 7, 9, 11, 13], humidities);
+        Assert.All(changedAt.Zip(changedAt.Skip(1)), beat => Assert.InRange(beat.Second - beat.First, 0.95, 1.05));
+    }
+
+    [Fact]
     public void Each_effect_on_the_air_of_the_laboratory_keeps_its_own_pace_and_the_label_follows()
     {
         using var player = new Player();

@@ -1,55 +1,70 @@
 namespace Ladrune.Plants;
 
 /// <summary>
-/// An amount from 0 to a top, such as a humidity, that effects change in steps, each at its own pace. Each effect counts
-/// only the time that it acts, so that none takes another's turn; and the losses of a frame are taken before its gains,
-/// whatever the order of the effects, so that an empty room that a fall and a rise reach together just rises.
+/// An amount from 0 to a top, such as a humidity, that effects change in steps. Effects of one pace keep one beat,
+/// which counts while any of them acts; at each beat every effect that acts then takes its step, all at once, so that a
+/// display moves by the net change of that beat and never saw-tooths between them. Effects of other paces keep beats of
+/// their own. The losses of a frame are taken before its gains, so that an empty room that a fall and a rise reach
+/// together just rises.
 /// </summary>
 sealed class Measure(float start, float top = 100)
 {
-    readonly List<Effect> effects = [];
+    readonly List<Beat> beats = [];
 
     public float Value { get; set; } = start;
 
-    /// <summary>An effect that changes the amount by a step for each period that it has acted.</summary>
-    public void Add(float step, float seconds, Func<bool> acts) => effects.Add(new(step, seconds, acts));
+    /// <summary>An effect that changes the amount by a step at each beat of its pace that finds it acting.</summary>
+    public void Add(float step, float seconds, Func<bool> acts)
+    {
+        var beat = beats.Find(beat => beat.Seconds == seconds);
+        if (beat is null)
+            beats.Add(beat = new(seconds));
+        beat.Effects.Add((step, acts));
+    }
 
-    /// <summary>From now on every effect counts its period from the start.</summary>
+    /// <summary>From now on every beat counts its period from the start.</summary>
     public void Restart(float value)
     {
         Value = value;
-        foreach (var effect in effects)
-            effect.Counted = 0;
+        foreach (var beat in beats)
+            beat.Counted = 0;
     }
 
     public void Step(float elapsed)
     {
         var (gain, loss) = (0f, 0f);
-        foreach (var effect in effects)
+        foreach (var beat in beats)
         {
-            if (!effect.Due(elapsed))
+            if (!beat.Due(elapsed))
                 continue;
-            if (effect.Step > 0)
-                gain += effect.Step;
-            else
-                loss -= effect.Step;
+            foreach (var (step, acts) in beat.Effects)
+            {
+                if (!acts())
+                    continue;
+                if (step > 0)
+                    gain += step;
+                else
+                    loss -= step;
+            }
         }
         Value = Math.Min(top, Math.Max(0, Value - loss) + gain);
     }
 
-    sealed class Effect(float step, float seconds, Func<bool> acts)
+    sealed class Beat(float seconds)
     {
         /// <summary>Sixty frames of a float's 1/60 s fall just short of a second.</summary>
         const float Rounding = 1e-4f;
 
-        public float Step => step;
+        public float Seconds => seconds;
+
+        public List<(float Step, Func<bool> Acts)> Effects { get; } = [];
 
         public float Counted { get; set; }
 
-        /// <summary>Counts a frame while it acts; what passes the period is dropped.</summary>
+        /// <summary>Counts a frame while any of its effects acts; what passes the period is dropped.</summary>
         public bool Due(float elapsed)
         {
-            if (!acts())
+            if (!Effects.Exists(effect => effect.Acts()))
                 return false;
             Counted += elapsed;
             if (Counted < seconds - Rounding)

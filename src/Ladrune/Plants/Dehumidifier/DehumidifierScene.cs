@@ -40,7 +40,7 @@ sealed class DehumidifierScene : PlantScene
             Add(new Part(Index, "rotor").Spinning(-720, () => machine.Seca(dryer)).At(x, DryersY));
             Add(new Lamp(Lamp.Green, 6, () => machine.enciende_Secador(dryer)).At(x, DryersY - 36));
         }
-        Add(new Readout(110, () => machine.Humidity, unit: " %") { Color = Lamp.Blue }.At(MachineX - 20, PanelY));
+        Add(new Readout(124, () => $"{machine.humedad_Texto} %") { Color = Lamp.Blue }.At(MachineX - 20, PanelY));
         Add(new Lamp(Lamp.Green, 9, () => machine.Enciende_Maquina).At(MachineX + 70, PanelY));
 
         Callout("I:0.0", target: (Doors[0], 52), label: (-390, 262));
@@ -49,8 +49,8 @@ sealed class DehumidifierScene : PlantScene
         Callout("O:0.0", target: (Dryers[0], DryersY + 18), label: (80, 140));
         Callout("O:0.1", target: (Dryers[1], DryersY + 20), label: (230, 230));
         Callout("O:0.2", target: (Dryers[2], DryersY + 18), label: (335, 170));
-        Callout("O:0.3", target: (MachineX + 70, PanelY - 10), label: (300, -262));
-        Callout("AI:0", target: (MachineX - 50, PanelY - 14), label: (40, -262));
+        Callout("O:0.3", target: (MachineX + 70, PanelY - 10), label: (150, -262));
+        Callout("AI:0", target: (MachineX - 50, PanelY - 14), label: (-110, -262));
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ladrune.Plants.Dehumidifier;
 
 /// <summary>
@@ -28,6 +30,12 @@ sealed class deshumidificador : Plant
     public bool Enciende_Maquina { get; private set; }
 
     public float Humidity => porcentaje_humedad.Value;
+
+    /// <summary>
+    /// The humidity as the machine's display shows it. It moves in half steps, and the display keeps the half, so that
+    /// it never reads 70 while AI:0 holds 69.5.
+    /// </summary>
+    public string humedad_Texto => Humidity.ToString("0.0", CultureInfo.InvariantCulture);
 
     /// <summary>Whether dryer 0, 1 or 2 is on, whether or not it can dry.</summary>
     public bool enciende_Secador(int dryer) => Salida(dryer);
