@@ -98,7 +98,7 @@ abstract class ButtonJigScene : PlantScene
         Callout("O:0.2", target: (BeaconX, 52), label: (330, -70));
         if (onRail)
         {
-            Callout("O:0.1", target: (-ButtonFace - Reach - 40, LowestMark), label: (-330, -10));
+            Callout("O:0.1", target: (-ButtonFace - Reach - 40, LowestMark), label: (-390, -40));
             Callout("O:0.3", target: (RailX - 24, TopOfRail + 14), label: (-390, 214));
             Callout("O:0.4", target: (RailX + 20, TopOfRail + 8), label: (-390, 150));
             Callout("B:1", target: (SensorX - 4, LowestMark - 8), label: (-130, -215));
