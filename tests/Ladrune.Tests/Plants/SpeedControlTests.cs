@@ -1,0 +1,44 @@
+using Ladrune.Plants.SpeedControl;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class SpeedControlTests
+{
+    /// <summary>I:0.1, I:0.2 and I:0.3 work the left sign's red, amber and white.</summary>
+    [Theory]
+    [InlineData("press I:0.3", "white")]
+    [InlineData("press I:0.1", "red")]
+    [InlineData("press I:0.1\npress I:0.2", "amber")] // the amber is applied last
+    [InlineData("press I:0.1\npress I:0.3", "red")]
+    [InlineData("press I:0.1\nwait 0.2\nrelease I:0.1", "red")] // with all off, the sign keeps its colour
+    public void TheSignTakesTheColourOfItsOutputsInTheirOrder(string presses, string colour)
+    {
+        using var player = new Player();
+        player.Play("scenario 68\nrung I:0.1 -> ONO O:0.0\nrung I:0.2 -> ONO O:0.1\nrung I:0.3 -> ONO O:0.2\nload\nrun");
+        player.Play($"{presses}\nwait 0.2");
+
+        var sign = player.World.Root.Subtree().OfType<Road>().Single().Left;
+        Assert.Equal(colour switch { "white" => Maquina9.Blanco, "red" => Maquina9.Rojo, _ => Maquina9.Amarillo }, sign.Color);
+    }
+
+    [Fact]
+    public void EachLaneSendsOneCarAtATimeAndItsSpeedAsAWholeNumber()
+    {
+        using var player = new Player();
+        player.Play("scenario 68\nload\nrun\nhold AI:0 0 1.6\nuntil AI:0 60..200 0.5");
+        var speeds = new HashSet<float>();
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            player.Play("wait 0.0167");
+            var speed = Ladrune.Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AI:0");
+            Assert.InRange(speed, 60, 200);
+            Assert.Equal(MathF.Round(speed), speed);
+            speeds.Add(speed);
+        }
+
+        // A minute brings a car every few seconds, some of them too fast.
+        Assert.InRange(speeds.Count, 6, 30);
+        Assert.Contains(speeds, speed => speed > 80);
+    }
+}
