@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ladrune.Plants.GasStation;
 using Ladrune.Tools.Play;
 
@@ -21,7 +22,45 @@ public sealed class GasStationTests
             Assert.True(car.mi_gasolina > 0);
             Assert.Equal(Panel_Gasolina.Cifra(car.mi_gasolina), station.numeros_gasolinaTexto);
             Assert.Equal(Panel_Gasolina.Cifra(car.mi_precio), station.numeros_precioTexto);
+            var shown = float.Parse(station.numeros_gasolinaTexto, CultureInfo.InvariantCulture);
+            Assert.Equal(Panel_Gasolina.Cifra(Panel_Gasolina.PrecioRojo * shown), station.numeros_precioTexto);
         }
+    }
+
+    /// <summary>
+    /// A sale of exactly the least a car takes sends it off; from the nozzle going down until the car has gone the keypad
+    /// is ignored and the litres handed to the pumps stay as keyed, and then both go back to 0.
+    /// </summary>
+    [Fact]
+    public void ASaleOfSeventeenLitresSendsTheCarOffAndTheKeypadWaitsForItToGo()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 35
+            answer
+            run
+            until I:0.2 1 10
+            click key-1
+            click key-7
+            click capture-green
+            expect B:1 17
+            click capture-red
+            until O:0.2 1 0.3
+            click key-5
+            expect B:0 17
+            until O:0.2 0 19
+            click key-3
+            wait 0.1
+            expect B:0 17
+            expect B:1 17
+            until I:0.2 0 0.5
+            hold B:0 17 2.8
+            until B:0 0 0.5
+            expect B:1 0
+            click key-4
+            wait 0.1
+            expect B:0 4
+            """);
     }
 
     static IEnumerable<T> Behaviours<T>(Player player) =>

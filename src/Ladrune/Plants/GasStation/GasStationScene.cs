@@ -14,6 +14,10 @@ sealed class GasStationScene : PlantScene
     const float Road = -268;
     const float ConsoleX = 345;
 
+    /// <summary>The heights of the console's top row, which shows the litres handed to each pump, and of its two keys.</summary>
+    const float SaleRow = 222;
+    const float Buttons = -171;
+
     /// <summary>From a pump to the middle of the car that it serves.</summary>
     const float Bay = 120;
 
@@ -21,11 +25,12 @@ sealed class GasStationScene : PlantScene
 
     public GasStationScene()
     {
-        var redPump = new FuelPump(RedX, Finish.Red, Output(0), "AbrirRoja", "VolverRojo");
-        var greenPump = new FuelPump(GreenX, Finish.Green, Output(1), "AbrirVerde", "VolverVerde");
+        Panel_Gasolina? panel = null;
+        var redPump = new FuelPump(RedX, Finish.Red, Output(0), () => panel!.Palabra("AI:1"), "AbrirRoja", "VolverRojo");
+        var greenPump = new FuelPump(GreenX, Finish.Green, Output(1), () => panel!.Palabra("AI:0"), "AbrirVerde", "VolverVerde");
         var redCars = new Spawner(new(-620, Road), () => Arriving(Finish.Red, RedX + Bay));
         var greenCars = new Spawner(new(-620, Road), () => Arriving(Finish.Green, GreenX + Bay));
-        station = Attach(new Panel_Gasolina(redPump.Nozzle, greenPump.Nozzle, redCars, greenCars));
+        station = panel = Attach(new Panel_Gasolina(redPump.Nozzle, greenPump.Nozzle, redCars, greenCars));
 
         Add(new Part(Index, "forecourt"));
         Add(new Caption(("GASOLINERA", "GAS STATION")) { Font = new(34, Face.Bold), Color = Colors.Bar }.At(-200, 237));
@@ -34,34 +39,34 @@ sealed class GasStationScene : PlantScene
         Add(greenPump);
         Add(new CarSensor(() => station.rojo_on).At(RedX + Bay, 182));
         Add(new CarSensor(() => station.verde_on).At(GreenX + Bay, 182));
-        Add(Parked(Finish.Red, RedX + Bay)).When = () => !Running;
-        Add(Parked(Finish.Green, GreenX + Bay)).When = () => !Running;
         Add(redCars);
         Add(greenCars);
         Add(redPump.Hose);
         Add(greenPump.Hose);
 
-        Add(new Slab(236, 400, Finish.Steel, 12).At(ConsoleX, 45));
-        Add(new Caption("L") { Font = new(24, Face.Bold) }.At(ConsoleX - 92, 222));
-        Add(new Readout(150, () => station.numeros_gasolinaTexto).At(ConsoleX + 15, 222));
-        Add(new Caption("$") { Font = new(24, Face.Bold) }.At(ConsoleX - 92, 176));
-        Add(new Readout(150, () => station.numeros_precioTexto) { Color = Lamp.Amber }.At(ConsoleX + 15, 176));
-        Add(new Keypad(key => station.Numero(key[0] - '0'), "1 2 3", "4 5 6", "7 8 9", "0").At(ConsoleX, 30));
-        Add(new CaptureButton("capture-red", ("ROJA", "RED"), Finish.Red, station.Capturar_Litros_Roja).At(ConsoleX - 52, -125));
-        Add(new CaptureButton("capture-green", ("VERDE", "GREEN"), Finish.Green, station.Capturar_Litros_Verde).At(ConsoleX + 52, -125));
+        Add(new Slab(236, 450, Finish.Steel, 12).At(ConsoleX, 20));
+        Add(new Readout(96, () => station.Palabra("B:0"), "0") { Color = Lamp.Red }.At(ConsoleX - 52, SaleRow));
+        Add(new Readout(96, () => station.Palabra("B:1"), "0") { Color = Lamp.Green }.At(ConsoleX + 52, SaleRow));
+        Add(new Caption("L") { Font = new(24, Face.Bold) }.At(ConsoleX - 92, SaleRow - 46));
+        Add(new Readout(150, () => station.numeros_gasolinaTexto).At(ConsoleX + 15, SaleRow - 46));
+        Add(new Caption("$") { Font = new(24, Face.Bold) }.At(ConsoleX - 92, SaleRow - 92));
+        Add(new Readout(150, () => station.numeros_precioTexto) { Color = Lamp.Amber }.At(ConsoleX + 15, SaleRow - 92));
+        Add(new Keypad(key => station.Numero(key[0] - '0'), "1 2 3", "4 5 6", "7 8 9", "0").At(ConsoleX, -16));
+        Add(new CaptureButton("capture-red", ("ROJA", "RED"), Finish.Red, station.Capturar_Litros_Roja).At(ConsoleX - 52, Buttons));
+        Add(new CaptureButton("capture-green", ("VERDE", "GREEN"), Finish.Green, station.Capturar_Litros_Verde).At(ConsoleX + 52, Buttons));
 
-        Callout("I:0.0", target: (ConsoleX - 52, -140), label: (220, -232));
-        Callout("I:0.1", target: (ConsoleX + 52, -140), label: (385, -283));
+        Callout("I:0.0", target: (ConsoleX - 52, Buttons - 21), label: (128, -230));
+        Callout("I:0.1", target: (ConsoleX + 52, Buttons - 21), label: (395, -283));
         Callout("I:0.2", target: (RedX + Bay, 172), label: (-330, 145));
         Callout("I:0.3", target: (GreenX + Bay, 172), label: (-50, 145));
         Callout("O:0.0", target: (RedX, 39), label: (-385, 90));
         Callout("O:0.1", target: (GreenX, 39), label: (-120, 90));
         Callout("O:0.2", target: (RedX + 58, -70), label: (-200, -45));
         Callout("O:0.3", target: (GreenX + 58, -70), label: (120, 30));
-        Callout("B:0", target: (ConsoleX - 40, 222), label: (85, 275));
-        Callout("B:1", target: (ConsoleX + 60, 222), label: (300, 275));
-        Callout("AI:0", target: (GreenX + Bay, Road + 50), label: (-30, -283));
-        Callout("AI:1", target: (RedX + Bay, Road + 50), label: (-340, -283));
+        Callout("B:0", target: (ConsoleX - 85, SaleRow), label: (85, 275));
+        Callout("B:1", target: (ConsoleX + 19, SaleRow), label: (300, 275));
+        Callout("AI:0", target: (GreenX - 25, Island + FuelPump.Meter - 8), label: (-70, -283));
+        Callout("AI:1", target: (RedX - 25, Island + FuelPump.Meter - 8), label: (-340, -283));
     }
 
     /// <summary>A car that drives up to its pump, and along the road and away once it has been served.</summary>
@@ -83,20 +88,27 @@ sealed class GasStationScene : PlantScene
         return car;
     }
 
-    static Node Parked(Finish paint, float x = 0) => new Node
+    /// <summary>A car of that paint on the road, with the cap of its tank, where the nozzle goes.</summary>
+    static Node Parked(Finish paint) => new Node
     {
         Children = { new Car(paint), new Part(PlantArt.Draw(new(-8, -8, 16, 16), $"<circle r='6' fill='#2A3442'/>")).At(-78, 52) },
-    }.At(x, Road);
+    }.At(0, Road);
 
-    /// <summary>A pump with its fuel's price and a nozzle on a hose, which the program lowers into the car's tank.</summary>
+    /// <summary>
+    /// A pump with its fuel's price, a meter of the litres its car has taken, and a nozzle on a hose, which the program
+    /// lowers into the car's tank.
+    /// </summary>
     sealed class FuelPump : Node
     {
+        /// <summary>The height of the meter above the island.</summary>
+        public const float Meter = 95;
+
         static readonly Vector2 Holster = new(62, 112);
         static readonly Vector2 Tank = new(Bay - 78, Road + 52 - Island);
         static readonly Vector2 Outlet = new(54, 124);
 
         /// <param name="priced">Whether the program charges this pump's price, which a lamp on its head shows.</param>
-        public FuelPump(float x, Finish paint, Func<bool> priced, string down, string up)
+        public FuelPump(float x, Finish paint, Func<bool> priced, Func<float> taken, string down, string up)
         {
             Position = new(x, Island);
             var price = paint == Finish.Red ? Panel_Gasolina.PrecioRojo : Panel_Gasolina.PrecioVerde;
@@ -105,11 +117,12 @@ sealed class GasStationScene : PlantScene
                   <rect x='-50' y='-228' width='100' height='228' rx='8' fill='{PlantArt.Paint(paint)}'/>
                   <rect x='-56' y='-246' width='112' height='24' rx='6' fill='url(#whiteV)'/>
                   <rect x='-38' y='-212' width='76' height='64' rx='5' fill='#F5F7FA'/>
-                  <rect x='-36' y='-130' width='72' height='90' rx='5' fill='url(#whiteV)'/>
+                  <rect x='-42' y='-130' width='84' height='90' rx='5' fill='url(#whiteV)'/>
                   <rect x='48' y='-110' width='12' height='26' rx='3' fill='url(#iron)'/>
                 </g>
-                <path d='M-26-110h52M-26-92h52M-26-74h52M-26-56h52' stroke='#96A3B4' stroke-width='4' stroke-linecap='round'/>
+                <path d='M-26-52h52' stroke='#96A3B4' stroke-width='4' stroke-linecap='round'/>
                 """)));
+            Add(new Readout(74, taken, "0.0").At(0, Meter));
             Add(new Caption($"{price:0.00}") { Font = new(24, Face.Bold), Color = Colors.Bar }.At(0, 194));
             Add(new Caption("$/L") { Font = new(24, Face.Bold), Color = Colors.Muted }.At(0, 165));
             Add(new Lamp(Lamp.Amber, 8, priced).At(0, 234));

@@ -57,9 +57,21 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
 
     public string numeros_precioTexto { get; set; } = "";
 
+    /// <summary>
+    /// A nozzle has gone down for the car at the station. From then until that car has gone, the keypad is ignored and
+    /// the litres handed to the pumps stay as they were keyed.
+    /// </summary>
+    public bool surtido { get; private set; }
+
+    /// <summary>A word of the program's memory, for the displays that show it.</summary>
+    public float Palabra(string tag) =>
+        tag.StartsWith("AI:", StringComparison.Ordinal) ? Memory.GetValueMemoriaAnaloga(tag) : Memory.GetValueMemoriaBinaria(tag);
+
     /// <summary>A key of the keypad.</summary>
     public void Numero(int digit)
     {
+        if (surtido)
+            return;
         Numero_Gasolina += digit.ToString(CultureInfo.InvariantCulture);
         litros += digit;
         numeros_gasolinaTexto = Numero_Gasolina;
@@ -71,16 +83,21 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     /// <summary>Hands the litres keyed in to the program for the green pump.</summary>
     public void Capturar_Litros_Verde() => Capturar("B:1", 1);
 
-    /// <summary>Clears the sale, and asks the cars to do the same.</summary>
+    /// <summary>Clears the sale and the litres handed to both pumps, and asks the cars to do the same.</summary>
     public void Reiniciar_Panel()
     {
         boton_reset = capturando_datos = true;
+        surtido = false;
         registro_litros = 0;
+        Memory.ModificarMemoria("B:1", 0);
         numeros_gasolinaTexto = numeros_precioTexto = Numero_Gasolina = "";
         litros = 0;
     }
 
     public static string Cifra(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    /// <summary>What the litres cost as the litres display shows them, to the hundredth.</summary>
+    public static float Importe(float precio, float litros) => precio * MathF.Round(litros, 2, MidpointRounding.AwayFromZero);
 
     protected override void Comenzar() => comenzar_ejercicio = true;
 
@@ -92,6 +109,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
         numeros_gasolinaTexto = numeros_precioTexto = Numero_Gasolina = "";
         litros = precio_total = registro_litros = 0;
         capturando_datos = true;
+        surtido = false;
         carros_rojos.Sweep();
         carros_verdes.Sweep();
     }
@@ -100,7 +118,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     {
         Llegada_Carros();
         Memory.ModificarMemoria("B:0", registro_litros);
-        if (capturando_datos && Numero_Gasolina.Length > 0)
+        if (capturando_datos && !surtido && Numero_Gasolina.Length > 0)
         {
             litros = float.Parse(Numero_Gasolina, CultureInfo.InvariantCulture);
             registro_litros = Truncado(litros);
@@ -116,7 +134,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
             precioGasolina = PrecioVerde;
         Activar_Surtir_Roja();
         Activar_Surtir_Verde();
-        precio_total = precioGasolina * litros;
+        precio_total = Importe(precioGasolina, litros);
         numeros_precioTexto = Cifra(precio_total);
     }
 
@@ -140,6 +158,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     void Activar_Surtir_Roja()
     {
         pistola_Roja_Abajo = Salida(2);
+        surtido |= pistola_Roja_Abajo;
         pistola_roja.Play(pistola_Roja_Abajo ? "AbrirRoja" : "VolverRojo");
         capturando_datos &= !pistola_Roja_Abajo;
     }
@@ -147,6 +166,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     void Activar_Surtir_Verde()
     {
         pistola_Verde_Abajo = Salida(3);
+        surtido |= pistola_Verde_Abajo;
         pistola_verde.Play(pistola_Verde_Abajo ? "AbrirVerde" : "VolverVerde");
         capturando_datos &= !pistola_Verde_Abajo;
     }

@@ -69,11 +69,12 @@ abstract class car_sensor : PlantPart
         Gasolina(g, r);
         if (g)
         {
-            mi_precio += Delta * parametro_precio;
+            mi_precio = Panel_Gasolina.Importe(parametro_precio, mi_gasolina);
             crear_objeto.numeros_precioTexto = Panel_Gasolina.Cifra(mi_precio);
         }
         Sensores();
-        if (!g && puedo_avanzar && mi_gasolina >= LlenoMinimo)
+        // The litres as the car's word reports them, to the hundredth, so that a program that stops at 17 sends it off.
+        if (!g && puedo_avanzar && Analog(palabra) >= LlenoMinimo)
             Avanzar();
         if (!crear_objeto.boton_reset)
             return;

@@ -39,11 +39,10 @@ sealed class MoneyCounterScene : PlantScene
         counter.Add(entering);
         counter.Add(new Part(Index, "counter"));
         counter.Add(new Caption(("BILLETE", "BILL")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(-80, 167));
-        counter.Add(new Readout(110, () => machine.denominacion) { Color = Lamp.Amber }.At(-80, 128));
+        counter.Add(new Readout(110, () => machine.denominacion, "0") { Color = Lamp.Amber }.At(-80, 128));
         counter.Add(new Caption(("SUMA", "SUM")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(70, 167));
         counter.Add(new Readout(150, () => machine.cuenta, "0").At(70, 128));
         counter.Add(new Lamp(Lamp.Green, 9, () => machine.encender_maquina).At(125, 48));
-        counter.Add(new Lamp(Lamp.Red, 9, () => !machine.encender_maquina).At(152, 48));
         counter.Add(new Figure(PaintStack) { When = () => machine.denominacion > 0 }.At(0, 18));
         counter.Add(landing);
 
@@ -93,7 +92,7 @@ sealed class MoneyCounterScene : PlantScene
     /// <summary>The sheet that tells the bills apart; hidden until the machine's "?" is clicked.</summary>
     static Node Sheet()
     {
-        var sheet = new Node { Active = false }.At(235, 118);
+        var sheet = new Node { Active = false }.At(262, 118);
         sheet.Add(new Slab(360, 240, Finish.White, 10));
         sheet.Add(new Caption(("Billetes", "Bills")) { Font = new(26, Face.Bold), Color = Colors.Bar }.At(-20, 92));
         foreach (var (i, value) in Values.Index())

@@ -24,9 +24,20 @@ sealed class Huella(Animator panel, Animator puerta) : Plant
 
     public bool personaje2 { get; private set; }
 
-    public void Correcto() => (pass_tecleada, personaje1, personaje2) = (Aceptada, true, false);
+    /// <summary>After its last refusal the reader takes no more prints until the next run, and its screen says so.</summary>
+    public bool bloqueado => intentos < 1;
 
-    public void Equivocado() => (pass_tecleada, personaje1, personaje2) = (Rechazada, false, true);
+    /// <summary>Lays the right print on the reader, or lifts it if it already lies there.</summary>
+    public void Correcto() => Poner(Aceptada);
+
+    /// <summary>Lays the wrong print on the reader, or lifts it if it already lies there.</summary>
+    public void Equivocado() => Poner(Rechazada);
+
+    void Poner(int codigo)
+    {
+        pass_tecleada = pass_tecleada == codigo ? 0 : codigo;
+        (personaje1, personaje2) = (pass_tecleada == Aceptada, pass_tecleada == Rechazada);
+    }
 
     protected override void Start() => Limpiar();
 

@@ -16,7 +16,8 @@ sealed class SecurityBoothScene : PlantScene
     const float ScanX = BoothX - 188;
     const float ResetX = BoothX - 98;
 
-    static readonly Color Dark = Color.Hex(0x000000);
+    /// <summary>A print that does not lie on the reader: still plain to see, but dimmed.</summary>
+    static readonly Color Greyed = Color.Hex(0x9AA3AE);
 
     public SecurityBoothScene()
     {
@@ -35,6 +36,7 @@ sealed class SecurityBoothScene : PlantScene
         });
         var reader = new Reader();
         var lockKeeper = Attach(new Huella(reader.Panel, puerta));
+        reader.Locked = () => lockKeeper.bloqueado;
 
         Add(new Part(Index, "yard"));
         Add(new Part(Index, "booth").At(BoothX, Floor));
@@ -112,9 +114,19 @@ sealed class SecurityBoothScene : PlantScene
         /// <summary>States "base", idle, "bien", accepted, and "mal", refused.</summary>
         public Animator Panel { get; }
 
+        /// <summary>Whether the reader has locked itself, which its screen shows with a red padlock over any other state.</summary>
+        public Func<bool> Locked { get; set; } = () => false;
+
         void PaintScreen(Painter painter)
         {
             var box = Rect.Around(default, 74, 46);
+            if (Locked())
+            {
+                painter.Fill(box, Lamp.Red, 6);
+                painter.Stroke(box, Colors.Outline, 2.5f, 6);
+                painter.Icon(Icons.Lock, Rect.Around(default, 34, 34), Color.White, 3);
+                return;
+            }
             var (fill, mark) = shown switch
             {
                 "bien" => (Lamp.Green, "OK"),
@@ -127,17 +139,30 @@ sealed class SecurityBoothScene : PlantScene
         }
     }
 
-    /// <summary>A card with a person and their print. The print lit is the one that lies on the reader.</summary>
+    /// <summary>
+    /// A card with a person and their print, clicked to lay that print on the reader or to lift it again. The card whose
+    /// print lies on the reader is framed in green and its print is bright; the other's print is greyed.
+    /// </summary>
     sealed class PrintCard : Hotspot
     {
+        readonly Func<bool> chosen;
+
         public PrintCard(string name, string letter, Part person, Part print, Func<bool> chosen, Action choose) : base(130, 210)
         {
-            (Name, OnClick) = (name, choose);
+            (Name, OnClick, this.chosen) = (name, choose, chosen);
             Add(new Slab(130, 210, Finish.White, 10));
             Add(person.At(0, 62));
             Add(print.At(0, -22));
             Add(new Caption(letter) { Font = new(26, Face.Bold), Color = Colors.Bar }.At(0, -86));
-            print.Attach(new Hooks { EveryFrame = () => print.Tint = chosen() ? Color.White : Dark });
+            print.Attach(new Hooks { EveryFrame = () => print.Tint = chosen() ? Color.White : Greyed });
+        }
+
+        protected override void Paint(Painter painter)
+        {
+            if (chosen())
+                painter.Stroke(Box.Inset(-5), Lamp.Green, 5, 14);
+            else if (IsHovered)
+                painter.Stroke(Box.Inset(-4), Colors.Line, 4, 13);
         }
     }
 }
