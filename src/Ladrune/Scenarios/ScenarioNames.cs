@@ -56,7 +56,7 @@ static class ScenarioNames
         ("Máquina autoclave", "Autoclave machine"),
 
         // 40
-        ("Montacargas elevador", "Forklift elevator"),
+        ("Elevador de carga", "Goods lift"),
         ("Caseta de seguridad", "Security booth"),
         ("Control vehicular", "Vehicle control"),
         ("Montacargas", "Forklift"),
