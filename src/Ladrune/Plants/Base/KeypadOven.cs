@@ -5,10 +5,10 @@ namespace Ladrune.Plants;
 /// <summary>How long a food was heated, judged when its heating ends.</summary>
 enum Horneado
 {
-    /// <summary>Up to 30 s.</summary>
+    /// <summary>Less than 30 s.</summary>
     SinTerminar,
 
-    /// <summary>More than 30 s and less than 50 s.</summary>
+    /// <summary>From 30 s to less than 50 s: 30 to 49 whole seconds.</summary>
     Bien,
 
     /// <summary>50 s or more.</summary>
@@ -18,7 +18,9 @@ enum Horneado
 /// <summary>
 /// An oven timed from its own keypad. The program unlocks the keypad with "O:0.1" and heats with "O:0.2"; as the heating
 /// starts a bake, the oven writes the keyed minutes and seconds to "B:0" in seconds, then counts them down on its display
-/// and writes the seconds of heating to "B:1". Its door and what the heating does to the food are the oven's own.
+/// and writes the seconds of heating to "B:1". The heating started with nothing keyed is a bake of no time: the oven writes
+/// 0 to both words, so that a program comparing them switches it off at once. Its door and what the heating does to the
+/// food are the oven's own.
 /// </summary>
 abstract class KeypadOven(Node desbloquear_Panel) : Plant
 {
@@ -38,6 +40,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
     bool presiono_panel;
     bool cumplio_proceso;
     bool pase_cuenta;
+    bool sin_tiempo;
 
     /// <summary>The keyed seconds: the last two digits keyed.</summary>
     public string Numero_Segundos { get; private set; } = "";
@@ -94,7 +97,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
     {
         Reiniciar_Paneles();
         (segundos, minutos, Duracion) = (0, 0, 0);
-        comienza = cumplio_proceso = false;
+        comienza = cumplio_proceso = sin_tiempo = false;
         desbloquear_Panel.Active = true;
     }
 
@@ -106,7 +109,8 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
         Captura_Tiempo_Panel();
         if (conectado_5)
             Memory.ModificarMemoria("B:1", Duracion);
-        if (comienza && PuertaCerrada)
+        // A bake ends as the heater goes off, with the door open too: the keypad is clear for the next at once.
+        if (comienza && (PuertaCerrada || !conectado_3))
             Countdown();
     }
 
@@ -130,8 +134,13 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
                 IniciarConteo();
                 seguro_resistencia = false;
             }
+            else if (seguro_resistencia && !sin_tiempo)
+            {
+                SinTiempo();
+            }
             return;
         }
+        sin_tiempo = false;
         if (cumplio_proceso && pase_cuenta)
         {
             Reiniciar_Paneles();
@@ -155,6 +164,18 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
         Cocinar();
     }
 
+    /// <summary>
+    /// Without it the words would keep the last bake's time and heating, and a program waiting for them to meet would
+    /// heat the empty oven on and on.
+    /// </summary>
+    void SinTiempo()
+    {
+        sin_tiempo = true;
+        conectado_5 = false;
+        Memory.ModificarMemoria("B:0", 0);
+        Memory.ModificarMemoria("B:1", 0);
+    }
+
     void Captura_Tiempo_Panel()
     {
         if (!conectado_4)
@@ -170,7 +191,7 @@ abstract class KeypadOven(Node desbloquear_Panel) : Plant
         {
             cumplio_proceso = true;
             comienza = false;
-            Terminar(Duracion <= 30 ? Horneado.SinTerminar : Duracion < 50 ? Horneado.Bien : Horneado.Quemado);
+            Terminar(Duracion < 30 ? Horneado.SinTerminar : Duracion < 50 ? Horneado.Bien : Horneado.Quemado);
             return;
         }
         Duracion += Delta;

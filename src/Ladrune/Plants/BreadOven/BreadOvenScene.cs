@@ -21,7 +21,7 @@ sealed class BreadOvenScene : PlantScene
     {
         var door = new Part(Index, "door").At(DoorX, DoorY + Doorway.Height);
         var cover = new Hotspot(190, 246) { Children = { new Part(Index, "cover") } }.At(PanelX, 20);
-        var (open, shut) = (new Pose(1.2f).Y(door, DoorY + Doorway.Height), new Pose(1.2f).Y(door, DoorY));
+        var (open, shut) = (new Pose(hornoPan.Slide).Y(door, DoorY + Doorway.Height), new Pose(hornoPan.Slide).Y(door, DoorY));
         var motion = new Animator("Base") { ["Base"] = open, ["Abrir"] = open, ["cerrar"] = shut };
         oven = Attach(new hornoPan(Attach(motion), cover));
         var loaves = new Part(Index, "loaves").At(DoorX, -64);
@@ -33,8 +33,7 @@ sealed class BreadOvenScene : PlantScene
         Add(loaves);
         Add(new Mask(Doorway) { Children = { door } });
         Add(new Figure(PaintWindow));
-        Add(Part.FromKit("sensor").At(-120, 166)).Rotation = 180;
-        Add(new Lamp(Lamp.Green, 6.5f, Input(KeypadOven.DoorInput)).At(-152, 166));
+        Add(new SensorBody(Input(KeypadOven.DoorInput)) { Rotation = 180 }.At(-120, 166));
         Add(new Needle(() => heating() && Running ? 0.8f : 0.1f, sweep: 240, length: 26).At(-30, 60));
         Add(new Readout(150, () => oven.Pantalla).At(PanelX, 170));
         Add(new Keypad(key => oven.Numero(key[0] - '0'), "1 2 3", "4 5 6", "7 8 9", "0").At(PanelX, 20));
@@ -42,7 +41,7 @@ sealed class BreadOvenScene : PlantScene
         Add(new ControlBox(new MachineButton("plant-door", oven.Abrir_Cerrar, MachineButton.DoorIcon),
             new PushButton(KeypadOven.StartInput, Colors.Power)).At(PanelX, -135));
 
-        Callout("I:0.0", target: (-120, 160), label: (-240, 262));
+        Callout("I:0.0", target: (-102, 172), label: (-240, 262));
         Callout("B:0", target: (90, 170), label: (20, 262));
         Callout("B:1", target: (190, 170), label: (280, 262));
         Callout("O:0.2", target: (-330, -112), label: (-330, -262));

@@ -3,6 +3,12 @@ namespace Ladrune.Plants.BreadOven;
 /// <summary>A baker's oven: its door, its keypad for the baking time, and a tray of loaves judged by their heating.</summary>
 sealed class hornoPan(Animator horno, Node desbloquear_Panel) : KeypadOven(desbloquear_Panel)
 {
+    /// <summary>How long the door takes to slide; its switch tells it shut only once it is down.</summary>
+    public const float Slide = 1.2f;
+
+    /// <summary>Seconds left of the door's slide down.</summary>
+    float cerrando;
+
     /// <summary>Set while the door is shut. After a stop the oven stands open, to be loaded.</summary>
     bool abre_cierra;
 
@@ -12,19 +18,26 @@ sealed class hornoPan(Animator horno, Node desbloquear_Panel) : KeypadOven(desbl
     /// <summary>The seconds of heating that the loaves have had in this bake.</summary>
     public float Pan_Segundos => comienza || Resultado is not null ? Duracion : 0;
 
-    /// <summary>The door is shut.</summary>
+    /// <summary>The door is down, or on its way down.</summary>
     public bool Cerrada => abre_cierra;
 
-    protected override bool PuertaCerrada => abre_cierra;
+    protected override bool PuertaCerrada => abre_cierra && cerrando <= 0;
 
-    /// <summary>The door switch, on while the door is open.</summary>
-    protected override bool EntradaPuerta => !abre_cierra;
+    /// <summary>The door switch, on until the door is all the way down.</summary>
+    protected override bool EntradaPuerta => !PuertaCerrada;
 
     /// <summary>The door button.</summary>
     public void Abrir_Cerrar()
     {
         abre_cierra = !abre_cierra;
+        cerrando = abre_cierra ? Slide : 0;
         horno.Play(abre_cierra ? "cerrar" : "Abrir");
+    }
+
+    protected override void Update()
+    {
+        cerrando = Math.Max(0, cerrando - Delta);
+        base.Update();
     }
 
     protected override void Cocinar() => Resultado = null;
@@ -35,6 +48,7 @@ sealed class hornoPan(Animator horno, Node desbloquear_Panel) : KeypadOven(desbl
     {
         base.Reiniciar();
         abre_cierra = false;
+        cerrando = 0;
         Resultado = null;
         horno.Play("Base");
     }

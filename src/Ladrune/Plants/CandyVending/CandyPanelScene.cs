@@ -1,6 +1,6 @@
 namespace Ladrune.Plants.CandyVending;
 
-/// <summary>The same machine with a coin keypad, which hands the program one input for each slot instead of words.</summary>
+/// <summary>The same machine in a hall without its timetable board, with a coin keypad, which hands the program one input for each slot instead of words.</summary>
 [Scenario(Index, Version = 1)]
 sealed class CandyPanelScene : CandyMachineScene
 {
@@ -11,8 +11,9 @@ sealed class CandyPanelScene : CandyMachineScene
     {
         Attach(new Maquina_18(Slots));
         var panel = Attach(new Panel_Dulces());
-        Add(new Readout(60, () => panel.Letra).At(KeysX - 45, DisplayY));
-        Add(new Readout(60, () => panel.Numero, "0").At(KeysX + 45, DisplayY));
+        // What has been keyed for the coin, blank until a key is pressed; these are no words of the program.
+        Add(new Readout(60, () => panel.Letra == "0" ? "" : panel.Letra).At(KeysX - 45, DisplayY));
+        Add(new Readout(60, () => panel.Numero == 0 ? "" : $"{panel.Numero:0}").At(KeysX + 45, DisplayY));
         Add(new Keypad(panel.Press, "A B C D", "1 2 3 4", "5 6 7 8", "9 OK").At(KeysX, KeypadY - 14));
         for (var slot = 0; slot < Maquina_18.Slots; slot++)
             Add(new Lamp(Lamp.Amber, 7, Input(slot)).At(LampsX, LampY(slot)));

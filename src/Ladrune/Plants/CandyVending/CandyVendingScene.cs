@@ -9,6 +9,7 @@ sealed class CandyVendingScene : CandyMachineScene
     public CandyVendingScene()
     {
         machine = Attach(new Maquina_18(Slots));
+        Add(new Part(Index, "board"));
         Add(new Readout(60, () => machine.Letra).At(PanelX - 55, DisplayY));
         Add(new Readout(90, () => machine.Numero, "0").At(PanelX + 45, DisplayY));
         Add(new Keypad(machine.Press, "A B C D CE", "1 2 3 4 5", "6 7 8 9 0").At(PanelX, KeypadY));

@@ -42,8 +42,7 @@ sealed class MicrowaveScene : PlantScene
             oven.Pollo));
         Add(new Figure(PaintSteam).At(-318, 20)).When = () => Running && oven.Agua && oven.Horneando;
         Add(front);
-        Add(Part.FromKit("sensor").At(-80, 233)).Scale = new(-0.6f);
-        Add(new Lamp(Lamp.Green, 5, Input(KeypadOven.DoorInput)).At(-108, 232));
+        Add(new SensorBody(Input(KeypadOven.DoorInput)) { Scale = new(-0.8f) }.At(-80, 236));
         Add(new Readout(150, () => oven.Pantalla).At(PanelX, 202));
         Add(new Keypad(key => oven.Numero(key[0] - '0'), "1 2 3", "4 5 6", "7 8 9", "0").At(PanelX, 54));
         Add(cover);
@@ -61,7 +60,7 @@ sealed class MicrowaveScene : PlantScene
             },
         });
 
-        Callout("I:0.0", target: (-80, 232), label: (-110, 272));
+        Callout("I:0.0", target: (-66, 240), label: (-110, 272));
         Callout("O:0.2", target: (-290, 170), label: (-350, 272));
         Callout("B:0", target: (30, 202), label: (270, 262));
         Callout("B:1", target: (118, 202), label: (340, 190));
@@ -77,7 +76,7 @@ sealed class MicrowaveScene : PlantScene
             turned = (turned + 40 * World.Delta) % 360;
     }
 
-    Pose DoorTo(float open) => new Pose(0.6f).Set(() => door, value => door = value, open);
+    Pose DoorTo(float open) => new Pose(Panel_Microondas.Swing).Set(() => door, value => door = value, open);
 
     /// <summary>A food that the door lets in or out: its picture and the spot that takes the click.</summary>
     Hotspot Food(string name, string art, (float X, float Y) inOven, (float X, float Y) onCounter, Func<bool> inside, Action move)

@@ -4,7 +4,13 @@ namespace Ladrune.Plants.Microwave;
 sealed class Panel_Microondas(Animator microondas, Node desbloquear_Panel, Node transparencia_tapa)
     : KeypadOven(desbloquear_Panel)
 {
+    /// <summary>How long the door takes to swing shut; its switch closes only at the end.</summary>
+    public const float Swing = 0.6f;
+
     bool abre_cierra;
+
+    /// <summary>Seconds left of the door's swing shut.</summary>
+    float cerrando;
 
     /// <summary>The chicken is in the oven.</summary>
     public bool metioPollo { get; private set; }
@@ -21,15 +27,22 @@ sealed class Panel_Microondas(Animator microondas, Node desbloquear_Panel, Node 
 
     public bool Abierta => abre_cierra;
 
-    protected override bool PuertaCerrada => !abre_cierra;
+    protected override bool PuertaCerrada => !abre_cierra && cerrando <= 0;
 
-    protected override bool EntradaPuerta => !abre_cierra;
+    protected override bool EntradaPuerta => PuertaCerrada;
 
     public void Abrir_Cerrar()
     {
         abre_cierra = !abre_cierra;
+        cerrando = abre_cierra ? 0 : Swing;
         microondas.Play(abre_cierra ? "Abrir" : "cerrar");
         transparencia_tapa.Active = !abre_cierra;
+    }
+
+    protected override void Update()
+    {
+        cerrando = Math.Max(0, cerrando - Delta);
+        base.Update();
     }
 
     /// <summary>Puts a raw chicken in, or takes the chicken out to serve it.</summary>
@@ -56,6 +69,7 @@ sealed class Panel_Microondas(Animator microondas, Node desbloquear_Panel, Node 
     {
         base.Reiniciar();
         abre_cierra = metioPollo = Palomitas = Agua = false;
+        cerrando = 0;
         Pollo_Resultado = null;
         microondas.Play("cerrar");
         transparencia_tapa.Active = true;
