@@ -27,6 +27,34 @@ static class PlantCheck
         }
     }
 
+    /// <summary>The buttons' English names, which a Spanish sheet must not use: its reader sees Ejecutar, Detener, Calificar.</summary>
+    static readonly System.Text.RegularExpressions.Regex EnglishButtons = new(@"\b(Run|Stop|Grade)\b");
+
+    [ContentCheck]
+    static IEnumerable<string> SpanishSheets()
+    {
+        foreach (var scenario in PlantCatalog.Built)
+        {
+            if (ScenarioSheet.Of(scenario) is not { } sheet)
+                continue;
+            IEnumerable<Text> texts =
+            [
+                .. Texts(sheet.Task), .. sheet.SecondTask is { } second ? Texts(second) : [],
+                .. sheet.Versions.SelectMany(version => new[] { version.Title, version.Note }.Concat(Texts(version.Io))),
+                .. Texts(sheet.Io),
+            ];
+            foreach (var text in texts.Where(text => EnglishButtons.IsMatch(text.Es)))
+                yield return $"{ScenarioSheet.FolderOf(scenario)}: a Spanish text names a button in English: \"{EnglishButtons.Match(text.Es).Value}\".";
+        }
+
+        static IEnumerable<Text> Texts(object part) => part switch
+        {
+            TaskSheet task => [task.Situation, task.Hint, .. task.Requirements],
+            IEnumerable<IoRow> rows => rows.SelectMany(row => new[] { row.Name, row.Detail }),
+            _ => [],
+        };
+    }
+
     [ContentCheck]
     static IEnumerable<string> Labels()
     {
