@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.Autoclave;
 using Ladrune.Tools.Play;
 
@@ -53,5 +54,37 @@ public sealed class AutoclaveTests
         var rack = player.World.Root.Subtree().Select(node => node.Find<Tubos64>()).OfType<Tubos64>().Single();
         player.Play("expect AI:0 19..21\nexpect AI:1 19..21");
         Assert.InRange(rack.calentado_porcentaje, 9, 11);
+    }
+
+    [Fact]
+    public void The_stepped_autoclave_displays_show_its_words_until_the_tubes_are_out()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 39
+            version 1
+            rung I:0.0 -> ONO O:0.0
+            rung I:0.2 -> ONO O:0.1
+            rung I:0.1 /I:0.2 /B:0.1 -> ONO O:0.2
+            rung LES(AI:0, 135) O:0.2 -> ONO O:0.3
+            rung LES(AI:1, 205) O:0.2 -> ONO O:0.4
+            rung GEQ(AI:1, 205) -> OLT B:0.1
+            load
+            run
+            click plant-I:0.0
+            until I:0.0 0 2.3
+            click plant-I:0.2
+            click plant-I:0.0
+            until I:0.0 0 3.3
+            click plant-I:0.2
+            until O:0.2 1 2.6
+            until O:0.2 0 26
+            """);
+        Assert.Equal(["135.00 °C", "205.00 kPa"], Displays());
+
+        player.Play("click plant-I:0.2\nuntil AI:0 0 0.5\nexpect AI:1 0");
+        Assert.Equal(["0.00 °C", "0.00 kPa"], Displays());
+
+        string[] Displays() => [.. player.ShownTexts().Where(shown => shown.Owner is Readout).Select(shown => shown.Text)];
     }
 }

@@ -34,7 +34,7 @@ sealed class TempPresionScene : PlantScene
         const float Pitch = AutoclaveRoom.PanelPitch;
 
         Add(new AutoclaveRoom(() => door, () => belt, () => autoclave.Calienta, () => autoclave.Presuriza, rack,
-            () => autoclave.numeros, loadingSensor: false));
+            () => (autoclave.temperatura, autoclave.presion), loadingSensor: false));
         Add(new SensorBody(Input(PresenceInput)).At(Tubos64.StopX + 40, 70));
         Add(new Selector(Temp_Presion.AvanceInput).At(panel.X, panel.Y));
         Add(new Selector(2).At(panel.X + Pitch, panel.Y));

@@ -2,7 +2,8 @@ namespace Ladrune.Plants.Autoclave;
 
 /// <summary>
 /// The autoclave in steps: each belt command moves the tubes one stage, and the chamber, once started with the door
-/// shut, takes heat and pressure until both lie in their window, which ends the process. It resets when Run is pressed.
+/// shut, takes heat and pressure until both lie in their window, which ends the process; heat and pressure
+/// fall back to 0 as the tubes come out. It resets when Run is pressed.
 /// </summary>
 sealed class Temp_Presion(Animator tubos, Animator maquina, DeteccionTubos sensor_presencia) : Plant
 {
@@ -25,9 +26,6 @@ sealed class Temp_Presion(Animator tubos, Animator maquina, DeteccionTubos senso
     public float temperatura { get; private set; }
 
     public float presion { get; private set; }
-
-    /// <summary>What the displays show: they keep the last values when the tubes come out.</summary>
-    public (float Temperatura, float Presion) numeros { get; private set; }
 
     public bool Calienta => EnProceso && Salida(3);
 
@@ -55,7 +53,6 @@ sealed class Temp_Presion(Animator tubos, Animator maquina, DeteccionTubos senso
                 temperatura += Ritmo * Delta;
             if (Salida(4))
                 presion += Ritmo * Delta;
-            numeros = (temperatura, presion);
             if (temperatura is >= 134 and <= 136 && presion is >= 200 and <= 210)
                 termino = true;
         }
@@ -77,7 +74,7 @@ sealed class Temp_Presion(Animator tubos, Animator maquina, DeteccionTubos senso
         tubos.Play("base");
         maquina.Play("base");
         (correBanda, puerta, termino, comenzar, entran_los_tubos) = (false, false, false, false, false);
-        (temperatura, presion, numeros) = (0, 0, (0, 0));
+        (temperatura, presion) = (0, 0);
     }
 
     /// <summary>On from the output's rising edge for as long as it stays on.</summary>

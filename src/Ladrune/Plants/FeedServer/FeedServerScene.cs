@@ -42,8 +42,8 @@ sealed class FeedServerScene : PlantScene
         Add(new Tank(110, 140, () => server.cantidad_Maiz / 319) { Liquid = Corn }.At(-StoreX, StoreFloor));
         Add(new Tank(110, 140, () => server.cantidad_agua / 100).At(StoreX, StoreFloor));
         Add(new Part(Index, "corn").At(-StoreX, 126));
-        Add(new Readout(96, () => server.cantidad_Maiz).At(-StoreX, 232));
-        Add(new Readout(96, () => server.cantidad_agua).At(StoreX, 232));
+        Add(new Readout(96, () => server.cantidad_Maiz, "0").At(-StoreX, 232));
+        Add(new Readout(96, () => server.cantidad_agua, "0").At(StoreX, 232));
         Add(Gate(-StoreX, Output(1)));
         Add(Gate(StoreX, Output(2)));
         Add(new Part(Index, "gantry"));
