@@ -18,7 +18,7 @@ sealed class ForkliftScene : PlantScene
     /// <summary>The forks' heights on the mast: down on the floor, and up at the rack's beam.</summary>
     const float Low = 16;
 
-    const float High = 196;
+    const float High = 202;
 
     /// <summary>Where on the mast the sensor's flag is.</summary>
     static readonly Vector2 Flag = new(80, 100);
@@ -57,8 +57,8 @@ sealed class ForkliftScene : PlantScene
         cart.Add(forks);
         forks.Add(new Part(Index, "forks"));
 
-        Callout("I:0.0", target: (-354, 132), label: (-380, 60));
-        Callout("I:0.1", target: (-306, 132), label: (-180, 60));
+        Callout("I:0.0", target: (-354, 132), label: (-380, 88));
+        Callout("I:0.1", target: (-306, 132), label: (-180, 88));
         Callout("I:0.4", target: (RackStop + Flag.X + 36, Floor + Flag.Y + 16), label: (380, 0));
         Callout("O:0.0", target: (HomeX - 50, Floor + 86), label: (-372, -268));
         Callout("O:0.1", target: (HomeX - 21, Floor + 62), label: (-160, -268));
