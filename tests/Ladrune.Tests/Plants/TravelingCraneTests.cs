@@ -41,6 +41,32 @@ public sealed class TravelingCraneTests
         Assert.Equal(Cajas51.StopX, Find<Izquierda_Derecha>(player).Node.X, tolerance: 0.01);
     }
 
+    [Fact]
+    public void The_output_number_crane_keeps_to_its_bounds_hooks_the_crate_and_is_put_back_at_stop()
+    {
+        using var player = new Player();
+        player.Play("scenario 27\nversion 1\nrung I:0.0 -> ONO O:0.2\nrung I:0.1 -> ONO O:0.1\nrung I:0.2 -> ONO O:0.3\nload\nrun");
+        var crane = Find<Grua>(player);
+        var trolley = player.World.Root.Subtree().Single(node => node.Children.OfType<Ladrune.Plants.DirectionLamp>().Any());
+        var crate = player.World.Root.FindByTag("ObjetoHijo").Single();
+        var (home, crateHome) = (trolley.Position, crate.WorldPosition);
+
+        player.Play("press I:0.0\npress I:0.1\nwait 1");
+        Assert.Equal(home, trolley.Position);
+
+        player.Play("release I:0.1\nwait 8");
+        Assert.InRange(trolley.WorldPosition.X, 300, 302);
+
+        player.Play("release I:0.0\npress I:0.1\nwait 1.1\nrelease I:0.1\npress I:0.2\nwait 3");
+        Assert.True(crane.cajaUnida);
+        Assert.NotEqual(crateHome, crate.WorldPosition);
+
+        player.Play("stop");
+        Assert.Equal(home, trolley.Position);
+        Assert.Equal(crateHome, crate.WorldPosition);
+        Assert.False(crane.cajaUnida);
+    }
+
     static T Find<T>(Player player) where T : Ladrune.Engine.Behaviour =>
         player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
 }
