@@ -55,7 +55,6 @@ sealed class TravelingCraneScene : PlantScene
         carriage.Add(new Part(Index, "trolley"));
         foreach (var (output, x, degrees) in new[] { (1, -34f, 180f), (2, 34f, 0f), (3, -11f, -90f), (4, 11f, 90f) })
             carriage.Add(new DirectionLamp(Output(output)) { Rotation = degrees, Scale = new(0.5f) }.At(x, -32));
-        carriage.Add(new Motor(() => Output(1)() || Output(2)()).At(0, 32));
         carriage.Add(hook);
         hook.Add(new Part(Index, "hook"));
         hook.Add(new Part(Index, "jaws-open")).When = () => !grip.Active;
