@@ -27,6 +27,41 @@ public sealed class IcePackingTests
         player.Play("press I:0.4\nuntil I:0.1 1 0.2\nrelease I:0.4\nwait 1.5\npress I:0.5\nuntil I:0.2 1 0.2");
     }
 
+    /// <summary>
+    /// The task's hint stops the fourth load by comparing the count, with the counter's rung above: the counter's
+    /// done bit comes a scan after its count, too late when the cut's timer is already done.
+    /// </summary>
+    [Theory]
+    [InlineData("rung T:2.DN -> CTU C:0 3\nrung T:2.DN /C:0.DN -> OLT O:0.0", true)]
+    [InlineData("rung T:2.DN -> CTU C:0 3\nrung LES(C:0.ACC, 3) T:2.DN -> OLT O:0.0", false)]
+    [InlineData("rung LES(C:0.ACC, 3) T:2.DN -> OLT O:0.0\nrung I:0.3 -> CTU C:0 3", false)]
+    public void TheThirdBagEndsTheRunOnlyWhenTheCountIsCompared(string lastRungs, bool loadsAFourth)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 63
+            rung I:0.0 -> CLR C:0.ACC
+            rung I:0.0 -> OLT O:0.0
+            rung I:0.1 -> OUL O:0.0
+            rung (I:0.1 | B:0.1) /T:0.DN -> ONO B:0.1
+            rung B:0.1 -> TON T:0 3
+            rung T:0.DN -> OLT O:0.1
+            rung I:0.2 -> OUL O:0.1
+            rung (I:0.2 | B:0.2) /T:1.DN -> ONO B:0.2
+            rung B:0.2 -> TON T:1 4
+            rung T:1.DN -> OLT O:0.2
+            rung I:0.3 -> OUL O:0.2
+            rung (I:0.3 | B:0.3) /T:2.DN -> ONO B:0.3
+            rung B:0.3 -> TON T:2 2
+            {lastRungs}
+            load
+            run
+            push I:0.0
+            until C:0.ACC 3 40
+            """);
+        player.Play(loadsAFourth ? "until I:0.1 1 3" : "hold I:0.1 0 6");
+    }
+
     static Player Open()
     {
         var player = new Player();

@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.SpeedControl;
 using Ladrune.Tools.Play;
 
@@ -20,6 +21,37 @@ public sealed class SpeedControlTests
 
         var sign = player.World.Root.Subtree().OfType<Road>().Single().Left;
         Assert.Equal(colour switch { "white" => Maquina9.Blanco, "red" => Maquina9.Rojo, _ => Maquina9.Amarillo }, sign.Color);
+    }
+
+    /// <summary>
+    /// The demonstration as its note tells it: both signs rest alike; a car on each lane 3 s after the click, the next at
+    /// 9 s and then every 9 s; each sign shows its car's speed until 7 s into the round.
+    /// </summary>
+    [Fact]
+    public void TheDemonstrationRunsInRoundsFromItsButton()
+    {
+        using var player = new Player();
+        player.Play("scenario 68\nversion 1");
+        var road = player.World.Root.Subtree().OfType<Road>().Single();
+        var cars = player.World.Root.Subtree().OfType<Car>().ToList();
+        string Signs() => $"{road.Left.Text} {road.Right.Text}";
+        bool Driving() => cars.All(car => Math.Abs(car.X) < Road.OffStage - 1);
+
+        Assert.Equal($"{SpeedDemoScene.Idle} {SpeedDemoScene.Idle}", Signs());
+        player.Play("click plant-demo");
+        var starts = new List<float>();
+        for (var (step, was) = (1, false); step < 580; step++)
+        {
+            player.Play("wait 0.05");
+            if (Driving() && !was)
+                starts.Add(step * 0.05f);
+            was = Driving();
+            if (step is 110 or 290 or 470)
+                Assert.Equal("120 60", Signs());
+            if (step is 150 or 330 or 510)
+                Assert.Equal($"{SpeedDemoScene.Idle} {SpeedDemoScene.Idle}", Signs());
+        }
+        Assert.Equal([3f, 9f, 18f, 27f], starts, (start, seen) => MathF.Abs(start - seen) < 0.1f);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ sealed class LeakTesterScene : PlantScene
     const float CapY = 56;
     const float Stroke = 60;
     const float SensorY = -141;
-    const float BoardX = 244;
+    const float BoardX = 250;
     const float LabelsX = 389;
 
     readonly fuga68 machine;
@@ -48,7 +48,7 @@ sealed class LeakTesterScene : PlantScene
         Add(new Post(-440, Backdrops.Floor, BeamY, width: 18));
         Add(new Post(190, Backdrops.Floor, BeamY, width: 18));
         Add(new Post(BoardX, Backdrops.Floor, -5, width: 16));
-        Add(new Slab(50, 250, Finish.Iron, 6).At(BoardX, 120));
+        Add(new Slab(74, 250, Finish.Iron, 6).At(BoardX - 3, 120));
         Add(new ControlBox(new Selector(1)).At(BoardX, -45));
         foreach (var cylinder in cylinders)
         {
@@ -59,8 +59,9 @@ sealed class LeakTesterScene : PlantScene
         for (var place = 0; place < fuga68.Places; place++)
         {
             var (k, green) = (place, Output(fuga68.FirstResult + place));
-            Add(new Lamp(Lamp.Red, 8, () => !green()).At(BoardX - 11, LampY(k)));
-            Add(new Lamp(Lamp.Green, 8, green).At(BoardX + 11, LampY(k)));
+            Add(new Figure(painter => PaintNumber(painter, k)).At(BoardX - 24, LampY(k)));
+            Add(new Lamp(Lamp.Red, 8, () => !green()).At(BoardX - 2, LampY(k)));
+            Add(new Lamp(Lamp.Green, 8, green).At(BoardX + 20, LampY(k)));
             Add(new Figure(painter => PaintSeconds(painter, k)).At(PlaceX(k), BeamY));
         }
         Add(new Post(-440, Backdrops.Floor, BeltTop - 36));
@@ -79,7 +80,7 @@ sealed class LeakTesterScene : PlantScene
         {
             var (x, first) = (PlaceX(k), k % 2 == 0);
             Callout($"O:0.{1 + k}", target: (x, CapY + 50), label: (x, first ? 272 : 232));
-            Callout($"O:0.{fuga68.FirstResult + k}", target: (BoardX + 11, LampY(k)), label: (LabelsX, LampY(k)));
+            Callout($"O:0.{fuga68.FirstResult + k}", target: (BoardX + 20, LampY(k)), label: (LabelsX, LampY(k)));
             Callout($"I:0.{fuga68.FirstResult + k}", target: (x, SensorY), label: (x, first ? -232 : -272));
         }
     }
@@ -106,6 +107,12 @@ sealed class LeakTesterScene : PlantScene
         for (var x = PlaceX(0) - Pitch + shift; x < BeltRight - size.X / 2; x += Pitch)
             painter.Art(container.Art, new(x - size.X / 2, BeltTop, size.X, size.Y));
     }
+
+    /// <summary>The place's number beside its lamps, so that the board reads like the row: 1 at the top.</summary>
+    static void PaintNumber(Painter painter, int place) =>
+        painter.Text(Numbers[place], Vector2.Zero, new(24, Face.Bold), Color.White);
+
+    static readonly string[] Numbers = [.. Enumerable.Range(1, fuga68.Places).Select(number => $"{number}")];
 
     /// <summary>One dot for each second that the piston has been down, up to the test.</summary>
     void PaintSeconds(Painter painter, int place)

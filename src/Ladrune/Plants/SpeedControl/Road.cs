@@ -75,16 +75,12 @@ sealed class SpeedSign : Node
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Switched off, it shows nothing.</summary>
-    public bool Lit { get; set; } = true;
-
     protected override void Paint(Painter painter)
     {
         var box = Rect.Around(default, Width, Height);
         painter.Fill(box, Colors.Bar, 10);
         painter.Stroke(box, Colors.Outline, 3, 10);
         painter.Stroke(box.Inset((6, 6)), Color.Hex(0x2A3A55), 2, 6);
-        if (Lit)
-            painter.Text(Text, box, Digits, Color);
+        painter.Text(Text, box, Digits, Color);
     }
 }

@@ -11,6 +11,9 @@ sealed class SpeedDemoScene : PlantScene
     const float ButtonX = -380;
     const float ButtonY = -262;
 
+    /// <summary>What a sign shows while it has no car to show.</summary>
+    public const string Idle = "--";
+
     public SpeedDemoScene()
     {
         var (right, left) = (new Derecha(), new Izquierda());
@@ -31,13 +34,13 @@ sealed class SpeedDemoScene : PlantScene
         Add(new Lamp(Lamp.Green, 6, () => running.Active).At(ButtonX + 24, ButtonY + 17));
     }
 
-    /// <summary>States that show a speed in its colour, a dash, or nothing at all.</summary>
+    /// <summary>States that show a speed in its colour, or dashes while no car has been measured: both signs rest alike.</summary>
     static Animator Sign(SpeedSign sign, string initial) => sign.Attach(new Animator(initial)
     {
-        ["120"] = new Pose().OnBegin(() => (sign.Text, sign.Color, sign.Lit) = ("120", Maquina9.Rojo, true)),
-        ["60"] = new Pose().OnBegin(() => (sign.Text, sign.Color, sign.Lit) = ("60", Maquina9.Blanco, true)),
-        ["base"] = new Pose().OnBegin(() => (sign.Text, sign.Color, sign.Lit) = ("--", Maquina9.Blanco, true)),
-        ["Apagado"] = new Pose().OnBegin(() => sign.Lit = false),
+        ["120"] = new Pose().OnBegin(() => (sign.Text, sign.Color) = ("120", Maquina9.Rojo)),
+        ["60"] = new Pose().OnBegin(() => (sign.Text, sign.Color) = ("60", Maquina9.Blanco)),
+        ["base"] = new Pose().OnBegin(() => (sign.Text, sign.Color) = (Idle, Maquina9.Blanco)),
+        ["Apagado"] = new Pose().OnBegin(() => (sign.Text, sign.Color) = (Idle, Maquina9.Blanco)),
     });
 
     /// <summary>A drive across the stage; the car is at the measuring point while any of it overlaps that line.</summary>
