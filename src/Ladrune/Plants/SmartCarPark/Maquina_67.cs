@@ -1,0 +1,79 @@
+namespace Ladrune.Plants.SmartCarPark;
+
+/// <summary>
+/// A car park with an entry barrier, an exit barrier and eight places: while the exercise runs it sends a car at a
+/// steady interval whenever none waits at the entry, and it lights each place's lamp from its output.
+/// </summary>
+/// <param name="crear">Makes a car at the start of the approach; the car's behaviour does the rest.</param>
+sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
+{
+    public const int EntryInput = 0;
+    public const int ExitInput = 9;
+    public const int Places = 8;
+
+    /// <summary>Seconds between arrivals, counted while no car waits to enter.</summary>
+    public const float tiempo_paraLLegar = 6;
+
+    readonly List<Node> carros = [];
+    float tiempo_llegada;
+    bool Comienza_carro;
+
+    /// <summary>A car has reached the entry, or the plant is stopped: arrivals pause.</summary>
+    public bool llego_carro { get; set; } = true;
+
+    /// <summary>A car is in the exit zone, so parked cars hold their exit routes.</summary>
+    public bool carro_moviendose { get; set; }
+
+    /// <summary>A car is asking to enter: arrivals pause.</summary>
+    public bool pregunta_por_entrar { get; set; }
+
+    /// <summary>Element k - 1 tells whether place k is occupied.</summary>
+    public bool[] puesto { get; } = new bool[Places];
+
+    /// <summary>Cars on the way, parked or leaving.</summary>
+    public IReadOnlyList<Node> Carros => carros;
+
+    public bool TodosLugaresOcupados => Array.TrueForAll(puesto, occupied => occupied);
+
+    public bool EsLugarValido(int lugar) => lugar is >= 1 and <= Places && !puesto[lugar - 1];
+
+    public void Remove(Node carro)
+    {
+        carros.Remove(carro);
+        carro.Destroy();
+    }
+
+    protected override void Comenzar()
+    {
+        tiempo_llegada = 0;
+        pregunta_por_entrar = llego_carro = carro_moviendose = false;
+        Array.Clear(puesto);
+    }
+
+    /// <summary>A stop pauses arrivals and takes every car away; whether a car asked to enter is kept.</summary>
+    protected override void Reiniciar()
+    {
+        tiempo_llegada = 0;
+        llego_carro = true;
+        carro_moviendose = false;
+        Array.Clear(puesto);
+        foreach (var carro in carros)
+            carro.Destroy();
+        carros.Clear();
+    }
+
+    protected override void Update()
+    {
+        if (!llego_carro && !pregunta_por_entrar)
+        {
+            tiempo_llegada += World.Delta;
+            if (tiempo_llegada > tiempo_paraLLegar)
+                (tiempo_llegada, Comienza_carro) = (0, true);
+        }
+        if (Comienza_carro)
+        {
+            carros.Add(crear(this));
+            Comienza_carro = false;
+        }
+    }
+}
