@@ -109,7 +109,7 @@ sealed class WeldingArmsScene : PlantScene
     }
 
     /// <summary>The welding spark, which crackles.</summary>
-    static void Spark(Painter painter)
+    public static void Spark(Painter painter)
     {
         var flicker = (int)(World.Current.Time * 20) % 3;
         painter.Circle(default, 14 + flicker * 3, Lamp.Amber.Fade(0.35f));
