@@ -63,8 +63,6 @@ sealed class Est_int(ParkingLot lot) : Plant
     {
         Memory.ModificarMemoria("B:0", espacios_disponibles);
         Memory.ModificarMemoria("B:1", espacios_ocupados);
-        lot.Entrance.Raised = () => Salida(0);
-        lot.Exit.Raised = () => Salida(9);
         if (!Running)
             return;
         if (Salida(0))
