@@ -37,4 +37,21 @@ public sealed class VehicleControlTests
         using var player = new Player();
         player.Play($"{Entry}\nuntil O:0.0 1 0.2\nhold I:0.9 0 30.8\nuntil I:0.9 1 0.4\nhold I:0.9 1 12\npress I:0.15\nuntil I:0.9 0 0.2\nhold I:0.9 0 5");
     }
+
+    /// <summary>Space 3 shows as taken once the car has driven in, and free again once it has driven out.</summary>
+    [Fact]
+    public void The_panel_tab_marks_space_3_while_its_car_is_in()
+    {
+        using var player = new Player();
+        player.Play("scenario 42\nversion 1\nclick plant-entrance\nwait 3");
+        Assert.Empty(player.World.Root.FindByTag("lugar3"));
+        player.Play("click plant-sensor3\nwait 3");
+        Assert.Empty(player.World.Root.FindByTag("lugar3"));
+        player.Play("wait 1");
+        Assert.Single(player.World.Root.FindByTag("lugar3"));
+        player.Play("click plant-exit\nwait 3.5");
+        Assert.Single(player.World.Root.FindByTag("lugar3"));
+        player.Play("wait 1");
+        Assert.Empty(player.World.Root.FindByTag("lugar3"));
+    }
 }

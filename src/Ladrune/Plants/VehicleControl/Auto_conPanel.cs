@@ -1,8 +1,8 @@
 namespace Ladrune.Plants.VehicleControl;
 
 /// <summary>
-/// One car worked by hand: once sensor 3 is on, the entrance barrier at the top lets the car into space 3, which then
-/// shows as taken, and the exit barrier at the top lets it out again.
+/// One car worked by hand, which once sensor 3 is on drives into space 3 a second after the entrance barrier has gone
+/// up, and out again a second after the exit barrier has.
 /// </summary>
 sealed class Auto_conPanel(ParkingCar Carro, Node lugar3, Derecha derecha, Izquierda izquierda) : PlantPart
 {

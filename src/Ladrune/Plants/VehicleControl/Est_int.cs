@@ -1,9 +1,9 @@
 namespace Ladrune.Plants.VehicleControl;
 
 /// <summary>
-/// The car park's controller: a car comes every 10 s and asks to enter, parks in its own space when the entrance barrier
-/// is up, stays 30 s, asks to leave, and drives out when the exit barrier is up. It counts the free and the occupied
-/// spaces into "B:0" and "B:1".
+/// The car park's controller, which sends a car every 10 s to ask to enter, parks it in its own space when the entrance
+/// barrier is up, has it ask to leave 30 s later, lets it out when the exit barrier is up, and counts the free and the
+/// occupied spaces into "B:0" and "B:1".
 /// </summary>
 sealed class Est_int(ParkingLot lot) : Plant
 {
@@ -43,10 +43,7 @@ sealed class Est_int(ParkingLot lot) : Plant
 
     protected override void Start() => Reiniciar();
 
-    /// <summary>
-    /// No car, every space free, every count at 0. The routines still pending are dropped with them: an input pressed
-    /// after the stop would meet the next run with a car that is not there.
-    /// </summary>
+    /// <summary>No car, every space free, every count at 0; the routines still pending belong to cars that are gone.</summary>
     protected override void Reiniciar()
     {
         StopRoutines();
@@ -66,8 +63,6 @@ sealed class Est_int(ParkingLot lot) : Plant
     {
         Memory.ModificarMemoria("B:0", espacios_disponibles);
         Memory.ModificarMemoria("B:1", espacios_ocupados);
-        lot.Entrance.Raised = () => Salida(0);
-        lot.Exit.Raised = () => Salida(9);
         if (!Running)
             return;
         if (Salida(0))

@@ -6,8 +6,8 @@ namespace Ladrune.Plants.VehicleControl;
 [Scenario(ParkingLot.Index, Version = 1)]
 sealed class ParkingPanelScene : PlantScene
 {
-    const float PanelX = 330;
-    const float PanelY = -150;
+    const float PanelX = 388;
+    const float PanelY = 40;
     const float SensorDelay = 0.6f;
 
     public ParkingPanelScene()
@@ -15,7 +15,7 @@ sealed class ParkingPanelScene : PlantScene
         var lot = Add(new ParkingLot());
         var (derecha, izquierda) = (new Derecha(), new Izquierda());
         var head = ParkingLot.HeadOf(Auto_conPanel.Lugar);
-        var taken = new Node { Active = false };
+        var taken = new Node { Tag = "lugar3", Active = false };
         taken.Add(new Figure(painter =>
         {
             var bay = Rect.Around(new(-195, head.Y), 116, 80);
@@ -36,7 +36,7 @@ sealed class ParkingPanelScene : PlantScene
         lot.Exit.Raised = () => exit;
         lot.Exit.Arrived = izquierda.Levantar_Izquierda;
 
-        Add(new Slab(250, 150, Finish.Steel, 10).At(PanelX, PanelY));
+        Add(new Slab(176, 170, Finish.Steel, 10).At(PanelX, PanelY));
         Add(new PanelButton("plant-sensor3", ("Sensor 3", "Sensor 3"), Colors.Action, () =>
         {
             // The sensor's own animation: its lamp flickers for a moment, then it stays on.
@@ -44,10 +44,10 @@ sealed class ParkingPanelScene : PlantScene
                 return;
             sensing = true;
             panel.After(SensorDelay, () => (panel.sensor_3, sensing) = (true, false));
-        }).At(PanelX - 70, PanelY + 40));
+        }).At(PanelX - 60, PanelY + 52));
         Add(new PanelButton("plant-entrance", ("Entrada", "Entrance"), Colors.Power, () => entrance = !entrance)
-            .At(PanelX - 70, PanelY - 8));
-        Add(new PanelButton("plant-exit", ("Salida", "Exit"), Colors.Stop, () => exit = !exit).At(PanelX - 70, PanelY - 56));
+            .At(PanelX - 60, PanelY));
+        Add(new PanelButton("plant-exit", ("Salida", "Exit"), Colors.Stop, () => exit = !exit).At(PanelX - 60, PanelY - 52));
     }
 
     /// <summary>A round button on the panel with its name beside it.</summary>
@@ -58,7 +58,7 @@ sealed class ParkingPanelScene : PlantScene
         public PanelButton(string name, Text caption, Color color, Action click) : base(44, 44)
         {
             (Name, OnClick, this.color) = (name, click, color);
-            Add(new Caption(caption) { Font = new(24, Face.SemiBold), Color = Colors.Text, Align = Align.Start }.At(32, 0));
+            Add(new Caption(caption) { Font = new(24, Face.SemiBold), Color = Colors.Text, Align = Align.Start }.At(28, 0));
         }
 
         protected override void Paint(Painter painter)

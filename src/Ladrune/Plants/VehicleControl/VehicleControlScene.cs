@@ -8,6 +8,8 @@ sealed class VehicleControlScene : PlantScene
     const float PostY = -158;
     const float PostX = 138;
     const float BoardY = 262;
+    const float FreeX = -58;
+    const float TakenX = 162;
 
     public VehicleControlScene()
     {
@@ -26,16 +28,16 @@ sealed class VehicleControlScene : PlantScene
 
         AddPost(-PostX, Est_int.Llamada);
         AddPost(PostX, Est_int.Alarma);
-        Add(new Slab(360, 56, Finish.Iron, 8).At(0, BoardY));
-        Add(new Caption(("LIBRES", "FREE")) { Font = new(24, Face.Bold), Color = Color.White, Align = Align.End }.At(-58, BoardY));
-        Add(new Readout(52, () => plant.espacios_disponibles).At(-24, BoardY));
-        Add(new Caption(("OCUPADOS", "TAKEN")) { Font = new(24, Face.Bold), Color = Color.White, Align = Align.End }.At(118, BoardY));
-        Add(new Readout(52, () => plant.espacios_ocupados) { Color = Lamp.Amber }.At(150, BoardY));
+        Add(new Slab(400, 56, Finish.Iron, 8).At(0, BoardY));
+        Add(new Caption(("LIBRES", "FREE")) { Font = new(24, Face.Bold), Color = Color.White, Align = Align.End }.At(-92, BoardY));
+        Add(new Readout(52, () => plant.espacios_disponibles).At(FreeX, BoardY));
+        Add(new Caption(("OCUPADOS", "TAKEN")) { Font = new(24, Face.Bold), Color = Color.White, Align = Align.End }.At(128, BoardY));
+        Add(new Readout(52, () => plant.espacios_ocupados) { Color = Lamp.Amber }.At(TakenX, BoardY));
         lot.Entrance.Raised = Output(0);
         lot.Exit.Raised = Output(9);
 
-        Callout("B:0", target: (-24, BoardY + 14), label: (-300, 272));
-        Callout("B:1", target: (150, BoardY + 14), label: (300, 272));
+        Callout("B:0", target: (FreeX, BoardY + 14), label: (-300, 272));
+        Callout("B:1", target: (TakenX, BoardY + 14), label: (300, 272));
         Callout("O:0.0", target: (ParkingLot.InLane + 10, ParkingLot.BarrierY), label: (-400, -128));
         Callout("I:0.0", target: (-PostX, PostY + 4), label: (-400, -172));
         Callout("O:0.9", target: (ParkingLot.OutLane - 10, ParkingLot.BarrierY), label: (400, -128));

@@ -1,7 +1,7 @@
 namespace Ladrune.Plants.WeldingArms;
 
-/// <summary>The welding cell's coordinator: once the left, the right and the centre welder have each finished, the car
-/// body leaves and the next one comes in.</summary>
+/// <summary>The welding cell's coordinator, which sends the car body out once the left, the right and the centre welder
+/// have each finished.</summary>
 sealed class Auto_Avance(Soldador izquierdaanim, Soldador derechaanim, Soldador centroanim, Action salir) : PlantPart
 {
     readonly Izquierda izquierda = new();
@@ -34,8 +34,8 @@ sealed class Centro
     public void Levantar_Derecha() => Centro_Lista = true;
 }
 
-/// <summary>One welder of the cell: each "soldar" swings it to the body, welds a moment and brings it home, and then
-/// reports that it has finished.</summary>
+/// <summary>One welder of the cell, which on each "soldar" swings to the body, welds a moment, comes home and reports
+/// that it has finished.</summary>
 sealed class Soldador(Node brazo, Node chispa, float inicio, float trabajo) : PlantPart
 {
     public const float Ida = 1;

@@ -1,8 +1,8 @@
 namespace Ladrune.Plants.WeldingArms;
 
 /// <summary>
-/// One welding arm: with its drive output off it turns toward its home switch and rests there, with it on toward its
-/// work switch, at the degrees a second of its speed word; its spark shows while its spark output is on.
+/// One welding arm, which turns at the degrees a second of its speed word toward its home switch while its drive output
+/// is off and toward its work switch while it is on, and shows its spark while its spark output is on.
 /// </summary>
 sealed class Brazo_54(Node brazo, Node chispa, Brazo_54.Datos datos) : PlantPart
 {

@@ -1,7 +1,7 @@
 namespace Ladrune.Plants.WeldingArms;
 
-/// <summary>The welding line's main part: it sends a car body onto the belt at each rising edge of "O:0.0", runs the
-/// belt with "O:0.1", and shows the belt speed, which "AO:0" gives.</summary>
+/// <summary>The welding line's main part, which sends a car body onto the belt at each rising edge of "O:0.0" and runs
+/// the belt with "O:0.1" at the speed of "AO:0".</summary>
 sealed class Maquina_54(Spawner carros, Node muestra) : Plant
 {
     public const float MostradoMaximo = 60;
