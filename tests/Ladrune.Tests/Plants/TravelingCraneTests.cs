@@ -67,6 +67,30 @@ public sealed class TravelingCraneTests
         Assert.False(crane.cajaUnida);
     }
 
+    /// <summary>The note's figures: bound to bound in about 6.7 s, and the hook from its top to its lowest in about 2.3 s.</summary>
+    [Fact]
+    public void The_output_number_crane_crosses_the_bridge_and_lowers_its_hook_in_the_times_its_note_gives()
+    {
+        using var player = new Player();
+        player.Play("scenario 27\nversion 1\nrung I:0.0 -> ONO O:0.2\nrung I:0.1 -> ONO O:0.1\nrung I:0.2 -> ONO O:0.3\nload\nrun");
+        var trolley = player.World.Root.Subtree().Single(node => node.Children.OfType<Ladrune.Plants.DirectionLamp>().Any());
+        var cables = trolley.Children.Single(node => node.GetType() == typeof(Ladrune.Engine.Node));
+        player.Play("press I:0.1\nwait 1.5\nrelease I:0.1\npress I:0.0\nwait 6.5");
+        Assert.InRange(trolley.WorldPosition.X, 280, 299);
+        player.Play("wait 0.4");
+        Assert.InRange(trolley.WorldPosition.X, 300, 302);
+
+        var top = cables.WorldPosition.Y;
+        player.Play("release I:0.0\npress I:0.2\nwait 2.1");
+        var early = cables.WorldPosition.Y;
+        player.Play("wait 0.4");
+        var lowest = cables.WorldPosition.Y;
+        player.Play("wait 0.5");
+        Assert.Equal(lowest, cables.WorldPosition.Y);
+        Assert.InRange(early - lowest, 1, 20);
+        Assert.InRange((top - lowest) / Grua.movementSpeed, 2.1, 2.4);
+    }
+
     static T Find<T>(Player player) where T : Ladrune.Engine.Behaviour =>
         player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
 }

@@ -42,7 +42,6 @@ sealed class BoxLifterScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 50, 78));
         Add(new Belt(-470, LiftX - DeckHalf - 4, Low, () => machine.enciende_banda_1 ? Analog(0) * Maquina_86.Pace : 0));
         Add(new Belt(LiftX + DeckHalf + 4, 560, High, () => machine.enciende_banda_3 ? Analog(2) * Maquina_86.Pace : 0));
-        Add(Part.FromKit("box").At(FeederX, Low + BoxHeight / 2)).When = () => !Running && boxes.Pieces.Count == 0;
         Add(platform);
         platform.Add(new Part(Index, "platform"));
         Add(boxes);
