@@ -48,7 +48,7 @@ sealed class TravelingCraneScene : PlantScene
         Add(new Readout(70, () => machine.velocidad_banda_1).At(-160, -102));
         Add(new Sensor(Izquierda_Derecha.LimIzq, () => bridge.EnLimIzq) { Rotation = 180 }.At(LeftX - 72, RailY - 30));
         Add(new Sensor(Izquierda_Derecha.LimDer, () => bridge.EnLimDer) { Rotation = 180 }.At(RightX + 72, RailY - 30));
-        Add(Part.FromKit("box").At(FeederX, BeltTop + Cajas51.Height / 2)).When = () => !Running && boxes.Pieces.Count == 0;
+
         Add(new Figure(PaintRope));
         Add(boxes);
         Add(carriage);
