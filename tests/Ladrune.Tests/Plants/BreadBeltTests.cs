@@ -20,6 +20,7 @@ public sealed class BreadBeltTests
 
     [Theory]
     [InlineData(24)]
+    [InlineData(105)]
     public void TheDriveStepsThreeTimesASecondBetween0And60AndTheBrakeWins(int scenario)
     {
         using var player = new Player();
@@ -46,6 +47,8 @@ public sealed class BreadBeltTests
     [Theory]
     [InlineData(24, false)]
     [InlineData(24, true)]
+    [InlineData(105, false)]
+    [InlineData(105, true)]
     public void OnlyTheWorkingToolReportsAPieceAndMakesItsProduct(int scenario, bool working)
     {
         using var player = new Player();

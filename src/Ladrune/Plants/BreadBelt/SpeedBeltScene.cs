@@ -46,7 +46,7 @@ abstract class SpeedBeltScene : PlantScene
         Add(new Part(scenario, "piece").At(FeederX, riding)).When = () => pieces.Pieces.Count == 0 && !Running;
         Add(pieces);
         Add(new Part(scenario, "feeder").At(FeederX, BeltTop));
-        Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 52, 190));
+        Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 52, 170));
         Add(new Belt(-440, MouthX + 40, BeltTop, () => Running ? machine.velocidad * Pace : 0));
         AddFloorDrive();
 
@@ -64,7 +64,7 @@ abstract class SpeedBeltScene : PlantScene
         Callout("I:0.1", target: (-64, 108), label: (-200, 108));
         Callout("I:0.2", target: (-16, 108), label: (90, 108));
         Callout("I:0.5", target: (MouthX + 6, BeltTop + 118), label: (190, 262));
-        Callout("O:0.0", target: (FeederX + 52, 190), label: (-370, 262));
+        Callout("O:0.0", target: (FeederX + 52, 170), label: (-370, 262));
         Callout("O:0.1", target: (MouthX + 120, 148), label: (380, 200));
         Callout("O:0.2", target: (DriveX - 60, Backdrops.Floor + 110), label: (-290, -262));
         Callout("O:0.3", target: (DriveX + 10, Backdrops.Floor + 110), label: (-70, -262));
