@@ -14,15 +14,10 @@ sealed class CrearObjeto(Spawner objeto, Spawner productos) : Plant
     /// <summary>The tool at the end of the belt is working.</summary>
     public bool DejaPasar => Salida(1);
 
-    /// <summary>Writes a speed to a word and takes it as the belt's own.</summary>
-    public float EscucharMemoriaFloat(string tag, float cantidad)
-    {
-        Memory.ModificarMemoria(tag, cantidad);
-        return velocidad = cantidad;
-    }
-
+    /// <summary>Every run starts with the belt at rest; a stop leaves the speed as it was.</summary>
     protected override void Comenzar() => velocidad = 0;
 
+    /// <summary>What came out of the machine goes with what was on the belt, so that no run inherits a crate.</summary>
     protected override void Reiniciar()
     {
         objeto.Sweep();
