@@ -97,7 +97,7 @@ abstract class SpeedBeltScene : PlantScene
         for (var i = 0; i < Slots; i++)
         {
             var slot = i;
-            Add(new Part(scenario, "product") { Rotation = 0 }.At(CrateAt.X - 24 + slot % 2 * 48, CrateAt.Y + 30 + slot / 2 * 22)).When =
+            Add(new Part(scenario, "product") { Rotation = 0 }.At(CrateAt.X - 24 + slot % 2 * 48, CrateAt.Y + 50 + slot / 2 * 22)).When =
                 () => Landed() > slot;
         }
         Add(new Part(scenario, "crate").At(CrateAt.X, CrateAt.Y));
