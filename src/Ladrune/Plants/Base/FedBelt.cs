@@ -23,9 +23,10 @@ sealed class FedBelt(Spawner spawner)
 }
 
 /// <summary>A piece on a fed belt: it rides while the belt runs, once it is allowed to.</summary>
-abstract class BeltPiece(FedBelt belt, float pace) : WorkPiece
+/// <param name="colisiono_banda">Whether it may ride from the start, or must land on the belt first.</param>
+abstract class BeltPiece(FedBelt belt, float pace, bool colisiono_banda = false) : WorkPiece
 {
-    protected bool colisiono_banda;
+    protected bool colisiono_banda = colisiono_banda;
 
     protected override void Update()
     {
