@@ -53,7 +53,7 @@ sealed class PizzaLineScene : PlantScene
         Add(pizzas);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));
         Add(new Belt(-460, 410, BeltTop, () => machine.enciende_banda_pizza ? machine.velocidad_pizza * Pace : 0));
-        Add(new Part(Index, "tray").At(452, BeltTop - 4));
+        Add(new Part(Index, "tray").At(438, BeltTop - 4));
         Add(new Part(Index, "console").At(ConsoleX, Backdrops.Floor));
         Add(Readout.BeltSpeed(() => machine.velocidad_pizza).At(ConsoleX - 52, -150));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ConsoleX + 50, -150));
