@@ -94,23 +94,31 @@ public sealed class PatternTests : IDisposable
     }
 
     [Fact]
-    public void Blanking_frees_a_sensor_for_four_seconds_and_a_stop_mends_one_that_its_piece_left_blind()
+    public void Blanking_frees_a_sensor_for_four_seconds_even_after_its_piece_is_gone_and_a_stop_ends_it_at_once()
     {
         var beam = stage.Add(new BeamSensor(input: 4, reach: 100, sees: "caja")).Beam;
         var blanking = stage.Attach(new SensorBlanking(beam));
         var piece = stage.Add(Piece(new Zone(20, 20)).At(0, -50));
 
-        blanking.StartFor(piece.Attach(new Hooks()));
+        blanking.Blank();
         foreach (var (seconds, sees) in new[] { (0.9, true), (0.3, false), (3.7, false), (0.3, true) })
             Assert.Equal(sees, InputAfter(seconds, 4));
 
-        blanking.StartFor(piece.Attach(new Hooks()));
+        blanking.Blank();
         World.Advance(2);
         piece.Destroy();
-        World.Advance(5);
+        World.Advance(2.8);
         Assert.False(beam.Enabled);
+        World.Advance(0.4);
+        Assert.True(beam.Enabled);
+
+        blanking.Blank();
+        World.Advance(1.2);
         Run.Singleton.Parar();
         World.Advance(0.1);
+        Assert.True(beam.Enabled);
+        Run.Singleton.Inicio();
+        World.Advance(5);
         Assert.True(beam.Enabled);
     }
 

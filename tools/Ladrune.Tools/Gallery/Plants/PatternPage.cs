@@ -123,6 +123,6 @@ sealed class PatternPage : PlantScene
 
         protected override void OnContactBegin(Node other) => onBelt = other is Belt;
 
-        protected override void OnZoneEnter(Node other) => blanking.StartFor(this);
+        protected override void OnZoneEnter(Node other) => blanking.Blank();
     }
 }
