@@ -14,7 +14,7 @@ sealed class CanPaintingScene : PlantScene
     const float BeltTop = -60;
     const float CanHeight = 70;
     const float CanWidth = 50;
-    const float FeederX = 400;
+    const float FeederX = 425;
     const float BeamY = 150;
     const float BeamHalf = 24;
     const float NozzleY = 40;
@@ -46,7 +46,7 @@ sealed class CanPaintingScene : PlantScene
         Add(cans);
         foreach (var spray in sprays)
             Add(spray);
-        Add(new Part(Index, "feeder").At(FeederX, BeltTop));
+        Add(new Part(Index, "feeder") { Scale = new(0.72f, 1) }.At(FeederX, BeltTop));
         Add(new Belt(-450, 460, BeltTop, () => line.enciende_banda_lata ? -line.velocidad_lata * Pace : 0));
         Add(new Post(PanelX, Backdrops.Floor, PanelY, 20));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
@@ -68,7 +68,7 @@ sealed class CanPaintingScene : PlantScene
         for (var gun = 0; gun < Pintura_60.Brazos; gun++)
         {
             var x = GunX[gun];
-            Callout(sensors[gun], target: (x - 32, 54), label: (x + 94, 94));
+            Callout(sensors[gun], target: (x - 32, 54), label: (x + 87, 94));
             Callout(guns[gun], target: (x + 8, NozzleY + 12), label: (x - 80, -140));
             Callout(tanks[gun], target: (x + 72, BeamY + 20), label: (x + 100, 272));
         }
