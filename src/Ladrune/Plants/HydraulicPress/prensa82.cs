@@ -21,6 +21,7 @@ sealed class prensa82 : Plant
     const float Cede = 3100;
     const float Rompe = 3300;
 
+    readonly ProcessValue presion_AI = new("AI:0");
     readonly HeldTravel placa;
     readonly float alturaChatarra;
     float presionAnterior;
@@ -29,7 +30,11 @@ sealed class prensa82 : Plant
     /// <param name="alturaChatarra">The height of the uncrushed scrap on the bed.</param>
     public prensa82(HeldTravel placa, float alturaChatarra) => (this.placa, this.alturaChatarra) = (placa, alturaChatarra);
 
-    public float presion { get; private set; }
+    public float presion
+    {
+        get => presion_AI.Value;
+        private set => presion_AI.Value = value;
+    }
 
     /// <summary>The scrap is still on the bed.</summary>
     public bool chatarra { get; private set; } = true;
@@ -63,7 +68,7 @@ sealed class prensa82 : Plant
 
     protected override void Update()
     {
-        Memory.ModificarMemoria("AI:0", presion);
+        presion_AI.Report();
         placa.Step(back: Salida(0), forward: Salida(1));
         if (moveUp && !moveDown)
             presion = 0;
