@@ -69,7 +69,7 @@ static class ScenarioNames
 
         // 50
         ("Aspiradora de pelusa", "Lint vacuum cleaner"),
-        ("Línea de pintado de copas", "Cup painting line"),
+        ("Línea de pintado de latas", "Can painting line"),
         ("Máquina de verificación de jabones", "Soap testing machine"),
         ("Línea de sándwiches de helado", "Ice cream sandwich line"),
         ("Probador de botones de dispositivos móviles", "Mobile device button tester"),

@@ -1,5 +1,3 @@
-using Ladrune.Plc;
-
 namespace Ladrune.Plants;
 
 /// <summary>
@@ -8,7 +6,9 @@ namespace Ladrune.Plants;
 /// </summary>
 sealed class Store(string word, float full)
 {
-    public float Left { get; private set; } = full;
+    readonly ProcessValue left = new(word, full);
+
+    public float Left => left.Value;
 
     public float Full { get; } = full;
 
@@ -18,9 +18,9 @@ sealed class Store(string word, float full)
     public bool IsEmpty => Left <= 0;
 
     /// <summary>Takes as much as there is, up to the amount.</summary>
-    public void Take(float amount) => Left = Math.Max(0, Left - amount);
+    public void Take(float amount) => left.Value = Math.Max(0, Left - amount);
 
-    public void Refill() => Left = Full;
+    public void Refill() => left.Value = Full;
 
-    public void Report() => MemoriesManager.Singleton.ModificarMemoria(word, Left);
+    public void Report() => left.Report();
 }

@@ -1,0 +1,71 @@
+using Ladrune.Plants;
+using Ladrune.Plants.HydraulicPress;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class HydraulicPressTests
+{
+    const string ByHand = """
+        scenario 61
+        rung I:0.0 -> ONO O:0.0
+        rung I:0.1 -> ONO O:0.1
+        load
+        run
+        """;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScrapIsCrushedOnlyWhileThePlateIsDrivenDown(bool pressed)
+    {
+        using var player = new Player();
+        player.Play($"scenario 61\nanswer\nrun\n{(pressed ? "push I:0.0" : "")}\nwait 9");
+        var press = Press(player);
+
+        Assert.Equal(!pressed, press.chatarra);
+        Assert.Equal(pressed ? 0 : 1, press.escala, 0.1);
+        player.Play(pressed ? "expect AI:0 4000..4100" : "expect AI:0 0\nexpect I:0.2 1");
+    }
+
+    [Fact]
+    public void AgainstTheBedThePressureRisesWhileDownIsHeldStaysWhenItGoesOffAndFallsAsThePlateRises()
+    {
+        using var player = new Player();
+        player.Play(ByHand + "\npress I:0.0\nuntil I:0.2 0 0.3\nwait 2");
+        var press = Press(player);
+
+        // Let go on its way down, the plate stops where it is and needs a new edge to go on.
+        player.Play("release I:0.0\nwait 0.5");
+        var stopped = press.Altura;
+        player.Play("wait 1");
+        Assert.Equal(stopped, press.Altura);
+        Assert.InRange(stopped, 75, 85);
+
+        player.Play("press I:0.0\nwait 5\nexpect AI:0 3000..4500");
+        player.Play("wait 70\nexpect AI:0 50100\nrelease I:0.0\nwait 1\nexpect AI:0 50100");
+        player.Play("press I:0.1\nwait 0.1\nexpect AI:0 0\nuntil I:0.2 1 4");
+    }
+
+    [Fact]
+    public void InTheExpandedViewAStopLeavesThePressureAndThePlate()
+    {
+        using var player = new Player();
+        player.Play(ByHand + "\npress I:0.0\nwait 6\nrelease I:0.0\nwait 0.3");
+        var press = Press(player);
+        var (pressure, height) = (press.presion, press.Altura);
+
+        DesactivarLineas.Singleton.Expandir();
+        player.Play("stop\nwait 0.5");
+        DesactivarLineas.Singleton.Minimizar();
+        Assert.Equal((pressure, height), (press.presion, press.Altura));
+        Assert.True(pressure > 0);
+
+        player.Play("run");
+        Assert.Equal((0f, 200f), (press.presion, press.Altura));
+        Assert.True(press.chatarra);
+    }
+
+    static prensa82 Press(Player player) =>
+        player.World.Root.Subtree().OfType<HydraulicPressScene>().Single().Find<prensa82>()!;
+}
