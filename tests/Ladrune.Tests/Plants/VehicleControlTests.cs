@@ -54,4 +54,17 @@ public sealed class VehicleControlTests
         player.Play("wait 1");
         Assert.Empty(player.World.Root.FindByTag("lugar3"));
     }
+
+    /// <summary>The words beside the panel's buttons press them as well, in either language.</summary>
+    [Theory]
+    [InlineData("English", "Sensor 3", "Entrance", "Exit")]
+    [InlineData("Spanish", "Sensor 3", "Entrada", "Salida")]
+    public void The_panel_buttons_are_pressed_by_their_captions(string language, string sensor, string entrance, string exit)
+    {
+        using var player = new Player();
+        player.Play($"scenario 42\nversion 1\nlanguage {language}\nclick \"{sensor}\"\nwait 1\nclick \"{entrance}\"\nwait 6");
+        Assert.Single(player.World.Root.FindByTag("lugar3"));
+        player.Play($"click \"{entrance}\"\nclick \"{exit}\"\nwait 4.5");
+        Assert.Empty(player.World.Root.FindByTag("lugar3"));
+    }
 }

@@ -37,4 +37,20 @@ public sealed class WeldingArmsTests
         Assert.InRange(arm.Angulo, swing.Trabajo - 1, swing.Trabajo);
         player.Play("release I:0.0\nuntil I:0.8 1 1.9");
     }
+
+    /// <summary>The words beside the cell's buttons press them as well: once all three have welded, the body leaves.</summary>
+    [Theory]
+    [InlineData("English", "Weld left", "Weld centre", "Weld right")]
+    [InlineData("Spanish", "Soldar izquierda", "Soldar centro", "Soldar derecha")]
+    public void The_cell_buttons_are_pressed_by_their_captions(string language, string left, string centre, string right)
+    {
+        using var player = new Player();
+        player.Play($"scenario 87\nversion 1\nlanguage {language}\nclick \"{left}\"\nclick \"{centre}\"\nwait 1");
+        var cell = player.World.Root.Subtree().SelectMany(node => node.Behaviours).OfType<Auto_Avance>().Single();
+        Assert.Equal((false, false, false), cell.Listos);
+        player.Play("wait 4");
+        Assert.Equal((true, false, true), cell.Listos);
+        player.Play($"click \"{right}\"\nwait 5");
+        Assert.Equal((false, false, false), cell.Listos);
+    }
 }

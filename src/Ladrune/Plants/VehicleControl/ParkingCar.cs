@@ -35,8 +35,8 @@ sealed class ParkingCar : Node
             </g>
             {(taxi ? "<rect x='-8' y='-8' width='14' height='16' rx='2' fill='#2A3442'/><path d='M-5-4h8M-1-4v10' stroke='#FFD23A' stroke-width='2'/>" : "")}
             """)));
-        foreach (var (x, y) in new[] { (-41f, -18f), (-41f, 18f), (41f, -18f), (41f, 18f) })
-            Add(new Lamp(Lamp.Amber, 4, () => Asking && blink % 0.8f < 0.4f).At(x, y));
+        foreach (var (x, y) in new[] { (-40f, -17f), (-40f, 17f), (40f, -17f), (40f, 17f) })
+            Add(new Lamp(Lamp.Amber, 6, () => Asking && blink % 0.8f < 0.4f).At(x, y));
         Attach(new Hooks { EveryFrame = Step });
     }
 

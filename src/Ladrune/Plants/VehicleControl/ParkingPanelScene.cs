@@ -49,24 +49,4 @@ sealed class ParkingPanelScene : PlantScene
             .At(PanelX - 60, PanelY));
         Add(new PanelButton("plant-exit", ("Salida", "Exit"), Colors.Stop, () => exit = !exit).At(PanelX - 60, PanelY - 52));
     }
-
-    /// <summary>A round button on the panel with its name beside it.</summary>
-    sealed class PanelButton : Hotspot
-    {
-        readonly Color color;
-
-        public PanelButton(string name, Text caption, Color color, Action click) : base(44, 44)
-        {
-            (Name, OnClick, this.color) = (name, click, color);
-            Add(new Caption(caption) { Font = new(24, Face.SemiBold), Color = Colors.Text, Align = Align.Start }.At(28, 0));
-        }
-
-        protected override void Paint(Painter painter)
-        {
-            painter.Circle(default, 19, Colors.Outline);
-            painter.Circle(default, 17, IsHovered ? Color.White : Colors.Track);
-            painter.Circle(default, 13.5f, color);
-            painter.Circle(new(-4, 4.5f), 3.5f, Color.White.Fade(0.4f));
-        }
-    }
 }

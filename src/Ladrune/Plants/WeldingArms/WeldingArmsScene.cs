@@ -2,7 +2,7 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.WeldingArms;
 
-/// <summary>A welding station on a body line: a belt brings car bodies from the door on the left, an arm on each side and
+/// <summary>A welding station on a body line: a belt brings car bodies in from the left, an arm on each side and
 /// one from the beam above swing between their home and work switches, and each shows its speed and its power.</summary>
 [Scenario(Index)]
 sealed class WeldingArmsScene : PlantScene

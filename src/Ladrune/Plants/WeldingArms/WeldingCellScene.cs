@@ -33,9 +33,9 @@ sealed class WeldingCellScene : PlantScene
         var cell = Attach(new Auto_Avance(left, right, centre, Leave));
 
         Add(new Slab(920, 60, Finish.Steel, 10).At(0, PanelY));
-        Add(new CellButton("plant-weld-left", ("Soldar izquierda", "Weld left"), () => cell.Soldar1()).At(PanelX, PanelY));
-        Add(new CellButton("plant-weld-centre", ("Soldar centro", "Weld centre"), () => cell.Soldar3()).At(PanelX + Group, PanelY));
-        Add(new CellButton("plant-weld-right", ("Soldar derecha", "Weld right"), () => cell.Soldar2()).At(PanelX + 2 * Group, PanelY));
+        Add(new PanelButton("plant-weld-left", ("Soldar izquierda", "Weld left"), Colors.Action, () => cell.Soldar1()).At(PanelX, PanelY));
+        Add(new PanelButton("plant-weld-centre", ("Soldar centro", "Weld centre"), Colors.Action, () => cell.Soldar3()).At(PanelX + Group, PanelY));
+        Add(new PanelButton("plant-weld-right", ("Soldar derecha", "Weld right"), Colors.Action, () => cell.Soldar2()).At(PanelX + 2 * Group, PanelY));
         Add(new Lamp(Lamp.Green, 7, () => cell.Listos.Item1).At(PanelX - 40, PanelY));
         Add(new Lamp(Lamp.Green, 7, () => cell.Listos.Item3).At(PanelX + Group - 40, PanelY));
         Add(new Lamp(Lamp.Green, 7, () => cell.Listos.Item2).At(PanelX + 2 * Group - 40, PanelY));
@@ -65,23 +65,5 @@ sealed class WeldingCellScene : PlantScene
         var spark = new Figure(WeldingArmsScene.Spark) { Active = false }.At(154, 0);
         var arm = Add(new Node { Scale = new(reach), Children = { new Part(Index, "arm"), spark } }.At(joint.X, joint.Y));
         return Attach(new Soldador(arm, spark, datos.Inicio, datos.Trabajo));
-    }
-
-    /// <summary>A round button on the panel with its name beside it.</summary>
-    sealed class CellButton : Hotspot
-    {
-        public CellButton(string name, Text caption, Action click) : base(44, 44)
-        {
-            (Name, OnClick) = (name, click);
-            Add(new Caption(caption) { Font = new(24, Face.SemiBold), Color = Colors.Text, Align = Align.Start }.At(30, 0));
-        }
-
-        protected override void Paint(Painter painter)
-        {
-            painter.Circle(default, 19, Colors.Outline);
-            painter.Circle(default, 17, IsHovered ? Color.White : Colors.Track);
-            painter.Circle(default, 13.5f, Colors.Action);
-            painter.Circle(new(-4, 4.5f), 3.5f, Color.White.Fade(0.4f));
-        }
     }
 }
