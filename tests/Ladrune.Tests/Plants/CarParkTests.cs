@@ -13,7 +13,7 @@ public sealed class CarParkTests
         """;
 
     [Fact]
-    public void A_car_waits_at_the_lowered_entry_barrier_and_arrivals_pause_until_it_parks()
+    public void A_car_waits_at_the_lowered_entry_barrier_and_arrivals_pause_until_it_has_passed_it()
     {
         using var player = new Player();
         player.Play("""
@@ -47,12 +47,52 @@ public sealed class CarParkTests
             run
             until I:0.0 1 9.5
             until I:0.0 0 3
-            until I:0.9 1 34
+            until I:0.9 1 40
             until I:0.9 0 3
             """);
-        var leaving = Cars(player).Count;
+        var leaving = Cars(player)[0];
+        Assert.False(leaving.Parked);
         player.Play("wait 3.2");
-        Assert.Equal(leaving - 1, Cars(player).Count);
+        Assert.DoesNotContain(leaving, Cars(player));
+    }
+
+    [Fact]
+    public void Cars_come_two_seconds_apart_and_fill_the_lot_before_the_first_one_leaves()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 55
+            answer
+            run
+            hold I:0.0 0 1.7
+            until I:0.0 1 0.4
+            until I:0.0 0 3
+            hold I:0.0 0 1.8
+            until I:0.0 1 0.4
+            until B:0.0 1 30
+            until I:0.0 1 5
+            hold O:0.0 0 1
+            expect I:0.0 1
+            """);
+        var parked = Cars(player).Where(car => car.Parked).Select(car => car.lugar_elegido).Order().ToList();
+        Assert.Equal(Enumerable.Range(1, Maquina_67.Places), parked);
+    }
+
+    [Fact]
+    public void A_car_let_in_with_no_bay_left_waits_at_the_raised_barrier_and_takes_the_first_bay_that_frees()
+    {
+        using var player = new Player();
+        player.Play($"""
+            {BarriersOnTheirSensors}
+            run
+            until I:0.3 1 8
+            until I:0.3 0 31
+            expect O:0.0 1
+            expect I:0.0 1
+            until I:0.3 1 8
+            """);
+        var parked = Cars(player).Where(car => car.Parked).Select(car => car.lugar_elegido).ToList();
+        Assert.Equal(parked.Distinct().Count(), parked.Count);
     }
 
     static List<carro_67> Cars(Player player) =>

@@ -1,8 +1,8 @@
 namespace Ladrune.Plants.SmartCarPark;
 
 /// <summary>
-/// A car park with an entry barrier, an exit barrier and eight places: while the exercise runs it sends a car at a
-/// steady interval whenever none waits at the entry, and it lights each place's lamp from its output.
+/// A car park with an entry barrier, an exit barrier and eight places: while the exercise runs it sends the next car as
+/// soon as the one before has passed the entry barrier, so that it reaches the barrier a fixed time later.
 /// </summary>
 /// <param name="crear">Makes a car at the start of the approach; the car's behaviour does the rest.</param>
 sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
@@ -11,14 +11,20 @@ sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
     public const int ExitInput = 9;
     public const int Places = 8;
 
-    /// <summary>Seconds between arrivals, counted while no car waits to enter.</summary>
-    public const float tiempo_paraLLegar = 6;
+    /// <summary>
+    /// Seconds from Run, or from the moment the car before has passed the entry barrier, until the next car reaches it.
+    /// Short enough that the lot fills before the first car's stay is over.
+    /// </summary>
+    public const float tiempo_paraLLegar = 2;
+
+    /// <summary>Seconds that a car takes from where it appears to the entry barrier's sensor.</summary>
+    public const float ApproachTime = 1.1f;
 
     readonly List<Node> carros = [];
     float tiempo_llegada;
     bool Comienza_carro;
 
-    /// <summary>A car has reached the entry, or the plant is stopped: arrivals pause.</summary>
+    /// <summary>A car is on its way to the entry or waits there, or the plant is stopped: arrivals pause.</summary>
     public bool llego_carro { get; set; } = true;
 
     /// <summary>A car is in the exit zone, so parked cars hold their exit routes.</summary>
@@ -30,12 +36,19 @@ sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
     /// <summary>Element k - 1 tells whether place k is occupied.</summary>
     public bool[] puesto { get; } = new bool[Places];
 
+    /// <summary>
+    /// Element k - 1 tells whether a car has chosen place k, from its choice until it leaves the place, so that two
+    /// cars on their way never choose the same place.
+    /// </summary>
+    public bool[] reservado { get; } = new bool[Places];
+
     /// <summary>Cars on the way, parked or leaving.</summary>
     public IReadOnlyList<Node> Carros => carros;
 
-    public bool TodosLugaresOcupados => Array.TrueForAll(puesto, occupied => occupied);
+    /// <summary>Every place is occupied or chosen by a car on its way there.</summary>
+    public bool TodosLugaresOcupados => Enumerable.Range(0, Places).All(i => puesto[i] || reservado[i]);
 
-    public bool EsLugarValido(int lugar) => lugar is >= 1 and <= Places && !puesto[lugar - 1];
+    public bool EsLugarValido(int lugar) => lugar is >= 1 and <= Places && !puesto[lugar - 1] && !reservado[lugar - 1];
 
     public void Remove(Node carro)
     {
@@ -48,6 +61,7 @@ sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
         tiempo_llegada = 0;
         pregunta_por_entrar = llego_carro = carro_moviendose = false;
         Array.Clear(puesto);
+        Array.Clear(reservado);
     }
 
     /// <summary>A stop pauses arrivals and takes every car away; whether a car asked to enter is kept.</summary>
@@ -57,6 +71,7 @@ sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
         llego_carro = true;
         carro_moviendose = false;
         Array.Clear(puesto);
+        Array.Clear(reservado);
         foreach (var carro in carros)
             carro.Destroy();
         carros.Clear();
@@ -67,11 +82,12 @@ sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
         if (!llego_carro && !pregunta_por_entrar)
         {
             tiempo_llegada += World.Delta;
-            if (tiempo_llegada > tiempo_paraLLegar)
+            if (tiempo_llegada >= tiempo_paraLLegar - ApproachTime)
                 (tiempo_llegada, Comienza_carro) = (0, true);
         }
         if (Comienza_carro)
         {
+            llego_carro = true;
             carros.Add(crear(this));
             Comienza_carro = false;
         }

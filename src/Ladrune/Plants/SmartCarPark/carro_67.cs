@@ -7,13 +7,13 @@ namespace Ladrune.Plants.SmartCarPark;
 sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerpos) : PlantPart
 {
     /// <summary>How long a car stays parked.</summary>
-    public const float tiempo_limite_Estacionamiento = 25;
+    public const float tiempo_limite_Estacionamiento = 30;
 
     /// <summary>Stage units to one unit of the cars' speeds.</summary>
     public const float Pace = 1.6f;
 
     const float velocidad_general = 100;
-    const float speed_pregunta_entrada = 30;
+    const float speed_pregunta_entrada = 60;
     const float anguloDeseado = 90;
     const float anguloDeSalida = 360;
     const float anguloDeseado_abajo = -90;
@@ -32,6 +32,8 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
     bool voy_deSalida;
     bool Avanzo_salida;
     bool canMove;
+    bool en_entrada;
+    bool sin_lugar;
     float tiempo_Estacionado;
 
     /// <summary>The chosen place, 1 to 8, or 0 before the car has chosen.</summary>
@@ -49,6 +51,8 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
 
     protected override void Update()
     {
+        if (sin_lugar && !en_entrada)
+            Elegir_Lugar();
         if (voy_llegando)
             Step(rutas.Approach, ref siguientePaso_pregunta_entrada, speed_pregunta_entrada, advances: false, stopsAtFourth: false, turn: null);
         for (var k = 1; k <= Maquina_67.Places; k++)
@@ -84,9 +88,11 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
                 canMove = false;
                 break;
             case CarParkRoutes.Fase6:
+                crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = false;
                 SendSignal(Maquina_67.EntryInput, false);
                 break;
             case CarParkRoutes.Fase1:
+                en_entrada = true;
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = true;
                 voy_llegando = false;
                 SendSignal(Maquina_67.EntryInput, true);
@@ -105,7 +111,6 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
                 if (CarParkRoutes.PlaceOf(other.Tag) is > 0 and var k)
                 {
                     crear_objeto.puesto[k - 1] = true;
-                    crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = false;
                     AvanzoPuesto[k] = false;
                     ya_estacione = true;
                     SendSignal(k, true);
@@ -122,6 +127,7 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
                 canMove = true;
                 break;
             case CarParkRoutes.Fase1:
+                en_entrada = false;
                 Elegir_Lugar();
                 break;
             case CarParkRoutes.Fase2:
@@ -131,7 +137,7 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
             default:
                 if (CarParkRoutes.PlaceOf(other.Tag) is > 0 and var k)
                 {
-                    crear_objeto.puesto[k - 1] = false;
+                    crear_objeto.puesto[k - 1] = crear_objeto.reservado[k - 1] = false;
                     ya_estacione = false;
                     SendSignal(k, false);
                 }
@@ -139,15 +145,22 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
         }
     }
 
-    /// <summary>Draws places until it finds a free one; a place is taken only when a car reaches it.</summary>
+    /// <summary>
+    /// Draws places until it finds one that is neither occupied nor chosen; with none left, the car stays at the raised
+    /// barrier and drives in as soon as a place is free, unless the barrier has come down again in the meantime.
+    /// </summary>
     void Elegir_Lugar()
     {
-        if (crear_objeto.TodosLugaresOcupados || decidi_lugar)
+        if (decidi_lugar)
+            return;
+        sin_lugar = crear_objeto.TodosLugaresOcupados;
+        if (sin_lugar)
             return;
         do
             lugar_elegido = World.Random.Next(0, 9);
         while (!crear_objeto.EsLugarValido(lugar_elegido));
         AvanzoPuesto[lugar_elegido] = true;
+        crear_objeto.reservado[lugar_elegido - 1] = true;
         decidi_lugar = true;
     }
 

@@ -37,7 +37,7 @@ sealed class TwinLiftsScene : PlantScene
         Callout("O:0.2", target: (-300, Room - 12), label: (-150, 205));
         Callout("O:0.1", target: (LeftX + 30, Upper + 100), label: (-395, 118));
         Callout("I:0.11", target: (LeftX - 95, Upper + 30), label: (-395, 52));
-        Callout("O:0.3", target: (LeftX + 50, Upper + Display - 14), label: (-50, 95));
+        Callout("O:0.3", target: (LeftX + 50, Lower + Display - 14), label: (-50, 2));
         Callout("O:0.4", target: (LeftX - 50, Lower + Display - 14), label: (-395, -20));
         Callout("B:0", target: (LeftX, Lower + Display - 14), label: (-395, -80));
         Callout("O:0.0", target: (LeftX + 30, Lower + 70), label: (-395, -150));
