@@ -14,6 +14,9 @@ sealed class DrumFillerScene : PlantScene
     const float SealerX = 110;
     const float ToolY = 150;
 
+    /// <summary>A sensor sits this far ahead of its tool, so that a drum stops with the tool over its mouth.</summary>
+    const float SensorX = 50;
+
     readonly maquina_tam_85 machine;
     readonly Node fase1;
     readonly Node fase2;
@@ -22,11 +25,11 @@ sealed class DrumFillerScene : PlantScene
     {
         var filler = new Cylinder(stroke: 44, bore: 42).At(FillerX, ToolY);
         filler.Head.Add(new Part(Index, "nozzle"));
-        filler.Head.Add(new Node { Tag = "Activador1", Y = -66, Behaviours = { new Zone(8, 20) } });
+        filler.Head.Add(new Node { Tag = "Activador1", Y = -66, Behaviours = { new Zone(30, 20) } });
         var sealer = new Cylinder(stroke: 44, bore: 42).At(SealerX, ToolY);
         sealer.Head.Add(new Part(Index, "press"));
         fase2 = sealer.Head.Add(new Part(Index, "lid") { Y = -58 });
-        sealer.Head.Add(new Node { Tag = "Activador2", Y = -66, Behaviours = { new Zone(8, 20) } });
+        sealer.Head.Add(new Node { Tag = "Activador2", Y = -66, Behaviours = { new Zone(30, 20) } });
         var drums = new Spawner(new(SpawnX, BeltTop), Drum);
         machine = Attach(new maquina_tam_85(
             filler.Animate("piston", "base_resorte"), sealer.Animate("resorte", "base_resorte"), drums));
@@ -35,8 +38,8 @@ sealed class DrumFillerScene : PlantScene
         Add(new Part(Index, "frame"));
         Add(new Part(Index, "hopper"));
         fase1 = Add(new Part(Index, "sweets"));
-        Add(new BeamSensor(input: 4, reach: 70, sees: "tambo", "Fase1").At(FillerX + 56, 84));
-        Add(new BeamSensor(input: 5, reach: 70, sees: "tambo", "Fase2").At(SealerX + 56, 84));
+        Add(new BeamSensor(input: 4, reach: 86, sees: "tambo", "Fase1").At(FillerX + SensorX, 100));
+        Add(new BeamSensor(input: 5, reach: 86, sees: "tambo", "Fase2").At(SealerX + SensorX, 100));
         Add(drums);
         Add(filler);
         Add(sealer);
@@ -54,8 +57,8 @@ sealed class DrumFillerScene : PlantScene
     {
         Callout("I:0.0", target: (376, -162), label: (330, -210));
         Callout("I:0.1", target: (438, -166), label: (420, -272));
-        Callout("I:0.4", target: (FillerX + 56, 96), label: (-60, 196));
-        Callout("I:0.5", target: (SealerX + 56, 96), label: (230, 196));
+        Callout("I:0.4", target: (FillerX + SensorX, 112), label: (-60, 196));
+        Callout("I:0.5", target: (SealerX + SensorX, 112), label: (230, 196));
         Callout("O:0.0", target: (SpawnX, 116), label: (-400, 196));
         Callout("O:0.1", target: (258, -106), label: (130, -200));
         Callout("O:0.2", target: (FillerX - 20, 200), label: (-300, 262));
