@@ -47,6 +47,7 @@ sealed class DrumFillerScene : PlantScene
         Add(new Motor(Output(1)).At(270, -100));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(SpawnX, 104));
         Add(Readout.BeltSpeed(() => machine.velocidad_caja).At(-40, -170));
+        Add(new Post(410, Backdrops.Floor, -150, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(410, -150));
 
         AddZone(WorkPiece.Corte, new(310, BeltTop, 30, 90));
