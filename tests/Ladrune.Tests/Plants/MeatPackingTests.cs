@@ -59,6 +59,36 @@ public sealed class MeatPackingTests
         Assert.DoesNotContain(trays, static tray => tray.llenado > 1);
     }
 
+    [Theory]
+    [InlineData(600, true, false)]
+    [InlineData(601, true, true)]
+    [InlineData(900, false, false)]
+    public void APortionIsMincedOnlyAbove600WithTheGrinderOn(int speed, bool grinderOn, bool minced)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 81
+            rung I:0.0 -> MOV {speed} AO:2
+            rung I:0.0 -> MOV 40 AO:1
+            rung I:0.0 -> ONO O:0.3
+            rung I:0.0 -> ONO O:0.2
+            {(grinderOn ? "rung I:0.0 -> ONO O:0.4" : "")}
+            load
+            run
+            press I:0.0
+            """);
+        var machine = Machine(player);
+
+        var seen = false;
+        for (var step = 0; step < 9 * 10; step++)
+        {
+            player.Play("wait 0.1");
+            seen |= machine.Surtiendo;
+        }
+
+        Assert.Equal(minced, seen);
+    }
+
     static Maquina_75 Machine(Player player) =>
         player.World.Root.Subtree().OfType<MeatPackingScene>().Single().Find<Maquina_75>()!;
 }
