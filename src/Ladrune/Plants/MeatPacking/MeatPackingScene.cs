@@ -37,8 +37,6 @@ sealed class MeatPackingScene : PlantScene
         Add(new Part(Index, "frame"));
         Add(new Belt(-440, 330, TrayBelt, () => machine.enciende_banda_1 ? machine.velocidad_banda_1 * Pace : 0));
         Add(new Belt(-430, -20, MeatBelt, () => machine.enciende_banda_2 ? machine.velocidad_banda_2 * Pace : 0));
-        Add(new Motor(Output(1)).At(-300, TrayBelt - 60));
-        Add(new Motor(Output(3)).At(-240, MeatBelt - 50));
         Add(spill);
         Add(trays);
         Add(new BeamSensor(input: 5, reach: 70, sees: "plato", "Fase2") { Rotation = -90 }.At(GrinderX + 110, TrayBelt + 20));
@@ -55,6 +53,8 @@ sealed class MeatPackingScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(-52, TrayBelt - 64));
         Add(Readout.BeltSpeed(() => machine.velocidad_banda_2).At(-43, MeatBelt - 60));
         Add(new Readout(90, () => machine.speed).At(276, 30));
+        // The belt draws its own motor, which runs with it.
+        Add(new Post(370, Backdrops.Floor, 92, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(370, 92));
 
         AddZone("Fase1", Rect.Between(new(-440, TrayBelt), new(330, TrayBelt + 20)));
@@ -66,9 +66,9 @@ sealed class MeatPackingScene : PlantScene
         Callout("I:0.1", target: (394, 108), label: (410, 30));
         Callout("I:0.5", target: (GrinderX + 110, TrayBelt + 30), label: (370, -70));
         Callout("O:0.0", target: (TrayStart, TrayBelt + 120), label: (-400, -10));
-        Callout("O:0.1", target: (-300, TrayBelt - 60), label: (-380, -262));
+        Callout("O:0.1", target: (-340, TrayBelt - 60), label: (-380, -262));
         Callout("O:0.2", target: (MeatStart + 52, MeatBelt + 130), label: (-260, 262));
-        Callout("O:0.3", target: (-240, MeatBelt - 50), label: (-200, -50));
+        Callout("O:0.3", target: (-330, MeatBelt - 60), label: (-165, 28));
         Callout("O:0.4", target: (GrinderX + 190, -28), label: (330, -10));
         Callout("AO:0", target: (-52, TrayBelt - 84), label: (-60, -262));
         Callout("AO:1", target: (-43, MeatBelt - 40), label: (-170, 150));
