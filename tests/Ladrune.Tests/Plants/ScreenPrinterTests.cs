@@ -5,7 +5,7 @@ namespace Ladrune.Tests.Plants;
 
 public sealed class ScreenPrinterTests
 {
-    // I:0.0 asks for a shirt, I:0.1 keeps the carousel turning, I:0.2 holds every head down.
+    // I:0.0 asks for a shirt, I:0.1 keeps the carousel turning, I:0.2 holds every head down, I:0.3 unloads.
     const string Program = """
         scenario 88
         rung I:0.0 -> ONO O:0.0
@@ -16,6 +16,7 @@ public sealed class ScreenPrinterTests
         rung I:0.2 -> ONO O:0.5
         rung I:0.2 -> ONO O:0.6
         rung I:0.2 -> ONO O:0.7
+        rung I:0.3 -> ONO O:0.9
         load
         """;
 
@@ -61,5 +62,19 @@ public sealed class ScreenPrinterTests
         // The stop puts the carousel home, so the request is served by the first frame after it.
         player.Play("until I:0.10 0 2\npush I:0.0\nwait 0.3\nstop\nwait 0.1");
         Assert.NotSame(first, Assert.Single(Shirts(player)));
+    }
+
+    [Fact]
+    public void WithTheUnloadHeldEveryNewShirtIsLaidOnATableAtOnceAndOnlyOnce()
+    {
+        using var player = new Player();
+        player.Play(Program + "\nrun\npress I:0.3\npush I:0.0\nwait 0.2");
+
+        var shirt = Assert.Single(Shirts(player));
+        Assert.True(shirt.ya_coloco);
+        var table = shirt.Node.Parent;
+        player.Play("press I:0.1\nwait 3");
+        Assert.Same(table, shirt.Node.Parent);
+        Assert.Equal(Vector2.Zero, shirt.Node.Position);
     }
 }

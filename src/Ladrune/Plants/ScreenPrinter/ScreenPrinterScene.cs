@@ -91,13 +91,13 @@ sealed class ScreenPrinterScene : PlantScene
         Callout("O:0.0", target: (Hub.X, Hub.Y - 186), label: (10, -272));
         Callout("O:0.1", target: (-110, -5), label: (-330, -272));
         Callout("O:0.2", target: (64, -146), label: (225, -165));
-        Callout("O:0.3", target: (130, 14), label: (240, 30));
+        Callout("O:0.3", target: (130, 14), label: (240, 50));
         Callout("O:0.4", target: (64, 174), label: (225, 215));
         Callout("O:0.5", target: (-96, 240), label: (-200, 275));
         Callout("O:0.6", target: (-256, 174), label: (-395, 180));
         Callout("O:0.7", target: (-322, 14), label: (-395, -40));
         Callout("O:0.8", target: (-202, -92), label: (-395, -180));
-        Callout("O:0.9", target: (400, 140), label: (392, 84));
+        Callout("O:0.9", target: (400, 140), label: (392, 92));
     }
 
     static Node Arms() => new Part(PlantArt.Draw(new(-170, -170, 340, 340), $"""
