@@ -62,6 +62,9 @@ sealed class ScreenPrinterScene : PlantScene
             Add(new Sensor(input: 10 + stop, () => cam.Holds(tag)) { Rotation = stop * Pitch }.At(at.X, at.Y));
         }
 
+        // The loader's pile of blank shirts beside the front arm.
+        Add(new Part(ShirtArt(0)).At(22, -212));
+        Add(new Part(ShirtArt(0)).At(16, -206));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(400, -240));
         PlaceCallouts();
     }
