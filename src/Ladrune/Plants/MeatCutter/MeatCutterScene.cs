@@ -70,7 +70,7 @@ sealed class MeatCutterScene : PlantScene
         Add(new Post(232, Backdrops.Floor, -150, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(232, -150));
 
-        AddZone(tira_carne.Tope, new(CutterX + 5, Lying + Thick / 2, 4, Thick));
+        AddZone(tira_carne.Tope, new(CutterX + 1, Lying + Thick / 2, 2, Thick));
         Add(new Node { Tag = WorkPiece.Corte, Position = new(BinX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });
 
         Callout("I:0.0", target: (208, -150), label: (70, -262));
