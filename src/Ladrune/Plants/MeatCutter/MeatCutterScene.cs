@@ -73,15 +73,15 @@ sealed class MeatCutterScene : PlantScene
         AddZone(tira_carne.Tope, new(CutterX + 1, Lying + Thick / 2, 2, Thick));
         Add(new Node { Tag = WorkPiece.Corte, Position = new(BinX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });
 
-        Callout("I:0.0", target: (208, -150), label: (70, -262));
-        Callout("I:0.1", target: (256, -150), label: (250, -262));
+        Callout("I:0.0", target: (208, -150), label: (60, -262));
+        Callout("I:0.1", target: (256, -150), label: (262, -262));
         Callout("I:0.4", target: (GaugeX, BeltTop + 110), label: (20, 160));
         Callout("I:0.5", target: (SeenX, BeltTop + 110), label: (-330, 160));
-        Callout("O:0.0", target: (NozzleX + 74, BeltTop - 66), label: (390, -200));
-        Callout("O:0.1", target: (CutterX, BeltTop + 150), label: (200, 230));
-        Callout("O:0.2", target: (-230, BeltTop - 60), label: (-350, -262));
+        Callout("O:0.0", target: (NozzleX + 76, BeltTop + 150), label: (390, 180));
+        Callout("O:0.1", target: (CutterX, BeltTop + 150), label: (180, 250));
+        Callout("O:0.2", target: (-230, BeltTop - 60), label: (-360, -262));
         Callout("O:0.3", target: (PackerX, BeltTop + 150), label: (-170, 250));
-        Callout("AO:0", target: (-40, -140), label: (-130, -262));
+        Callout("AO:0", target: (-40, -140), label: (-150, -262));
     }
 
     public tira_carne Machine => machine;
