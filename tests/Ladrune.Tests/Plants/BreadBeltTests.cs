@@ -66,6 +66,24 @@ public sealed class BreadBeltTests
         Assert.Empty(products.Pieces);
     }
 
+    /// <summary>
+    /// A line stopped while the machine reports a piece, and started again while that piece is still in its mouth,
+    /// reports it once: no second pulse, no second product, and the input falls after its 0.7 s.
+    /// </summary>
+    [Theory]
+    [InlineData(24)]
+    [InlineData(105)]
+    public void AQuickRestartDoesNotReportThePieceAgain(int scenario)
+    {
+        using var player = new Player();
+        Open(player, scenario);
+        var products = player.World.Root.Subtree().OfType<SpeedBeltScene>().Single().Children.OfType<Spawner>().First();
+
+        player.Play("press I:0.3\npress I:0.7\nuntil I:0.5 1 30\nrelease I:0.7\nrelease I:0.3\npress I:0.6");
+        player.Play("until I:0.5 0 1\nwait 0.1\npress I:0.7\nhold I:0.5 0 2");
+        Assert.Single(products.Pieces);
+    }
+
     static CrearObjeto Open(Player player, int scenario)
     {
         player.Play($"scenario {scenario}\n{ByHand}");

@@ -6,13 +6,18 @@ sealed class MovimientoObjetos(CrearObjeto crear_objeto, Crea2 Empieza_Fase, flo
 {
     public const string Trigger = "Trigger";
 
+    // A line stopped and started again while a piece is still in the mouth switches the zone off and on: the piece
+    // was taken in once and must not be reported a second time.
+    bool taken;
+
     protected override void Update() => Node.Translate(Vector2.UnitX * crear_objeto.velocidad * pace * Delta);
 
     /// <summary>The machine's working zone: it reports the piece and makes what comes out of it.</summary>
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != Trigger)
+        if (other.Tag != Trigger || taken)
             return;
+        taken = true;
         ActivarYDesactivarEnSegundos(5, 0.7f);
         Node.Destroy(afterSeconds: 1);
         Empieza_Fase.Termino_Fase = true;
