@@ -24,8 +24,22 @@ public sealed class HydraulicPressTests
         var press = Press(player);
 
         Assert.Equal(!pressed, press.chatarra);
+        Assert.Equal(pressed, press.paca);
         Assert.Equal(pressed ? 0 : 1, press.escala, 0.1);
         player.Play(pressed ? "expect AI:0 4000..4100" : "expect AI:0 0\nexpect I:0.2 1");
+    }
+
+    [Fact]
+    public void TheCrushedScrapIsLeftOnTheBedAsABaleUntilTheStop()
+    {
+        using var player = new Player();
+        player.Play("scenario 61\nanswer\nrun\npush I:0.0\nuntil I:0.2 0 0.5\nuntil O:0.1 1 12\nuntil I:0.2 1 4\nwait 1");
+        var press = Press(player);
+        Assert.True(press.paca);
+
+        player.Play("stop\nwait 0.2");
+        Assert.False(press.paca);
+        Assert.True(press.chatarra);
     }
 
     [Fact]

@@ -72,9 +72,23 @@ public sealed class ScreenPrinterTests
 
         var shirt = Assert.Single(Shirts(player));
         Assert.True(shirt.ya_coloco);
-        var table = shirt.Node.Parent;
+        var (table, laid) = (shirt.Node.Parent, shirt.Node.Position);
         player.Play("press I:0.1\nwait 3");
         Assert.Same(table, shirt.Node.Parent);
-        Assert.Equal(Vector2.Zero, shirt.Node.Position);
+        Assert.Equal(laid, shirt.Node.Position);
+    }
+
+    [Fact]
+    public void ShirtsLaidOnTheSameTableEachShow()
+    {
+        using var player = new Player();
+        player.Play(Program + "\nrun\npress I:0.3");
+        for (var i = 0; i < 6; i++)
+            player.Play("press I:0.0\nwait 0.2\nrelease I:0.0\nwait 0.2");
+
+        // Six shirts on three tables: some share one, and none may lie exactly on another.
+        var laid = Shirts(player).Select(shirt => (shirt.Node.Parent, shirt.Node.Position)).ToArray();
+        Assert.Equal(6, laid.Length);
+        Assert.Equal(laid.Length, laid.Distinct().Count());
     }
 }

@@ -3,7 +3,7 @@ using Ladrune.Look;
 namespace Ladrune.Plants.HydraulicPress;
 
 /// <summary>
-/// A scrapyard press: a plate on a ram that a cylinder on the crown drives down onto a heap of scrap on the bed, an
+/// A scrapyard press: a plate on a ram that a cylinder on the crown drives down onto a heap of scrap on the bed, the bale it leaves there, an
 /// upper stop under the crown, the oil valve with a lamp for each way, the pressure display and the operator's buttons.
 /// </summary>
 [Scenario(Index)]
@@ -30,11 +30,15 @@ sealed class HydraulicPressScene : PlantScene
         var scrap = new Part(Index, "scrap").At(0, BedTop);
         scrap.When = () => press.chatarra;
         Attach(new Hooks { EveryFrame = () => scrap.Scale = new(1, Math.Clamp(Math.Min(press.escala, press.Altura / ScrapHeight), 0, 1)) });
+        // What the press made: it lies flat on the bed under the plate and shows as the plate goes back up.
+        var bale = new Part(Index, "bale").At(0, BedTop);
+        bale.When = () => press.paca;
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-200, 200));
         Add(Backdrops.Window(200, 200));
         Add(scrap);
+        Add(bale);
         Add(plate);
         Add(new Part(Index, "frame"));
         Add(new Part(Index, "cylinder").At(0, 236));

@@ -39,6 +39,9 @@ sealed class prensa82 : Plant
     /// <summary>The scrap is still on the bed.</summary>
     public bool chatarra { get; private set; } = true;
 
+    /// <summary>The plate has crushed the scrap against the bed into a bale, which lies there until the stop.</summary>
+    public bool paca => !chatarra;
+
     /// <summary>The scrap's height, from 1 as it came to 0 flat.</summary>
     public float escala { get; private set; } = 1;
 

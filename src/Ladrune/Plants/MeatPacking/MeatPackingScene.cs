@@ -65,7 +65,7 @@ sealed class MeatPackingScene : PlantScene
         Callout("I:0.0", target: (346, 108), label: (320, 170));
         Callout("I:0.1", target: (394, 108), label: (410, 30));
         Callout("I:0.5", target: (GrinderX + 110, TrayBelt + 30), label: (370, -70));
-        Callout("O:0.0", target: (TrayStart, TrayBelt + 120), label: (-400, -10));
+        Callout("O:0.0", target: (TrayStart, TrayBelt + 120), label: (-235, -45));
         Callout("O:0.1", target: (-340, TrayBelt - 60), label: (-380, -262));
         Callout("O:0.2", target: (MeatStart + 52, MeatBelt + 130), label: (-260, 262));
         Callout("O:0.3", target: (-330, MeatBelt - 60), label: (-165, 28));

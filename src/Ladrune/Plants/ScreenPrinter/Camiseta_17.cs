@@ -24,10 +24,19 @@ sealed class Camiseta_17(Node normal, Node[] pintado, Func<int, Node> lugar) : P
 
         // Half go to the first place, a quarter to each of the others.
         var place = Math.Max(World.Random.Next(0, 4), 1);
-        Node.Reparent(lugar(place));
-        (Node.Position, Node.Rotation) = (Vector2.Zero, 0);
+        var table = lugar(place);
+        var laid = table.Children.Count(shirt => !shirt.IsDestroyed);
+        Node.Reparent(table);
+        (Node.Position, Node.Rotation) = (Laid(laid), 0);
         ya_coloco = true;
     }
+
+    /// <summary>
+    /// Where the next shirt lies on a table that already holds so many: fanned out by a step each, so that every shirt
+    /// laid there shows its edge and a second one is not hidden under the first. Past four the fan starts again a
+    /// little higher, so that the pile stays on the table.
+    /// </summary>
+    static Vector2 Laid(int already) => new Vector2(10, -6) * (already % 4 - 1.5f) + new Vector2(0, 4) * (already / 4 % 3);
 
     protected override void OnZoneEnter(Node other)
     {
