@@ -92,6 +92,39 @@ public sealed class WireCutterTests
         player.Play("expect AI:0 100");
     }
 
+    [Fact]
+    public void TheStopHaltsAgainstTheWireAndACutDoesNotStartTheNextWireWithoutACoil()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 91
+            rung -> MOV 40 AO:0
+            rung I:0.1 -> ONO O:0.0
+            rung -> ONO O:0.1
+            rung -> ONO O:0.2
+            rung I:0.3 -> ONO O:0.3
+            rung I:0.4 -> ONO O:0.4
+            rung I:0.5 -> ONO O:0.5
+            load
+            run
+            press I:0.5
+            wait 1
+            release I:0.5
+            push I:0.1
+            until I:0.7 1 5
+            until I:0.8 1 6
+            """);
+        var length = Stop(player).medida_tubo;
+
+        // Pressed against the wire, the stop goes no further right.
+        player.Play("press I:0.4\nwait 2");
+        Assert.InRange(Stop(player).medida_tubo, length - 3, length);
+
+        player.Play("release I:0.4\npress I:0.3\nwait 1");
+        Assert.False(Wire(player).Active);
+        player.Play("expect I:0.7 0");
+    }
+
     static WireCutterScene Scene(Player player) => player.World.Root.Subtree().OfType<WireCutterScene>().Single();
 
     static Maquina_74 Machine(Player player) => Scene(player).Find<Maquina_74>()!;

@@ -29,8 +29,8 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
 
     protected override void OnContactEnd(Node other)
     {
-        // Wire that the cut took away has no coil behind it to go on with.
-        if (other.Tag == Alambre && crear_objeto.HayAlambre)
+        // The cut hides the wire before it clears the flag, so a cut does not set the feed going again.
+        if (other.Tag == Alambre)
             crear_objeto.puede_crecer = true;
         Sale(other);
     }
