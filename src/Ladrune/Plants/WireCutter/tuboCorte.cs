@@ -1,0 +1,18 @@
+namespace Ladrune.Plants.WireCutter;
+
+/// <summary>A piece cut off the wire: it lies on the gate until the gate opens, then falls into the crate.</summary>
+sealed class tuboCorte : WorkPiece
+{
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == "Fase2")
+            SendSignal(5, true);
+        base.OnZoneEnter(other);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        if (other.Tag == "Fase2")
+            SendSignal(5, false);
+    }
+}

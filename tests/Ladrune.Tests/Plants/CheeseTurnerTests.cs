@@ -1,0 +1,60 @@
+using Ladrune.Plants.CheeseTurner;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class CheeseTurnerTests
+{
+    [Fact]
+    public void TheArmAndTheHoodFollowTheirOutputsWithNoCheeseNear()
+    {
+        using var player = new Player();
+        player.Play("scenario 96\nrung I:0.1 -> ONO O:0.3\nrung I:0.2 -> ONO O:0.4\nload\nrun");
+        var wrapper = Scene(player).Subtree().Single(static node => node.Tag == "Activador3");
+        var brush = Scene(player).Subtree().Single(static node => node.Tag == "Activador2");
+        var rest = brush.WorldPosition.Y;
+
+        player.Play("press I:0.1\npress I:0.2\nwait 1");
+        Assert.True(wrapper.Active);
+        Assert.True(brush.WorldPosition.Y < rest - 50);
+
+        player.Play("release I:0.1\nrelease I:0.2\nwait 1");
+        Assert.False(wrapper.Active);
+        Assert.Equal(rest, brush.WorldPosition.Y, 0.5f);
+    }
+
+    [Fact]
+    public void ACheesePassingUnderTheIdleArmStaysBareAndTheHoodWrapsItStraightAway()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 96
+            rung I:0.0 -> MOV 30 AO:0
+            rung I:0.0 -> MOV 30 AO:1
+            rung I:0.0 -> ONO O:0.0
+            rung I:0.0 -> ONO O:0.1
+            rung I:0.0 -> ONO O:0.2
+            rung I:0.0 -> ONO O:0.4
+            load
+            run
+            press I:0.0
+            until I:0.6 1 8
+            """);
+        var cheese = Assert.Single(Turned(player));
+        var looks = cheese.Subtree().OfType<Ladrune.Plants.Part>().ToList();
+        var (normal, coated, packed) = (looks[0], looks[1], looks[2]);
+
+        player.Play("until I:0.7 1 5\nwait 0.5");
+        Assert.True(normal.Active);
+        Assert.False(coated.Active);
+
+        player.Play("until I:0.8 1 5\nwait 0.3");
+        Assert.True(packed.Active);
+        Assert.False(coated.Active || normal.Active);
+    }
+
+    static CheeseTurnerScene Scene(Player player) => player.World.Root.Subtree().OfType<CheeseTurnerScene>().Single();
+
+    static List<Node> Turned(Player player) =>
+        [.. Scene(player).Subtree().Where(static node => node.Find<Queso2_90>() is not null)];
+}
