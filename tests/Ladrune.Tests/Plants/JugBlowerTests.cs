@@ -8,7 +8,8 @@ public sealed class JugBlowerTests
     [Theory]
     [InlineData("30.25", true)]
     [InlineData("30", false)]
-    public void A_jug_grows_from_half_width_only_above_30_and_is_full_2_s_after_the_mould_shuts(string pressure, bool grows)
+    public void A_jug_grows_from_half_width_only_above_30_and_is_full_2_s_after_the_mould_shuts(
+        string pressure, bool grows)
     {
         using var player = new Player();
         player.Play($"""

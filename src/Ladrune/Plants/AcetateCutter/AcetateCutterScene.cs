@@ -91,7 +91,8 @@ sealed class AcetateCutterScene : PlantScene
     Node Piece()
     {
         var body = new Body { Falls = true, LockX = true, LockY = true };
-        var piece = new Node { Tag = "plastico", Behaviours = { new Solid(Length, Thickness) { Offset = new(-Length / 2, 0) }, body } };
+        var shape = new Solid(Length, Thickness) { Offset = new(-Length / 2, 0) };
+        var piece = new Node { Tag = "plastico", Behaviours = { shape, body } };
         piece.Attach(new Plastico(machine, body));
         // The picture is drawn at its own scale, so that the outline keeps its weight however long the piece.
         var picture = piece.Add(new Figure(painter =>

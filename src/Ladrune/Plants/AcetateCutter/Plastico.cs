@@ -1,6 +1,8 @@
 namespace Ladrune.Plants.AcetateCutter;
 
-/// <summary>A piece cut off the sheet: it drops onto the belt, rides it, and pulses the stacker sensor at the end.</summary>
+/// <summary>
+/// A piece cut off the sheet: it drops onto the belt, rides it, and pulses the stacker sensor at the end.
+/// </summary>
 sealed class Plastico(Maquina_81 crear_objeto, Body rb) : WorkPiece(lingers: 2)
 {
     /// <summary>Stage units for one unit of the belt's speed word.</summary>

@@ -30,16 +30,22 @@ sealed class JugBlowerScene : PlantScene
     const float PistonY = 158;
     const float ValveY = 206;
 
+    /// <summary>Each station's side, first output, start button, sensors and pressure word.</summary>
+    static readonly Wiring[] Stations = [new(-1, 0, 0, 10, 12, 14, "AO:0"), new(1, 5, 6, 11, 13, 15, "AO:1")];
+
     public JugBlowerScene()
     {
         Add(Backdrops.Workshop());
-        var (left, leftParts) = Station(side: -1, primeraSalida: 0, arranque: 0, "AO:0");
-        var (right, rightParts) = Station(side: 1, primeraSalida: 5, arranque: 6, "AO:1");
+        var (left, leftParts) = Station(Stations[0]);
+        var (right, rightParts) = Station(Stations[1]);
         Attach(new Maquina_14(left, right));
-        foreach (var side in (int[])[-1, 1])
+        foreach (var wiring in Stations)
         {
-            var blowing = side < 0 ? Output(3) : Output(8);
-            Add(Pipe(() => Running && blowing(), new(side * 60, -180), new(side * 240, -180), new(side * 240, 62), new(side * 303, 62), new(side * 303, 45)));
+            var (side, blowing) = (wiring.Side, Output(wiring.First + 3));
+            // From the compressor along the floor, up behind the inner post, and over to the valve.
+            Vector2[] course =
+                [new(side * 60, -180), new(side * 240, -180), new(side * 240, 62), new(side * 303, 62), new(side * 303, 45)];
+            Add(Pipe(() => Running && blowing(), course));
         }
         Add(leftParts);
         Add(rightParts);
@@ -60,8 +66,7 @@ sealed class JugBlowerScene : PlantScene
 
     void PlaceCallouts()
     {
-        foreach (var (side, first, start, full, down, shut, word) in (ReadOnlySpan<(int, int, int, int, int, int, string)>)
-                 [(-1, 0, 0, 10, 12, 14, "AO:0"), (1, 5, 6, 11, 13, 15, "AO:1")])
+        foreach (var (side, first, start, full, down, shut, word) in Stations)
         {
             Place($"O:0.{first}", (-448, 41), (-360, 152));
             Place($"O:0.{first + 2}", (-330, 62), (-190, 104));
@@ -79,9 +84,10 @@ sealed class JugBlowerScene : PlantScene
         }
     }
 
-    /// <summary>One station, from the back: frame and rails, mould, jugs, clamp, blowing piston, feeder, bin and sensors.</summary>
-    (Estacion14 Station, Node Parts) Station(int side, int primeraSalida, int arranque, string presion)
+    /// <summary>One station, from the back: frame, mould, jugs, clamp, blowing piston, feeder, bin and sensors.</summary>
+    static (Estacion14 Station, Node Parts) Station(Wiring wiring)
     {
+        var (side, primeraSalida) = (wiring.Side, wiring.First);
         var x = side * StationX;
         var mirrored = new Vector2(side, 1);
         var parts = new Node { Scale = new(Smaller) }.At(x, Backdrops.Floor * (1 - Smaller));
@@ -105,26 +111,32 @@ sealed class JugBlowerScene : PlantScene
         cylinder.Head.Add(new Part(Index, "nozzle"));
         var piston = cylinder.Animate("piston_baja", "piston_sube", 0.3f);
         var jugs = new Spawner(new(0, Neck), () => Jug(station!, outer: side));
-        station = new Estacion14(primeraSalida, arranque, presion, door, piston, jugs);
+        station = new Estacion14(primeraSalida, wiring.Start, wiring.Word, door, piston, jugs);
         parts.Attach(new Hooks { EveryFrame = () => clamp.Play(Salida(primeraSalida + 4) ? "suelta" : "sujeta") });
 
         parts.Add(new Part(Index, "frame") { Scale = mirrored });
         parts.Children.Add([leftHalf, rightHalf, jugs]);
         parts.Add(new Part(Index, "rail").At(0, RailY));
         parts.Children.Add([leftJaw, rightJaw]);
-        parts.Add(new Figure(painter => PaintHose(painter, new(-side * 45, ValveY - 14), cylinder.Position + cylinder.Head.Position + new Vector2(-side * 15, -6))));
+        var valve = new Vector2(-side * 45, ValveY);
+        parts.Add(new Figure(painter =>
+        {
+            var nozzle = cylinder.Position + cylinder.Head.Position + new Vector2(-side * 15, -6);
+            PaintHose(painter, valve - new Vector2(0, 14), nozzle);
+        }));
         parts.Add(cylinder);
-        parts.Add(new Part(Index, "valve") { Scale = mirrored }.At(-side * 45, ValveY));
-        parts.Add(new Lamp(Lamp.Blue, 6, Output(primeraSalida + 3)).At(-side * 45, ValveY + 4));
+        parts.Add(new Part(Index, "valve") { Scale = mirrored }.At(valve.X, valve.Y));
+        parts.Add(new Lamp(Lamp.Blue, 6, Output(primeraSalida + 3)).At(valve.X, valve.Y + 4));
         parts.Add(new Part(Index, "feeder") { Scale = mirrored });
         parts.Add(new Lamp(Lamp.Green, 6, Output(primeraSalida)).At(side * 196, 214));
         parts.Add(new Part(Index, "jug") { When = () => !Running }.At(0, BinFloor + JugHeight));
         parts.Add(new Part(Index, "neck") { When = () => !Running }.At(0, BinFloor + JugHeight));
         parts.Add(new Part(Index, "bin").At(0, Backdrops.Floor));
         parts.Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
-        parts.Add(new Sensor(primeraSalida == 0 ? 12 : 13, Output(primeraSalida + 2)) { Scale = new(-side, 1) }.At(-side * 48, 180));
-        parts.Add(new Sensor(primeraSalida == 0 ? 14 : 15, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, 10));
-        parts.Add(new Sensor(primeraSalida == 0 ? 10 : 11, () => station.Lleno) { Scale = new(-side, 1) }.At(-side * 181, 40));
+        var inward = new Vector2(-side, 1);
+        parts.Add(new Sensor(wiring.Down, Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
+        parts.Add(new Sensor(wiring.Shut, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, 10));
+        parts.Add(new Sensor(wiring.Full, () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
         return (station, parts);
     }
 
@@ -132,7 +144,7 @@ sealed class JugBlowerScene : PlantScene
 
     static Part Jaw(int side) => new Part(Index, "jaw") { Scale = new(side, 1) }.At(side * JawShut, RailY);
 
-    /// <summary>A preform slides in from the rack on the outer side, and hangs there half as wide as a blown jug.</summary>
+    /// <summary>A preform slides in from the rack on the outer side, and hangs there half as wide as a jug.</summary>
     static Node Jug(Estacion14 station, int outer)
     {
         var neck = new Part(Index, "neck");
@@ -148,7 +160,10 @@ sealed class JugBlowerScene : PlantScene
             Tag = "garrafon",
             Scale = new(0.5f, 1),
             Children = { picture },
-            Behaviours = { shape, body, new garrafon14(station, body, shape), slide, new Hooks { EveryFrame = KeepNeck } },
+            Behaviours =
+            {
+                shape, body, new garrafon14(station, body, shape), slide, new Hooks { EveryFrame = KeepNeck },
+            },
         };
 
         // The neck is moulded before blowing and keeps its width.
@@ -160,4 +175,8 @@ sealed class JugBlowerScene : PlantScene
         painter.Line(from, to, Colors.Outline, 7);
         painter.Line(from, to, Color.Hex(0x6F7E92), 3.5f);
     }
+
+    /// <param name="Side">-1 for the left station, 1 for the right.</param>
+    /// <param name="First">Its feeder's output; the door, piston, air and clamp follow it.</param>
+    readonly record struct Wiring(int Side, int First, int Start, int Full, int Down, int Shut, string Word);
 }

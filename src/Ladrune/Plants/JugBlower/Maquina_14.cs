@@ -4,7 +4,8 @@ namespace Ladrune.Plants.JugBlower;
 /// One of the two blowing stations: its feeder, mould door, blowing piston, air and neck clamp, and the pressure word
 /// that it blows at.
 /// </summary>
-sealed class Estacion14(int primeraSalida, int arranque, string presion, Animator puerta, Animator piston, Spawner garrafones)
+sealed class Estacion14(
+    int primeraSalida, int arranque, string presion, Animator puerta, Animator piston, Spawner garrafones)
 {
     readonly EdgeSpawner alimentador = new(garrafones, releases: arranque);
 
@@ -38,7 +39,9 @@ sealed class Estacion14(int primeraSalida, int arranque, string presion, Animato
     }
 }
 
-/// <summary>Two mirror-image stations that blow water jugs from preforms: "O:0.0" to "O:0.4" left, "O:0.5" to "O:0.9" right.</summary>
+/// <summary>
+/// Two mirror-image stations that blow water jugs from preforms: "O:0.0" to "O:0.4" left, "O:0.5" to "O:0.9" right.
+/// </summary>
 sealed class Maquina_14(Estacion14 izquierda, Estacion14 derecha) : Plant
 {
     /// <summary>Jugs of the last run stay in view after a stop, and go when the next run starts.</summary>
