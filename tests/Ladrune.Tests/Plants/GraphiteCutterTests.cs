@@ -60,6 +60,19 @@ public sealed class GraphiteCutterTests
         Assert.True(machine.on_fase2);
     }
 
+    [Fact]
+    public void A_negative_speed_word_leaves_the_carriage_at_home_instead_of_sinking_it()
+    {
+        using var player = new Player();
+        player.Play("scenario 75\nrung I:0.0 -> ONO O:0.0\nload\nrun\nset AO:0 -30");
+        var machine = Machine(player);
+        var home = machine.Node.Y;
+
+        player.Play("press I:0.0\nwait 2");
+        Assert.Equal(home, machine.Node.Y);
+        player.Play("set AO:0 30\nuntil I:0.3 1 4");
+    }
+
     static Maquina94 Machine(Player player) =>
         player.World.Root.Subtree().OfType<GraphiteCutterScene>().Single().Subtree().Select(static node => node.Find<Maquina94>()).OfType<Maquina94>().Single();
 
