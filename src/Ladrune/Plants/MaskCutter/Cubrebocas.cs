@@ -1,0 +1,56 @@
+namespace Ladrune.Plants.MaskCutter;
+
+/// <summary>A mask: it drops from the cutter onto the belt, rides it left while it lies on it, and is stitched on the way.</summary>
+sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node fase1, Body rb) : WorkPiece
+{
+    const int Input = 5;
+    const float LoopsFeed = 6;
+
+    bool colisiono_banda;
+
+    public bool Cosido => costura.Active;
+
+    protected override void Start() => rb.LockY = false;
+
+    protected override void Update()
+    {
+        if (crear_objeto.enciende_banda_plastico && colisiono_banda)
+            Node.X -= Analog("AO:1") * Maquina_77.Pace * Delta;
+    }
+
+    protected override void OnContactBegin(Node other) => Banda(colisiono_banda || other.Tag == "Suelo");
+
+    protected override void OnContactEnd(Node other) => Banda(colisiono_banda && other.Tag != "Suelo");
+
+    /// <summary>A mask that lies on the belt is held at its height there, so that it rests without trembling.</summary>
+    void Banda(bool touching) => rb.LockY = colisiono_banda = touching;
+
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == "Fase2")
+            Sensor(true);
+        if (other.Tag == "Activador1")
+            Coser();
+        base.OnZoneEnter(other);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        if (other.Tag == "Fase2")
+            Sensor(false);
+    }
+
+    void Sensor(bool on)
+    {
+        SendSignal(Input, on);
+        crear_objeto.on_fase1 = on;
+    }
+
+    /// <summary>The head sews on the pair of ear loops that waited on it, and the next pair is fed 6 s later.</summary>
+    void Coser()
+    {
+        (normal.Active, costura.Active) = (false, true);
+        fase1.Active = false;
+        World.Current.After(LoopsFeed, () => fase1.Active = true);
+    }
+}
