@@ -1,0 +1,112 @@
+using Ladrune.App.Music;
+using Ladrune.Learning.Lessons;
+using Ladrune.Progress.Achievements;
+using Ladrune.Progress.Missions;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Learning;
+
+public sealed class LessonTests
+{
+    [Fact]
+    public void ALessonSilencesTheMusicSeeksByItsSliderAndCountsOnceWhenClosed()
+    {
+        using var player = new Player();
+        player.Play("home");
+        MainMenuMusic.Instance.Volume = 0.6f;
+        player.Play("""
+            click courses
+            click node-connections-1
+            click review-class
+            """);
+        var lesson = MostradorDeVideos.Instance.Active!;
+        Assert.Equal(200, lesson.Clip.length);
+        Assert.Equal(0, MainMenuMusic.Instance.Volume);
+        Assert.True(lesson.Clip.isPlaying);
+
+        player.Play("click play-pause");
+        var bar = new Target("lesson-position", IsText: false).Find(player).ScreenBounds;
+        var quarter = new Vector2(bar.X + 9 + (bar.Width - 18) * 0.2502f, bar.Center.Y);
+        player.Drag(quarter, quarter);
+        Assert.Equal(1, lesson.Clip.playbackSpeed);
+        Assert.Equal("0:50 / 3:20", lesson.TimeText);
+        player.Play("see \"0:50 / 3:20\"");
+
+        player.Play("click close-lesson");
+        player.Wait(0.5);
+        Assert.Null(MostradorDeVideos.Instance.Active);
+        Assert.Equal(0.6f, MainMenuMusic.Instance.Volume);
+        Assert.Equal(1, DailyMissionManager.Instance.GetDailyMissions().Single(m => m.Type == DailyMissionType.WatchVideos).Progress);
+        Assert.Equal(1, LogrosManager.Instance.CantidadCompletada(TipoLogro.Video));
+    }
+
+    [Fact]
+    public void TheClipPlaysAtItsSpeedStopsAtItsEndAndSeeksWithinItself()
+    {
+        using var player = new Player();
+        player.Play("home");
+        var clip = new LessonClip(new LessonSheet(("a", "a"), ("b", "b"), 90, []));
+        var ends = 0;
+        clip.loopPointReached.Subscribe(() => ends++);
+        var holder = new Stack();
+        holder.Behaviours.Add(clip);
+        player.World.Root.Add(holder);
+
+        clip.Play();
+        player.Wait(30);
+        Assert.Equal("0:30 / 1:00", $"{LessonPlayer.FormatTime(clip.time)} / {LessonPlayer.FormatTime(clip.length - clip.time)}");
+        clip.playbackSpeed = 2;
+        player.Wait(40);
+        Assert.Equal(1, ends);
+        Assert.False(clip.isPlaying);
+        Assert.Equal(2700UL, clip.frameCount);
+        clip.Seek(-5);
+        Assert.Equal(0, clip.frame);
+        clip.Seek(1001 / 2);
+        Assert.Equal(500, clip.frame);
+        clip.Seek(99999);
+        Assert.Equal(2700, clip.frame);
+    }
+
+    [Theory]
+    [InlineData(0, "0:00")]
+    [InlineData(59.99, "0:59")]
+    [InlineData(65.4, "1:05")]
+    [InlineData(3725, "62:05")]
+    public void TimesAreMinutesAndTwoDigitSeconds(double seconds, string shown) =>
+        Assert.Equal(shown, LessonPlayer.FormatTime(seconds));
+
+    [Fact]
+    public void TheSpeedSwitchGoesFromOneToTwoToAHalf()
+    {
+        using var player = new Player();
+        var clip = new LessonClip(new LessonSheet(("a", "a"), ("b", "b"), 90, []));
+        var speed = new ControlVelocidad(clip);
+        List<float> seen = [];
+        for (var i = 0; i < 4; i++)
+        {
+            speed.CambioVelocidad();
+            seen.Add(clip.playbackSpeed);
+        }
+        Assert.Equal([2, 0.5f, 1, 2], seen);
+    }
+
+    [Fact]
+    public void AMomentIsEveryCueUpToItAndAHeadingClearsTheSlide()
+    {
+        LessonSheet lesson = new(("t", "t"), ("d", "d"), 60,
+        [
+            new(0) { Heading = ("uno", "one"), Say = ("a", "a"), Rung = "I:0.0 -> ONO O:0.0" },
+            new(5) { On = ["I:0.0"], Callout = new(("c", "c"), Element: "I:0.0") },
+            new(10) { Say = ("b", "b") },
+            new(20) { Heading = ("dos", "two"), Plant = 38 },
+        ]);
+        Assert.Equal(LessonMoment.Blank.Cues, lesson.At(-1).Cues);
+        var middle = lesson.At(12);
+        Assert.Equal((3, 2, 1), (middle.Cues, middle.Paragraphs.Length, middle.Callouts.Length));
+        Assert.Equal(["I:0.0"], middle.On);
+        var last = lesson.At(59);
+        Assert.Equal((0, 0, null, 38), (last.Paragraphs.Length, last.Callouts.Length, last.Rung, last.Plant));
+        Assert.Empty(last.On);
+    }
+}
