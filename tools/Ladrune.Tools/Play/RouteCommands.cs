@@ -1,3 +1,4 @@
+using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Route;
 
 namespace Ladrune.Tools.Play;
@@ -22,6 +23,16 @@ static class RouteCommands
             throw new PlayException($"the route has no node {name}");
         if (!player.Until(() => Find() is { } node && node.State == state && node.ShownStars == stars, 3))
             throw new PlayException($"it is {Find()!.State} with {Find()!.ShownStars} stars");
+    }
+
+    /// <summary>Pauses the lesson on screen at that many seconds from its start.</summary>
+    [Command("lesson-at")]
+    static void LessonAt(Player player, double seconds)
+    {
+        var clip = (MostradorDeVideos.Instance.Active ?? throw new PlayException("no lesson is open")).Clip;
+        clip.Pause();
+        clip.Seek((long)Math.Round(seconds * LessonClip.FramesPerSecond));
+        player.Step();
     }
 
     static RouteMap Map(Player player) =>

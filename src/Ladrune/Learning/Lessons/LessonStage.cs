@@ -12,8 +12,8 @@ sealed class LessonStage : Row
 {
     readonly IClipPlayer clip;
     readonly LessonSheet lesson;
-    readonly Column words = new() { Grow = 1, Gap = 14, MaxWidth = 520 };
-    readonly Stack picture = new() { Grow = 1, MinHeight = 240 };
+    readonly Column words = new() { Grow = 1, Gap = 14 };
+    readonly Stack picture = new() { MinHeight = 200 };
     readonly Column notes = new() { Gap = 8 };
     LessonMoment? shown;
 
@@ -24,7 +24,7 @@ sealed class LessonStage : Row
         Children.Add(
         [
             words,
-            new Column { Grow = 1.4f, Gap = 16, Children = { picture, notes } },
+            new Column { Grow = 1.4f, Gap = 24, Justify = Align.Center, Children = { picture, notes }, When = () => Figure is not null || shown?.Callouts.Length > 0 },
         ]);
         Attach(new Hooks { Shown = _ => Follow(), EveryFrame = Follow });
     }
@@ -54,6 +54,9 @@ sealed class LessonStage : Row
             ShowPicture(moment);
         if (Figure is RungFigure rung)
             rung.Energised = moment.On;
+
+        // Words alone take the width a picture would have had, but no more than reads comfortably.
+        words.MaxWidth = Figure is null && moment.Callouts.Length == 0 ? 760 : 520;
         notes.DestroyChildren();
         foreach (var (index, callout) in moment.Callouts.Index())
         {
@@ -90,7 +93,7 @@ sealed class LessonStage : Row
         }
         else if (moment.Plant is { } plant)
         {
-            var view = new ScenarioPicture { MinHeight = 240, Covers = false };
+            var view = new ScenarioPicture { Height = 320, Covers = false };
             view.Show(plant);
             Figure = picture.Add(view);
             picture.Add(new Spinner { AlignX = Align.Center, AlignY = Align.Center, When = () => view.Art is null });

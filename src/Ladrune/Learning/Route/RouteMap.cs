@@ -10,7 +10,7 @@ namespace Ladrune.Learning.Route;
 sealed class RouteMap : Control
 {
     /// <summary>How far the map scrolls, in pixels: enough that the shortest course's nodes fit between its limits.</summary>
-    public const float Travel = 18000;
+    public const float Travel = 22000;
 
     const float Notch = 160;
     const float Lead = 80;
@@ -79,8 +79,8 @@ sealed class RouteMap : Control
     /// <summary>Where a course begins, as a position of the map.</summary>
     static float Start(int course) => course == 0 ? 0 : (float)SVContentIdentifier.Limits[course];
 
-    /// <summary>The path's height at a node, as a share of the map's: middle, high, middle, low, and so on.</summary>
-    static float Row(int i) => (i % 4) switch { 1 => 0.24f, 3 => 0.76f, _ => 0.5f };
+    /// <summary>The path's height at a node, as a share of the map's: low, high, low and so on.</summary>
+    static float Row(int i) => i % 2 == 0 ? 0.72f : 0.22f;
 
     protected override void Arrange(Rect inside)
     {
@@ -90,7 +90,10 @@ sealed class RouteMap : Control
         {
             var center = Place(at, inside);
             node.Place(Rect.Around(center, 64, 64));
-            caption.Place(new(center.X - NodeRoom / 2, center.Y + 38, NodeRoom, 40), Align.Stretch, Align.Start);
+            // A high node has its caption above it and a low one below, both clear of the path between them.
+            var high = at.Y < 0.5f;
+            caption.Place(new(center.X - NodeRoom / 2, high ? center.Y - 80 : center.Y + 38, NodeRoom, 40),
+                Align.Stretch, high ? Align.End : Align.Start);
         }
     }
 
