@@ -110,3 +110,80 @@ public sealed class LessonTests
         Assert.Empty(last.On);
     }
 }
+
+public sealed class LessonListTests
+{
+    static (Player, KestrovaVideoChecker) List()
+    {
+        var player = new Player();
+        player.Play("home");
+        var quizzes = Ladrune.Learning.Quizzes.QuizLibrary.Instance;
+        LessonEntry Lesson(string name, string? quiz) => new($"{name}.json", new((name, name), ("d", "d"), 150, []),
+            quiz is null ? null : quizzes.Load(quiz));
+        var course = new CourseEntry(new("test", ("t", "t"), ("s", "s"), 0), 0,
+        [
+            Lesson("uno", "lessons/connections/01-what-a-plc-is.quiz.json"),
+            Lesson("dos", null),
+            Lesson("tres", "lessons/connections/02-the-scan-cycle.quiz.json"),
+        ]);
+        return (player, course.ListEsp);
+    }
+
+    static void Show(Player player, KestrovaVideoChecker list)
+    {
+        list.OnEnable();
+        Steps(player, list);
+    }
+
+    /// <summary>Enough steps for a pick to show, and for a quiz's stars to load.</summary>
+    static void Steps(Player player, KestrovaVideoChecker list)
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            list.Step();
+            player.Step();
+        }
+    }
+
+    [Fact]
+    public void OutOfRangeChangesAndCountsNothing()
+    {
+        var (player, list) = List();
+        using var _ = player;
+        Show(player, list);
+        list.SeleccionarVideo(3);
+        list.SeleccionarVideo(-1);
+        player.Wait(0.5);
+        Assert.Equal([true, false, false], list.VideoQuizReferences.Select(reference => reference.estaActivo));
+        Assert.Equal(0, LogrosManager.Instance.CantidadCompletada(TipoLogro.Video));
+        Assert.Equal(0, DailyMissionManager.Instance.GetDailyMissions().Single(m => m.Type == DailyMissionType.WatchVideos).Progress);
+    }
+
+    [Fact]
+    public void ALessonWithoutAQuizShowsNoStarsAndAShownListGetsItsQuizButtonBack()
+    {
+        var (player, list) = List();
+        using var _ = player;
+        var first = list.VideoQuizReferences[0].Quiz!;
+        Show(player, list);
+        Assert.True(list.QuizButtonShown);
+
+        // Stars won in the first lesson's quiz are not those of the lesson without one.
+        list.OnLoadComplete(4);
+        Assert.Equal(4, list.ShownStars);
+        list.SeleccionarVideo(1);
+        Steps(player, list);
+        Assert.Equal(("dos", false, 0), (list._tmpTitulo.Es, list.QuizButtonShown, list.ShownStars));
+
+        // Shown again while the third lesson is current: its quiz button comes back at once.
+        list.SeleccionarVideo(2);
+        Steps(player, list);
+        list.OnDisable();
+        Assert.False(list.QuizButtonShown);
+        list.OnEnable();
+        Assert.True(list.QuizButtonShown);
+        Assert.Equal([true, false, true], list.VideoQuizReferences.Select(reference => reference.estaActivo));
+        Assert.Equal("tres", list._currentVideo!.Titulo.Es);
+        Assert.Equal(first, list.VideoQuizReferences[0].Quiz);
+    }
+}

@@ -16,9 +16,13 @@ sealed record LessonEntry(string File, LessonSheet Sheet, QuizController? Quiz)
 sealed class CourseEntry
 {
     public CourseEntry(CourseSheet sheet, int index, QuizLibrary quizzes)
+        : this(sheet, index, [.. sheet.Lessons(quizzes).Select(lesson => new LessonEntry(lesson.File, lesson.Lesson, lesson.Quiz))])
     {
-        (Sheet, Index) = (sheet, index);
-        Lessons = [.. sheet.Lessons(quizzes).Select(lesson => new LessonEntry(lesson.File, lesson.Lesson, lesson.Quiz))];
+    }
+
+    public CourseEntry(CourseSheet sheet, int index, IReadOnlyList<LessonEntry> lessons)
+    {
+        (Sheet, Index, Lessons) = (sheet, index, lessons);
         ListEsp = new(this, Language.Spanish);
         ListEng = new(this, Language.English);
     }
