@@ -93,12 +93,22 @@ sealed class LessonStage : Row
         }
         else if (moment.Plant is { } plant)
         {
-            var view = new ScenarioPicture { Height = 320, Covers = false };
+            var view = new ScenarioPicture { Height = 320, Covers = false, Surround = Colors.Page };
             view.Show(plant);
             Figure = picture.Add(view);
             picture.Add(new Spinner { AlignX = Align.Center, AlignY = Align.Center, When = () => view.Art is null });
         }
         picture.Add(new Sketch(PaintMarks) { IgnoresPointer = true });
+    }
+
+    /// <summary>A point of a plant picture, which is drawn whole and centred in the figure.</summary>
+    Vector2 OnArt(Art art, float x, float y)
+    {
+        var figure = Figure!.ScreenBounds;
+        var fit = figure.Size / art.Size;
+        var size = art.Size * Math.Min(fit.X, fit.Y);
+        var corner = figure.Center - size / 2 - picture.ScreenBounds.Origin;
+        return corner + new Vector2(x * size.X, y * size.Y);
     }
 
     /// <summary>The callouts' numbers on the points they are about.</summary>
@@ -114,8 +124,7 @@ sealed class LessonStage : Row
             {
                 RungFigure rung when callout.Element is { } element => rung.PlaceOf(element) is { } place
                     ? figure.Origin - origin + place : null,
-                ScenarioPicture when callout is { X: { } x, Y: { } y } =>
-                    figure.Origin - origin + new Vector2(x * figure.Width, y * figure.Height),
+                ScenarioPicture { Art: { } art } when callout is { X: { } x, Y: { } y } => OnArt(art, x, y),
                 _ => null,
             };
             if (at is not { } point)
