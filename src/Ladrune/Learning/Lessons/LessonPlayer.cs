@@ -50,7 +50,8 @@ sealed class LessonPlayer : Dialog
                 },
             },
         });
-        Dismissible = false;
+        // Escape closes it as the close button does, through the presenter, which gives the music back.
+        OnClosed = close;
         slider.OnPointerDownEvent.Subscribe(OnSliderPress);
         slider.OnPointerUpEvent.Subscribe(OnSliderRelease);
         slider.OnChanged = _ =>
