@@ -46,7 +46,7 @@ sealed class RungFigure : Widget
     /// <summary>The tags at 1, and condition boxes by name ("GRT") that are true; null draws no power at all.</summary>
     public IReadOnlyCollection<string>? Energised { get; set; }
 
-    /// <summary>Just under the element with this operand (or box name), where a mark about it goes.</summary>
+    /// <summary>Beside the element with this operand (or box name), clear of its wires, where a mark about it goes.</summary>
     public Vector2? PlaceOf(string operand)
     {
         foreach (var element in elements)
@@ -54,7 +54,7 @@ sealed class RungFigure : Widget
             if (element.Title == operand || element.Title.EndsWith(" " + operand, StringComparison.Ordinal) ||
                 element.Lines.Any(line => line.Operand == operand))
                 return element.Lines.Length > 0 ? new(element.X, element.Face.Bottom + 16)
-                    : new(element.X, WireY + (element.InBranch ? BranchDrop : 0) + 24);
+                    : new(element.X + (element.IsOutput ? -38 : 38), WireY + (element.InBranch ? BranchDrop : 0) - 22);
         }
         return null;
     }
