@@ -187,3 +187,29 @@ public sealed class LessonListTests
         Assert.Equal(first, list.VideoQuizReferences[0].Quiz);
     }
 }
+
+public sealed class LessonCheckTests
+{
+    [Fact]
+    public void TheCheckNamesEachFaultOfALesson()
+    {
+        LessonSheet good = new(("Uno", "One"), ("d", "d"), 150,
+            [new(0) { Heading = ("h", "h"), Rung = "I:0.0 -> ONO O:0.0" }, new(10) { Callout = new(("c", "c"), Element: "I:0.0") }]);
+        (LessonSheet Lesson, string Fault)[] cases =
+        [
+            (good with { Length = 90 }, "it lasts 90 s"),
+            (good with { Cues = [new(3) { Heading = ("h", "h") }] }, "the first cue is a heading at 0 s"),
+            (good with { Cues = [.. good.Cues, new(5) { Say = ("a", "a") }] }, "comes after a later one"),
+            (good with { Cues = [.. good.Cues, new(200) { Say = ("a", "a") }] }, "is past the end"),
+            (good with { Cues = [.. good.Cues, new(20) { Rung = "I:0.0" }] }, "A rung needs"),
+            (good with { Cues = [.. good.Cues, new(20) { Plant = 25 }] }, "scenario 25 has no plant"),
+            (good with { Cues = [.. good.Cues, new(20) { Callout = new(("c", "c"), Element: "I:0.7") }] }, "not on the slide's rung"),
+            (good with { Cues = [.. good.Cues, new(20) { Callout = new(("c", "c"), X: 0.5f, Y: 0.5f) }] }, "outside a plant picture"),
+            (good with { Title = ("Uno", " ") }, "the title is empty"),
+        ];
+        Assert.Empty(Ladrune.Tools.Authoring.LessonCheck.Faults([("a.json", good)]));
+        Assert.All(cases, each =>
+            Assert.Contains(each.Fault, Assert.Single(Ladrune.Tools.Authoring.LessonCheck.Faults([("b.json", each.Lesson)]))));
+        Assert.Contains("is also that of", Assert.Single(Ladrune.Tools.Authoring.LessonCheck.Faults([("a.json", good), ("b.json", good)])));
+    }
+}
