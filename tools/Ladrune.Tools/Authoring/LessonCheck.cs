@@ -39,7 +39,11 @@ static class LessonCheck
                 faults.Add(e.Message);
                 continue;
             }
+            if (lessons[^1].Lesson.Quiz is { } elsewhere && !Content.Exists(elsewhere))
+                faults.Add($"content/{file}: its quiz content/{elsewhere} does not exist.");
             var quiz = LessonSheet.QuizFileOf(file);
+            if (lessons[^1].Lesson.Quiz is not null && Content.Exists(quiz))
+                faults.Add($"content/{file}: it names a quiz elsewhere and has one beside it.");
             if (Content.Exists(quiz))
             {
                 try

@@ -52,7 +52,7 @@ sealed class LessonLibrary
     /// <summary>How many different things watching lessons can count towards the achievements.</summary>
     public static int CreditedElements() =>
         CourseSheet.All.SelectMany(course => LessonSheet.FilesOf(course.Id)).Select(file =>
-            Content.Exists(LessonSheet.QuizFileOf(file))
-                ? QuizSheet.Read(LessonSheet.QuizFileOf(file)).Identity
-                : LessonSheet.Read(file).Title.Es).Distinct().Count();
+            LessonSheet.Read(file) is var lesson && lesson.QuizOf(file) is { } quiz
+                ? QuizSheet.Read(quiz).Identity
+                : lesson.Title.Es).Distinct().Count();
 }

@@ -12,6 +12,12 @@ sealed record LessonSheet(Text Title, Text Description, double Length, LessonCue
 {
     public const string Folder = "lessons";
 
+    /// <summary>
+    /// A quiz that lies elsewhere, by its content path (a scenario's <c>scenarios/038/quiz.json</c>), in place of one
+    /// beside the lesson.
+    /// </summary>
+    public string? Quiz { get; init; }
+
     /// <summary>What a lesson is at one moment: every cue up to then, applied in order.</summary>
     public LessonMoment At(double seconds)
     {
@@ -27,8 +33,11 @@ sealed record LessonSheet(Text Title, Text Description, double Length, LessonCue
         return moment with { Cues = count };
     }
 
-    /// <summary>The content path of the quiz of a lesson file, whether or not there is one.</summary>
+    /// <summary>The content path of the quiz written beside a lesson file, whether or not there is one.</summary>
     public static string QuizFileOf(string lessonFile) => Path.ChangeExtension(lessonFile, ".quiz.json");
+
+    /// <summary>The content path of the lesson's quiz, or null for a lesson without one.</summary>
+    public string? QuizOf(string lessonFile) => Quiz ?? (Content.Exists(QuizFileOf(lessonFile)) ? QuizFileOf(lessonFile) : null);
 
     /// <summary>The content paths of a course's lessons, in their order.</summary>
     public static IEnumerable<string> FilesOf(string course)
@@ -111,6 +120,8 @@ sealed record CourseSheet(string Id, Text Title, Text Summary, float Jump)
 
     /// <summary>The course's lessons and, where there is one, each one's quiz.</summary>
     public IEnumerable<(string File, LessonSheet Lesson, QuizController? Quiz)> Lessons(QuizLibrary quizzes) =>
-        LessonSheet.FilesOf(Id).Select(file => (file, LessonSheet.Read(file),
-            Content.Exists(LessonSheet.QuizFileOf(file)) ? quizzes.Load(LessonSheet.QuizFileOf(file)) : null));
+        from file in LessonSheet.FilesOf(Id)
+        let lesson = LessonSheet.Read(file)
+        let quiz = lesson.QuizOf(file)
+        select (file, lesson, quiz is null ? null : quizzes.Load(quiz));
 }
