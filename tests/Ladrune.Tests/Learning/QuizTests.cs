@@ -100,9 +100,12 @@ public sealed class QuizTests
             (other with { Questions = [new ChooseSheet("?", ("sí", "a"), [("no", "a")])] }, "two options read the same"),
             (other with { Questions = [new ClassifySheet("?", [new("x", ["a", "b", "c"]), new("y", [])])] }, "a group holds"),
             (other with { Questions = [new ChooseSheet("?", "a", ["b"]) { Rung = "I:0.0" }] }, "A rung needs"),
+            (other with { Title = ("Volume", "Volume") }, "is a stored setting"),
+            (other with { Title = ("Quiz_Motores", "Quiz") }, "read as a stored \"Quiz_\" value"),
+            (other with { Title = ("Qué es un PLC", "What a PLC is") }, "is also the name of a lesson"),
         ];
         Assert.All(cases, each =>
-            Assert.Contains(each.Fault, Assert.Single(QuizCheck.Faults([("a.json", Sheet), ("b", each.Quiz)]))));
+            Assert.Contains(each.Fault, Assert.Single(QuizCheck.Faults([("a.json", Sheet), ("b", each.Quiz)], ["Qué es un PLC"]))));
     }
 
     [Fact]

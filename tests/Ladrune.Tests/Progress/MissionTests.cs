@@ -39,13 +39,13 @@ public sealed class MissionTests
     public void ASetLastsADayAndHoldsOnlyWhatCanBeDone()
     {
         using var player = new Player();
-        player.Play("home\nmission SolveExams 4\nmission SimulateExercises 4");
+        player.Play("home\nmission SolveExams 4\nmission WatchVideos 4\nmission SimulateExercises 4");
         Missions.ClaimAllMissionsCompleted();
         player.Play("later 23:59:58\nrestart\nhome");
         Assert.True(Missions.AllMissionsCompletedClaimed());
 
         player.Play("later 0:0:2\nrestart\nhome");
-        Assert.Equal([(Login, 1), (SolveExams, 0), (SimulateExercises, 0)],
+        Assert.Equal([(Login, 1), (SolveExams, 0), (WatchVideos, 0), (SimulateExercises, 0)],
             Missions.GetDailyMissions().Select(m => (m.Type, m.Progress)));
         Assert.All(Missions.GetDailyMissions(), mission => Assert.InRange(mission.Target, 1, 4));
         Assert.False(Missions.AllMissionsCompletedClaimed());
@@ -113,7 +113,7 @@ public sealed class MissionTests
         using var player = new Player();
         player.Play("home");
         player.SwitchTo("ana");
-        player.Play("mission SolveExams 4\nmission SimulateExercises 4\ncompleted Examen 5\nclick rewards");
+        player.Play("mission SolveExams 4\nmission WatchVideos 4\nmission SimulateExercises 4\ncompleted Examen 5\nclick rewards");
         var mend = player.BreakStore();
         player.Play("click claim-all\nclick claim-Examen-5\nsee \"could not be saved\"\nunseen \"Reward claimed\"");
         mend();

@@ -33,16 +33,25 @@ static class QuizCheck
                 unreadable.Add($"content/{file}: every question begins with its \"kind\".");
             }
         }
-        return [.. unreadable, .. Faults(quizzes)];
+        return [.. unreadable, .. Faults(quizzes, LessonCheck.LessonNames())];
     }
 
-    public static IEnumerable<string> Faults(IEnumerable<(string File, QuizSheet Quiz)> quizzes)
+    /// <summary>
+    /// A quiz's key names its stars in the learner's record, its last points on the device and what it counts towards
+    /// the achievements, so it may not be a name that something else is stored under.
+    /// </summary>
+    public static IEnumerable<string> Faults(IEnumerable<(string File, QuizSheet Quiz)> quizzes, IEnumerable<string>? lessonNames = null)
     {
         Dictionary<string, string> titles = [];
+        HashSet<string> lessons = [.. lessonNames ?? []];
         foreach (var (file, quiz) in quizzes)
         {
             if (!titles.TryAdd(quiz.Identity, file))
                 yield return $"{file}: the key \"{quiz.Identity}\" is also that of {titles[quiz.Identity]}.";
+            if (StoredNames.IsTaken(quiz.Identity) is { } taken)
+                yield return $"{file}: the key \"{quiz.Identity}\" is {taken}.";
+            if (lessons.Contains(quiz.Identity))
+                yield return $"{file}: the key \"{quiz.Identity}\" is also the name of a lesson.";
             foreach (var fault in Faults(quiz))
                 yield return $"{file}: {fault}.";
         }

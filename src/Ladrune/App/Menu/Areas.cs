@@ -1,6 +1,7 @@
 using Ladrune.App.Rankings;
 using Ladrune.Calculator.Screens;
 using Ladrune.Learning;
+using Ladrune.Learning.Route;
 using Ladrune.Progress.Goals;
 using Ladrune.Scenarios;
 using static Ladrune.App.Menu.AreaOpener;
@@ -17,13 +18,17 @@ sealed record AreaEntry(Area Area, string Name, Text Title, Text Summary, Func<A
 
 static class Areas
 {
-    /// <summary>In the order of the cards. The first has the large one.</summary>
+    /// <summary>In the order of the cards. The first has the large one, and the second stands beside it.</summary>
     public static IReadOnlyList<AreaEntry> All { get; } =
     [
         new(Area.Simulador, "simulator", ("Simulador de PLC", "PLC simulator"),
             ("Dibuja un programa en escalera, ponlo en marcha y mira cómo mueve una planta animada.",
                 "Draw a ladder program, press Run and watch it drive an animated plant."),
             back => new SimulatorScreen(back)),
+        new(Area.Curso_PLC, "courses", ("Cursos", "Courses"),
+            ("Seis cursos en una ruta: de qué es un PLC hasta mandar un variador.",
+                "Six courses on one route: from what a PLC is to commanding a drive."),
+            back => new RouteScreen(back)),
         new(Area.Examenes, "exams", ("Exámenes", "Exams"),
             ("Pon a prueba lo que sabes y gana estrellas.", "Test what you know and earn stars."),
             back => new ExamsScreen(back)),

@@ -2,7 +2,7 @@ using Ladrune.App.Rankings;
 
 namespace Ladrune.App.Menu;
 
-/// <summary>The header, the first area's large card, and a card for each of the others.</summary>
+/// <summary>The header, the first area's large card with the second's beside it, and a card for each of the others.</summary>
 sealed class HomeMenu : Column
 {
     const int MostColumns = 4;
@@ -10,7 +10,7 @@ sealed class HomeMenu : Column
 
     public HomeMenu(Action<AreaOpener.Area> open, ScoreServiceManager scores)
     {
-        var others = Areas.All.Skip(1).ToList();
+        var others = Areas.All.Skip(2).ToList();
         Add(new HomeHeader());
         Add(new ScrollView(new Column
         {
@@ -20,7 +20,13 @@ sealed class HomeMenu : Column
             Children =
             {
                 new RewardBanner(scores),
-                new FeaturedCard(Areas.All[0], open) { Grow = 1 },
+                new Row
+                {
+                    Grow = 1,
+                    Gap = Spacing,
+                    ItemAlign = Align.Stretch,
+                    Children = { new FeaturedCard(Areas.All[0], open) { Grow = 1 }, new SmallCard(Areas.All[1], open) { Width = 300 } },
+                },
                 new Grid(Math.Clamp(others.Count, 1, MostColumns))
                 {
                     Gap = Spacing,

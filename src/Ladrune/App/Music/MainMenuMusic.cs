@@ -13,11 +13,19 @@ sealed class MainMenuMusic(Speaker audio_, Preferences preferences) : Behaviour
     public const float Loudness = 0.4f;
 
     bool desiredStopMusic;
+    float volume = Loudness;
 
     public static MainMenuMusic Instance => World.Get<MainMenuMusic>();
 
     /// <summary>Null while the music is stopped.</summary>
     public Song? Playing { get; private set; }
+
+    /// <summary>The loudness of the songs, which the next song keeps; a lesson sets it to 0 while it is open.</summary>
+    public float Volume
+    {
+        get => volume;
+        set => audio_.Volume = volume = value;
+    }
 
     public bool IsLiked(Song song) => preferences.GetInt(song.Name + "liked") == 1;
 
@@ -61,7 +69,7 @@ sealed class MainMenuMusic(Speaker audio_, Preferences preferences) : Behaviour
     {
         // Should the song fail to load, it is not tried again every frame.
         desiredStopMusic = true;
-        (audio_.Clip, audio_.Volume) = (song.audioClip, Loudness);
+        (audio_.Clip, audio_.Volume) = (song.audioClip, volume);
         audio_.Play();
         (Playing, desiredStopMusic) = (song, false);
         preferences.Set(VolumeKey, 1);

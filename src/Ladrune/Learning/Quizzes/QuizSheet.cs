@@ -25,7 +25,8 @@ sealed record QuizSheet(Text Title, Text Description, QuestionSheet[] Questions)
         NamesIn(ScenariosFolder).Where(name => name.All(char.IsAsciiDigit)).Select(int.Parse)
             .Where(index => Content.Exists(FileOf(index)));
 
-    public static IEnumerable<string> AllFiles => GeneralFiles.Concat(Scenarios.Select(FileOf));
+    /// <summary>The general exams, the scenarios' quizzes and the quizzes of the lessons.</summary>
+    public static IEnumerable<string> AllFiles => GeneralFiles.Concat(Scenarios.Select(FileOf)).Concat(Lessons.LessonSheet.QuizFiles);
 
     public static string FileOf(int scenario) => $"{ScenariosFolder}/{scenario:000}/quiz.json";
 

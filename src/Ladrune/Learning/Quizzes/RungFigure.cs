@@ -5,7 +5,10 @@ using Ladrune.Look;
 
 namespace Ladrune.Learning.Quizzes;
 
-/// <summary>A still picture of one rung, from its notation, that needs no controller behind it.</summary>
+/// <summary>
+/// A picture of one rung, from its notation, that needs no controller behind it. Given the tags that are at 1, it shows
+/// where power flows: the wires it reaches, the contacts that pass it and the outputs it energises.
+/// </summary>
 sealed class RungFigure : Widget
 {
     const float ColumnWidth = 80;
@@ -31,28 +34,122 @@ sealed class RungFigure : Widget
             var column = inBranch ? cell.cellIndex - Base_SavedCell.BranchOffset
                 : cell.cellIndex >= Base_SavedCell.BoxColumn ? columns - (lines.Length > 0 ? 0.5f : 0)
                 : cell.cellIndex + (lines.Length > 0 ? 0.5f : 0);
-            elements.Add(new(cell.cellType, TitleOf(cell), lines, Inset + 12 + (column - 0.5f) * ColumnWidth, inBranch));
+            elements.Add(new(cell.cellType, TitleOf(cell), lines, Inset + 12 + (column - 0.5f) * ColumnWidth, inBranch)
+            {
+                IsOutput = !inBranch && cell.cellIndex >= Base_SavedCell.BoxColumn,
+            });
         }
         (Background, Radius, Width) = (Colors.Page, Theme.Radius, columns * ColumnWidth + 2 * (Inset + 12));
         Height = elements.Max(element => element.InBranch ? WireY + BranchDrop + 20 : Math.Max(68, element.Face.Bottom + 12));
     }
 
+    /// <summary>The tags at 1, and condition boxes by name ("GRT") that are true; null draws no power at all.</summary>
+    public IReadOnlyCollection<string>? Energised { get; set; }
+
+    /// <summary>Beside the element with this operand (or box name), clear of its wires, where a mark about it goes.</summary>
+    public Vector2? PlaceOf(string operand)
+    {
+        foreach (var element in elements)
+        {
+            if (element.Title == operand || element.Title.EndsWith(" " + operand, StringComparison.Ordinal) ||
+                element.Lines.Any(line => line.Operand == operand))
+                return element.Lines.Length > 0 ? new(element.X, element.Face.Bottom + 16)
+                    : new(element.X + (element.IsOutput ? -38 : 38), WireY + (element.InBranch ? BranchDrop : 0) - 22);
+        }
+        return null;
+    }
+
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);
-        painter.Fill(new(Inset - 4, 8, 4, Box.Height - 16), Colors.Wire);
+        var flow = Energised is { } on ? Flow(on) : new([], []);
+        painter.Fill(new(Inset - 4, 8, 4, Box.Height - 16), Energised is null ? Colors.Wire : Colors.Power);
         painter.Fill(new(Box.Width - Inset, 8, 4, Box.Height - 16), Colors.Wire);
         CellView.Wire(painter, new(Inset, WireY), new(Box.Width - Inset, WireY), live: false);
         foreach (var element in elements)
         {
             if (element.InBranch)
                 PaintBranch(painter, element.X);
+        }
+        foreach (var (from, to) in flow.Wires)
+            CellView.Wire(painter, from, to, live: true);
+        foreach (var element in elements)
+        {
+            var lit = flow.Lit.Contains(element);
             if (element.Lines.Length > 0)
-                PaintBox(painter, element);
+                PaintBox(painter, element, lit);
             else
-                PaintSymbol(painter, element);
+                PaintSymbol(painter, element, lit);
         }
     }
+
+    /// <summary>Follows power from the left rail: through each element in turn, and through a branch beside the
+    /// elements it spans, which pass it when either path does.</summary>
+    (List<(Vector2, Vector2)> Wires, HashSet<Element> Lit) Flow(IReadOnlyCollection<string> on)
+    {
+        const float half = ColumnWidth / 2;
+        List<(Vector2, Vector2)> wires = [];
+        HashSet<Element> lit = [];
+        var branches = elements.Where(element => element.InBranch).OrderBy(element => element.X).ToList();
+        List<(float From, float To)> spans = [];
+        foreach (var branch in branches)
+        {
+            if (spans.Count > 0 && Math.Abs(spans[^1].To - (branch.X - half)) < 1)
+                spans[^1] = (spans[^1].From, branch.X + half);
+            else
+                spans.Add((branch.X - half, branch.X + half));
+        }
+        bool InSpan(Element element, (float From, float To) span) => element.X > span.From && element.X < span.To;
+        var (x, power) = (Inset, true);
+        foreach (var step in elements.Where(element => !element.InBranch && !spans.Exists(span => InSpan(element, span)))
+            .Select(element => (element.X, Element: (Element?)element, Span: default((float, float)?)))
+            .Concat(spans.Select(span => (X: span.From, Element: (Element?)null, Span: ((float, float)?)span)))
+            .OrderBy(step => step.X))
+        {
+            if (step.Element is { } element)
+            {
+                Walk(ref x, ref power, element.X, WireY, element);
+                continue;
+            }
+            var (from, to) = step.Span!.Value;
+            Walk(ref x, ref power, from, WireY, null);
+            var (mainX, mainPower) = (from, power);
+            foreach (var inner in elements.Where(e => !e.InBranch && InSpan(e, (from, to))).OrderBy(e => e.X))
+                Walk(ref mainX, ref mainPower, inner.X, WireY, inner);
+            Walk(ref mainX, ref mainPower, to, WireY, null);
+            var (branchX, branchPower) = (from, power);
+            if (power)
+                wires.Add((new(from, WireY), new(from, WireY + BranchDrop)));
+            foreach (var inner in branches.Where(e => InSpan(e, (from, to))))
+                Walk(ref branchX, ref branchPower, inner.X, WireY + BranchDrop, inner);
+            Walk(ref branchX, ref branchPower, to, WireY + BranchDrop, null);
+            if (branchPower)
+                wires.Add((new(to, WireY + BranchDrop), new(to, WireY)));
+            (x, power) = (to, mainPower || branchPower);
+        }
+        Walk(ref x, ref power, Box.Width - Inset, WireY, null);
+        return (wires, lit);
+
+        void Walk(ref float x, ref bool power, float to, float y, Element? element)
+        {
+            if (power && to > x)
+                wires.Add((new(x, y), new(to, y)));
+            x = to;
+            if (element is null)
+                return;
+            var passes = Passes(element, on);
+            if (power && (passes || element.IsOutput))
+                lit.Add(element);
+            power &= passes || element.IsOutput;
+        }
+    }
+
+    static bool Passes(Element element, IReadOnlyCollection<string> on) => element.Kind switch
+    {
+        CasillaElemento.INC => !on.Contains(element.Title),
+        _ when element.Lines.Length > 0 => on.Contains($"{element.Kind}") || on.Contains(element.Title),
+        _ => on.Contains(element.Title),
+    };
 
     static string TitleOf(Base_SavedCell cell) => cell switch
     {
@@ -86,11 +183,11 @@ sealed class RungFigure : Widget
 
     static string Either(string tag, object constant) => tag.Length > 0 ? tag : $"{constant}";
 
-    static void PaintBox(Painter painter, Element element)
+    static void PaintBox(Painter painter, Element element, bool lit)
     {
         var face = element.Face;
-        painter.Fill(face, Colors.Card, 7);
-        painter.Stroke(face, Colors.Outline, 1.5f, 7);
+        painter.Fill(face, lit ? Colors.PowerTint : Colors.Card, 7);
+        painter.Stroke(face, lit ? Colors.Power : Colors.Outline, lit ? 2.5f : 1.5f, 7);
         painter.Text(element.Title, face with { Y = face.Y + 2, Height = 22 }, Fonts.Strong, Colors.Text);
         for (var i = 0; i < element.Lines.Length; i++)
         {
@@ -100,11 +197,11 @@ sealed class RungFigure : Widget
         }
     }
 
-    static void PaintSymbol(Painter painter, Element element)
+    static void PaintSymbol(Painter painter, Element element, bool lit)
     {
         var at = new Vector2(element.X, WireY + (element.InBranch ? BranchDrop : 0));
         painter.Fill(Rect.Around(at, 2 * LadderSymbols.Reach(element.Kind), 4), Colors.Page);
-        LadderSymbols.Paint(painter, element.Kind, at, Colors.Text);
+        LadderSymbols.Paint(painter, element.Kind, at, lit ? Colors.Power : Colors.Text);
         painter.Text(element.Title, at - new Vector2(0, 23), Fonts.Strong, Colors.Text);
     }
 
@@ -133,5 +230,8 @@ sealed class RungFigure : Widget
     sealed record Element(CasillaElemento Kind, string Title, (Text Caption, string Operand)[] Lines, float X, bool InBranch)
     {
         public Rect Face => new(X - 70, 12, 140, Lines.Length == 0 ? 0 : 32 + Lines.Length * LineHeight);
+
+        /// <summary>A coil or a box at the end of the rung, which power energises rather than passes.</summary>
+        public bool IsOutput { get; init; }
     }
 }

@@ -1,4 +1,5 @@
 using Ladrune.Exercises;
+using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Quizzes;
 using Ladrune.Scenarios;
 
@@ -14,6 +15,6 @@ sealed class Activities
 
     public int Exams { get; init; } = QuizSheet.AllFiles.Count();
 
-    /// <summary>No video lessons are shipped.</summary>
-    public int Videos { get; init; }
+    /// <summary>The different lessons, counted as watching them counts towards the achievements.</summary>
+    public int Videos { get; init; } = LessonLibrary.CreditedElements();
 }

@@ -34,7 +34,7 @@ sealed class DailyMission(DailyMissionType type, int target)
     {
         DailyMissionType.Login => ("Inicia sesión", "Log in"),
         DailyMissionType.SolveExams => ("Resuelve exámenes", "Solve exams"),
-        DailyMissionType.WatchVideos => ("Mira videos", "Watch videos"),
+        DailyMissionType.WatchVideos => ("Mira lecciones", "Watch lessons"),
         _ => ("Simula ejercicios", "Simulate exercises"),
     };
 
@@ -43,8 +43,8 @@ sealed class DailyMission(DailyMissionType type, int target)
         (DailyMissionType.Login, _) => GetTitle(),
         (DailyMissionType.SolveExams, 1) => ("Resuelve 1 examen", "Solve 1 exam"),
         (DailyMissionType.SolveExams, _) => ($"Resuelve {target} exámenes", $"Solve {target} exams"),
-        (DailyMissionType.WatchVideos, 1) => ("Mira 1 video", "Watch 1 video"),
-        (DailyMissionType.WatchVideos, _) => ($"Mira {target} videos", $"Watch {target} videos"),
+        (DailyMissionType.WatchVideos, 1) => ("Mira 1 lección", "Watch 1 lesson"),
+        (DailyMissionType.WatchVideos, _) => ($"Mira {target} lecciones", $"Watch {target} lessons"),
         (_, 1) => ("Simula 1 ejercicio de manera perfecta", "Simulate 1 exercise perfectly"),
         _ => ($"Simula {target} ejercicios de manera perfecta", $"Simulate {target} exercises perfectly"),
     };

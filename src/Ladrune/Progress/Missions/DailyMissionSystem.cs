@@ -28,9 +28,17 @@ sealed class DailyMissionSystem(IReadOnlyList<DailyMission> missions, DateTime r
 
     public static DailyMissionSystem GenerateDailyMissions(Random rng, DateTime now)
     {
+        // The lessons' mission came after the others. Its target is drawn from a generator of its own, seeded by the
+        // time, so that what the shared generator gives the scenes afterwards is what it gave before there were lessons.
+        var lessons = new Random((int)(now.Ticks % int.MaxValue));
         return new([.. OfferedTypes.Select(type => new DailyMission(type, TargetOf(type)))], now.AddDays(1));
 
-        int TargetOf(DailyMissionType type) => type == DailyMissionType.Login ? 1 : rng.Next(1, HighestTarget + 1);
+        int TargetOf(DailyMissionType type) => type switch
+        {
+            DailyMissionType.Login => 1,
+            DailyMissionType.WatchVideos => lessons.Next(1, HighestTarget + 1),
+            _ => rng.Next(1, HighestTarget + 1),
+        };
     }
 
     /// <summary>Null for a text that is no date.</summary>

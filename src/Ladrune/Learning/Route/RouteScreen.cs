@@ -1,0 +1,74 @@
+using Ladrune.Learning.Lessons;
+using Ladrune.Look;
+
+namespace Ladrune.Learning.Route;
+
+/// <summary>
+/// The learning route: the map of the six courses, the title of the course at its left edge, the course chooser, and
+/// the lesson list of that course.
+/// </summary>
+sealed class RouteScreen : Column
+{
+    readonly RouteMap map;
+    readonly SVContentIdentifier title;
+    readonly Slider bar = new() { Name = "route-scroll", Grow = 1 };
+
+    public RouteScreen(Action? back)
+    {
+        var courses = LessonLibrary.Instance.Courses;
+        var panel = new PanelBotonesRuta(this);
+        map = new RouteMap(courses, panel) { Grow = 1 };
+        var chooser = new PanelCursosRuta(map, courses);
+        var heading = new Heading(new Text()) { Color = Color.White, Grow = 1, MaxLines = 1, Name = "route-title" };
+        var banner = new Label(new Text()) { Font = Fonts.Subheading, Color = Colors.Action, Grow = 1, MaxLines = 1 };
+        title = new SVContentIdentifier(map, heading, banner);
+        Children.Add(
+        [
+            new TopBar(back)
+            {
+                Children =
+                {
+                    heading,
+                    new BarButton(("Cursos", "Courses"), chooser.Open) { Name = "courses", Icon = Icons.Down },
+                },
+            },
+            new Row
+            {
+                Background = Colors.Card,
+                Height = 52,
+                Gap = 12,
+                Padding = (Theme.Gutter, 0),
+                Children =
+                {
+                    banner,
+                    new SoftButton(("Lecciones del curso", "The course's lessons"), OpenLessons) { Name = "lessons" },
+                },
+            },
+            map,
+            new Row { Height = 40, Padding = (Theme.Gutter, 0), Background = Colors.Card, Children = { bar } },
+        ]);
+        bar.OnChanged = value => map.Scroll = value;
+        Attach(new Hooks
+        {
+            Shown = hooks =>
+            {
+                hooks.Listen(map.OnValueChanged, _ => Follow());
+                Follow();
+            },
+        });
+    }
+
+    public RouteMap Map => map;
+
+    void Follow()
+    {
+        bar.Value = map.Scroll;
+        title.ChangeText();
+    }
+
+    void OpenLessons()
+    {
+        var course = LessonLibrary.Instance.Courses[SVContentIdentifier.CourseAt(map.Scroll)];
+        new LessonListScreen(course).Open();
+    }
+}
