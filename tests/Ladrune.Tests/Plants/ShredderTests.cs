@@ -32,19 +32,22 @@ public sealed class ShredderTests
 
         var scrapSeen = false;
         var stepsOnSaws = 0;
-        for (var step = 0; step < 16 * 10; step++)
+        var toyOnScrapBelt = false;
+        for (var step = 0; step < 20 * 10; step++)
         {
             player.Play("wait 0.1");
             scrapSeen |= Scrap(player).Any();
             if (Toys(player).Any(static toy => toy.Node.WorldPosition.Y is > -60 and < 20))
                 stepsOnSaws++;
+            toyOnScrapBelt |= Toys(player).Any(static toy => toy.Node.WorldPosition.Y < -100);
         }
 
         Assert.Equal(shredded, scrapSeen);
+        // The scrap belt takes every chip into the bin.
+        Assert.Empty(Scrap(player));
         // Without cutting speed the saws have no hold, and the toy drops through; with it, they catch the toy.
         Assert.Equal(force >= Maquina58.Corta, stepsOnSaws >= 5);
-        if (!shredded && force < Maquina58.Corta)
-            Assert.Contains(Toys(player), static toy => toy.Node.WorldPosition.Y < -100);
+        Assert.Equal(force < Maquina58.Corta, toyOnScrapBelt);
     }
 
     [Fact]

@@ -60,9 +60,9 @@ sealed class ShredderScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_basura).At(-140, ScrapTop - 64));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PostX, -40));
 
-        AddZone("Fase1", new(SensorX, FeedTop + 30, 8, 50));
-        AddZone("Trigger", new(DropX - 26, FeedTop + 30, 8, 50));
-        AddZone(WorkPiece.Corte, new(ScrapLeft + 40, ScrapTop + 30, 10, 50));
+        AddZone("Fase1", new(SensorX - 4, FeedTop, 8, 50));
+        AddZone("Trigger", new(DropX - 28, FeedTop, 8, 50));
+        AddZone(WorkPiece.Corte, new(ScrapLeft + 36, ScrapTop, 10, 50));
 
         PlaceCallouts();
     }
