@@ -126,11 +126,12 @@ sealed class FishPeelingScene : PlantScene
         var cut = new Part(Index, "fish-body") { Active = false };
         var head = new Part(Index, "fish-head") { Active = false };
         var closed = new Part(Index, "clamp-closed").At(-HalfLength + 14, 16);
+        // Letting go, the clamp springs open and swings back out of the way, so that it stays behind with the holder.
         var open = new Part(Index, "clamp-open") { Active = false }.At(-HalfLength + 14, 16);
         var clamp = new Animator("pez_frente")
         {
             ["pez_frente"] = new Clip(0.1f).Show(closed, 0).Flag(value => open.Active = !value, 0),
-            ["pez_atras"] = new Clip(0.1f).Flag(value => closed.Active = !value, 0).Show(open, 0),
+            ["pez_atras"] = new Clip(0.1f).Flag(value => closed.Active = !value, 0).Show(open, 0, 0.06f),
         };
         var body = new Body { Falls = true, LockX = true, LockY = true };
         return new Node
