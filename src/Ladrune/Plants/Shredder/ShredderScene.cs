@@ -48,7 +48,7 @@ sealed class ShredderScene : PlantScene
         Add(toys);
         Add(new Part(Index, "shredder").At(DropX, SawY));
         Add(new Motor(Output(2)) { Scale = new(-1, 1) }.At(DropX - 130, SawY + 10));
-        Add(new Readout(90, () => left.speed).At(DropX - 150, SawY + 80));
+        Add(new Readout(90, () => left.speed).At(DropX - 198, SawY + 80));
         Add(new Belt(ScrapLeft, ScrapRight, ScrapTop, () => machine.enciende_banda_basura ? -Analog("AO:1") : 0));
         Add(scrap);
         Add(chips);
@@ -80,7 +80,7 @@ sealed class ShredderScene : PlantScene
         Callout("O:0.3", target: (-300, ScrapTop - 19), label: (-330, -262));
         Callout("AO:0", target: (SensorX, FeedTop - 84), label: (150, -40));
         Callout("AO:1", target: (-140, ScrapTop - 84), label: (-60, -262));
-        Callout("AO:2", target: (DropX - 150, SawY + 100), label: (-300, 150));
+        Callout("AO:2", target: (DropX - 198, SawY + 100), label: (-330, 150));
     }
 
     /// <summary>The saws turn inwards, towards each other at the top, so that they draw a toy in between them.</summary>
