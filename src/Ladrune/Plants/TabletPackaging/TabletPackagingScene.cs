@@ -1,0 +1,133 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.TabletPackaging;
+
+/// <summary>
+/// Pill bottles ride a belt under a gantry that holds a filler, a capper and a sealer, and at the belt's end go into a box.
+/// </summary>
+[Scenario(Index)]
+sealed class TabletPackagingScene : PlantScene
+{
+    const int Index = 74;
+    const float BeltTop = -130;
+    const float BeltLeft = -420;
+    const float BeltRight = 340;
+    const float StartX = -380;
+    const float FillerX = -240;
+    const float CapperX = -40;
+    const float SealerX = 160;
+    const float EndX = 290;
+    const float BottleTop = BeltTop + 80;
+    const float HalfWidth = 24;
+    const float Beam = 150;
+    const float BoxX = 320;
+    const float ControlX = 310;
+
+    readonly Pastillas39 machine;
+
+    public TabletPackagingScene()
+    {
+        var bottles = new Spawner(new(StartX, BeltTop), Bottle) { Capacity = 12 };
+        var caps = new Spawner(new(CapperX, BottleTop + 50), Cap) { Capacity = 12 };
+        var pills = new Part(Index, "pills") { Active = false }.At(FillerX, BottleTop);
+        var filler = new Animator("base_surtidor")
+        {
+            ["base_surtidor"] = new Clip(0.1f),
+            ["surtir"] = new Clip(0.3f, loop: true).Show(pills, 0).Y(pills, (0, BottleTop + 6), (0.3f, BottleTop - 4)),
+        };
+        pills.Attach(filler);
+        var sealer = new Cylinder(86, bore: 40).At(SealerX, BottleTop + 140);
+        var press = sealer.Animate("sellar", "base_sellador", 0.4f);
+        // The head glows while it is driven down onto a cap.
+        var glow = new Part(Index, "glow") { When = () => press.State == "sellar" && sealer.Extension > 0.9f }.At(0, -28);
+        sealer.Head.Children.Add([new Part(Index, "sealer-head"), glow]);
+        Node[] zones = [Zone("Fase1", FillerX), Zone("Fase2", CapperX), Zone("Fase3", SealerX)];
+        machine = Attach(new Pastillas39(bottles, caps, filler, press, zones));
+
+        Add(Backdrops.Workshop());
+        Add(new Post(-330, Backdrops.Floor, Beam));
+        Add(new Post(260, Backdrops.Floor, Beam));
+        Add(new Slab(640, 18, Finish.Blue) { Y = Beam, X = -35 });
+        Add(new Part(Index, "feeder").At(StartX, BeltTop));
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda ? Analog("AO:0") : 0));
+        Add(new Part(Index, "box").At(BoxX + 90, Backdrops.Floor));
+        foreach (var (i, x) in new[] { FillerX, CapperX, SealerX }.Index())
+            AddSensor(new SensorBody(() => machine.Lamparas[i]), x + 62);
+        AddSensor(new SensorBody(Input(8)), EndX + 40);
+        Add(bottles);
+        Add(caps);
+        Add(pills);
+        Add(new Post(FillerX, BottleTop + 170, Beam, width: 10));
+        Add(new Part(Index, "filler").At(FillerX, BottleTop + 20));
+        Add(new Part(Index, "capper").At(CapperX, BottleTop + 60));
+        Add(sealer);
+        Add(new Lamp(Lamp.Green, 8, Output(0)).At(StartX, BeltTop + 180));
+        Add(new Lamp(Lamp.Green, 8, Output(3)).At(CapperX, BottleTop + 88));
+        Add(Readout.BeltSpeed(() => machine.velocidad).At(-100, BeltTop - 64));
+        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, 40));
+        Children.Add(zones);
+
+        AddZone("Activador1", new(FillerX + 100, BeltTop, 6, 60));
+        AddZone("Activador3", new(SealerX + 80, BeltTop, 6, 60));
+        AddZone("Fase4", new(EndX, BeltTop, 6, 60));
+
+        PlaceCallouts();
+    }
+
+    /// <summary>A sensor on a short post beside the belt, looking back along it at the bottle that stops there.</summary>
+    void AddSensor(SensorBody sensor, float x)
+    {
+        Add(new Post(x, BeltTop - 10, BeltTop + 30, width: 8));
+        Add(sensor.At(x, BeltTop + 40));
+        sensor.Rotation = -90;
+    }
+
+    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+
+    void PlaceCallouts()
+    {
+        Callout("I:0.0", target: (ControlX - 24, 24), label: (300, 120));
+        Callout("I:0.1", target: (ControlX + 24, 24), label: (415, -70));
+        Callout("I:0.5", target: (FillerX + 62, BeltTop + 54), label: (-150, -20));
+        Callout("I:0.6", target: (CapperX + 62, BeltTop + 54), label: (60, -20));
+        Callout("I:0.7", target: (SealerX + 62, BeltTop + 54), label: (250, -20));
+        Callout("I:0.8", target: (EndX + 40, BeltTop + 22), label: (200, -180));
+        Callout("O:0.0", target: (StartX, BeltTop + 180), label: (-400, 210));
+        Callout("O:0.1", target: (-300, BeltTop - 19), label: (-330, -262));
+        Callout("O:0.2", target: (FillerX, BottleTop + 150), label: (-200, 262));
+        Callout("O:0.3", target: (CapperX, BottleTop + 88), label: (0, 212));
+        Callout("O:0.4", target: (SealerX, BottleTop + 190), label: (200, 262));
+        Callout("AO:0", target: (-100, BeltTop - 84), label: (-100, -262));
+    }
+
+    /// <summary>The sensor zone of one station: a bottle enters it as it stops under the station's tool.</summary>
+    static Node Zone(string tag, float station) => new()
+    {
+        Tag = tag,
+        Position = new(station + HalfWidth + 3, BeltTop + 30),
+        Behaviours = { new Zone(6, 60) },
+    };
+
+    Node Bottle()
+    {
+        var cap = new Part(Index, "cap") { Active = false }.At(0, BottleTop - BeltTop);
+        var sealedCap = new Part(Index, "sealed-cap") { Active = false }.At(0, BottleTop - BeltTop + 8);
+        return new Node
+        {
+            Tag = "ObjetoHijo",
+            Children = { new Part(Index, "bottle"), cap, sealedCap },
+            Behaviours =
+            {
+                new Solid(2 * HalfWidth, 80) { Offset = new(0, 40) }, new Body(),
+                new Vel_Pastillas(machine, cap, sealedCap),
+            },
+        };
+    }
+
+    static Node Cap() => new()
+    {
+        Tag = "Activador2",
+        Children = { new Part(Index, "cap") },
+        Behaviours = { new Solid(34, 16) { Offset = new(0, 8) }, new Body { Falls = true }, new Tapas() },
+    };
+}

@@ -1,0 +1,63 @@
+using Ladrune.Plants.TabletPackaging;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class TabletPackagingTests
+{
+    /// <summary>One bottle on a belt that runs from I:0.2, waiting at the capper for its cap or riding straight through.</summary>
+    static string OneBottle(bool capped) => $"""
+        scenario 74
+        rung I:0.2 -> MOV 50 AO:0
+        rung I:0.2 -> TON T:0 1
+        rung I:0.2 /T:0.DN -> ONO O:0.0
+        {(capped ? "rung I:0.2 /I:0.6 -> ONO O:0.1\nrung I:0.6 -> ONO O:0.3" : "rung I:0.2 -> ONO O:0.1")}
+        load
+        run
+        press I:0.2
+        """;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyABottleThatTookItsCapIsSealedPastTheSealer(bool capped)
+    {
+        using var player = new Player();
+        player.Play(OneBottle(capped));
+        if (capped)
+            player.Play("until I:0.6 1 10\nuntil I:0.6 0 3");
+        player.Play("until I:0.8 1 25");
+
+        var bottle = Assert.Single(Bottles(player));
+        Assert.Equal(capped, bottle.tomo_tapa);
+        Assert.Equal(capped, bottle.Sellado);
+        player.Play("hold I:0.8 1 0.6\nuntil I:0.8 0 0.2");
+    }
+
+    [Fact]
+    public void ABottleReportsAtAStationOnceThoughItsZoneIsShownAgain()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 74
+            rung I:0.2 -> MOV 50 AO:0
+            rung I:0.2 -> TON T:0 1
+            rung I:0.2 /T:0.DN -> ONO O:0.0
+            rung I:0.2 /I:0.5 -> ONO O:0.1
+            load
+            run
+            press I:0.2
+            until I:0.5 1 8
+            """);
+        var machine = player.World.Root.Subtree().SelectMany(static node => node.Behaviours.OfType<Pastillas39>()).Single();
+
+        machine.Zona(1, false);
+        player.Play("expect I:0.5 0");
+        machine.Zona(1, true);
+        player.Play("hold I:0.5 0 1");
+        Assert.False(machine.Lamparas[0]);
+    }
+
+    static IEnumerable<Vel_Pastillas> Bottles(Player player) =>
+        player.World.Root.Subtree().SelectMany(static node => node.Behaviours.OfType<Vel_Pastillas>());
+}
