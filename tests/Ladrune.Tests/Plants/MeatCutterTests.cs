@@ -75,6 +75,34 @@ public sealed class MeatCutterTests
         Assert.Equal(pieces, Machine(player).Cortes);
     }
 
+    /// <summary>
+    /// With the belt switched on but its speed never written, the first piece stays where it was cut: the length
+    /// sensor keeps seeing it, the strip cannot grow into it, and the blade that keeps coming down makes no more.
+    /// </summary>
+    [Fact]
+    public void AStandingBeltKeepsItsOnePieceUnderTheLengthSensor()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 82
+            rung (I:0.0 | B:0.0) /I:0.1 -> ONO B:0.0
+            rung (I:0.4 | O:0.1) /T:0.DN -> ONO O:0.1
+            rung O:0.1 -> TON T:0 1
+            rung B:0.0 /O:0.1 -> ONO O:0.0
+            rung B:0.0 -> ONO O:0.2
+            load
+            run
+            push I:0.0
+            until O:0.1 1 30
+            hold I:0.4 1 40
+            """);
+
+        var piece = Assert.Single(Pieces(player)).Node;
+        Assert.Equal(1, Machine(player).Cortes);
+        Assert.InRange(piece.WorldPosition.Y, -42, -36);
+        Assert.InRange(piece.WorldPosition.X, 100, 140);
+    }
+
     [Fact]
     public void TheStripGrowsOnlyWhileTheExtruderRuns()
     {

@@ -10,7 +10,7 @@ namespace Ladrune.Plants.MeatCutter;
 sealed class MeatCutterScene : PlantScene
 {
     const int Index = 82;
-    const float Pace = 2;
+    const float Pace = 4;
     const float BeltTop = -40;
     const float BeltLeft = -330;
     const float CutterX = 120;
@@ -23,8 +23,7 @@ sealed class MeatCutterScene : PlantScene
     const float SeenX = PackerX - 48;
     const float Lying = BeltTop + 2;
 
-    /// <summary>The strip's and the portion's art are this long at a scale of 1.</summary>
-    const float Unit = 100;
+    const float Unit = tira_carne.Largo;
 
     const float Thick = 24;
 
@@ -33,7 +32,7 @@ sealed class MeatCutterScene : PlantScene
     public MeatCutterScene()
     {
         var portion = Strip(scale: 0.2f);
-        portion.Tag = "Fase1";
+        portion.Tag = "carne";
         portion.Position = new(CutterX, Lying);
         var strip = Strip(scale: 0.5f);
         strip.Position = new(NozzleX, Lying);
@@ -64,7 +63,7 @@ sealed class MeatCutterScene : PlantScene
         Add(new Part(Index, "packer").At(PackerX, BeltTop));
         Add(new BeamSensor(input: 5, reach: 90, sees: "carne", "Fase2").At(SeenX, BeltTop + 100));
         Add(packer);
-        Add(new BeamSensor(input: 4, reach: 80, sees: "Fase1").At(GaugeX, BeltTop + 100));
+        Add(new BeamSensor(input: 4, reach: 80, sees: "carne").At(GaugeX, BeltTop + 100));
         Add(new Post(-40, Backdrops.Floor, -120, width: 14));
         Add(new Readout(70, () => machine.velocidad_corte).At(-40, -120));
         Add(new Post(232, Backdrops.Floor, -150, width: 16));

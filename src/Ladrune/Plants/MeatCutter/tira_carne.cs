@@ -9,6 +9,9 @@ sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator corta
     /// <summary>The tag of the zone at the cutter that the strip's front reaches.</summary>
     public const string Tope = "Activador1";
 
+    /// <summary>The strip's and the portion's art are this long at a scale of 1.</summary>
+    public const float Largo = 100;
+
     /// <summary>Hundredths of x scale a second.</summary>
     const float scaleSpeed = 20;
 
@@ -42,6 +45,24 @@ sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator corta
     /// <summary>How many pieces the cutter has made since the plant was shown.</summary>
     public int Cortes { get; private set; }
 
+    /// <summary>
+    /// A cut piece still lies against the portion, so the portion cannot grow into it and the blade, coming down at
+    /// the joint, cuts nothing new: a standing belt keeps its one piece under the length sensor.
+    /// </summary>
+    public bool Atascada
+    {
+        get
+        {
+            var extremo = objeto_origen_corte.WorldPosition.X - Largo * objeto_origen_corte.Scale.X;
+            foreach (var pieza in cortes.Pieces)
+            {
+                if (pieza.WorldPosition.X > extremo - 1)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The pieces of the previous run go when the next run starts.</summary>
     protected override void Comenzar() => Destruir_Plastico();
 
@@ -69,8 +90,10 @@ sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator corta
         colision_empaquetadora.Active = Salida(3);
         if (moveLeft && puede_moverse)
             Node.Scale += new Vector2(scaleSpeed / 100 * Delta, 0);
-        else if (moveLeft && llego_posicion)
+        else if (moveLeft && llego_posicion && !Atascada)
             objeto_origen_corte.Scale += new Vector2(scaleSpeed / 100 * Delta, 0);
+        if (Comienza_corte && llego_posicion && Atascada)
+            Comienza_corte = false;
         if (Comienza_corte && llego_posicion)
         {
             cortes.Spawn().Scale = objeto_origen_corte.Scale;
