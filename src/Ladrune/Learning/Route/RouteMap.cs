@@ -37,7 +37,8 @@ sealed class RouteMap : Control
                 },
             }), from + 24));
             var count = course.Lessons.Count;
-            var step = count == 0 ? 0 : Math.Clamp((to - from - Lead - 40) / count, 84, 220);
+            // A course's nodes spread over its whole stretch of the map, so that no screen of it stands empty.
+            var step = count == 0 ? 0 : Math.Clamp((to - from - Lead - 40) / count, 84, 640);
             for (var i = 0; i < count; i++)
             {
                 var node = Add(new RutaBoton(course, i, panel));
