@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.CheeseTurner;
 using Ladrune.Tools.Play;
 
@@ -41,7 +42,7 @@ public sealed class CheeseTurnerTests
             until I:0.6 1 8
             """);
         var cheese = Assert.Single(Turned(player));
-        var looks = cheese.Subtree().OfType<Ladrune.Plants.Part>().ToList();
+        var looks = cheese.Subtree().OfType<Part>().ToList();
         var (normal, coated, packed) = (looks[0], looks[1], looks[2]);
 
         player.Play("until I:0.7 1 5\nwait 0.5");
@@ -51,6 +52,44 @@ public sealed class CheeseTurnerTests
         player.Play("until I:0.8 1 5\nwait 0.3");
         Assert.True(packed.Active);
         Assert.False(coated.Active || normal.Active);
+    }
+
+    [Fact]
+    public void AWrappedCheeseLandsOnTheTrolleyWhichRollsItOutAndComesBackEmpty()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 96
+            rung I:0.0 -> MOV 30 AO:0
+            rung I:0.0 -> MOV 30 AO:1
+            rung I:0.0 -> ONO O:0.0
+            rung I:0.0 -> ONO O:0.1
+            rung I:0.0 -> ONO O:0.2
+            rung I:0.0 -> ONO O:0.4
+            load
+            run
+            press I:0.0
+            until I:0.8 1 15
+            """);
+        var cheese = Assert.Single(Turned(player));
+        var trolley = Scene(player).Subtree().Single(static node => node.Find<CheeseTrolley>() is not null);
+        var home = trolley.X;
+
+        // It drops off the belt's end onto the deck, a little lower, and rests there in the picture, the trolley at home.
+        Assert.True(player.Until(() => cheese.WorldPosition.Y < -118, 10));
+        player.Play("wait 0.5");
+        Assert.False(cheese.IsDestroyed);
+        Assert.Equal(home, trolley.X);
+        var landed = cheese.WorldPosition.X;
+        Assert.InRange(landed + 42, 0, PlantScene.Width / 2);
+
+        player.Play("wait 1");
+        Assert.True(trolley.X > home + 50);
+        Assert.Equal(trolley.X - home, cheese.WorldPosition.X - landed, 0.5f);
+
+        player.Play("wait 3");
+        Assert.True(cheese.IsDestroyed);
+        Assert.Equal(home, trolley.X);
     }
 
     static CheeseTurnerScene Scene(Player player) => player.World.Root.Subtree().OfType<CheeseTurnerScene>().Single();

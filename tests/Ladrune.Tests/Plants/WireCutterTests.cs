@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.WireCutter;
 using Ladrune.Tools.Play;
 
@@ -123,6 +124,18 @@ public sealed class WireCutterTests
         player.Play("release I:0.4\npress I:0.3\nwait 1");
         Assert.False(Wire(player).Active);
         player.Play("expect I:0.7 0");
+    }
+
+    [Fact]
+    public void TheSensorOnTheStopLightsWithI08AlsoAtTheRailsRightEnd()
+    {
+        using var player = new Player();
+        player.Play("scenario 91\nrung I:0.1 -> ONO O:0.4\nload\nrun\npress I:0.1\nwait 4");
+        var lamp = Stop(player).Node.Subtree().OfType<SensorBody>().Single().Subtree().OfType<Lamp>().Single();
+        Assert.False(lamp.IsLit);
+
+        player.Play("until I:0.8 1 6\nexpect AI:0 9.5..11");
+        Assert.True(lamp.IsLit);
     }
 
     static WireCutterScene Scene(Player player) => player.World.Root.Subtree().OfType<WireCutterScene>().Single();

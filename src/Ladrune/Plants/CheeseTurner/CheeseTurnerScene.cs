@@ -18,7 +18,11 @@ sealed class CheeseTurnerScene : PlantScene
     const float Sensor6X = 20;
     const float ArmX = 130;
     const float PackerX = 290;
-    const float EndX = 420;
+    const float Belt2End = 380;
+
+    // The trolley's deck lies a little below belt 2, so that a cheese leaving the belt drops onto it.
+    const float TrolleyX = 426;
+    const float DeckTop = Belt2Top - 12;
 
     // A cheese stops with its middle under the tool: its front has gone a little past the sensor by then.
     const float Sensor7X = 182;
@@ -27,6 +31,7 @@ sealed class CheeseTurnerScene : PlantScene
     const float CheeseHeight = 40;
 
     readonly Maquina_90 machine;
+    readonly CheeseTrolley trolley;
 
     public CheeseTurnerScene()
     {
@@ -43,6 +48,8 @@ sealed class CheeseTurnerScene : PlantScene
             Behaviours = { new Zone(100, 30) { Offset = new(0, 20) } },
         }.At(PackerX, Belt2Top);
         machine = Attach(new Maquina_90(wheels, turned, arm.Animate("estirar", "regreso", 0.5f), wrapper));
+        var cart = new Node { Children = { new Part(Index, "trolley") } }.At(TrolleyX, Backdrops.Floor);
+        trolley = cart.Attach(new CheeseTrolley());
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-170, 200));
@@ -55,11 +62,11 @@ sealed class CheeseTurnerScene : PlantScene
             Add(new SensorBody(() => machine.Foco(input)) { Rotation = 180 }.At(x, top));
         }
         Add(new Belt(-450, Belt1End, Belt1Top, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
-        Add(new Belt(-110, 410, Belt2Top, () => machine.enciende_Banda2 ? machine.velocidad_Banda2 * Pace : 0));
+        Add(new Belt(-110, Belt2End, Belt2Top, () => machine.enciende_Banda2 ? machine.velocidad_Banda2 * Pace : 0));
         Add(new Part(Index, "chute"));
-        Add(new Part(Index, "cheese") { When = () => !Running }.At(-200, Belt1Top));
         Add(wheels);
         Add(new Part(Index, "hood-back").At(PackerX, Belt2Top));
+        Add(cart);
         Add(turned);
         Add(new Part(Index, "rack").At(RackX, Belt1Top));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(RackX + 46, Belt1Top + 150));
@@ -69,7 +76,6 @@ sealed class CheeseTurnerScene : PlantScene
         Add(new Part(Index, "hood").At(PackerX, Belt2Top));
         Add(new SensorBody(() => machine.Foco(8)) { Rotation = 180 }.At(Sensor8X, Belt2Top + 100));
         Add(new Lamp(Lamp.Green, 8, Output(4)).At(PackerX, Belt2Top + 128));
-        Add(new Part(Index, "trolley").At(EndX + 12, Backdrops.Floor));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(-250, -40));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(80, -180));
         Add(new Post(-440, Backdrops.Floor, -60, width: 16));
@@ -80,7 +86,7 @@ sealed class CheeseTurnerScene : PlantScene
         AddZone("Fase2", new(Sensor6X, Belt2Top + 30, 10, 40));
         AddZone("Fase3", new(Sensor7X, Belt2Top + 30, 10, 40));
         AddZone("Fase4", new(Sensor8X, Belt2Top + 30, 10, 40));
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(10, 50) } }.At(EndX, Belt2Top + 25));
+        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(92, 12) { Offset = new(0, -6) } } }.At(TrolleyX, DeckTop));
 
         PlaceCallouts();
     }
@@ -121,7 +127,7 @@ sealed class CheeseTurnerScene : PlantScene
         {
             Tag = "queso2",
             Children = { looks },
-            Behaviours = { Shape(), new Body { Falls = true }, new Queso2_90(machine, Pace, normal, distribuido, paquete), Effects.DropIn(looks, 90, 0.3f) },
+            Behaviours = { Shape(), new Body { Falls = true }, new Queso2_90(machine, trolley, Pace, normal, distribuido, paquete), Effects.DropIn(looks, 90, 0.3f) },
         };
     }
 }

@@ -2,10 +2,10 @@ namespace Ladrune.Plants.CheeseTurner;
 
 /// <summary>
 /// A turned cheese on belt 2: it passes three sensors, is coated by the arm and wrapped by the packing station, and
-/// goes three seconds after it reaches the end.
+/// lands on the trolley at the end of the belt, which takes it away: it goes three seconds after it lands.
 /// </summary>
 /// <param name="pace">Stage units a second for each unit of the speed word.</param>
-sealed class Queso2_90(Maquina_90 crear_objeto, float pace, Node normal, Node distribuido, Node paquete) : PlantPart
+sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace, Node normal, Node distribuido, Node paquete) : PlantPart
 {
     static readonly string[] Fases = ["Fase2", "Fase3", "Fase4"];
 
@@ -34,7 +34,10 @@ sealed class Queso2_90(Maquina_90 crear_objeto, float pace, Node normal, Node di
     {
         colisiono_banda1 |= other.Tag == "Suelo";
         if (other.Tag == WorkPiece.Corte)
+        {
             Node.Destroy(afterSeconds: 3);
+            carro.Load(Node);
+        }
     }
 
     protected override void OnContactEnd(Node other) => colisiono_banda1 &= other.Tag != "Suelo";

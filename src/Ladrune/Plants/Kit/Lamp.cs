@@ -10,9 +10,11 @@ sealed class Lamp(Color color, float radius, Func<bool> lit) : Node
     public static readonly Color Red = Color.Hex(0xFF4A42);
     public static readonly Color Blue = Color.Hex(0x4DB2FF);
 
+    public bool IsLit => lit();
+
     protected override void Paint(Painter painter)
     {
-        var on = lit();
+        var on = IsLit;
         if (on)
         {
             painter.Circle(default, radius * 2, color.Fade(0.16f));

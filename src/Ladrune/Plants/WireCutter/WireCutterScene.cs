@@ -25,7 +25,6 @@ sealed class WireCutterScene : PlantScene
     // The stop's face lies this far beyond the tip that its trigger stops: the length comes out as the one set.
     const float Lead = 8;
     const float BlockHalf = 20;
-    const float RailY = 130;
     const float GateTop = 32;
     const float CrateFloor = -204;
 
@@ -74,7 +73,6 @@ sealed class WireCutterScene : PlantScene
         Add(Backdrops.Window(170, 200));
         Add(new Part(Index, "hall"));
         Add(new Belt(40, 450, BeltTop, () => machine.enciende_banda_tubo ? machine.velocidad_tubo * Pace : 0));
-        Add(new Part(Index, "coil") { When = () => !Running }.At(180, BeltTop + CoilRadius));
         Add(coils);
         Add(new Part(Index, "hopper").At(HopperX, BeltTop));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(HopperX + 42, 150));
@@ -90,8 +88,6 @@ sealed class WireCutterScene : PlantScene
         Add(new Part(Index, "crate"));
         Add(new SensorBody(Input(5)) { Rotation = -90 }.At(-398, -186));
         Add(stop.Node);
-        Add(new Slab(10, 30, radius: 0).At(-88, RailY + 20));
-        Add(new SensorBody(() => limit.Holds("tope")).At(-88, RailY + 42));
         Add(cutter);
         Add(new Post(420, Backdrops.Floor, 90, width: 16));
         Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Stop)).At(420, 118));
@@ -120,8 +116,8 @@ sealed class WireCutterScene : PlantScene
         Callout("O:0.4", target: (-346, 124), label: (-230, 262));
         Callout("O:0.5", target: (-370, 124), label: (-385, 215));
         Callout("O:0.6", target: (-250, 28), label: (-200, -60));
-        Callout("AO:0", target: (300, -150), label: (370, -262));
-        Callout("AI:0", target: (52, -120), label: (-40, -262));
+        Callout("AO:0", target: (300, -167), label: (370, -262));
+        Callout("AI:0", target: (52, -137), label: (-40, -262));
     }
 
     /// <summary>The stop, with the sensor on its face.</summary>
@@ -134,8 +130,9 @@ sealed class WireCutterScene : PlantScene
         var zone = new Zone(6, 40) { Offset = new(3, 13) };
         var plate = new Solid(2, 40) { Offset = new(-1, 13) };
         var face = stop.Add(new Node { X = BlockHalf, Behaviours = { zone, plate, new Body() } });
-        var parar = face.Attach(new PararCrecimiento(machine, zone, plate));
-        stop.Add(new SensorBody(() => parar.Tocando).At(-40, 16));
+        face.Attach(new PararCrecimiento(machine, zone, plate));
+        // It rides with the stop and works for both writers of "I:0.8": the wire's tip and the rail's right end.
+        stop.Add(new SensorBody(Input(8)).At(-40, 16));
         stop.Add(new DirectionLamp(Output(5)) { Rotation = 180, Scale = new(0.5f) }.At(-12, 84));
         stop.Add(new DirectionLamp(Output(4)) { Scale = new(0.5f) }.At(12, 84));
         return tope;
