@@ -73,6 +73,19 @@ public sealed class GraphiteCutterTests
         player.Play("set AO:0 30\nuntil I:0.3 1 4");
     }
 
+    [Fact]
+    public void The_fifth_stick_waits_under_the_counting_sensor_and_goes_on_to_the_crate_at_the_next_start()
+    {
+        using var player = new Player();
+        player.Play("scenario 75\nanswer\nrun\npush I:0.0\nuntil C:0.ACC 5 40\nuntil O:0.2 0 0.5\nwait 3");
+        var last = Assert.Single(Sticks(player));
+        Assert.InRange(last.Node.X, 30, 90);
+
+        // It is not counted again: the next batch's first count comes from a new cut.
+        player.Play("push I:0.0\nuntil C:0.ACC 0 0.5\nwait 4\nexpect C:0.ACC 0\nwait 2");
+        Assert.DoesNotContain(last, Sticks(player));
+    }
+
     static Maquina94 Machine(Player player) =>
         player.World.Root.Subtree().OfType<GraphiteCutterScene>().Single().Subtree().Select(static node => node.Find<Maquina94>()).OfType<Maquina94>().Single();
 

@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.MaskCutter;
 using Ladrune.Tools.Play;
 
@@ -21,12 +22,39 @@ public sealed class MaskCutterTests
             release I:0.2
             """);
         var machine = Machine(player);
-        Assert.InRange(machine.Longitud.X, 0.6f + 0.97f, 0.6f + 1.03f);
+        Assert.InRange(machine.Longitud.X, 0.3f + 0.97f, 0.3f + 1.03f);
 
         player.Play("press I:0.3\nwait 0.1\nrelease I:0.3\nwait 0.2");
         var mask = Assert.Single(Masks(player));
-        Assert.InRange(mask.Node.Scale.X, 1.5f, 1.7f);
-        Assert.Equal(0.6f, machine.Longitud.X, 3);
+        Assert.InRange(mask.Node.Scale.X, 1.2f, 1.4f);
+        Assert.Equal(0.3f, machine.Longitud.X, 3);
+    }
+
+    [Fact]
+    public void An_uncut_strip_stops_at_the_column_with_the_length_sensor_on_and_grows_again_after_the_cut()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 84
+            rung I:0.2 -> ONO O:0.0
+            rung I:0.4 I:0.3 -> ONO O:0.1
+            rung -> MOV 50 AO:0
+            load
+            run
+            press I:0.2
+            until I:0.4 1 4
+            wait 3
+            expect I:0.4 1
+            """);
+        var machine = Machine(player);
+        var wheel = player.World.Root.Subtree().Single(static node => node is Part && node.Position == new Vector2(262, 174));
+        var (length, turned) = (machine.Longitud.X, wheel.Rotation);
+        Assert.Equal(Maquina_77.Longest, length);
+        player.Play("wait 1");
+        Assert.Equal((length, turned), (machine.Longitud.X, wheel.Rotation));
+
+        // The cut frees it, and the wheel, still on, draws the next strip out to the mark.
+        player.Play("press I:0.3\nuntil I:0.4 0 0.5\nrelease I:0.3\nuntil I:0.4 1 4");
     }
 
     [Theory]

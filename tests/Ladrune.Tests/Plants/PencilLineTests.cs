@@ -60,6 +60,26 @@ public sealed class PencilLineTests
         Assert.Empty(Blanks(player));
     }
 
+    [Fact]
+    public void Start_left_on_is_turned_off_a_second_after_the_blank_so_the_stacked_pencil_can_call_the_next()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 79
+            answer
+            run
+            press I:0.0
+            until O:0.0 1 0.5
+            hold I:0.0 1 0.8
+            until I:0.0 0 0.4
+            until O:0.0 0 0.3
+            until T:1.DN 1 30
+            until O:0.0 1 0.5
+            wait 0.1
+            """);
+        Assert.False(Assert.Single(Blanks(player)).Cortado);
+    }
+
     static List<Lapices> Blanks(Player player) =>
         [.. player.World.Root.Subtree().Select(static node => node.Find<Lapices>()).OfType<Lapices>()];
 }

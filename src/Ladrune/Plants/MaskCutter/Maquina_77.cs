@@ -15,6 +15,12 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     /// <summary>Half the drawn length of the strip, from its root at the rollers to the middle of a cut piece.</summary>
     const float Half = 50;
 
+    /// <summary>
+    /// The longest the strip can grow: its end then touches the sewing head's column, just past the length mark, and
+    /// the wheel stalls there until the cut.
+    /// </summary>
+    public const float Longest = 1.72f;
+
     readonly EdgeWheel conectado_izquierda = new(rueda);
     readonly RisingEdge conectado_plastico = new();
     Vector2 initialScale;
@@ -58,12 +64,13 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     {
         scaleSpeed = Analog("AO:0");
         velocidad_plastico = Math.Min(Analog("AO:1"), 60);
-        conectado_izquierda.Drive(false, Salida(0), speed_cantidad);
+        var room = objeto_origen.Scale.X < Longest;
+        conectado_izquierda.Drive(false, Salida(0), room ? speed_cantidad : 0);
         var cut = conectado_plastico.Fires(Salida(1));
         enciende_banda_plastico = Salida(2);
         coser.Play(Salida(3) ? "bajar" : "base");
         if (moveRight)
-            objeto_origen.Scale += new Vector2(scaleSpeed / 100 * Delta, 0);
+            objeto_origen.Scale = objeto_origen.Scale with { X = Math.Clamp(objeto_origen.Scale.X + scaleSpeed / 100 * Delta, initialScale.X, Longest) };
         if (cut)
             Cortar();
     }

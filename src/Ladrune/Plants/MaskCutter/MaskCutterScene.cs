@@ -24,7 +24,7 @@ sealed class MaskCutterScene : PlantScene
         var strip = new Node
         {
             Tag = "Fase1",
-            Scale = new(0.6f, 1),
+            Scale = new(0.3f, 1),
             Children = { new Part(Index, "strip") },
             Behaviours = { new Zone(100, 60) { Offset = new(-50, 0) }, new Body() },
         }.At(OutletX, StripY);
