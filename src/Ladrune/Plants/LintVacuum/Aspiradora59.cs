@@ -1,0 +1,112 @@
+namespace Ladrune.Plants.LintVacuum;
+
+/// <summary>
+/// A lint vacuum whose head travels along a rail over two tufts of lint and a cobweb. It draws a current in proportion
+/// to its suction, and takes up what it passes over once the suction has been strong enough for it since the last run
+/// or stop. What it took up comes back 10 s after the head has left its spot.
+/// </summary>
+/// <param name="riel">From the left end of the rail to the right end, where buffers hold the head.</param>
+/// <param name="cabezal">The head's shape, which meets the limit switches and the spots.</param>
+/// <param name="basuras">The first tuft, the cobweb and the second tuft.</param>
+sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
+{
+    public const int LeftInput = 2;
+    public const int RightInput = 3;
+    public const string LeftEnd = "lim_izq";
+    public const string RightEnd = "lim_der";
+
+    /// <summary>Stage units a second.</summary>
+    public const float speed = 90;
+
+    /// <summary>The spots, in the order of <c>basuras</c>.</summary>
+    public static readonly string[] Spots = ["Fase1", "Fase2", "Fase3"];
+
+    const float Reappears = 10;
+
+    bool mata_basura;
+    bool mata_telarana;
+
+    /// <summary>"AO:0", up to 100.</summary>
+    public float valor_succion { get; private set; }
+
+    /// <summary>In amperes: 18 at full suction.</summary>
+    public float corriente_consumida { get; private set; }
+
+    public bool IsMoving => riel.Moving != 0;
+
+    protected override void Comenzar()
+    {
+        if (!Expanded)
+        {
+            riel.MarkHome();
+            riel.Reset();
+            ShowDirt();
+        }
+        Zero();
+        ReportEnds();
+    }
+
+    protected override void Reiniciar()
+    {
+        if (!Expanded)
+        {
+            riel.Reset();
+            ShowDirt();
+        }
+        Zero();
+    }
+
+    protected override void Update()
+    {
+        Leer_Succion();
+        Escribir_Corriente();
+        riel.Drive(towardsStart: Salida(1), towardsEnd: Salida(0), speed);
+        mata_telarana |= valor_succion >= 12.6f;
+        mata_basura |= valor_succion >= 3;
+    }
+
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == LeftEnd)
+            SendSignal(LeftInput, true);
+        else if (other.Tag == RightEnd)
+            SendSignal(RightInput, true);
+        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && (spot == 1 ? mata_telarana : mata_basura))
+            basuras[spot].Active = false;
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        if (other.Tag == LeftEnd)
+            SendSignal(LeftInput, false);
+        else if (other.Tag == RightEnd)
+            SendSignal(RightInput, false);
+        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot)
+            After(Reappears, () => basuras[spot].Active = true);
+    }
+
+    void Leer_Succion() => valor_succion = Math.Min(Analog("AO:0"), 100);
+
+    void Escribir_Corriente()
+    {
+        corriente_consumida = valor_succion / 100 * 18;
+        Memory.ModificarMemoria("AI:0", corriente_consumida);
+    }
+
+    void Zero() => (valor_succion, corriente_consumida, mata_basura, mata_telarana) = (0, 0, false, false);
+
+    void ShowDirt()
+    {
+        foreach (var basura in basuras)
+            basura.Active = true;
+    }
+
+    /// <summary>A head that rests at an end when Run is pressed is seen there by the first scan.</summary>
+    void ReportEnds()
+    {
+        if (cabezal.Holds(LeftEnd))
+            SendSignal(LeftInput, true);
+        if (cabezal.Holds(RightEnd))
+            SendSignal(RightInput, true);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Ladrune.Plants.WatermelonPeeler;
+
+/// <summary>
+/// A watermelon: it rides the belt once it has landed, goes with the right arm while the right claw holds it, is kept
+/// from slipping while the left claw holds it too, and is peeled in the saws.
+/// </summary>
+sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Animator sandia) : WorkPiece
+{
+    public const string Tag = "sandia";
+
+    bool canMove = true;
+    bool colisiono_banda;
+    bool agarre1;
+    bool agarre2;
+    bool sujeta;
+
+    protected override void Update()
+    {
+        if (crear_objeto.enciende_banda_sandia && colisiono_banda && canMove)
+            Node.X += crear_objeto.Velocidad * brazo48.Pace * Delta;
+        if ((agarre1 && agarre2) != sujeta)
+            crear_objeto.Sujeta(sujeta = agarre1 && agarre2);
+        var padre = agarre1 ? objetoPadre : objetoBanda;
+        if (Node.Parent != padre)
+            Node.Reparent(padre);
+        canMove = !agarre1;
+        cuerpo.LockY = agarre2;
+    }
+
+    protected override void OnZoneEnter(Node other)
+    {
+        switch (other.Tag)
+        {
+            case "Fase1":
+                SendSignal(Maquina_48.PositionInput, true);
+                break;
+            case "Activador1":
+                agarre1 = true;
+                break;
+            case "Activador2":
+                agarre2 = true;
+                break;
+            case "Activador3":
+                sandia.Play("sandia_pelar");
+                break;
+        }
+        base.OnZoneEnter(other);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        switch (other.Tag)
+        {
+            case "Fase1":
+                SendSignal(Maquina_48.PositionInput, false);
+                break;
+            case "Activador1":
+                agarre1 = false;
+                if (!Node.IsDestroyed && Node.Parent != objetoBanda)
+                    Node.Reparent(objetoBanda);
+                canMove = true;
+                break;
+            case "Activador2":
+                agarre2 = false;
+                cuerpo.LockY = false;
+                break;
+        }
+    }
+
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == "Suelo";
+
+    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != "Suelo";
+
+    /// <summary>A fruit that goes while held no longer holds the grip signal on.</summary>
+    protected override void OnDestroy()
+    {
+        if (sujeta)
+            crear_objeto.Sujeta(sujeta = false);
+    }
+}
