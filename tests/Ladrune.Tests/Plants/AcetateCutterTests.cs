@@ -31,4 +31,34 @@ public sealed class AcetateCutterTests
         player.Play("wait 0.1");
         Assert.Equal(start, sheet.Scale.X);
     }
+
+    [Fact]
+    public void A_batch_of_three_stops_the_line_before_another_cut_and_the_next_batch_starts_with_a_full_piece()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 85
+            answer
+            run
+            press I:0.0
+            until C:0.ACC 3 20
+            hold O:0.1 0 3
+            expect I:0.3 0
+            expect I:0.4 0
+            """);
+        Assert.DoesNotContain(player.World.Root.Subtree(), node => node.Find<Plastico>() is not null);
+        var sheet = player.World.Root.Subtree().Single(node => node.Tag == "Fase1");
+        Assert.InRange(sheet.Scale.X, 1.3f, 1.5f);
+
+        player.Play("""
+            release I:0.0
+            wait 0.3
+            press I:0.0
+            until C:0.ACC 0 0.1
+            until O:0.1 1 2
+            """);
+        var piece = Assert.Single(player.World.Root.Subtree(), node => node.Find<Plastico>() is not null);
+        Assert.InRange(piece.Scale.X, 1.58f, 1.64f);
+        player.Play("until C:0.ACC 1 2.5");
+    }
 }

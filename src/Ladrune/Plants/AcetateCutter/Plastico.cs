@@ -6,7 +6,7 @@ namespace Ladrune.Plants.AcetateCutter;
 sealed class Plastico(Maquina_81 crear_objeto, Body rb) : WorkPiece(lingers: 2)
 {
     /// <summary>Stage units for one unit of the belt's speed word.</summary>
-    public const float Pace = 2.5f;
+    public const float Pace = 5;
 
     const int BeltInput = 3;
     const int StackerInput = 5;
