@@ -38,7 +38,7 @@ sealed class RouteMap : Control
             }), from + 24));
             var count = course.Lessons.Count;
             // A course's nodes spread over its whole stretch of the map, so that no screen of it stands empty.
-            var step = count == 0 ? 0 : Math.Clamp((to - from - Lead - 40) / count, 84, 640);
+            var step = count == 0 ? 0 : Math.Clamp((to - from - Lead - 40) / count, 84, 720);
             for (var i = 0; i < count; i++)
             {
                 var node = Add(new RutaBoton(course, i, panel));
