@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
+using System.Text;
 using SkiaSharp;
 
 namespace Ladrune.Tools.Release;
@@ -75,8 +76,10 @@ static class ReleaseCommand
         [
             "publish", Path.Combine(root, "src", "Ladrune.Desktop", "Ladrune.Desktop.csproj"), "-c", "Release",
             "-r", target.Runtime, "--self-contained", "--artifacts-path", artifacts, "-o", folder, "-v", "q", "--nologo",
-            "-p:DebugType=none", $"-p:ApplicationIcon={icon}",
+            "-p:DebugType=none",
         ];
+        if (target.Runtime.StartsWith("win", StringComparison.Ordinal))
+            arguments = [.. arguments, $"-p:LadruneIcon={icon}"];
         using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
         publish.WaitForExit();
         return publish.ExitCode == 0;
@@ -104,9 +107,14 @@ static class ReleaseCommand
         }
     }
 
-    /// <summary>Notepad of old shows a text whole only with Windows' line ends.</summary>
-    static void WriteText(string path, string text, bool windows) =>
-        File.WriteAllText(path, windows ? text.ReplaceLineEndings("\r\n") : text.ReplaceLineEndings("\n"));
+    /// <summary>Notepad of old shows a text whole only with Windows' line ends, and its accents only after a byte-order mark.</summary>
+    static void WriteText(string path, string text, bool windows)
+    {
+        if (windows)
+            File.WriteAllText(path, text.ReplaceLineEndings("\r\n"), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        else
+            File.WriteAllText(path, text.ReplaceLineEndings("\n"));
+    }
 
     /// <summary>The folder itself is the archive's one entry, so that unpacking makes no mess.</summary>
     static void Pack(string folder, string archive)
