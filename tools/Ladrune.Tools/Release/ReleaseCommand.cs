@@ -131,7 +131,7 @@ static class ReleaseCommand
     }
 
     /// <summary>An icon file of PNG images, one for each size that Windows asks for.</summary>
-    static byte[] Icon()
+    internal static byte[] Icon()
     {
         var images = IconSizes.Select(Png).ToArray();
         using var stream = new MemoryStream();
