@@ -3,6 +3,7 @@ using Ladrune.Tools.Authoring;
 using Ladrune.Tools.Bench;
 using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
+using Ladrune.Tools.Release;
 using Ladrune.Tools.Shots;
 using Ladrune.Tools.Songs;
 using Ladrune.Tools.Stress;
@@ -18,6 +19,7 @@ using Ladrune.Tools.Stress;
     ("bench", "[NAME...]", BenchCommand.Run),
     ("monkey", "[--seed N] [--actions N] [--shot FILE]", MonkeyCommand.Run),
     ("keep-saving", "DIR [--from N]", KeepSavingCommand.Run),
+    ("release", "DIR", ReleaseCommand.Run),
     ("hard-reset", "DIR", arguments => QuizHardResetNube.HardReset(arguments.Rest("DIR")[0], Console.In, Console.Out)),
 ];
 

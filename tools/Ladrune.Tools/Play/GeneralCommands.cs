@@ -65,6 +65,10 @@ static class GeneralCommands
         }
     }
 
+    /// <summary>The target is in view and not covered; a rehearsal has its look checked in the real window.</summary>
+    [Command("look")]
+    static void Look(Player player, Target target) => target.Locate(player);
+
     [Command("unseen")]
     static void Unseen(Player player, string text)
     {

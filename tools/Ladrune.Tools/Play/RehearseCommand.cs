@@ -2,7 +2,7 @@ namespace Ladrune.Tools.Play;
 
 /// <summary>
 /// <c>rehearse FILE DIR</c> plays a script and prints how to repeat it in a real window, one action a line:
-/// <c>click X Y PNG</c>, <c>see X Y PNG</c>, <c>type TEXT</c>, <c>key NAME</c> and <c>wait SECONDS</c>. Each PNG, saved
+/// <c>click X Y PNG</c>, <c>see X Y PNG</c> (for a see or a look), <c>type TEXT</c>, <c>key NAME</c> and <c>wait SECONDS</c>. Each PNG, saved
 /// in DIR, is how the window looks when that action is due. Other commands print nothing.
 /// </summary>
 static class RehearseCommand
@@ -39,6 +39,10 @@ static class RehearseCommand
                     var text = words[1].Contains('"') ? words[1].Split('"')[1] : words[1].Split(' ')[0];
                     ShootSettled(player, picture);
                     PrintPlace("see", PlaceOf(player, text), picture);
+                    break;
+                case "look":
+                    ShootSettled(player, picture);
+                    PrintPlace("see", Target.Parse(words[1].Trim()).Locate(player), picture);
                     break;
                 case "type" or "key" or "wait":
                     Console.WriteLine($"{words[0]} {words[1].Trim('"')}");

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Ladrune.App.Accounts;
 using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Languages;
@@ -10,7 +11,7 @@ using Ladrune.Progress.Reminders;
 
 namespace Ladrune.App.Menu;
 
-/// <summary>The settings: language, music, reminders and the way to the account panel.</summary>
+/// <summary>The settings: language, music, reminders, the way to the account panel, and which Ladrune this is.</summary>
 sealed class SettingsSheet : Sheet
 {
     SettingsSheet() : base(("Ajustes", "Settings"), 600) => Body.Add(new ScrollView(new Column
@@ -22,9 +23,14 @@ sealed class SettingsSheet : Sheet
             Section(("Música", "Music"), Songs()),
             Section(("Recordatorios", "Reminders"), new HerramientasNoty()),
             Section(("Cuenta", "Account"), Account()),
+            new Note(($"Ladrune {Version}", $"Ladrune {Version}")) { Name = "version" },
         },
     })
     { Grow = 1 });
+
+    /// <summary>The version that a release carries in its name, so that a school can tell which one it has.</summary>
+    public static string Version { get; } =
+        typeof(SettingsSheet).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     public static void Show()
     {

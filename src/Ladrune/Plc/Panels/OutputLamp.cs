@@ -3,13 +3,18 @@ using Ladrune.Look;
 namespace Ladrune.Plc.Panels;
 
 /// <summary>The lamp of one output. Lit, it also has a halo, so that it does not depend on colour alone.</summary>
-sealed class OutputLamp(int ns) : Widget
+sealed class OutputLamp : Widget
 {
     const float Lens = 10;
 
     static readonly Color Glow = Color.Hex(0x22C55E);
 
     readonly Indicadores lamps = Indicadores.Singleton;
+    readonly int ns;
+
+    /// <summary>Scripts find it as "lamp-" and its tag.</summary>
+    public OutputLamp(int ns) =>
+        (this.ns, Name) = (ns, $"lamp-O:{(ns - 1) / BinaryFileMemory.Size}.{(ns - 1) % BinaryFileMemory.Size}");
 
     protected override Vector2 MeasureContent(float width) => new(2 * Lens, 28);
 
