@@ -58,6 +58,36 @@ public sealed class TabletPackagingTests
         Assert.False(machine.Lamparas[0]);
     }
 
+    /// <summary>
+    /// A program that unlatches its request on a rising edge turns the feeder on several times in a row: only the first
+    /// turn-on lets a bottle out, as the others find it still standing at the feeder.
+    /// </summary>
+    [Fact]
+    public void TurnOnsWhileABottleStandsAtTheFeederLetNoneOut()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 74
+            rung I:0.2 -> MOV 50 AO:0
+            rung I:0.2 -> ONO O:0.1
+            rung I:0.2 /B:0.1 -> ONO O:0.0
+            rung O:0.0 -> OLT B:0.1
+            rung ^I:0.3 -> OUL B:0.1
+            rung O:0.0 -> CTU C:5 99
+            load
+            run
+            press I:0.2
+            until O:0.0 1 0.5
+            wait 2
+            push I:0.3
+            until C:5.ACC 3 1
+            wait 2
+            """);
+        var spots = Bottles(player).Select(static bottle => bottle.Node.Position.X).ToList();
+        Assert.Equal(2, spots.Count);
+        Assert.True(Math.Abs(spots[0] - spots[1]) > 48);
+    }
+
     static IEnumerable<Vel_Pastillas> Bottles(Player player) =>
         player.World.Root.Subtree().SelectMany(static node => node.Behaviours.OfType<Vel_Pastillas>());
 }

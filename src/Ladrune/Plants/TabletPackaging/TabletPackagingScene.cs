@@ -42,7 +42,7 @@ sealed class TabletPackagingScene : PlantScene
         var glow = new Part(Index, "glow") { When = () => press.State == "sellar" && sealer.Extension > 0.9f }.At(0, -28);
         sealer.Head.Children.Add([new Part(Index, "sealer-head"), glow]);
         Node[] zones = [Zone("Fase1", FillerX), Zone("Fase2", CapperX), Zone("Fase3", SealerX)];
-        machine = Attach(new Pastillas39(bottles, caps, filler, press, zones));
+        machine = Attach(new Pastillas39(bottles, caps, filler, press, zones, StartX, 2 * HalfWidth + 4));
 
         Add(Backdrops.Workshop());
         Add(new Post(-330, Backdrops.Floor, Beam));
