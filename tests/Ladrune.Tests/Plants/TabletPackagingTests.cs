@@ -31,6 +31,8 @@ public sealed class TabletPackagingTests
         var bottle = Assert.Single(Bottles(player));
         Assert.Equal(capped, bottle.tomo_tapa);
         Assert.Equal(capped, bottle.Sellado);
+        // The pulse comes as the bottle's front reaches the end of the belt, over the box (the belt ends at 340).
+        Assert.InRange(bottle.Node.Position.X + 24, 325, 345);
         player.Play("hold I:0.8 1 0.6\nuntil I:0.8 0 0.2");
     }
 
