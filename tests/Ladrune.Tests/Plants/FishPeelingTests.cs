@@ -57,6 +57,63 @@ public sealed class FishPeelingTests
         Assert.Empty(Fish(player));
     }
 
+    /// <summary>
+    /// The flap is the timer's done bit, which outlasts its rung, so the next fish is asked for while the flap is still
+    /// open: it waits in the ice box until the flap closes, and is then hung and cut like the first.
+    /// </summary>
+    [Fact]
+    public void AFishAskedForWhileTheFlapIsOpenWaitsAndIsThenCut()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 73
+            rung (I:0.0 | O:0.5) /I:0.1 -> ONO O:0.5
+            rung O:0.5 -> ONO O:0.1
+            rung O:0.5 -> MOV 50 AO:0
+            rung O:0.5 -> MOV 900 AO:1
+            rung O:0.5 /I:0.4 /I:0.6 /B:0.0 -> ONO O:0.0
+            rung O:0.5 I:0.6 I:0.4 -> ONO O:0.3
+            rung I:0.7 -> OLT B:0.0
+            rung B:0.0 -> TON T:0 2
+            rung O:0.5 I:0.6 /I:0.4 /T:0.DN -> ONO O:0.2
+            rung B:0.0 /I:0.5 -> TON T:1 1
+            rung T:1.DN -> ONO O:0.4
+            rung ^I:0.8 -> OUL B:0.0
+            load
+            run
+            push I:0.0
+            until I:0.8 1 20
+            until O:0.0 1 0.5
+            expect O:0.4 1
+            expect I:0.4 0
+            until O:0.4 0 1
+            until I:0.4 1 0.2
+            until I:0.6 1 2
+            until I:0.4 0 10
+            until I:0.7 1 5
+            """);
+        Assert.Equal(2, Fish(player).Count(static fish => fish.Cortada));
+    }
+
+    [Fact]
+    public void AFishLetGoBeforeTheLimitLandsOnTheBeltNoLongerWaiting()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 73
+            rung I:0.2 -> TON T:0 1
+            rung I:0.2 /T:0.DN -> ONO O:0.0
+            rung I:0.2 I:0.6 -> ONO O:0.4
+            load
+            run
+            press I:0.2
+            until I:0.4 1 2
+            until I:0.8 1 4
+            expect I:0.4 0
+            """);
+        Assert.False(Assert.Single(Fish(player)).Cortada);
+    }
+
     static IEnumerable<pez57> Fish(Player player) =>
         player.World.Root.Subtree().SelectMany(static node => node.Behaviours.OfType<pez57>());
 }

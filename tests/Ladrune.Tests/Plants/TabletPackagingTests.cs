@@ -31,6 +31,8 @@ public sealed class TabletPackagingTests
         var bottle = Assert.Single(Bottles(player));
         Assert.Equal(capped, bottle.tomo_tapa);
         Assert.Equal(capped, bottle.Sellado);
+        // The pulse comes as the bottle's front reaches the end of the belt, over the box (the belt ends at 340).
+        Assert.InRange(bottle.Node.Position.X + 24, 325, 345);
         player.Play("hold I:0.8 1 0.6\nuntil I:0.8 0 0.2");
     }
 
@@ -56,6 +58,36 @@ public sealed class TabletPackagingTests
         machine.Zona(1, true);
         player.Play("hold I:0.5 0 1");
         Assert.False(machine.Lamparas[0]);
+    }
+
+    /// <summary>
+    /// A program that unlatches its request on a rising edge turns the feeder on several times in a row: only the first
+    /// turn-on lets a bottle out, as the others find it still standing at the feeder.
+    /// </summary>
+    [Fact]
+    public void TurnOnsWhileABottleStandsAtTheFeederLetNoneOut()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 74
+            rung I:0.2 -> MOV 50 AO:0
+            rung I:0.2 -> ONO O:0.1
+            rung I:0.2 /B:0.1 -> ONO O:0.0
+            rung O:0.0 -> OLT B:0.1
+            rung ^I:0.3 -> OUL B:0.1
+            rung O:0.0 -> CTU C:5 99
+            load
+            run
+            press I:0.2
+            until O:0.0 1 0.5
+            wait 2
+            push I:0.3
+            until C:5.ACC 3 1
+            wait 2
+            """);
+        var spots = Bottles(player).Select(static bottle => bottle.Node.Position.X).ToList();
+        Assert.Equal(2, spots.Count);
+        Assert.True(Math.Abs(spots[0] - spots[1]) > 48);
     }
 
     static IEnumerable<Vel_Pastillas> Bottles(Player player) =>

@@ -26,6 +26,15 @@ sealed class FishPeelingScene : PlantScene
     const float BoxX = 390;
     const float BoxY = 170;
 
+    /// <summary>The track that the fish's clamp runs along, from the holder's start to the right limit.</summary>
+    const float TrackLeft = -106;
+    const float TrackRight = 50;
+    const float TrackY = 137;
+
+    /// <summary>The saw-up sensor sits on the side of the saw's cylinder.</summary>
+    const float UpLampX = SawX + 46;
+    const float UpLampY = SawDown - 28;
+
     readonly Maquina_57 machine;
     readonly Node belt = new();
 
@@ -47,8 +56,14 @@ sealed class FishPeelingScene : PlantScene
         pusher.Attach(new Hooks { EveryFrame = () => Push(pusher, fish) });
 
         Add(Backdrops.Workshop());
-        Add(new Post(FlapLeft - 20, Backdrops.Floor, 230));
+        // The holder stands on a post under its roller, left of where the fish falls and below the pusher's stroke; the
+        // ice box hangs from the roof beam, and the clamp's track hangs under the ice box.
+        Add(new Post(FlapLeft, Backdrops.Floor, Hold - 12, width: 12));
+        foreach (var x in new[] { StartX - 120, StartX + 160 })
+            Add(new Slab(8, 50, radius: 0) { X = x, Y = 250 });
         Add(new Slab(320, 16, Finish.Steel) { Y = 222, X = StartX + 20 });
+        Add(new Slab(6, 40, radius: 0) { X = TrackLeft + 4, Y = 158 });
+        Add(new Slab(TrackRight - TrackLeft, 8, Finish.Steel) { X = (TrackLeft + TrackRight) / 2, Y = TrackY });
         Add(new Part(Index, "feeder").At(StartX, Hold + HalfHeight * 2 + 40));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(StartX + 70, 178));
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_pez ? -Analog("AO:0") : 0));
@@ -61,10 +76,13 @@ sealed class FishPeelingScene : PlantScene
         Add(pusher);
         Add(new Part(Index, "crate").At(BeltLeft - 20, Backdrops.Floor));
         Add(new SensorBody(Input(4)) { Rotation = 180 }.At(-112, 140));
+        Add(new Slab(6, 12, radius: 0) { X = StartX - 40, Y = Hold - 16 });
         Add(new SensorBody(() => machine.Lamparas[0]).At(StartX - 40, Hold - 36));
+        Add(new Post(SawX + 76, Backdrops.Floor, Hold + 6, width: 10));
         Add(new SensorBody(() => machine.Lamparas[1]) { Rotation = -90 }.At(SawX + 76, Hold + 24));
         Add(new SensorBody(() => machine.Lamparas[2]).At(25, BeltTop - 60));
-        Add(PistonLamp(up).At(SawX + 40, SawDown + 50));
+        Add(PistonLamp(up).At(UpLampX, UpLampY));
+        Add(new Slab(6, 30, radius: 0) { X = -200, Y = BeltTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad_pez).At(-200, BeltTop - 64));
         Add(new Readout(90, () => saw.speed).At(SawX + 110, -20));
         Add(new Post(BoxX, Backdrops.Floor, BoxY));
@@ -84,7 +102,7 @@ sealed class FishPeelingScene : PlantScene
         Callout("I:0.0", target: (BoxX - 24, BoxY + 16), label: (320, 250));
         Callout("I:0.1", target: (BoxX + 24, BoxY - 16), label: (410, 100));
         Callout("I:0.4", target: (-112, 154), label: (-300, 200));
-        Callout("I:0.5", target: (SawX + 40, SawDown + 50), label: (400, -130));
+        Callout("I:0.5", target: (UpLampX + 20, UpLampY), label: (400, -130));
         Callout("I:0.6", target: (StartX - 40, Hold - 48), label: (-250, -12));
         Callout("I:0.7", target: (SawX + 76, Hold + 24), label: (270, 40));
         Callout("I:0.8", target: (25, BeltTop - 74), label: (-60, -150));

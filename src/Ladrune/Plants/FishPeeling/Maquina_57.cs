@@ -8,6 +8,10 @@ sealed class Maquina_57(Spawner peces, Animator piston_sierra, Node soltar) : Pl
 {
     readonly EdgeSpawner objeto_pez = new(peces, releases: 0);
     readonly bool[] lamparas = new bool[3];
+    readonly RisingEdge pedido = new();
+
+    /// <summary>A fish asked for while the flap is open waits in the ice box until it closes, so it cannot fall through uncut.</summary>
+    bool pez_pedido;
 
     public bool enciende_banda_pez { get; private set; }
 
@@ -32,13 +36,17 @@ sealed class Maquina_57(Spawner peces, Animator piston_sierra, Node soltar) : Pl
     protected override void Reiniciar()
     {
         velocidad_pez = 0;
+        pez_pedido = false;
         Array.Clear(lamparas);
     }
 
     protected override void Update()
     {
         velocidad_pez = Math.Min(Analog("AO:0"), 60);
-        objeto_pez.Step(Salida(0));
+        pez_pedido |= pedido.Fires(Salida(0));
+        var cae = pez_pedido && !Salida(4);
+        objeto_pez.Step(cae);
+        pez_pedido &= !cae;
         Banda();
         piston_sierra.Play(Salida(2) ? "piston_sierra_subir" : "piston_sierra_bajar");
         soltar.Active = !Salida(4);

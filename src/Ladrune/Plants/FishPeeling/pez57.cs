@@ -16,6 +16,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
 
     float speed2 = 30;
     bool colisiono_banda;
+    bool esperando;
 
     public bool mueve_cuerpo { get; private set; }
 
@@ -30,6 +31,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
     protected override void Start()
     {
         cuerpo.LockY = false;
+        esperando = true;
         SendSignal(Esperando, true);
     }
 
@@ -73,6 +75,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
                 cuerpo.LockY = true;
                 break;
             case "lim_der":
+                esperando = false;
                 SendSignal(Esperando, false);
                 (mueve_cuerpo, speed2) = (false, 0);
                 break;
@@ -111,6 +114,12 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
         SendSignal(EnSoporte, false);
         crear_objeto.Fase(3, true);
         SendSignal(EnBanda, true);
+        // A fish let go before it reached the limit is no longer waiting either, or nothing would ask for the next.
+        if (esperando)
+        {
+            esperando = false;
+            SendSignal(Esperando, false);
+        }
         colisiono_banda = true;
         // It has landed, and lies on the belt from here on without settling on it again step after step.
         cuerpo.LockY = true;

@@ -22,6 +22,10 @@ sealed class ShredderScene : PlantScene
     const float SawY = -20;
     const float SawPitch = 60;
 
+    /// <summary>The saws' speed sits on top of their motor.</summary>
+    const float SawReadoutX = DropX - 156;
+    const float SawReadoutY = SawY + 52;
+
     readonly Maquina58 machine;
     int made;
 
@@ -48,7 +52,7 @@ sealed class ShredderScene : PlantScene
         Add(toys);
         Add(new Part(Index, "shredder").At(DropX, SawY));
         Add(new Motor(Output(2)) { Scale = new(-1, 1) }.At(DropX - 130, SawY + 10));
-        Add(new Readout(90, () => left.speed).At(DropX - 198, SawY + 80));
+        Add(new Readout(80, () => left.speed).At(SawReadoutX, SawReadoutY));
         Add(new Belt(ScrapLeft, ScrapRight, ScrapTop, () => machine.enciende_banda_basura ? -Analog("AO:1") : 0));
         Add(scrap);
         Add(chips);
@@ -56,7 +60,10 @@ sealed class ShredderScene : PlantScene
         Add(new Part(Index, "hopper").At(PostX - 92, FeedTop + 58));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(PostX - 92, FeedTop + 120));
         Add(new SensorBody(() => machine.on_fase1) { Rotation = 180 }.At(SensorX, FeedTop + 96));
+        // The belt speeds hang on brackets under their belts.
+        Add(new Slab(6, 30, radius: 0) { X = SensorX, Y = FeedTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad_juguete).At(SensorX, FeedTop - 64));
+        Add(new Slab(6, 30, radius: 0) { X = -140, Y = ScrapTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad_basura).At(-140, ScrapTop - 64));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PostX, -40));
 
@@ -80,7 +87,7 @@ sealed class ShredderScene : PlantScene
         Callout("O:0.3", target: (-300, ScrapTop - 19), label: (-330, -262));
         Callout("AO:0", target: (SensorX, FeedTop - 84), label: (150, -40));
         Callout("AO:1", target: (-140, ScrapTop - 84), label: (-60, -262));
-        Callout("AO:2", target: (DropX - 198, SawY + 100), label: (-330, 150));
+        Callout("AO:2", target: (SawReadoutX - 30, SawReadoutY + 20), label: (-330, 150));
     }
 
     /// <summary>The saws turn inwards, towards each other at the top, so that they draw a toy in between them.</summary>

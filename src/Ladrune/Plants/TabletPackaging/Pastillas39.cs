@@ -4,9 +4,13 @@ namespace Ladrune.Plants.TabletPackaging;
 /// The pill packaging line: it lets bottles onto the belt, fills them with pills, drops a cap on each and seals it.
 /// </summary>
 /// <param name="fases">The sensor zones at the filler, the capper and the sealer, which the bottles switch off and on.</param>
-sealed class Pastillas39(Spawner frascos, Spawner tapas, Animator surtidor, Animator sellador, Node[] fases) : Plant
+/// <param name="salida">Where the feeder sets each bottle down on the belt.</param>
+/// <param name="ancho">How far a bottle must have moved on before the next one fits at the feeder.</param>
+sealed class Pastillas39(Spawner frascos, Spawner tapas, Animator surtidor, Animator sellador, Node[] fases, float salida, float ancho)
+    : Plant
 {
     readonly EdgeSpawner objeto = new(frascos, releases: 0);
+    readonly RisingEdge pedido = new();
     readonly bool[] lamparas = new bool[3];
     EdgeSpawner objeto_tapa = new(tapas, releases: 0);
 
@@ -39,10 +43,13 @@ sealed class Pastillas39(Spawner frascos, Spawner tapas, Animator surtidor, Anim
     protected override void Update()
     {
         velocidad = Math.Min(Analog("AO:0"), 60);
-        objeto.Step(Salida(0));
+        // A turn-on while a bottle still stands at the feeder lets none out: it would be set down inside that one.
+        objeto.Step(pedido.Fires(Salida(0)) && SalidaLibre());
         Enciende_Banda();
         surtidor.Play(Salida(2) ? "surtir" : "base_surtidor");
         objeto_tapa.Step(Salida(3));
         sellador.Play(Salida(4) ? "sellar" : "base_sellador");
     }
+
+    bool SalidaLibre() => frascos.Pieces.All(frasco => frasco.Position.X - salida >= ancho);
 }

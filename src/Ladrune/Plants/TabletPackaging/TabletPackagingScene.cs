@@ -16,7 +16,7 @@ sealed class TabletPackagingScene : PlantScene
     const float FillerX = -240;
     const float CapperX = -40;
     const float SealerX = 160;
-    const float EndX = 290;
+    const float EndX = 330;
     const float BottleTop = BeltTop + 80;
     const float HalfWidth = 24;
     const float Beam = 150;
@@ -32,37 +32,40 @@ sealed class TabletPackagingScene : PlantScene
         var pills = new Part(Index, "pills") { Active = false }.At(FillerX, BottleTop);
         var filler = new Animator("base_surtidor")
         {
-            ["base_surtidor"] = new Clip(0.1f),
+            ["base_surtidor"] = new Clip(0.1f).Show(pills, 1),
             ["surtir"] = new Clip(0.3f, loop: true).Show(pills, 0).Y(pills, (0, BottleTop + 6), (0.3f, BottleTop - 4)),
         };
-        pills.Attach(filler);
+        // The pills are hidden between pours, so the filler's own picture runs their animation.
+        var hopper = new Part(Index, "filler").At(FillerX, BottleTop + 20);
+        hopper.Attach(filler);
         var sealer = new Cylinder(86, bore: 40).At(SealerX, BottleTop + 140);
         var press = sealer.Animate("sellar", "base_sellador", 0.4f);
         // The head glows while it is driven down onto a cap.
         var glow = new Part(Index, "glow") { When = () => press.State == "sellar" && sealer.Extension > 0.9f }.At(0, -28);
         sealer.Head.Children.Add([new Part(Index, "sealer-head"), glow]);
         Node[] zones = [Zone("Fase1", FillerX), Zone("Fase2", CapperX), Zone("Fase3", SealerX)];
-        machine = Attach(new Pastillas39(bottles, caps, filler, press, zones));
+        machine = Attach(new Pastillas39(bottles, caps, filler, press, zones, StartX, 2 * HalfWidth + 4));
 
         Add(Backdrops.Workshop());
         Add(new Post(-330, Backdrops.Floor, Beam));
         Add(new Post(260, Backdrops.Floor, Beam));
         Add(new Slab(640, 18, Finish.Blue) { Y = Beam, X = -35 });
         Add(new Part(Index, "feeder").At(StartX, BeltTop));
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda ? Analog("AO:0") : 0));
-        Add(new Part(Index, "box").At(BoxX + 90, Backdrops.Floor));
         foreach (var (i, x) in new[] { FillerX, CapperX, SealerX }.Index())
             AddSensor(new SensorBody(() => machine.Lamparas[i]), x + 62);
-        AddSensor(new SensorBody(Input(8)), EndX + 40);
+        AddSensor(new SensorBody(Input(8)), EndX);
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda ? Analog("AO:0") : 0));
+        Add(new Part(Index, "box").At(BoxX + 90, Backdrops.Floor));
         Add(bottles);
         Add(caps);
         Add(pills);
         Add(new Post(FillerX, BottleTop + 170, Beam, width: 10));
-        Add(new Part(Index, "filler").At(FillerX, BottleTop + 20));
+        Add(hopper);
         Add(new Part(Index, "capper").At(CapperX, BottleTop + 60));
         Add(sealer);
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(StartX, BeltTop + 180));
         Add(new Lamp(Lamp.Green, 8, Output(3)).At(CapperX, BottleTop + 88));
+        Add(new Slab(6, 30, radius: 0) { X = -100, Y = BeltTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad).At(-100, BeltTop - 64));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, 40));
         Children.Add(zones);
@@ -74,10 +77,13 @@ sealed class TabletPackagingScene : PlantScene
         PlaceCallouts();
     }
 
-    /// <summary>A sensor on a short post beside the belt, looking back along it at the bottle that stops there.</summary>
+    /// <summary>
+    /// A sensor on a post that stands on the floor behind the belt, looking back along it at the bottle that stops there;
+    /// the belt and the bottles are drawn in front of it.
+    /// </summary>
     void AddSensor(SensorBody sensor, float x)
     {
-        Add(new Post(x, BeltTop - 10, BeltTop + 30, width: 8));
+        Add(new Post(x, Backdrops.Floor, BeltTop + 30, width: 8));
         Add(sensor.At(x, BeltTop + 40));
         sensor.Rotation = -90;
     }
@@ -91,7 +97,7 @@ sealed class TabletPackagingScene : PlantScene
         Callout("I:0.5", target: (FillerX + 62, BeltTop + 54), label: (-150, -20));
         Callout("I:0.6", target: (CapperX + 62, BeltTop + 54), label: (60, -20));
         Callout("I:0.7", target: (SealerX + 62, BeltTop + 54), label: (250, -20));
-        Callout("I:0.8", target: (EndX + 40, BeltTop + 22), label: (200, -180));
+        Callout("I:0.8", target: (EndX, BeltTop + 22), label: (200, -180));
         Callout("O:0.0", target: (StartX, BeltTop + 180), label: (-400, 210));
         Callout("O:0.1", target: (-300, BeltTop - 19), label: (-330, -262));
         Callout("O:0.2", target: (FillerX, BottleTop + 150), label: (-200, 262));
