@@ -27,14 +27,9 @@ readonly record struct CoilRule(Act On, Act Off)
 /// A machine whose parts each follow one coil: coil k, "O:0.(k - 1)", works part k. It judges one whole cycle: every coil
 /// on at least once, then every coil off together. A program that lacks one of the coils loses.
 /// </summary>
-class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Length, parts)
+sealed class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Length, parts)
 {
     readonly bool[] worked = new bool[rules.Length];
-
-    /// <summary>Whether part k has been started and not stopped since.</summary>
-    public bool IsWorking(int k) => working[k - 1];
-
-    readonly bool[] working = new bool[rules.Length];
 
     protected override void RunningStep()
     {
@@ -50,34 +45,29 @@ class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Length, pa
         Judge();
     }
 
-    /// <summary>Counts the cycle and wins on the first.</summary>
-    protected virtual void Judge()
+    /// <summary>Counts the cycle and wins on the first. It looks at every step, so it allocates nothing.</summary>
+    void Judge()
     {
+        var (all, resting) = (true, true);
         for (var k = 1; k <= rules.Length; k++)
+        {
             worked[k - 1] |= On(k);
-        if (Secuencia2 == 0 && worked.All(seen => seen) && Enumerable.Range(1, rules.Length).All(Off))
+            all &= worked[k - 1];
+            resting &= Off(k);
+        }
+        if (Secuencia2 == 0 && all && resting)
             Secuencia2 = 1;
         WinIf(Secuencia2 == 1);
     }
 
-    protected override void StoppedStep()
-    {
-        Array.Fill(worked, false);
-        Array.Fill(working, false);
-    }
+    protected override void StoppedStep() => Array.Fill(worked, false);
 
     void Do(int k, Act act)
     {
         if (act.HasFlag(Act.Start))
-        {
             Iniciar(Parts[k - 1]);
-            working[k - 1] = true;
-        }
         if (act.HasFlag(Act.Stop))
-        {
             Parar(Parts[k - 1]);
-            working[k - 1] = false;
-        }
         if (act.HasFlag(Act.Press))
             Press();
         if (act.HasFlag(Act.Release))

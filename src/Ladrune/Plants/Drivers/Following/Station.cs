@@ -48,8 +48,6 @@ sealed class Station : Node
 
     public Animator Animator { get; }
 
-    public bool IsWorking => level > 0.5f;
-
     readonly Action animated = () => { };
 
     Pose To(float target) => new Pose(Seconds).Set(() => level, value =>
