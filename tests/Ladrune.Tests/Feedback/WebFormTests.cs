@@ -56,4 +56,21 @@ public class WebFormTests
             [new("survey.url", "survey.Test8_1", "3 Excelente"), new FormAnswer("survey.url", "survey.Post8", "ok")],
             player.World.Get<WebForms>().Outbox);
     }
+
+    [Fact]
+    public void Answers_are_filed_under_the_scenario_shown_when_the_panel_opens()
+    {
+        using var player = new Player();
+        player.Play("""
+            start
+            scenario 7
+            click instructions
+            click rate-scenario
+            click close
+            click next-scenario
+            click rate-scenario
+            click face-poor
+            """);
+        Assert.Equal([new("survey.url", "survey.Test9_1", "1 Malo")], player.World.Get<WebForms>().Outbox);
+    }
 }
