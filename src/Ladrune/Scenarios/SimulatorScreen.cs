@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
+using Ladrune.Feedback;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
@@ -54,7 +55,14 @@ sealed class SimulatorScreen : Column
         Attach(new QuicesContainerController(Side.Instructions));
 
         // A step later, when everything on the screen listens.
-        Attach(new Hooks { Shown = hooks => hooks.After(0, PlantillasManager.instance.Update_Plantilla) });
+        Attach(new Hooks
+        {
+            Shown = hooks =>
+            {
+                hooks.After(0, PlantillasManager.instance.Update_Plantilla);
+                AppReview.instance.Comprobar();
+            },
+        });
     }
 
     public LadderProgram Program { get; }
