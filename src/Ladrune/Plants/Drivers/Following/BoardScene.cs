@@ -36,7 +36,7 @@ abstract class BoardScene : PlantScene
 
         Add(new ControlBox(new Selector(0)) { Scale = new(1.4f) }.At(-140, ControlsY));
         Callout("I:0.0", target: (-140, ControlsY + 20), label: (-330, ControlsY));
-        if (roles.Any(role => role.Rule.On.HasFlag(Act.Press)))
+        if (roles.Any(role => role.Rule.On.HasFlag(Act.Press) || role.Rule.Travel > 0))
         {
             Add(new DriverSensor { Scale = new(1.3f) }.At(140, ControlsY));
             Callout("I:0.4", target: (154, ControlsY), label: (330, ControlsY));

@@ -80,3 +80,77 @@ sealed class LollyBoardScene() : BoardScene(
 [Scenario(21, Version = 1)]
 sealed class DropBoardScene() : BoardScene(
     new Part(21, "laboratory"), Lamp(Follow), Motor(Follow), Piston(Latch), Piston(Latch));
+
+/// <summary>The tyre filler: its system lamp, its compressor and the full-tyre lamp.</summary>
+[Scenario(23, Version = 1)]
+sealed class TyreFillerBoardScene() : BoardScene(new Part(23, "shop"), Lamp(Follow), Motor(Follow), Lamp(Follow));
+
+/// <summary>The office lamps: the system, then three lamp groups that each hold the sensor while lit.</summary>
+[Scenario(7, Version = 1)]
+sealed class OfficeLampsBoardScene() : BoardScene(
+    new Part(7, "hall"), Lamp(Follow), Lamp(Stroke), Lamp(Stroke), Lamp(Stroke));
+
+/// <summary>
+/// The chicken feeder: the system, then its mode, lift, auger, two gates and water valve, which go on once started until
+/// the machine stops. The lift's way down has its own coil, after its way up.
+/// </summary>
+[Scenario(77, Version = 1)]
+sealed class ChickenFeederBoardScene() : BoardScene(
+    new Part(77, "barn"), Lamp(Follow), Lamp(Latch), Piston(Latch), Piston(Latch), Motor(Latch), Piston(Latch),
+    Piston(Latch), Piston(Latch), Piston(Latch), Lamp(Latch));
+
+/// <summary>The travelling crane: the system, four hoists timed to their travel, and the six travel drives.</summary>
+[Scenario(27, Version = 2)]
+sealed class CraneBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Motor(Hoist(Slow)), Motor(Hoist(Fast)), Motor(Hoist(Slow)), Motor(Hoist(Fast)),
+    Motor(Follow), Motor(Follow), Motor(Follow), Motor(Follow), Motor(Follow), Motor(Follow))
+{
+    /// <summary>The seconds that a slow hoist takes to its end.</summary>
+    public const double Slow = 20;
+
+    /// <summary>The seconds that a fast hoist takes to its end.</summary>
+    public const double Fast = 12;
+
+    static CoilRule Hoist(double seconds) => Follow with { Travel = seconds };
+}
+
+/// <summary>The graphite pencil cutter: system, automatic mode, press belt, cage roller and exit belt.</summary>
+[Scenario(79, Version = 1)]
+sealed class PencilCutterBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Lamp(Follow), Motor(Follow), Motor(Follow), Motor(Follow));
+
+/// <summary>The toy shredder: the system and its motor.</summary>
+[Scenario(72, Version = 1)]
+sealed class ShredderBoardScene() : BoardScene(Backdrops.Workshop(), Lamp(Follow), Motor(Follow));
+
+/// <summary>The autoclave: system, the door that holds the sensor, steam, heater, turbine, vacuum, cycle notice and drain.</summary>
+[Scenario(39, Version = 2)]
+sealed class AutoclaveBoardScene() : BoardScene(
+    new Part(39, "room"), Lamp(Follow), Piston(Stroke), Lamp(Follow), Lamp(Follow), Motor(Follow), Motor(Follow),
+    Lamp(Follow), Lamp(Follow));
+
+/// <summary>The phone button tester: system, automatic lamp, the clamp's and the finger's strokes, and the counter.</summary>
+[Scenario(54, Version = 2)]
+sealed class ButtonTesterBoardScene() : BoardScene(
+    new Part(54, "lab"), Lamp(Follow), Lamp(Follow), Piston(Stroke), Piston(Stroke), Piston(Stroke), Piston(Stroke),
+    Lamp(Follow));
+
+/// <summary>The leak tester: system, the lid's two moves, each a blip of the sensor that goes on once started, and the vacuum.</summary>
+[Scenario(56, Version = 1)]
+sealed class LeakTesterBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Piston(Lid), Piston(Lid), Lamp(Follow))
+{
+    static readonly CoilRule Lid = new(Act.Start | Act.Press | Act.Release, Act.None);
+}
+
+/// <summary>The pizza line: system, belt, the latched mould roller, toppings, the whisk's latched strokes and its motor.</summary>
+[Scenario(57, Version = 1)]
+sealed class PizzaBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Motor(Latch), Motor(Follow), Piston(Latch), Piston(Latch),
+    Motor(Follow));
+
+/// <summary>The robot bender: system, pump, the press's and the axes' strokes that hold the sensor, and the robot's moves.</summary>
+[Scenario(61, Version = 1)]
+sealed class RobotBenderBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Piston(Stroke), Piston(Stroke), Piston(Stroke), Piston(Stroke),
+    Piston(Stroke), Piston(Stroke), Motor(Follow), Motor(Follow));
