@@ -51,15 +51,18 @@ public sealed class LaserCutterTests
     }
 
     [Theory]
-    [InlineData("11", new[] { true, false, false }, false)]
-    [InlineData("15", new[] { false, true, false }, false)]
-    [InlineData("21", new[] { false, false, true }, true)]
-    [InlineData("17.9", new[] { false, false, false }, false)]
-    [InlineData("18", new[] { false, false, false }, true)]
-    public void Each_part_is_cut_out_only_at_a_power_in_its_window_and_18_trims_the_sheet(string power, bool[] cut, bool trimmed)
+    [InlineData("11", true, new[] { true, false, false }, false)]
+    [InlineData("15", true, new[] { false, true, false }, false)]
+    [InlineData("21", true, new[] { false, false, true }, true)]
+    [InlineData("17.9", true, new[] { false, false, false }, false)]
+    [InlineData("18", true, new[] { false, false, false }, true)]
+    [InlineData("21", false, new[] { false, false, false }, true)]
+    public void Each_part_is_cut_out_only_by_the_beam_at_a_power_in_its_window_and_18_trims_the_sheet(
+        string power, bool beam, bool[] cut, bool trimmed)
     {
         var rungs = File.ReadAllLines(Content.PathOf("scenarios/092/answer.ladder"))
             .Where(line => line.Contains("->", StringComparison.Ordinal) && !line.Contains("AO:2", StringComparison.Ordinal))
+            .Where(line => beam || !line.EndsWith("ONO O:0.9", StringComparison.Ordinal))
             .Append($"-> MOV {power} AO:2");
         using var player = new Player();
         player.Play($"""

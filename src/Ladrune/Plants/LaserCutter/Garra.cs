@@ -28,9 +28,8 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     bool can_left = true;
     bool can_right = true;
 
-    public bool moveLeft { get; private set; }
-
-    public bool moveRight { get; private set; }
+    bool moveLeft;
+    bool moveRight;
 
     /// <summary>The carriage's speed: "AO:0", up to 60.</summary>
     public float velocidad { get; private set; }
@@ -40,8 +39,6 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
 
     public bool enciende_banda_caja { get; private set; }
 
-    /// <summary>It goes this frame.</summary>
-    public bool IsMoving => velocidad != 0 && ((moveLeft && can_left) || (!(moveLeft && can_left) && moveRight && can_right));
 
     protected override void Start() => initialPosition = Node.Position;
 

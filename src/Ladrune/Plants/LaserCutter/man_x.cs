@@ -31,8 +31,6 @@ sealed class man_x(Collider zona) : Plant
 
     public float potencia_laser { get; private set; } = RestPower;
 
-    /// <summary>It goes this frame.</summary>
-    public bool IsMoving => (moveLeft && can_left) || (!(moveLeft && can_left) && moveRight && can_right);
 
     protected override void Start() => initialPosition = Node.Position;
 

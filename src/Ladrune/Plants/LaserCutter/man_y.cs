@@ -24,8 +24,6 @@ sealed class man_y : Plant
 
     public float valor_coor_y { get; private set; }
 
-    /// <summary>It goes this frame.</summary>
-    public bool IsMoving => speed > 0 && ((moveDown && can_down) || (!(moveDown && can_down) && moveUp && can_up));
 
     protected override void Start() => initialPosition = Node.Position;
 
