@@ -20,26 +20,15 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
     bool colisiono_banda;
     bool toca_laser;
 
-    /// <summary>"AO:1" as it stands.</summary>
-    public float speed { get; private set; }
-
-    /// <summary>The plate lies on something or is held, so its loose parts do not slide.</summary>
-    public bool se_detienen_piezas { get; private set; }
-
     public bool Cut => pieza_cortada.Active;
 
-    protected override void Start()
-    {
-        cuerpo.LockX = true;
-        cuerpo.LockRotation = true;
-        se_detienen_piezas = false;
-    }
+    protected override void Start() => (cuerpo.LockX, cuerpo.LockRotation) = (true, true);
 
     protected override void Update()
     {
-        speed = Analog("AO:1");
+        // The belt's word as it stands, above 60 too.
         if (crear_objeto.enciende_banda_caja && colisiono_banda)
-            Node.X += speed * Garra.Pace * Delta;
+            Node.X += Analog("AO:1") * Garra.Pace * Delta;
         if (energia.potencia_laser >= TrimPower && toca_laser && !Cut)
             (pieza_cortada.Active, pieza_entera.Active) = (true, false);
     }
@@ -54,7 +43,6 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
             case "Activador1":
                 Node.Reparent(objetoPadre);
                 cuerpo.LockY = true;
-                se_detienen_piezas = true;
                 break;
             case "Activador3":
                 toca_laser = true;
@@ -73,16 +61,10 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
             case "Activador1" when !Node.IsDestroyed:
                 Node.Reparent(objetoBanda);
                 cuerpo.LockY = false;
-                se_detienen_piezas = false;
                 break;
         }
     }
 
-    protected override void OnContactBegin(Node other)
-    {
-        if (other.Tag == "Activador2")
-            (colisiono_banda, se_detienen_piezas) = (true, true);
-        else if (other.Tag == "Suelo")
-            se_detienen_piezas = true;
-    }
+    /// <summary>Only the belt's own top starts it riding; the crate's floor does not.</summary>
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == "Activador2";
 }
