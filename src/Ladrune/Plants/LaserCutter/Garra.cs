@@ -22,14 +22,11 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     public const float Pace = 2;
 
     readonly EdgeSpawner alimentador = new(placas, releases: PlateReleased);
-    readonly RisingEdge conectado_derecha = new();
-    readonly RisingEdge conectado_izquierda = new();
+    readonly TwoWayLatch way = new();
     Vector2 initialPosition;
     bool can_left = true;
     bool can_right = true;
 
-    bool moveLeft;
-    bool moveRight;
 
     /// <summary>The carriage's speed: "AO:0", up to 60.</summary>
     public float velocidad { get; private set; }
@@ -62,14 +59,13 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     {
         alimentador.Step(Salida(0));
         Tomar();
-        Mueve_Izquierda();
-        Mueve_Derecha();
+        way.Follow(Salida(2), Salida(3));
         velocidad = Math.Min(Analog("AO:0"), 60);
         velocidad_caja = Math.Min(Analog("AO:1"), 60);
         enciende_banda_caja = Salida(4);
-        if (moveLeft && can_left)
+        if (way.Left && can_left)
             Node.X -= velocidad * Pace * Delta;
-        else if (moveRight && can_right)
+        else if (way.Right && can_right)
             Node.X += velocidad * Pace * Delta;
     }
 
@@ -98,28 +94,12 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
         agarre.Active = Salida(1);
     }
 
-    void Mueve_Izquierda()
-    {
-        if (conectado_izquierda.Fires(Salida(2)))
-            (moveLeft, moveRight) = (true, false);
-        else if (!Salida(2))
-            moveLeft = false;
-    }
-
-    void Mueve_Derecha()
-    {
-        if (conectado_derecha.Fires(Salida(3)))
-            (moveRight, moveLeft) = (true, false);
-        else if (!Salida(3))
-            moveRight = false;
-    }
-
     /// <summary>
     /// Home lies inside the left limit: a limit the carriage already stands in still holds it, or it would run off the rail.
     /// </summary>
     void PutBack()
     {
-        (moveLeft, moveRight) = (false, false);
+        way.Clear();
         Node.Position = initialPosition;
         can_left = !zona.Holds(LeftEnd);
         can_right = !zona.Holds(RightEnd);

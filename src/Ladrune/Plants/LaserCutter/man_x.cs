@@ -17,13 +17,10 @@ sealed class man_x(Collider zona) : Plant
     /// <summary>What the power reads for the frame after a run or a stop.</summary>
     const float RestPower = 4;
 
-    readonly RisingEdge conectado_derecha = new();
-    readonly RisingEdge conectado_izquierda = new();
+    readonly TwoWayLatch way = new();
     Vector2 initialPosition;
     bool can_left = true;
     bool can_right = true;
-    bool moveLeft;
-    bool moveRight;
 
     public float valor_coor_x { get; private set; }
 
@@ -52,17 +49,16 @@ sealed class man_x(Collider zona) : Plant
 
     protected override void Update()
     {
-        Mueve_Izquierda();
-        Mueve_Derecha();
+        way.Follow(Salida(7), Salida(8));
         activar_laser = Salida(9);
         Mov_x();
         Leer_Laser();
-        if (moveLeft && can_left)
+        if (way.Left && can_left)
         {
             Node.X -= velocidad * Delta;
             valor_coor_x--;
         }
-        else if (moveRight && can_right)
+        else if (way.Right && can_right)
         {
             Node.X += velocidad * Delta;
             valor_coor_x++;
@@ -85,22 +81,6 @@ sealed class man_x(Collider zona) : Plant
             can_left = true;
     }
 
-    void Mueve_Izquierda()
-    {
-        if (conectado_izquierda.Fires(Salida(7)))
-            (moveLeft, moveRight) = (true, false);
-        else if (!Salida(7))
-            moveLeft = false;
-    }
-
-    void Mueve_Derecha()
-    {
-        if (conectado_derecha.Fires(Salida(8)))
-            (moveRight, moveLeft) = (true, false);
-        else if (!Salida(8))
-            moveRight = false;
-    }
-
     /// <summary>The counter as it stood before this frame's move.</summary>
     void Mov_x() => Memory.ModificarMemoria("AI:0", valor_coor_x);
 
@@ -109,7 +89,8 @@ sealed class man_x(Collider zona) : Plant
     /// <summary>A limit the carriage already stands in still holds it, or it would run off the bridge.</summary>
     void PutBack(Vector2 home)
     {
-        (moveLeft, moveRight, valor_coor_x) = (false, false, 0);
+        way.Clear();
+        valor_coor_x = 0;
         Node.Position = home;
         can_left = !zona.Holds(LeftEnd);
         can_right = !zona.Holds(RightEnd);
