@@ -9,41 +9,56 @@ readonly record struct Role(Kind Kind, CoilRule Rule);
 /// </summary>
 abstract class BoardScene : PlantScene
 {
+    /// <summary>The height of the start switch and the sensor, under the board.</summary>
+    protected const float ControlsY = -244;
+
     const int Columns = 3;
     const float PitchX = 300;
     const float PitchY = 110;
     const float Middle = 20;
-    const float ControlsY = -244;
 
     protected BoardScene(Part backdrop, params Role[] roles)
+        : this(backdrop, [.. roles.Select(role => role.Kind)],
+            roles.Any(role => role.Rule.On.HasFlag(Act.Press) || role.Rule.Travel > 0),
+            parts => new CoilFollower([.. roles.Select(role => role.Rule)], parts))
+    {
+    }
+
+    /// <summary>A board for any driver, which gets the animators of the parts in the order of their coils.</summary>
+    /// <param name="sensor">Whether the machine answers on I:0.4.</param>
+    protected BoardScene(Part backdrop, Kind[] kinds, bool sensor, Func<Animator[], Driver> driver)
     {
         Add(backdrop);
-        var columns = Math.Min(roles.Length, Columns);
-        var rows = (roles.Length + columns - 1) / columns;
+        var columns = Math.Min(kinds.Length, Columns);
+        var rows = (kinds.Length + columns - 1) / columns;
         var top = Middle + (rows - 1) * PitchY / 2;
         Add(new Slab(columns * PitchX - 60, rows * PitchY + 10, Finish.Steel, 10).At(0, Middle));
 
-        var stations = new Station[roles.Length];
-        for (var i = 0; i < roles.Length; i++)
+        var stations = new Station[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
         {
             var (row, column) = (i / columns, i % columns);
-            var inRow = Math.Min(columns, roles.Length - row * columns);
+            var inRow = Math.Min(columns, kinds.Length - row * columns);
             var at = new Vector2((column - (inRow - 1) / 2f) * PitchX, top - row * PitchY);
-            stations[i] = Add(new Station(roles[i].Kind).At(at.X, at.Y));
+            stations[i] = Add(new Station(kinds[i]).At(at.X, at.Y));
             Callout($"O:0.{i}", target: (at.X, at.Y + Station.LabelY - 26), label: (at.X, at.Y + Station.LabelY));
         }
-        Driver = Attach(new CoilFollower([.. roles.Select(role => role.Rule)], [.. stations.Select(station => station.Animator)]));
+        Stations = stations;
+        Driver = Attach(driver([.. stations.Select(station => station.Animator)]));
 
         Add(new ControlBox(new Selector(0)) { Scale = new(1.4f) }.At(-140, ControlsY));
         Callout("I:0.0", target: (-140, ControlsY + 20), label: (-330, ControlsY));
-        if (roles.Any(role => role.Rule.On.HasFlag(Act.Press) || role.Rule.Travel > 0))
+        if (sensor)
         {
             Add(new DriverSensor { Scale = new(1.3f) }.At(140, ControlsY));
             Callout("I:0.4", target: (154, ControlsY), label: (330, ControlsY));
         }
     }
 
-    public CoilFollower Driver { get; }
+    public Driver Driver { get; }
+
+    /// <summary>The parts, in the order of their coils.</summary>
+    protected IReadOnlyList<Station> Stations { get; }
 
     protected static Role Motor(CoilRule rule) => new(Kind.Motor, rule);
 
