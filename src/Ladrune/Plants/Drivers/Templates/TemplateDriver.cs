@@ -62,9 +62,6 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
 
     public Template Template => template;
 
-    /// <summary>Whether the machine does anything in the present mode.</summary>
-    public bool IsAwake => template.Mode != Mode.Manual || Seleccion.IsManual;
-
     /// <summary>Whether it judges in the present mode.</summary>
     public bool IsJudging => template.Mode switch
     {
