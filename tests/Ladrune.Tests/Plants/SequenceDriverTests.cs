@@ -1,4 +1,5 @@
 using Ladrune.Plants.Drivers;
+using Ladrune.Plants.Drivers.Sequence;
 using Ladrune.Plc;
 using Ladrune.Tools.Play;
 
@@ -84,5 +85,19 @@ public sealed class SequenceDriverTests
         player.Play("stop\nwait 0.3");
         Assert.Equal((0, 0), (driver.Secuencia, driver.Secuencia2));
         Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
+    }
+
+    /// <summary>The litres chosen stay over a stop, and stay within the seconds that the pump's stopwatch can read.</summary>
+    [Theory]
+    [InlineData("click litres-up\nclick tens-up", 16)]
+    [InlineData("click litres-clear\nclick litres-down", 0)]
+    [InlineData("click tens-up\nclick tens-up\nclick tens-up\nclick tens-up\nclick tens-up\nclick tens-up", Ejercicio22.MostLitres)]
+    public void TheDispenserKeepsItsLitresWithinAMinute(string keys, int litres)
+    {
+        using var player = new Player();
+        player.Play($"scenario 35\nversion 1\n{Pour(5)}load\nrun\n{keys}\nwait 0.2\nstop\nwait 0.2\nrun\nwait 0.2");
+
+        var pump = player.World.Root.Subtree().Select(node => node.Find<Ejercicio22>()).OfType<Ejercicio22>().Single();
+        Assert.Equal(litres, pump.LitrosASuministrar);
     }
 }
