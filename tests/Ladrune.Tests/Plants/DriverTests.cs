@@ -102,20 +102,20 @@ public sealed class DriverTests
             {
                 { 38, 1, false, Rungs(6), "press I:0.0\nwait 1", true, false },
                 { 38, 1, false, Rungs(5), "press I:0.0\nwait 1", false, true },
-                { 73, 1, false, slicer, "click plant-cycle\npress I:0.0\nwait 2", true, false },
-                { 73, 1, false, slicer, "press I:0.0\nwait 2", false, false },
-                { 81, 1, false, MeatPacker, $"press I:0.0\n{cut}{cut}{cut}", true, false },
+                { 73, 2, false, slicer, "click plant-cycle\npress I:0.0\nwait 2", true, false },
+                { 73, 2, false, slicer, "press I:0.0\nwait 2", false, false },
+                { 81, 2, false, MeatPacker, $"press I:0.0\n{cut}{cut}{cut}", true, false },
 
                 // The main belt held on lets one cut through, and holds the rest.
-                { 81, 1, false, MeatPacker, $"press I:0.0\npress I:0.1\nwait 0.3\n{Guillotine}{Guillotine}{Guillotine}", false, false },
+                { 81, 2, false, MeatPacker, $"press I:0.0\npress I:0.1\nwait 0.3\n{Guillotine}{Guillotine}{Guillotine}", false, false },
                 { 57, 2, false, string.Format(PizzaTimers, 5), "press I:0.0\nwait 14", true, false },
                 { 57, 2, false, string.Format(PizzaTimers, 8), "press I:0.0\nwait 16", false, false },
                 { 21, 2, false, string.Format(DropTimers, 6), "press I:0.0\nwait 8", true, false },
                 { 21, 2, false, string.Format(DropTimers, 4), "press I:0.0\nwait 8", false, false },
-                { 91, 1, false, Rungs(4), "press I:0.0\nwait 1", true, false },
-                { 91, 1, false, Rungs(3), "press I:0.0\nwait 1", false, true },
-                { 47, 1, false, Rungs(9), "press I:0.0\nwait 1", true, false },
-                { 47, 1, false, Rungs(8), "press I:0.0\nwait 1", false, true },
+                { 91, 2, false, Rungs(4), "press I:0.0\nwait 1", true, false },
+                { 91, 2, false, Rungs(3), "press I:0.0\nwait 1", false, true },
+                { 47, 2, false, Rungs(9), "press I:0.0\nwait 1", true, false },
+                { 47, 2, false, Rungs(8), "press I:0.0\nwait 1", false, true },
                 { 77, 2, true, string.Format(FeederTimers, 10), "press I:0.0\nwait 13", true, false },
                 { 77, 2, true, string.Format(FeederTimers, 12), "press I:0.0\nwait 15", false, false },
                 { 77, 2, false, string.Format(FeederTimers, 10), "press I:0.0\nwait 13", false, false },
@@ -125,7 +125,7 @@ public sealed class DriverTests
                 // Only manual mode wakes it.
                 { 19, 2, true, Rungs(8), "press I:0.0\nwait 1\nrelease I:0.0\nwait 0.5", false, false },
             };
-            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 2, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4)];
+            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4)];
             foreach (var (scenario, version, coils) in cycles)
             {
                 foreach (var (program, wins) in new[] { (Rungs(coils), true), (Rungs(coils - 1), false) })

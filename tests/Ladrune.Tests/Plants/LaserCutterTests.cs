@@ -7,21 +7,40 @@ public sealed class LaserCutterTests
 {
     static Node With<T>(Player player) where T : Behaviour => player.World.Root.Subtree().Single(node => node.Find<T>() is not null);
 
+    /// <summary>Both gantry carriages travel 60 units a second, as the task says.</summary>
+    [Theory]
+    [InlineData("O:0.8", 2, "AI:0", "118..122")]
+    [InlineData("O:0.5", 1, "AI:1", "58..62")]
+    public void A_gantry_carriage_counts_60_a_second_of_travel(string travel, int seconds, string count, string expected)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 92
+            rung I:0.0 -> ONO {travel}
+            load
+            run
+            press I:0.0
+            wait {seconds}
+            release I:0.0
+            wait 0.2
+            expect {count} {expected}
+            """);
+    }
+
     [Fact]
-    public void Two_seconds_of_laser_travel_to_the_right_count_120_in_the_x_word()
+    public void The_green_button_puts_out_one_plate_and_a_held_press_is_let_go_1_s_later()
     {
         using var player = new Player();
         player.Play("""
             scenario 92
-            rung I:0.0 -> ONO O:0.8
+            rung I:0.0 -> ONO O:0.0
             load
             run
             press I:0.0
-            wait 2
-            release I:0.0
-            wait 0.2
-            expect AI:0 118..122
+            hold I:0.0 1 0.8
+            until I:0.0 0 0.4
             """);
+        Assert.Single(player.World.Root.Subtree(), node => node.Tag == placa.Tag);
     }
 
     [Fact]

@@ -116,6 +116,28 @@ public sealed class RobotArmTests
     }
 
     [Fact]
+    public void The_controller_stands_beyond_the_reach_of_the_arm_and_its_box_through_a_whole_cycle()
+    {
+        using var player = new Player();
+        player.Play($"scenario 93\n{AnswerWithForce(20)}\nload\nrun\nwait 0.5\nclick plant-I:0.0");
+        var edge = player.World.Root.Subtree().OfType<Ladrune.Plants.Readout>().Where(display => display.WorldPosition.X > 300)
+            .Min(display => display.WorldPosition.X) - 56;
+        var (reach, boxReach) = (float.MinValue, float.MinValue);
+        var dropped = player.Until(() =>
+        {
+            // The jaws open 60 units to each side of the gripper's joint; a box is 60 wide.
+            reach = Math.Max(reach, Parts<eslabon>(player).Max(link => link.Node.WorldPosition.X) + 60);
+            var boxes = Parts<caja>(player);
+            if (boxes.Length > 0)
+                boxReach = Math.Max(boxReach, boxes.Max(box => box.Node.WorldPosition.X) + 30);
+            return Link(player, 1).anguloActual < -25 && boxes.Any(box => box.Node.WorldPosition.Y < -110);
+        }, 30);
+        Assert.True(dropped);
+        Assert.InRange(reach, 200, edge);
+        Assert.InRange(boxReach, 200, edge);
+    }
+
+    [Fact]
     public void A_held_spawn_output_makes_one_box()
     {
         using var player = new Player();

@@ -71,15 +71,60 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void AStopRemovesEveryTileAndShowsTheStationMarksAgain()
+    public void AStopRemovesEveryTile()
     {
         using var player = new Player();
-        player.Play("scenario 69\nanswer\nrun\npush I:0.0\nuntil I:0.7 1 10\nwait 1");
-        var machine = Scene(player).Find<Maquina91>()!;
-        Assert.False(machine.Fase(1).Active);
-        player.Play("stop\nwait 0.1");
+        player.Play("scenario 69\nanswer\nrun\npush I:0.0\nuntil I:0.7 1 10\nwait 1\nstop\nwait 0.1");
         Assert.Empty(Tiles(player).Pieces);
-        Assert.All(Enumerable.Range(0, Maquina91.Brushes), station => Assert.True(machine.Fase(station).Active));
+    }
+
+    [Fact]
+    public void TheKilnDrawsInATileAtTheTopEvenOnceTheLiftStops()
+    {
+        using var player = new Player();
+        player.Play(Belts + "\nuntil I:0.9 1 20\npress I:0.1\nuntil O:0.5 0 0.2\nhold I:0.9 1 1.2\nuntil I:0.9 0 0.4\nwait 1.2");
+        Assert.Empty(Tiles(player).Pieces);
+    }
+
+    [Fact]
+    public void ABatchEndedAsTheThirdTileReachesTheTopLetsTheLineStartAgain()
+    {
+        // The batch ends on the count itself, while the third tile is still on the lift.
+        const string EndsAtTheCount = """
+            scenario 69
+            rung -> MOV 50 AO:0
+            rung -> MOV 40 AO:1
+            rung I:0.0 -> OLT O:0.5
+            rung (I:0.1 | C:0.DN) -> OUL O:0.5
+            rung (I:0.0 | !I:0.9 O:0.5) -> ONO O:0.0
+            rung O:0.5 /O:0.2 /O:0.3 /O:0.4 -> ONO O:0.1
+            rung I:0.6 -> TON T:0 2
+            rung I:0.6 /T:0.DN -> ONO O:0.2
+            rung I:0.7 -> TON T:1 2
+            rung I:0.7 /T:1.DN -> ONO O:0.3
+            rung I:0.8 -> TON T:2 2
+            rung I:0.8 /T:2.DN -> ONO O:0.4
+            rung I:0.9 -> CTU C:0 3
+            rung C:0.DN -> CLR C:0.ACC
+            load
+            run
+            click plant-I:0.0
+            until I:0.9 1 30
+            until I:0.9 0 3
+            until I:0.9 1 30
+            until I:0.9 0 3
+            until I:0.9 1 30
+            until O:0.5 0 0.3
+            until I:0.9 0 1.6
+            until C:0.DN 0 0.2
+            hold O:0.0 0 1
+            click plant-I:0.0
+            until O:0.5 1 0.3
+            hold O:0.5 1 2
+            until I:0.6 1 5
+            """;
+        using var player = new Player();
+        player.Play(EndsAtTheCount);
     }
 
     static TileDecoratorScene Scene(Player player) =>

@@ -27,6 +27,12 @@ sealed class LaserCutterScene : PlantScene
 
     const float SensorX = -56;
 
+    /// <summary>The rail's left hanger, and the gripper's speed display mounted on it.</summary>
+    const float HangerX = -320;
+
+    const float GripDisplayX = HangerX + 58;
+    const float GripDisplayY = 200;
+
     /// <summary>The gantry's bridge, and its carriage's limits.</summary>
     const float BridgeY = 200;
 
@@ -99,7 +105,10 @@ sealed class LaserCutterScene : PlantScene
         Add(new Readout(90, () => laser.potencia_laser).At(ConsoleX, 20));
         Add(new Readout(90, () => laser.valor_coor_x, "0").At(ConsoleX, -40));
         Add(new Readout(90, () => head.valor_coor_y, "0").At(ConsoleX, -100));
-        Add(new Readout(70, () => gripper.velocidad).At(-200, 200));
+        // The gripper drive's speed display, clamped to the rail's left hanger.
+        Add(new Slab(20, 14, Finish.Iron).At(HangerX + 14, GripDisplayY));
+        Add(new Slab(84, 52, Finish.White, 7).At(GripDisplayX, GripDisplayY));
+        Add(new Readout(70, () => gripper.velocidad).At(GripDisplayX, GripDisplayY));
 
         Add(carriage);
         carriage.Add(new Part(Index, "carriage"));
@@ -138,7 +147,7 @@ sealed class LaserCutterScene : PlantScene
         Callout("I:0.11", target: (GripHome, RailY + 44), label: (-345, 262));
         Callout("I:0.12", target: (GripFar + 14, RailY + 44), label: (0, 175));
         Callout("I:0.13", target: (SensorX + 26, OnBelt + 8), label: (10, -170));
-        Callout("AO:0", target: (-200, 218), label: (-130, 262));
+        Callout("AO:0", target: (GripDisplayX + 36, GripDisplayY), label: (-95, 222));
         Callout("AO:1", target: (-270, -194), label: (-240, -262));
         Callout("AO:2", target: (ConsoleX - 44, 20), label: (210, 20));
         Callout("AI:0", target: (ConsoleX - 44, -40), label: (210, -40));

@@ -36,11 +36,16 @@ sealed class RobotArmScene : PlantScene
     /// <summary>The box stops where the lowered gripper closes: 25° below the forearm's level.</summary>
     static readonly Vector2[] Waypoints = [new(-300, OnBelt), new(-200, OnBelt), new(-143, OnBelt)];
 
-    /// <summary>Each link's column on the controller, with its speed above its angle.</summary>
-    static readonly float[] Columns = [118, 218, 318, 418];
+    /// <summary>
+    /// The arm's controller stands at the right, beyond the arm's reach, on the post of the green button: the links'
+    /// angles in its upper rows and their speeds below.
+    /// </summary>
+    const float ControllerX = 420;
 
-    const float SpeedY = 76;
-    const float AngleY = 28;
+    const float ReadoutWidth = 96;
+
+    static readonly float[] AngleRows = [236, 193, 150, 107];
+    static readonly float[] SpeedRows = [52, 9, -34, -77];
 
     readonly Maquina35 machine;
     readonly eslabon4 gripper;
@@ -88,8 +93,8 @@ sealed class RobotArmScene : PlantScene
         Add(new Slab(30, 64, Finish.Steel, 4).At(-400, -40));
         Add(new Slab(56, 30, Finish.Iron, 6).At(-400, -6));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(-400, -6));
-        Add(new Post(420, Backdrops.Floor, -150));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(420, -150));
+        Add(new Post(ControllerX, Backdrops.Floor, SpeedRows[^1]));
+        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ControllerX, -150));
 
         Add(Pedestal());
         Add(new DirectionLamp(Output(2)) { Rotation = 180, Scale = new(0.6f) }.At(2, -118));
@@ -143,12 +148,11 @@ sealed class RobotArmScene : PlantScene
         Callout("O:0.8", target: (-182, 44), label: (-370, 58));
         Callout("O:0.9", target: (-160, 10), label: (-290, 6));
         Callout("AO:5", target: (-430, 232), label: (-310, 262));
-        (float X, float Y)[] speeds = [(110, 140), (205, 242), (316, 140), (395, 190)];
-        (float X, float Y)[] angles = [(110, -36), (195, -82), (310, -36), (390, -82)];
+        const float Edge = ControllerX - ReadoutWidth / 2 + 4;
         for (var k = 0; k < 4; k++)
         {
-            Callout($"AO:{k + 1}", target: (Columns[k] + (k == 3 ? 40 : 0), SpeedY + (k == 3 ? 4 : 18)), label: speeds[k]);
-            Callout($"AI:{k + 1}", target: (Columns[k] + (k == 3 ? 14 : 0), AngleY - 18), label: angles[k]);
+            Callout($"AO:{k + 1}", target: (Edge, SpeedRows[k]), label: (Edge - 120, SpeedRows[k]));
+            Callout($"AI:{k + 1}", target: (Edge, AngleRows[k]), label: (Edge - 120, AngleRows[k]));
         }
     }
 
@@ -173,15 +177,17 @@ sealed class RobotArmScene : PlantScene
         <circle cy='0' r='28' fill='url(#orange)' {PlantArt.Outlined}/>
         """)).At(Shoulder.X, Shoulder.Y);
 
-    /// <summary>The arm's controller: a column for each link with its speed and its angle.</summary>
+    /// <summary>The arm's controller: a row for each link's angle, and one for each link's speed.</summary>
     static Node Controller(eslabon[] links)
     {
+        var (top, bottom) = (AngleRows[0] + Readout.Height / 2 + 10, SpeedRows[^1] - Readout.Height / 2 - 10);
         var panel = new Node();
-        panel.Add(new Slab(412, 110, Finish.White, 8).At(268, 52));
+        panel.Add(new Slab(ReadoutWidth + 16, top - bottom, Finish.White, 8).At(ControllerX, (top + bottom) / 2));
+        panel.Add(new Slab(ReadoutWidth - 8, 4, Finish.Iron).At(ControllerX, (AngleRows[^1] + SpeedRows[0]) / 2));
         foreach (var (k, link) in links.Index())
         {
-            panel.Add(new Readout(96, () => link.speed, "00", "°/s").At(Columns[k], SpeedY));
-            panel.Add(new Readout(96, () => link.anguloActual, "00", "°") { Color = Lamp.Amber }.At(Columns[k], AngleY));
+            panel.Add(new Readout(ReadoutWidth, () => link.speed, "00", "°/s").At(ControllerX, SpeedRows[k]));
+            panel.Add(new Readout(ReadoutWidth, () => link.anguloActual, "00", "°") { Color = Lamp.Amber }.At(ControllerX, AngleRows[k]));
         }
         return panel;
     }

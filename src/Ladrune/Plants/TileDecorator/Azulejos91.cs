@@ -11,8 +11,14 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
     /// <summary>How long the lift's sensor stays on after the tile is taken into the kiln.</summary>
     public const float EndPulse = 0.7f;
 
+    /// <summary>The speed word at which the kiln's own rollers draw in a tile that has reached the top.</summary>
+    public const float KilnDraw = 40;
+
     bool canLeft = true;
     bool canUp;
+
+    /// <summary>Past the lift's sensor the kiln has the tile, and takes it in even once the lift stops.</summary>
+    bool drawn;
 
     /// <summary>The coats it has taken, 0 for a plain tile.</summary>
     public int Capas { get; private set; }
@@ -23,8 +29,11 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
         var speed2 = Analog("AO:1");
         if (crear_objeto.enciende_Banda1 && canLeft)
             Node.X -= speed1 * pace * Delta;
-        if (crear_objeto.enciende_Banda2 && canUp)
-            Node.Y += speed2 * pace * Delta;
+        var lift = crear_objeto.enciende_Banda2 ? speed2 : 0;
+        if (drawn)
+            lift = Math.Max(lift, KilnDraw);
+        if (canUp)
+            Node.Y += lift * pace * Delta;
     }
 
     protected override void OnZoneEnter(Node other)
@@ -41,13 +50,13 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
                 SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', true);
                 break;
             case "Fase4":
+                drawn = true;
                 SendSignal(Maquina91.LiftSensor, true);
                 break;
             case "Activador1" or "Activador2" or "Activador3":
                 Paint(other.Tag[^1] - '1');
                 break;
             case Corte:
-                crear_objeto.Fase(Maquina91.Brushes - 1).Active = true;
                 SendSignal(Maquina91.LiftSensor, false);
                 ActivarYDesactivarEnSegundos(Maquina91.LiftSensor, EndPulse);
                 break;
@@ -71,13 +80,10 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
         }
     }
 
-    /// <summary>Each brush lays its own coat; the station marks hand on from one station to the next.</summary>
+    /// <summary>Each brush lays its own coat.</summary>
     void Paint(int brush)
     {
         capas[brush].Active = true;
         Capas = Math.Max(Capas, brush + 1);
-        crear_objeto.Fase(brush).Active = false;
-        if (brush > 0)
-            crear_objeto.Fase(brush - 1).Active = true;
     }
 }

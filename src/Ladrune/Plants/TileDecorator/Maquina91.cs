@@ -6,8 +6,7 @@ namespace Ladrune.Plants.TileDecorator;
 /// </summary>
 /// <param name="azulejos">Where the tiles are made.</param>
 /// <param name="pinceles">The three brushes, from the first that a tile meets; each is out while its output is on.</param>
-/// <param name="fases">The station marks, which a tile hides and shows again as it is painted.</param>
-sealed class Maquina91(Spawner azulejos, Animator[] pinceles, Node[] fases) : Plant
+sealed class Maquina91(Spawner azulejos, Animator[] pinceles) : Plant
 {
     public const int Brushes = 3;
 
@@ -31,13 +30,9 @@ sealed class Maquina91(Spawner azulejos, Animator[] pinceles, Node[] fases) : Pl
 
     public bool Pincel(int brush) => Salida(2 + brush);
 
-    public Node Fase(int station) => fases[station];
-
     protected override void Reiniciar()
     {
         (velocidad_Banda1, velocidad_Banda2) = (0, 0);
-        foreach (var fase in fases)
-            fase.Active = true;
         azulejos.Sweep();
     }
 

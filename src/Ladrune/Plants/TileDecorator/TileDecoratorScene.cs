@@ -42,18 +42,16 @@ sealed class TileDecoratorScene : PlantScene
     {
         var tiles = new Spawner(new(FeederX, BeltTop), Tile);
         var brushes = new Cylinder[Maquina91.Brushes];
-        var marks = new Node[Maquina91.Brushes];
         for (var brush = 0; brush < brushes.Length; brush++)
         {
             brushes[brush] = new Cylinder(Stroke, bore: 40).At(BrushX[brush], BeltTop + TileHeight + 26 + 14 + Stroke);
-            marks[brush] = Swatch(brush).At(BrushX[brush] - 58, GantryY + 14);
         }
         var animators = brushes.Select(cylinder => cylinder.Attach(new Animator("base")
         {
             ["pintar"] = cylinder.To(1, 0.3f),
             ["base"] = cylinder.To(0, 0.3f),
         })).ToArray();
-        machine = Attach(new Maquina91(tiles, animators, marks));
+        machine = Attach(new Maquina91(tiles, animators));
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-120, 200));
@@ -63,7 +61,7 @@ sealed class TileDecoratorScene : PlantScene
         Add(new Post(280, Backdrops.Floor, GantryY, 20));
         Add(new Slab(490, 34, Finish.Steel) { Position = new(55, GantryY + 14) });
         for (var brush = 0; brush < brushes.Length; brush++)
-            AddStation(brush, brushes[brush], marks[brush]);
+            AddStation(brush, brushes[brush]);
         Add(new Node { Rotation = -90, Position = new(LiftFace, (LiftBottom + LiftTop) / 2) }).Add(
             new Belt(-(LiftTop - LiftBottom) / 2, (LiftTop - LiftBottom) / 2, 0, () => Lifting() ? -BeltPace(1) : 0, floor: 0));
         Add(new Motor(Output(5)).At(LiftX - 20, LiftBottom - 62));
@@ -112,8 +110,11 @@ sealed class TileDecoratorScene : PlantScene
         Callout("AO:1", target: (-245, -50), label: (-200, 30));
     }
 
-    /// <summary>A brush on the gantry: its cylinder with the roller, and the sensor that sees a tile beneath it.</summary>
-    void AddStation(int brush, Cylinder cylinder, Node mark)
+    /// <summary>
+    /// A brush on the gantry: its cylinder with the roller, the tin of its paint standing on the beam, and the sensor
+    /// that sees a tile beneath it.
+    /// </summary>
+    void AddStation(int brush, Cylinder cylinder)
     {
         var x = BrushX[brush];
         var roller = new Node { Y = -14 };
@@ -127,15 +128,18 @@ sealed class TileDecoratorScene : PlantScene
         coat.When = () => machine.Pincel(brush) && cylinder.Extension > 0.95f;
         roller.Add(coat);
         Add(cylinder);
-        Add(mark);
+        Add(PaintTin(brush).At(x - 58, GantryY + 31));
         Add(new SensorBody(Input(Maquina91.FirstSensor + brush)) { Rotation = 180 }.At(x - 62, BeltTop + TileHeight + 30));
         AddZone($"Fase{brush + 1}", Rect.Between(new(x - TileWidth / 2 - 6, BeltTop), new(x - TileWidth / 2, BeltTop + TileHeight)));
     }
 
-    /// <summary>A sample of a station's coat, hung on the gantry; it is put away while a tile carries that coat on.</summary>
-    static Node Swatch(int brush) => new Part(PlantArt.Draw(Rect.Around(default, 34, 34), $"""
-        <rect x='-14' y='-14' width='28' height='28' rx='3' fill='#E9D3B8' {PlantArt.Outlined}/>
-        <rect x='-9' y='-9' width='18' height='18' rx='2' fill='{Paints[brush]}' stroke='#3A4859' stroke-width='1.5'/>
+    /// <summary>An open tin of a station's paint, with its colour showing at the rim and down one side.</summary>
+    static Node PaintTin(int brush) => new Part(PlantArt.Draw(Rect.Between(new(-20, -34), new(20, 2)), $"""
+        <path d='M-15-2v-24h30v24z' fill='url(#steel)' {PlantArt.Outlined}/>
+        <ellipse cx='0' cy='-26' rx='15' ry='4' fill='{Paints[brush]}' {PlantArt.Outlined}/>
+        <path d='M-9-24v10a2 2 0 0 0 4 0v-9' fill='{Paints[brush]}' stroke='#3A4859' stroke-width='1.5'/>
+        <rect x='-15' y='-16' width='30' height='7' fill='{Paints[brush]}' stroke='#3A4859' stroke-width='1.5'/>
+        <path d='M-15-26q15-14 30 0' fill='none' stroke='#3A4859' stroke-width='2'/>
         """));
 
     Node Tile()

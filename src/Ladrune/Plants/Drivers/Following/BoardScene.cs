@@ -18,15 +18,15 @@ abstract class BoardScene : PlantScene
     const float Middle = 20;
 
     protected BoardScene(Part backdrop, params Role[] roles)
-        : this(backdrop, [.. roles.Select(role => role.Kind)],
-            roles.Any(role => role.Rule.On.HasFlag(Act.Press) || role.Rule.Travel > 0),
-            parts => new CoilFollower([.. roles.Select(role => role.Rule)], parts))
+        : this(backdrop, parts => new CoilFollower([.. roles.Select(role => role.Rule)], parts),
+            roles.Any(role => role.Rule.On.HasFlag(Act.Press) || role.Rule.Travel > 0), [.. roles.Select(role => role.Kind)])
     {
     }
 
-    /// <summary>A board for any driver, which gets the animators of the parts in the order of their coils.</summary>
-    /// <param name="sensor">Whether the machine answers on I:0.4.</param>
-    protected BoardScene(Part backdrop, Kind[] kinds, bool sensor, Func<Animator[], Driver> driver)
+    /// <summary>A board for any driver that works part k from coil k.</summary>
+    /// <param name="driver">Made from the parts' animators, in the order of the kinds.</param>
+    /// <param name="sensor">The machine answers on "I:0.4".</param>
+    protected BoardScene(Part backdrop, Func<Animator[], Driver> driver, bool sensor, params Kind[] kinds)
     {
         Add(backdrop);
         var columns = Math.Min(kinds.Length, Columns);

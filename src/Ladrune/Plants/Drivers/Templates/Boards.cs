@@ -8,7 +8,7 @@ sealed class CubeCheckerBoard() : TemplateBoard(
     Backdrops.Workshop(), Templates.CubeChecker, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Piston]);
 
 /// <summary>The fish slicer: system, turner, the disc's two strokes, belt, the blade's two strokes and the slicer.</summary>
-[Scenario(73, Version = 1)]
+[Scenario(73, Version = 2)]
 sealed class FishSlicerBoard : TemplateBoard
 {
     public FishSlicerBoard() : base(
@@ -19,7 +19,7 @@ sealed class FishSlicerBoard : TemplateBoard
 }
 
 /// <summary>The meat packer: system, main belt, knife, the guillotine's belt and the double guillotine.</summary>
-[Scenario(81, Version = 1)]
+[Scenario(81, Version = 2)]
 sealed class MeatPackerBoard() : TemplateBoard(Backdrops.Workshop(), Templates.MeatPacker, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Motor, Kind.Motor]);
 
 /// <summary>The pizza line: system, belt, roller, dispenser, the whisk's two strokes and its motor.</summary>
@@ -32,11 +32,11 @@ sealed class PizzaTimedBoard() : TemplateBoard(
 sealed class DropTimedBoard() : TemplateBoard(new Part(21, "laboratory"), Templates.DropTester, [Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston]);
 
 /// <summary>The sheet cutter: system, belt, and the blade's way down and up.</summary>
-[Scenario(91, Version = 1)]
+[Scenario(91, Version = 2)]
 sealed class CutterBoard() : TemplateBoard(new Part(91, "hall"), Templates.Cutter, [Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston]);
 
 /// <summary>The watermelon peeler: system, automatic lamp, the clamp, the turning motor and the peeler's four moves.</summary>
-[Scenario(47, Version = 1)]
+[Scenario(47, Version = 2)]
 sealed class PeelerBoard() : TemplateBoard(
     Backdrops.Workshop(), Templates.WatermelonPeeler, [Kind.Lamp, Kind.Lamp, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Piston, Kind.Piston]);
 
@@ -73,7 +73,7 @@ sealed class MixerManualBoard() : TemplateBoard(
     new Part(45, "dairy"), Templates.SpeedAndMixer, [Kind.Lamp, Kind.Motor, Kind.Lamp, Kind.Lamp], first: 3);
 
 /// <summary>The wire bender in manual mode: system, both motors both ways, and the clutch valve.</summary>
-[Scenario(91, Version = 2)]
+[Scenario(91, Version = 3)]
 sealed class WireBenderBoard() : TemplateBoard(
     new Part(91, "hall"), Templates.WireBender, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Motor, Kind.Motor, Kind.Lamp]);
 

@@ -12,7 +12,7 @@ abstract class TemplateBoard : BoardScene
 {
     /// <param name="first">The table's number for the first part on show.</param>
     protected TemplateBoard(Part backdrop, Template template, Kind[] kinds, int first = 1)
-        : base(backdrop, kinds, template.Senses, shown => new TemplateDriver(template, kinds.Length, PartsOf(template, shown, first)))
+        : base(backdrop, shown => new TemplateDriver(template, kinds.Length, PartsOf(template, shown, first)), template.Senses, kinds)
     {
         Machine = (TemplateDriver)Driver;
         if (!template.HasLamps)

@@ -1,0 +1,74 @@
+using Ladrune.Plants.CartonCollator;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class CartonCollatorTests
+{
+    /// <summary>Both belts that bring a carton to the station, where they halt for as long as it stays there.</summary>
+    const string Belts = "rung -> MOV 40 AO:0\nrung -> MOV 40 AO:1\nrung /I:0.6 -> ONO O:0.1\nrung /I:0.6 -> ONO O:0.2";
+
+    static T[] Parts<T>(Player player) => [.. player.World.Root.Subtree().SelectMany(node => node.Behaviours).OfType<T>()];
+
+    static Node Head(Player player) => Parts<brazo_53>(player).Single().Node;
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(150)]
+    public void A_belt_shows_its_speed_word_uncapped_and_carries_cartons_at_it(int speed)
+    {
+        using var player = new Player();
+        player.Play($"scenario 78\nrung -> MOV 90 AO:0\nrung -> MOV {speed} AO:1\nrung -> ONO O:0.0\nrung -> ONO O:0.1\nrung -> ONO O:0.2\nload\nrun");
+        var carton = Parts<Cajas_Mov_53>(player).Single().Node;
+        while (carton.X < 10)
+            player.Wait(1 / 60.0);
+        var from = carton.X;
+        player.Play("wait 0.25");
+        Assert.InRange((carton.X - from) / 0.25f / Maquina_53.Pace, speed - 2, speed + 2);
+        Assert.Equal(speed, Parts<Maquina_53>(player).Single().velocidad_banda_2);
+    }
+
+    [Fact]
+    public void A_second_left_command_leaves_the_head_at_the_shelf_and_the_right_one_takes_it_back_through_rest()
+    {
+        using var player = new Player();
+        player.Play("scenario 78\nrung I:0.0 -> ONO O:0.4\nrung I:0.1 -> ONO O:0.5\nload\nrun\nexpect I:0.7 1");
+        player.Play("press I:0.0\nuntil I:0.8 1 3\nwait 0.3\nrelease I:0.0\nwait 0.3");
+        var shelf = Head(player).Position;
+        player.Play("press I:0.0\nwait 1\nexpect I:0.8 1");
+        Assert.Equal(shelf, Head(player).Position);
+
+        player.Play("release I:0.0\npress I:0.1\nuntil I:0.8 0 0.3\nuntil I:0.7 1 2\nuntil I:0.7 0 0.5\nuntil I:0.9 1 3");
+        Assert.Equal(-shelf.X, Head(player).Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_picked_carton_goes_on_to_the_end_of_the_shelf_without_the_head_and_then_goes()
+    {
+        using var player = new Player();
+        player.Play($"scenario 78\n{Belts}\nrung -> ONO O:0.0\nrung I:0.6 -> ONO O:0.4\nload\nrun\nuntil O:0.4 1 6\nuntil O:0.4 0 1\nwait 3");
+        var carton = Parts<Cajas_Mov_53>(player).Single();
+        Assert.True(carton.ya_tiene_direccion);
+        Assert.True(carton.Node.X < -320, $"The carton is at {carton.Node.Position}.");
+        Assert.True(Head(player).Position.Y < 60, $"The head is at {Head(player).Position}.");
+        player.Play("expect I:0.8 0\nwait 1.5");
+        Assert.Empty(Parts<Cajas_Mov_53>(player));
+    }
+
+    [Fact]
+    public void A_stop_takes_every_carton_away_at_once_and_puts_the_head_back_at_rest()
+    {
+        using var player = new Player();
+        player.Play("scenario 78\nwait 0.2");
+        var rest = Head(player).Position;
+        player.Play($"{Belts}\nrung I:0.0 -> ONO O:0.0\nrung I:0.6 -> ONO O:0.5\nload\nrun\npush I:0.0\nuntil O:0.5 1 6\nwait 0.5\npush I:0.0\nwait 0.3");
+        Assert.Equal(2, Parts<Cajas_Mov_53>(player).Length);
+        Assert.NotEqual(rest, Head(player).Position);
+
+        player.Play("stop\nexpect I:0.7 0");
+        Assert.Empty(Parts<Cajas_Mov_53>(player));
+        Assert.Equal(rest, Head(player).Position);
+        Assert.All(player.World.Root.Subtree().Where(node => node.Tag is "Activador1" or "Activador2"), marker => Assert.False(marker.Active));
+        player.Play("run\nwait 0.3\nexpect I:0.7 1");
+    }
+}
