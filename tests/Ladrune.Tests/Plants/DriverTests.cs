@@ -1,5 +1,7 @@
 using Ladrune.Plants.Drivers;
+using Ladrune.Plants.Drivers.Following;
 using Ladrune.Plants.Drivers.LightCycle;
+using Ladrune.Plc;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
@@ -66,6 +68,103 @@ public sealed class DriverTests
         player.Play("click plant-I:0.0\nwait 0.2");
         Assert.True(Shown<PruebaSemaforo>(player).IsLit);
     }
+
+    const string PizzaTimers = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\n"
+        + "rung I:0.0 /T:0.DN -> ONO O:0.3\nrung T:0.DN -> ONO O:0.4\nrung T:1.DN -> ONO O:0.5\nrung T:0.DN /T:1.DN -> ONO O:0.6\n"
+        + "rung I:0.0 -> TON T:0 6\nrung T:0.DN -> TON T:1 {0}";
+
+    const string DropTimers = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\n"
+        + "rung I:0.0 /T:0.DN -> ONO O:0.3\nrung I:0.0 -> TON T:0 {0}";
+
+    const string FeederTimers = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\nrung I:0.0 -> ONO O:0.3\n"
+        + "rung I:0.0 -> ONO O:0.4\nrung I:0.0 -> ONO O:0.5\nrung I:0.0 -> ONO O:0.7\nrung I:0.0 -> ONO O:0.9\n"
+        + "rung T:0.DN -> ONO O:0.6\nrung T:0.DN -> ONO O:0.8\nrung I:0.0 -> TON T:0 {0}";
+
+    const string TabletCounter = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 {0} -> ONO O:0.1\nrung I:0.4 /T:0.DN -> ONO O:0.2\n"
+        + "rung I:0.4 -> TON T:0 4\nrung I:0.0 -> TON T:1 5";
+
+    const string MeatPacker = "rung I:0.0 -> ONO O:0.0\nrung I:0.1 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\nrung I:0.0 -> ONO O:0.3\n"
+        + "rung I:0.2 -> ONO O:0.4";
+
+    const string Guillotine = "press I:0.2\nwait 0.3\nrelease I:0.2\nwait 0.3\n";
+
+    /// <summary>
+    /// Each machine of a rule table: its page and tab, whether it is run in automatic mode, a program, what is done once it
+    /// runs, whether it wins, and whether it lacks a coil. The winning programs with timers meet every timing window.
+    /// </summary>
+    public static TheoryData<int, int, bool, string, string, bool, bool> Tables
+    {
+        get
+        {
+            var slicer = Rungs(7) + "\nrung I:0.0 I:0.4 -> ONO O:0.7";
+            var cut = "press I:0.1\nwait 0.3\n" + Guillotine + "release I:0.1\nwait 0.3\n";
+            var tables = new TheoryData<int, int, bool, string, string, bool, bool>
+            {
+                { 38, 1, false, Rungs(6), "press I:0.0\nwait 1", true, false },
+                { 38, 1, false, Rungs(5), "press I:0.0\nwait 1", false, true },
+                { 73, 2, false, slicer, "click plant-cycle\npress I:0.0\nwait 2", true, false },
+                { 73, 2, false, slicer, "press I:0.0\nwait 2", false, false },
+                { 81, 2, false, MeatPacker, $"press I:0.0\n{cut}{cut}{cut}", true, false },
+
+                // The main belt held on lets one cut through, and holds the rest.
+                { 81, 2, false, MeatPacker, $"press I:0.0\npress I:0.1\nwait 0.3\n{Guillotine}{Guillotine}{Guillotine}", false, false },
+                { 57, 2, false, string.Format(PizzaTimers, 5), "press I:0.0\nwait 14", true, false },
+                { 57, 2, false, string.Format(PizzaTimers, 8), "press I:0.0\nwait 16", false, false },
+                { 21, 2, false, string.Format(DropTimers, 6), "press I:0.0\nwait 8", true, false },
+                { 21, 2, false, string.Format(DropTimers, 4), "press I:0.0\nwait 8", false, false },
+                { 91, 2, false, Rungs(4), "press I:0.0\nwait 1", true, false },
+                { 91, 2, false, Rungs(3), "press I:0.0\nwait 1", false, true },
+                { 47, 2, false, Rungs(9), "press I:0.0\nwait 1", true, false },
+                { 47, 2, false, Rungs(8), "press I:0.0\nwait 1", false, true },
+                { 77, 2, true, string.Format(FeederTimers, 10), "press I:0.0\nwait 13", true, false },
+                { 77, 2, true, string.Format(FeederTimers, 12), "press I:0.0\nwait 15", false, false },
+                { 77, 2, false, string.Format(FeederTimers, 10), "press I:0.0\nwait 13", false, false },
+                { 74, 1, true, string.Format(TabletCounter, "/I:0.4"), "press I:0.0\nwait 10", true, false },
+                { 74, 1, true, string.Format(TabletCounter, "/T:1.DN"), "press I:0.0\nwait 10", false, false },
+
+                // Only manual mode wakes it.
+                { 19, 2, true, Rungs(8), "press I:0.0\nwait 1\nrelease I:0.0\nwait 0.5", false, false },
+            };
+            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4)];
+            foreach (var (scenario, version, coils) in cycles)
+            {
+                foreach (var (program, wins) in new[] { (Rungs(coils), true), (Rungs(coils - 1), false) })
+                    tables.Add(scenario, version, false, program, "press I:0.0\nwait 1\nrelease I:0.0\nwait 0.5", wins, !wins);
+            }
+            return tables;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void EachTableWinsOnlyForItsProgram(int scenario, int version, bool automatic, string program, string actions, bool wins, bool lacks)
+    {
+        using var player = new Player();
+        var mode = automatic ? "click mode\nclick mode-automatic\n" : "";
+        player.Play($"scenario {scenario}\nversion {version}\n{mode}{program}\nload\nrun\n{actions}");
+
+        var driver = Shown<Driver>(player);
+        Assert.Equal((wins, lacks), (driver.PanelGanador.WasShown, driver.PanelPerdedor.WasShown));
+
+        // Stopped in the middle of its work, the machine comes to rest.
+        player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.3");
+        Assert.All(player.World.Root.Subtree().OfType<Station>(), station => Assert.Equal("Parar", station.Animator.State));
+        Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
+    }
+
+    /// <summary>Where several machines share their coils, the sensor is left as the last of them set it.</summary>
+    [Theory]
+    [InlineData(62, 1, "rung I:0.0 -> ONO O:0.2\nrung I:0.1 -> ONO O:0.3\nrung I:0.1 -> ONO O:0.4", false)]
+    [InlineData(62, 1, "rung I:0.0 -> ONO O:0.4", true)]
+    [InlineData(45, 2, "rung I:0.0 -> ONO O:0.1", true)]
+    public void SharedCoilsLeaveTheSensorToTheLastMachine(int scenario, int version, string program, bool pressed)
+    {
+        using var player = new Player();
+        player.Play($"scenario {scenario}\nversion {version}\n{program}\nload\nrun\npress I:0.0\nwait 0.5");
+        Assert.Equal(pressed, InputFisico.Singleton.IsPressed(Driver.SensorInput));
+    }
+
+    static string Rungs(int coils) => string.Join('\n', Enumerable.Range(0, coils).Select(k => $"rung I:0.0 -> ONO O:0.{k}"));
 
     static T Shown<T>(Player player) where T : Driver =>
         player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();

@@ -129,13 +129,15 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     }
 
     /// <summary>Shows the lose panel if the program lacks a coil, and says whether it does.</summary>
-    protected bool LoseIfUnbound()
+    /// <param name="needed">The coils, from the first, that it must have; all of them if not given.</param>
+    protected bool LoseIfUnbound(int? needed = null)
     {
+        var count = needed ?? coils;
         var lacking = false;
-        for (var k = 1; k <= coils; k++)
+        for (var k = 1; k <= count; k++)
             lacking |= !IsBound(k);
         if (lacking && PanelPerdedor.Show())
-            Missing = string.Join(", ", Enumerable.Range(1, coils).Where(k => !IsBound(k)).Select(k => $"O:0.{k - 1}"));
+            Missing = string.Join(", ", Enumerable.Range(1, count).Where(k => !IsBound(k)).Select(k => $"O:0.{k - 1}"));
         return lacking;
     }
 

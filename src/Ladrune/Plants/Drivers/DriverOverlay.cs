@@ -18,7 +18,9 @@ sealed class DriverOverlay : Stack
     public DriverOverlay(Driver driver)
     {
         if (driver is SemaforoSencillo challenge)
-            Add(ModeChip(challenge));
+            Add(ModeChip(challenge, () => challenge.IsJudging));
+        if (driver is Templates.TemplateDriver { Template: { Mode: Templates.Mode.Judged, Sequence.Length: > 0 } } machine)
+            Add(ModeChip(machine, () => machine.IsJudging));
         if (driver is HouseChallenge last)
         {
             var praise = Add(Panel("close-congratulations", last.PanelFelicidades, new Image(Mascot.Waving), Colors.Action,
@@ -60,12 +62,12 @@ sealed class DriverOverlay : Stack
     }
 
     /// <summary>Beside the version tabs: whether the run is being judged and by what time, or that it has won.</summary>
-    static Label ModeChip(SemaforoSencillo challenge)
+    static Label ModeChip(Driver challenge, Func<bool> judging)
     {
         Text free = ("Manual: no se juzga", "Manual: not judged");
         Text passed = ("Superado", "Passed");
         Text[] judged = [.. Enumerable.Range(0, 60).Select(second => new Text($"Juzgando: {second} s", $"Judging: {second} s"))];
-        Text Mode() => challenge.IsJudging ? judged[challenge.Stopwatch.Acc] : free;
+        Text Mode() => judging() ? judged[challenge.Stopwatch.Acc] : free;
         return new(() => challenge.PanelGanador.WasShown ? passed : Mode())
         {
             When = () => Run.Singleton.Rn,

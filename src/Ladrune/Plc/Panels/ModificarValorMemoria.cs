@@ -17,7 +17,7 @@ sealed class ModificarValorMemoria : Column
 
     public ModificarValorMemoria()
     {
-        (Gap, Padding) = (12, new(Top: 12));
+        (Gap, Padding) = (8, new(Top: 8));
         wordDropdown.OnChanged = _ => LoadValue();
         valueInputField.OnSubmit = SaveValue;
         var fileDropdown = new DropList([("Elegir…", "Choose…"), .. Files[1..].Select(file => (Text)file.Letters())])

@@ -9,11 +9,13 @@ readonly record struct Role(Kind Kind, CoilRule Rule);
 /// </summary>
 abstract class BoardScene : PlantScene
 {
+    /// <summary>The height of the start switch and the sensor, under the board.</summary>
+    protected const float ControlsY = -244;
+
     const int Columns = 3;
     const float PitchX = 300;
     const float PitchY = 110;
     const float Middle = 20;
-    const float ControlsY = -244;
 
     protected BoardScene(Part backdrop, params Role[] roles)
         : this(backdrop, parts => new CoilFollower([.. roles.Select(role => role.Rule)], parts),
@@ -41,6 +43,7 @@ abstract class BoardScene : PlantScene
             stations[i] = Add(new Station(kinds[i]).At(at.X, at.Y));
             Callout($"O:0.{i}", target: (at.X, at.Y + Station.LabelY - 26), label: (at.X, at.Y + Station.LabelY));
         }
+        Stations = stations;
         Driver = Attach(driver([.. stations.Select(station => station.Animator)]));
 
         Add(new ControlBox(new Selector(0)) { Scale = new(1.4f) }.At(-140, ControlsY));
@@ -53,6 +56,9 @@ abstract class BoardScene : PlantScene
     }
 
     public Driver Driver { get; }
+
+    /// <summary>The parts, in the order of their coils.</summary>
+    protected IReadOnlyList<Station> Stations { get; }
 
     protected static Role Motor(CoilRule rule) => new(Kind.Motor, rule);
 
