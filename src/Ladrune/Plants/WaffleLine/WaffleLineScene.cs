@@ -8,6 +8,7 @@ namespace Ladrune.Plants.WaffleLine;
 /// station, belt 2 tips the waffles into a crate.
 /// </summary>
 [Scenario(Index)]
+[Scenario(Packing)]
 sealed class WaffleLineScene : PlantScene
 {
     const int Index = 99;
@@ -23,7 +24,13 @@ sealed class WaffleLineScene : PlantScene
     const float Belt2Left = -380;
     const float Belt2Right = 270;
     const float Belt3Top = -120;
-    const float IronX = 90;
+    const float IronX = 10;
+    const float ControlY = -40;
+
+    /// <summary>The lamp that shows a box being placed hangs on the wall by belt 3's end; the belt's display, by the crane's home.</summary>
+    static readonly Vector2 BoxLamp = new(280, -64);
+
+    static readonly Vector2 BoxReadout = new(445, 36);
     const float IronScale = 0.8f;
 
     static readonly Vector2 IronLamp = new(IronX + 40 * IronScale, Belt1Top + 96 * IronScale);
@@ -42,7 +49,7 @@ sealed class WaffleLineScene : PlantScene
 
     const float CraneHome = 385;
     const float CranePick = 220;
-    const float CraneUp = 24 - CraneY;
+    const float CraneUp = 80 - CraneY;
     const float CraneDown = Belt2Top + WaffleHeight / 2 - CraneY;
 
     /// <summary>How long each of the arm's and the crane's moves takes.</summary>
@@ -99,9 +106,8 @@ sealed class WaffleLineScene : PlantScene
         if (packing)
             Add(new Part(Index, "crane-rail"));
 
-        Add(new Post(-430, Backdrops.Floor, -40));
-        Add(new ControlBox([new PushButton(Maquina_98.WaffleReleased, Colors.Power), .. packing ? [new PushButton(Maquina_98.BoxReleased, Lamp.Blue)] : Array.Empty<Node>()])
-            .At(ControlX(packing), -40));
+        Add(new Post(ControlX(packing), Backdrops.Floor, ControlY));
+        Add(new ControlBox([new PushButton(Maquina_98.WaffleReleased, Colors.Power), .. Buttons(packing)]).At(ControlX(packing), ControlY));
 
         Add(new Belt(Belt1Left, Belt1Right, Belt1Top, () => machine.enciende_Banda1 ? -Maquina_98.Velocidad(1) : 0)
         {
@@ -120,9 +126,11 @@ sealed class WaffleLineScene : PlantScene
 
         if (packing)
         {
-            Add(new Belt(290, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0));
-            Add(new Slab(96, 56, Finish.White, 7).At(440, -40));
-            Add(Readout.BeltSpeed(() => machine.velocidad_Banda3).At(440, -40));
+            Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0));
+            Add(new Slab(76, 48, Finish.White, 7).At(BoxReadout.X, BoxReadout.Y));
+            Add(Readout.BeltSpeed(() => machine.velocidad_Banda3).At(BoxReadout.X, BoxReadout.Y));
+            Add(new Slab(30, 30, Finish.Steel, 5).At(BoxLamp.X, BoxLamp.Y));
+            Add(new Lamp(Lamp.Blue, 9, Output(8)).At(BoxLamp.X, BoxLamp.Y));
             Add(new SensorBody(Input(Maquina_98.CraneInput)).At(Belt2Right - 14, Belt2Top - 18));
             AddZone("Fase2", Rect.Between(new(Belt2Right - 14, Belt2Top + 2), new(Belt2Right, Belt2Top + 24)));
             AddZone(WorkPiece.Corte, Rect.Between(new(472, Belt3Top + 4), new(480, Belt3Top + 50)));
@@ -161,32 +169,35 @@ sealed class WaffleLineScene : PlantScene
         PlaceCallouts(packing);
     }
 
-    /// <summary>The operator's box stands left of belt 2, with the box button beside the waffle button in the packing task.</summary>
+    /// <summary>The operator's box stands left of belt 2, with the box button too in the packing task.</summary>
     static float ControlX(bool packing) => packing ? -418 : -430;
+
+    static Node[] Buttons(bool packing) => packing ? [new PushButton(Maquina_98.BoxReleased, Lamp.Blue)] : [];
 
     void PlaceCallouts(bool packing)
     {
-        Callout("I:0.5", target: (ControlX(packing) - (packing ? ControlBox.Pitch / 2 : 0), -40), label: (-370, -262));
+        var (waffle, box) = packing ? (ControlX(packing) - ControlBox.Pitch / 2, ControlX(packing) + ControlBox.Pitch / 2) : (ControlX(packing), 0);
+        Callout("I:0.5", target: (waffle, ControlY), label: (-359, -262));
         Callout("I:0.12", target: (Belt1Left + 14, Belt1Top - 16), label: (-320, 30));
-        Callout("AO:0", target: (40, -18), label: (120, -55));
-        Callout("AO:1", target: (-150, -190), label: (100, -262));
+        Callout("AO:0", target: (40, -18), label: packing ? (200, -18) : (168, -70));
         Callout("O:0.0", target: (Station1 - 17, RailY - 17), label: (-330, 150));
         Callout("O:0.1", target: (Station1 + 17, RailY - 17), label: (70, 218));
         Callout("O:0.2", target: (Station1 - 17, RailY + 15), label: (-330, 215));
-        Callout("O:0.3", target: (Station1 + 17, RailY + 15), label: (60, 270));
+        Callout("O:0.3", target: (Station1 + 17, RailY + 15), label: (20, 270));
         Callout("O:0.4", target: (Station1 - 52, RailY + ArmUp - 18), label: (-350, 76));
-        Callout("O:0.5", target: (IronLamp.X, IronLamp.Y), label: (300, 150));
-        Callout("O:0.6", target: (-80, 0), label: (-150, -55));
-        Callout("O:0.7", target: (-280, -160), label: (-130, -262));
+        Callout("O:0.5", target: (IronLamp.X, IronLamp.Y), label: (170, 160));
+        Callout("O:0.6", target: (-80, 0), label: (-47, -62));
+        Callout("O:0.7", target: (-280, -160), label: (-139, -262));
+        Callout("AO:1", target: (-150, -190), label: (76, -262));
         if (!packing)
             return;
-        Callout("I:0.8", target: (ControlX(packing) + ControlBox.Pitch / 2, -40), label: (-400, -40));
-        Callout("I:0.13", target: (Belt2Right - 14, Belt2Top - 16), label: (200, -262));
-        Callout("AO:2", target: (440, -58), label: (400, -262));
-        Callout("O:0.8", target: (CraneHome, Belt3Top + 30), label: (330, -180));
-        Callout("O:0.9", target: (390, -180), label: (420, -220));
-        Callout("O:0.10", target: (CraneHome, CraneY - 4), label: (300, 262));
-        Callout("O:0.11", target: (CraneHome + 40, CraneY + CraneUp), label: (400, 90));
+        Callout("I:0.8", target: (box, ControlY), label: (-255, -40));
+        Callout("I:0.13", target: (Belt2Right - 14, Belt2Top - 16), label: (315, -262));
+        Callout("AO:2", target: (BoxReadout.X - 30, BoxReadout.Y), label: (295, 30));
+        Callout("O:0.8", target: (BoxLamp.X, BoxLamp.Y), label: (180, -75));
+        Callout("O:0.9", target: (400, -172), label: (385, -70));
+        Callout("O:0.10", target: (CraneHome, CraneY - 4), label: (275, 262));
+        Callout("O:0.11", target: (CraneHome - 52, CraneY + CraneUp - 10), label: (200, 100));
     }
 
     /// <summary>The crane's trolley and hook along its way: across its rail, then down to belt 2.</summary>
