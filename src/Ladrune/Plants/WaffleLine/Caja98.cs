@@ -1,0 +1,25 @@
+namespace Ladrune.Plants.WaffleLine;
+
+/// <summary>A carton on belt 3: it rides whenever the belt runs, and shows itself filled once a waffle drops into it.</summary>
+sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiece
+{
+    public const string Tag = "caja";
+
+    /// <summary>What a waffle carries, for a box to know that one came in.</summary>
+    public const string Contents = "ObjetoHijo";
+
+    public bool Filled => wafles.Active;
+
+    protected override void Update()
+    {
+        if (crear_objeto.enciende_Banda3)
+            Node.X += Maquina_98.Velocidad(3) * Delta;
+    }
+
+    protected override void OnZoneEnter(Node other)
+    {
+        if (other.Tag == Contents)
+            (vacia.Active, wafles.Active) = (false, true);
+        base.OnZoneEnter(other);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Ladrune.Plants.WaffleLine;
+
+/// <summary>
+/// A waffle: belt 1 carries it left while it lies on that belt, belt 2 carries it right while it lies on that one, and
+/// the arm's or the crane's closed gripper takes it along, held level. Let go, it falls.
+/// </summary>
+sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garra1, Node objetoPadre_Garra2, Node objetoBanda)
+    : WorkPiece
+{
+    public const string Tag = "wafle";
+
+    /// <summary>The arm's gripper, and the crane's.</summary>
+    public const string HeldByArm = "Activador8";
+
+    public const string HeldByCrane = "Activador7";
+
+    /// <summary>The tops of belts 1 and 2.</summary>
+    public const string Belt1 = "Activador1";
+
+    public const string Belt2 = "Activador2";
+
+    /// <summary>The floor of a box.</summary>
+    public const string BoxFloor = "Trigger";
+
+    bool canLeft = true;
+    bool canRight;
+
+    public bool tomo_brazo { get; private set; }
+
+    public bool tomo_grua { get; private set; }
+
+    protected override void Update()
+    {
+        if (crear_objeto.enciende_Banda1 && canLeft)
+            Node.X -= Maquina_98.Velocidad(1) * Delta;
+        if (crear_objeto.enciende_Banda2 && canRight)
+            Node.X += Maquina_98.Velocidad(2) * Delta;
+        switch (tomo_brazo, tomo_grua)
+        {
+            case (false, false):
+                Hold(objetoBanda, locked: false);
+                break;
+            case (true, false):
+                Hold(objetoPadre_Garra1, locked: true);
+                break;
+            case (false, true):
+                Hold(objetoPadre_Garra2, locked: true);
+                break;
+        }
+    }
+
+    /// <summary>Goes with a parent, keeping its place on the stage.</summary>
+    void Hold(Node padre, bool locked)
+    {
+        if (Node.Parent != padre)
+            Node.Reparent(padre);
+        cuerpo.LockY = locked;
+    }
+
+    protected override void OnZoneEnter(Node other)
+    {
+        switch (other.Tag)
+        {
+            case HeldByArm:
+                tomo_brazo = true;
+                break;
+            case HeldByCrane:
+                tomo_grua = true;
+                break;
+            case "Fase1":
+                SendSignal(Maquina_98.PickInput, true);
+                break;
+            case "Fase2":
+                SendSignal(Maquina_98.CraneInput, true);
+                break;
+        }
+        base.OnZoneEnter(other);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        switch (other.Tag)
+        {
+            case HeldByArm:
+                tomo_brazo = false;
+                break;
+            case HeldByCrane:
+                tomo_grua = false;
+                break;
+            case "Fase1":
+                SendSignal(Maquina_98.PickInput, false);
+                break;
+            case "Fase2":
+                SendSignal(Maquina_98.CraneInput, false);
+                break;
+        }
+    }
+
+    protected override void OnContactBegin(Node other)
+    {
+        switch (other.Tag)
+        {
+            case Belt1:
+                canLeft = true;
+                break;
+            case Belt2:
+                canRight = true;
+                break;
+            case BoxFloor:
+                Node.Destroy(afterSeconds: 1);
+                break;
+        }
+    }
+
+    protected override void OnContactEnd(Node other)
+    {
+        if (other.Tag == Belt1)
+            canLeft = false;
+        else if (other.Tag == Belt2)
+            canRight = false;
+    }
+}
