@@ -4,6 +4,7 @@ using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 using Ladrune.Plants;
 using Ladrune.Plc;
@@ -53,8 +54,17 @@ sealed class SimulatorScreen : Column
         });
         Attach(new QuicesContainerController(Side.Instructions));
 
-        // A step later, when everything on the screen listens.
-        Attach(new Hooks { Shown = hooks => hooks.After(0, PlantillasManager.instance.Update_Plantilla) });
+        // A step later, when everything on the screen listens; the first time on this device, the mascot explains it.
+        DialogueTutorial? tutorial = null;
+        Attach(new Hooks
+        {
+            Shown = hooks => hooks.After(0, () =>
+            {
+                PlantillasManager.instance.Update_Plantilla();
+                tutorial = Activador_Tutoriales.Leer_Tutorial_Simulador();
+            }),
+            Hidden = () => tutorial?.Destroy(),
+        });
     }
 
     public LadderProgram Program { get; }

@@ -1,7 +1,9 @@
 using Ladrune.App.Menu;
 using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Scenarios;
+using Ladrune.Services;
 
 namespace Ladrune.Tools.Play;
 
@@ -15,6 +17,9 @@ static class ScenarioCommands
         if (index is < 0 or >= ScenarioNames.Count)
             throw new PlayException($"the scenarios are 0 to {ScenarioNames.Count - 1}");
         PlantillasManager.instance.SeleccionarPlantilla(index);
+
+        // A shortcut for scripts about the scenario, not about the first visit, which the mascot explains.
+        player.World.Get<Preferences>().Set(Activador_Tutoriales.SimulatorKey, 1);
         ShellCommands.Enter(player, AreaOpener.Area.Simulador);
         Shown<PlantSide>(player).Instructions.Quitar();
     }
