@@ -27,7 +27,10 @@ static class Activador_Tutoriales
         foreach (var grade in World.Current.Ui.Screen.Subtree().OfType<CalificacionUI>().ToList())
             grade.Close();
         World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().FirstOrDefault(t => t.Name == Simulator)?.Destroy();
-        return DialogueTutorial.Open(Simulator, Guardar_Tutorial_Simulador);
+        var tutorial = DialogueTutorial.Open(Simulator, Guardar_Tutorial_Simulador);
+        (tutorial.OnFinished, tutorial.OnSkipped) = (ImpactoBD_Tutorial.finishtutorial, ImpactoBD_Tutorial.skiptutorial);
+        ImpactoBD_Tutorial.Iniciar();
+        return tutorial;
     }
 
     public static void Guardar_Tutorial_Simulador()

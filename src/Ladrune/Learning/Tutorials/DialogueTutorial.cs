@@ -45,11 +45,11 @@ sealed class DialogueTutorial : Stack
         figure = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End };
         picture = new Image(Mascot.Happy) { Width = 48, Height = 60, AlignY = Align.Start, Active = false };
         var next = new PrimaryButton(("Continuar", "Continue"), () => Click(Current)) { Name = "tutorial-continue" };
-        var last = new PrimaryButton(("Terminar", "Finish"), Close) { Name = "tutorial-finish" };
+        var last = new PrimaryButton(("Terminar", "Finish"), Finish) { Name = "tutorial-finish" };
         next.When = () => Current < steps.Length && steps[Current - 1].Ready && !Transitioning && !Paused;
         last.When = () => Current == steps.Length && steps[Current - 1].Ready && !Paused;
         buttons.Children.Add([next, last]);
-        var skip = new IconButton("tutorial-skip", Icons.Close, Close) { AlignY = Align.Start };
+        var skip = new IconButton("tutorial-skip", Icons.Close, Skip) { AlignY = Align.Start };
         card = new Card
         {
             Width = CardWidth,
@@ -161,11 +161,23 @@ sealed class DialogueTutorial : Stack
         Relayout();
     }
 
-    public void Close()
+    /// <summary>Called when the learner finishes the last step or skips the rest, before <c>finished</c>.</summary>
+    public Action? OnFinished { get; set; }
+
+    public Action? OnSkipped { get; set; }
+
+    /// <summary>The last step's button.</summary>
+    public void Finish() => Close(OnFinished);
+
+    /// <summary>The close button on every step: the tutorial counts as seen all the same.</summary>
+    public void Skip() => Close(OnSkipped);
+
+    void Close(Action? report)
     {
-        if (Parent is null)
+        if (IsDestroyed)
             return;
         Destroy();
+        report?.Invoke();
         finished?.Invoke();
     }
 

@@ -1,0 +1,96 @@
+using Ladrune.Learning.Tutorials;
+using Ladrune.Look;
+using Ladrune.Services;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Learning;
+
+public sealed class TutorialTests : IDisposable
+{
+    readonly Player player = new();
+
+    public void Dispose() => player.Dispose();
+
+    Preferences Preferences => player.World.Get<Preferences>();
+
+    [Fact]
+    public void A_hint_is_shown_until_its_button_is_pressed_and_stays_dismissed_after_a_restart()
+    {
+        var hint = ShowHint();
+        Assert.True(hint.IsShown);
+        player.Play("click hint-close");
+        Assert.False(hint.IsShown);
+        Assert.Equal(1, Preferences.GetInt(OneTimeHint.WorkshopKey));
+        player.Restart();
+        Assert.False(ShowHint().IsShown);
+    }
+
+    [Fact]
+    public void Closing_the_tutorials_destroys_every_open_one_and_is_harmless_with_none()
+    {
+        TutoManager.Cerrar();
+        var (one, two) = (TutoManager.Abrir("Obligatorio_Simulador"), TutoManager.Abrir("Tutorial_Simulador"));
+        player.Step();
+        TutoManager.Cerrar();
+        Assert.True(one.IsDestroyed && two.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_record_outside_the_list_and_the_current_one_leave_the_step_as_it_is()
+    {
+        var tutorial = TutoManager.Abrir("Obligatorio_Simulador");
+        foreach (var record in (int[])[15, -1, 0])
+        {
+            tutorial.SiguientePaso(record);
+            Assert.Equal(1, tutorial.Current);
+        }
+        tutorial.SiguientePaso(14);
+        Assert.Equal(15, tutorial.Current);
+    }
+
+    [Fact]
+    public void The_short_tour_steps_aside_for_nine_seconds_after_its_fourteenth_step()
+    {
+        var tutorial = TutoManager.Abrir("Obligatorio_Simulador");
+        tutorial.SiguientePaso(13);
+        Assert.True(player.Until(() => tutorial.Ready, 2));
+        tutorial.Click(14);
+        player.Wait(8.9);
+        Assert.True(tutorial.Paused);
+        Assert.False(player.Sees("Detener"));
+        Assert.True(player.Until(() => tutorial.Current == 15 && player.Sees("Detener para el PLC"), 0.2));
+    }
+
+    [Fact]
+    public void Every_target_of_the_simulator_guide_names_a_control_of_the_product()
+    {
+        var named = new[] { "Tutorial_Simulador", "Obligatorio_Simulador" }
+            .SelectMany(name => DialogueSheet.Read(name).Steps).Select(step => step.Target).Where(t => t.Length > 0).ToHashSet();
+        player.Play("scenario 0\nclick instructions");
+        var missing = named.Where(name => player.Ui.Screen.FindByName(name) is null).ToList();
+
+        // The operand panel's and the grade's controls are there only while those panels are open, Stop while running.
+        Assert.Equal(["file-I", "composed", "accept", "file-O", "stop", "close"], missing);
+    }
+
+    [Fact]
+    public void The_simulator_guide_opens_on_a_first_visit_and_then_only_after_a_reset()
+    {
+        Assert.NotNull(Activador_Tutoriales.Leer_Tutorial_Simulador());
+        Activador_Tutoriales.Guardar_Tutorial_Simulador();
+        Assert.Null(Activador_Tutoriales.Leer_Tutorial_Simulador());
+        Activador_Tutoriales.Prueba_Reset();
+        Assert.NotNull(Activador_Tutoriales.Leer_Tutorial_Simulador());
+    }
+
+    Widget ShowHint()
+    {
+        var close = new IconButton("hint-close", Icons.Close);
+        var hint = new Row { Children = { new Label("Consejo"), close } };
+        var screen = new Stack { Children = { hint } };
+        screen.Attach(new OneTimeHint(OneTimeHint.WorkshopKey, hint, close));
+        player.World.Scenes.Show(() => screen);
+        player.Step();
+        return hint;
+    }
+}
