@@ -33,6 +33,14 @@ static class Activador_Tutoriales
         return tutorial;
     }
 
+    public const string Route = "Tutorial_MiRuta";
+
+    /// <summary>On entering the learning route: its tutorial, unless this device has seen it.</summary>
+    public static DialogueTutorial? Leer_Tutorial_Ruta() =>
+        Preferences.GetInt(RouteKey) == 1 ? null : DialogueTutorial.Open(Route, Guardar_Tutorial_Ruta);
+
+    public static void Guardar_Tutorial_Ruta() => Preferences.Set(RouteKey, 1);
+
     public static void Guardar_Tutorial_Simulador()
     {
         Preferences.Set(SimulatorKey, 1);
