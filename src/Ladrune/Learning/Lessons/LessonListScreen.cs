@@ -1,3 +1,4 @@
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Learning.Lessons;
@@ -91,17 +92,24 @@ sealed class LessonListScreen : Dialog
                     },
             },
         });
+        // The first time on this device, the mascot explains the lessons.
+        DialogueTutorial? tutorial = null;
         Attach(new Hooks
         {
-            Shown = _ =>
+            Shown = hooks =>
             {
                 list = null;
                 List().OnEnable();
                 List().Step();
                 List().Step();
+                hooks.After(0, () => tutorial = Activador_Tutoriales.Leer_Tutorial_Kestrova());
             },
             EveryFrame = () => List().Step(),
-            Hidden = () => list?.OnDisable(),
+            Hidden = () =>
+            {
+                list?.OnDisable();
+                tutorial?.Destroy();
+            },
         });
     }
 }

@@ -41,6 +41,14 @@ static class Activador_Tutoriales
 
     public static void Guardar_Tutorial_Ruta() => Preferences.Set(RouteKey, 1);
 
+    public const string Lessons = "Tutorial_Kestrova";
+
+    /// <summary>On entering a course's lessons: their tutorial, unless this device has seen it.</summary>
+    public static DialogueTutorial? Leer_Tutorial_Kestrova() =>
+        Preferences.GetInt(LessonsKey) == 1 ? null : DialogueTutorial.Open(Lessons, Guardar_Tutorial_Kestrova);
+
+    public static void Guardar_Tutorial_Kestrova() => Preferences.Set(LessonsKey, 1);
+
     public static void Guardar_Tutorial_Simulador()
     {
         Preferences.Set(SimulatorKey, 1);
