@@ -73,14 +73,33 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["file-I", "composed", "accept", "file-O", "stop", "close"], missing);
     }
 
-    [Fact]
-    public void The_simulator_guide_opens_on_a_first_visit_and_then_only_after_a_reset()
+    [Theory]
+    [InlineData("simulator")]
+    [InlineData("route")]
+    [InlineData("lessons")]
+    public void A_screens_guide_opens_on_a_first_visit_and_then_only_after_a_reset(string screen)
     {
-        Assert.NotNull(Activador_Tutoriales.Leer_Tutorial_Simulador());
-        Activador_Tutoriales.Guardar_Tutorial_Simulador();
-        Assert.Null(Activador_Tutoriales.Leer_Tutorial_Simulador());
+        (Func<DialogueTutorial?> read, Action save) = screen switch
+        {
+            "simulator" => (Activador_Tutoriales.Leer_Tutorial_Simulador, Activador_Tutoriales.Guardar_Tutorial_Simulador),
+            "route" => (Activador_Tutoriales.Leer_Tutorial_Ruta, Activador_Tutoriales.Guardar_Tutorial_Ruta),
+            _ => ((Func<DialogueTutorial?>)Activador_Tutoriales.Leer_Tutorial_Kestrova, (Action)Activador_Tutoriales.Guardar_Tutorial_Kestrova),
+        };
+        Assert.NotNull(read());
+        save();
+        Assert.Null(read());
         Activador_Tutoriales.Prueba_Reset();
-        Assert.NotNull(Activador_Tutoriales.Leer_Tutorial_Simulador());
+        Assert.NotNull(read());
+    }
+
+    [Fact]
+    public void Skipping_a_guide_counts_as_seen()
+    {
+        var tutorial = Activador_Tutoriales.Leer_Tutorial_Simulador()!;
+        player.Step();
+        tutorial.Skip();
+        Assert.True(tutorial.IsDestroyed);
+        Assert.Equal(1, Preferences.GetInt(Activador_Tutoriales.SimulatorKey));
     }
 
     Widget ShowHint()
