@@ -62,6 +62,9 @@ sealed class Application : IDisposable
         World.Provide(new Leaderboard(database));
         World.Provide(new DocumentStore(database));
         World.Provide(new Analytics(folder, worker));
+
+        // What could not be sent last time goes now.
+        World.Run(World.Provide(new WebForms(folder, settings, worker, log)).SendOutboxAsync());
         AccountServices.Furnish(World);
         Shell.Furnish(World);
         Learner.Furnish(World);

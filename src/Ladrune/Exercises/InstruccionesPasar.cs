@@ -1,3 +1,4 @@
+using Ladrune.Feedback;
 using Ladrune.Look;
 using Ladrune.Scenarios;
 
@@ -25,6 +26,7 @@ sealed class InstruccionesPasar : Card
             new TiendaEscenarios(Quitar),
             Pages,
             Reward,
+            AppReview.instance.NewPanel(),
             new Grid(2) { Gap = 8, Children = { examenTeoricoBtn, examenPracticoBtn } },
         ]);
         AddNewButtonTeoricoEvent(null);

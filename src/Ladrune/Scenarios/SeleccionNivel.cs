@@ -1,3 +1,4 @@
+using Ladrune.Feedback;
 using Ladrune.Look;
 
 namespace Ladrune.Scenarios;
@@ -15,6 +16,7 @@ sealed class SeleccionNivel : Sheet
 
     const float PageGap = 24;
 
+    readonly EncuestaGeneral feedback = new();
     readonly Stack window = new() { Grow = 1, Height = 552, Clips = true };
     Widget actual;
     Widget? nuevo;
@@ -23,6 +25,12 @@ sealed class SeleccionNivel : Sheet
     {
         (ClosesOnOutsideClick, Panel.Padding, Panel.Gap, Body.Gap) = (true, new(24, 12, 24, 16), 8, 12);
         actual = window.Add(Grupo());
+        Title.Parent!.Insert(1, new SoftButton(("Opinar", "Feedback"), () => feedback.OpenIn(feedback.Escenarios))
+        {
+            Name = "scenarios-feedback",
+            Icon = Faces.Excellent,
+            Margin = new(Right: 8),
+        });
         Body.Add(new Row
         {
             Gap = 12,

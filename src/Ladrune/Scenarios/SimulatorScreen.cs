@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
+using Ladrune.Feedback;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
@@ -58,11 +59,15 @@ sealed class SimulatorScreen : Column
         DialogueTutorial? tutorial = null;
         Attach(new Hooks
         {
-            Shown = hooks => hooks.After(0, () =>
+            Shown = hooks =>
             {
-                PlantillasManager.instance.Update_Plantilla();
-                tutorial = Activador_Tutoriales.Leer_Tutorial_Simulador();
-            }),
+                hooks.After(0, () =>
+                {
+                    PlantillasManager.instance.Update_Plantilla();
+                    tutorial = Activador_Tutoriales.Leer_Tutorial_Simulador();
+                });
+                AppReview.instance.Comprobar();
+            },
             Hidden = () => tutorial?.Destroy(),
         });
     }

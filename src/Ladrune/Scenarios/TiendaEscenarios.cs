@@ -1,21 +1,41 @@
+using Ladrune.Feedback;
 using Ladrune.Look;
 
 namespace Ladrune.Scenarios;
 
-/// <summary>The scenario panel: the current scenario's picture, number and name, and the button that starts work on it.</summary>
+/// <summary>
+/// The scenario panel: the current scenario's picture, number and name, the survey on it, and the button that starts work
+/// on it.
+/// </summary>
 sealed class TiendaEscenarios : Row
 {
     readonly ScenarioPicture ventaImg = new() { Width = 128, Height = 80 };
     readonly Label number = new() { Font = Fonts.SmallStrong, Color = Colors.Muted };
     readonly Subheading nombreE = new("");
 
+    /// <summary>Kept, so that a review half typed is still there when it opens again.</summary>
+    EncuestasEscenarios? survey;
+
     public TiendaEscenarios(Action start)
     {
         Gap = 12;
         Add(ventaImg);
         Add(new Column { Grow = 1, Children = { number, nombreE } });
+        var rate = Add(new SoftButton(("Valorar", "Rate"), () => (survey ??= new()).Open())
+        {
+            Name = "rate-scenario",
+            Icon = Faces.Excellent,
+        });
         Add(new PrimaryButton(("Comenzar", "Start"), start) { Name = "start-scenario" });
         Attach(new Following(_ => ActualizarEscenarios()));
+
+        // A narrower window keeps its room for the scenario's name, and the survey button its face alone.
+        Attach(new Hooks
+        {
+            EveryFrame = () => (rate.Text, rate.Padding) = World.Current.Ui.Size.X >= Ui.DesignSize.X
+                ? (("Valorar", "Rate"), (16, 0))
+                : (default, (11, 0)),
+        });
     }
 
     public void ActualizarEscenarios()

@@ -20,7 +20,7 @@ public sealed class LessonTests
             click review-class
             """);
         var lesson = MostradorDeVideos.Instance.Active!;
-        Assert.Equal(200, lesson.Clip.length);
+        Assert.Equal(225, lesson.Clip.length);
         Assert.Equal(0, MainMenuMusic.Instance.Volume);
         Assert.True(lesson.Clip.isPlaying);
 
@@ -29,8 +29,8 @@ public sealed class LessonTests
         var quarter = new Vector2(bar.X + 9 + (bar.Width - 18) * 0.2502f, bar.Center.Y);
         player.Drag(quarter, quarter);
         Assert.Equal(1, lesson.Clip.playbackSpeed);
-        Assert.Equal("0:50 / 3:20", lesson.TimeText);
-        player.Play("see \"0:50 / 3:20\"");
+        Assert.Equal("0:56 / 3:45", lesson.TimeText);
+        player.Play("see \"0:56 / 3:45\"");
 
         player.Play("click close-lesson");
         player.Wait(0.5);

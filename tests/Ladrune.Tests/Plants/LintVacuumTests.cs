@@ -49,4 +49,35 @@ public sealed class LintVacuumTests
         player.Play("wait 0.5");
         Assert.True(last.Active);
     }
+
+    [Fact]
+    public void The_cobweb_taken_on_the_way_back_stays_away_ten_seconds_after_that_pass()
+    {
+        // Out at 5, which leaves the cobweb; back at 15, which takes it.
+        using var player = new Player();
+        player.Play("""
+            scenario 50
+            rung O:0.0 -> MOV 5 AO:0
+            rung O:0.1 -> MOV 15 AO:0
+            rung I:0.0 -> OLT O:0.0
+            rung I:0.3 -> OUL O:0.0
+            rung I:0.1 -> OLT O:0.1
+            rung I:0.2 -> OUL O:0.1
+            load
+            run
+            press I:0.0
+            until I:0.3 1 9
+            release I:0.0
+            """);
+        var cobweb = player.World.Root.Subtree().Single(node => node.Name == "basura2");
+        Assert.True(cobweb.Active);
+
+        // The head takes it about 3.4 s after it turns and leaves its spot about 0.7 s later.
+        player.Play("press I:0.1\nwait 4.5");
+        Assert.False(cobweb.Active);
+        player.Play("wait 9");
+        Assert.False(cobweb.Active);
+        player.Play("wait 1.5");
+        Assert.True(cobweb.Active);
+    }
 }

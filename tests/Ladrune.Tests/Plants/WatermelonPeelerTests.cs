@@ -41,6 +41,30 @@ public sealed class WatermelonPeelerTests
         player.Play("hold I:0.10 1 1.5");
     }
 
+    [Fact]
+    public void A_peeled_fruit_sits_on_the_belt_and_then_lies_in_the_crate_above_its_rim()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 47
+            answer
+            run
+            click plant-I:0.0
+            until I:0.9 1 12
+            """);
+        var fruit = player.World.Root.FindByTag("sandia").Single();
+        var onBelt = fruit.WorldPosition.Y;
+
+        player.Play("until I:0.10 1 8\nuntil O:0.1 1 20\nwait 0.5");
+        Assert.Equal(onBelt, fruit.WorldPosition.Y, 1f);
+
+        // It tips off the belt's end about 6 s later, and a stopwatch sees it in the crate for a while.
+        player.Play("until I:0.9 0 5\nwait 7");
+        Assert.False(fruit.IsDestroyed);
+        Assert.InRange(fruit.WorldPosition.X, 380, 480);
+        Assert.InRange(fruit.WorldPosition.Y, -150, -120);
+    }
+
     static List<Node> Carriages(Player player) =>
         [.. player.World.Root.Subtree().Where(node => node.Find<brazo48>() is not null)];
 }

@@ -1,3 +1,4 @@
+using Ladrune.Feedback;
 using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
@@ -9,6 +10,7 @@ namespace Ladrune.Learning.Lessons;
 /// </summary>
 sealed class LessonListScreen : Dialog
 {
+    readonly EncuestaGeneral feedback = new();
     KestrovaVideoChecker? list;
 
     public LessonListScreen(CourseEntry course)
@@ -79,7 +81,10 @@ sealed class LessonListScreen : Dialog
             AlignY = Align.Stretch,
             Children =
             {
-                new TopBar(Close, ($"Lecciones: {course.Sheet.Title.Es}", $"Lessons: {course.Sheet.Title.En}")),
+                new TopBar(Close, ($"Lecciones: {course.Sheet.Title.Es}", $"Lessons: {course.Sheet.Title.En}"))
+                {
+                    Children = { new OpinarButton("lessons-feedback", () => feedback.OpenIn(feedback.Kestrova)) },
+                },
                 course.Lessons.Count == 0
                     ? new Note(("Este curso aún no tiene lecciones.", "This course has no lessons yet.")) { Margin = 40 }
                     : new Row

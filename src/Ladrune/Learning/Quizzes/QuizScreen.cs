@@ -1,5 +1,7 @@
+using Ladrune.Feedback;
 using Ladrune.Look;
 using Ladrune.Progress.Energy;
+using Ladrune.Scenarios;
 
 namespace Ladrune.Learning.Quizzes;
 
@@ -35,6 +37,7 @@ sealed class QuizScreen : Dialog
                             Background = Colors.BarControl,
                             Color = Colors.Power,
                         },
+                        new ApearEncuesta(() => Opinar(quiz)),
                         new VidasUiController { When = Asking },
                     },
                 },
@@ -46,13 +49,27 @@ sealed class QuizScreen : Dialog
             Shown = hooks =>
             {
                 Turn(new QuestionPage(quiz));
+                ApearEncuesta.Instance?.MostrarBtn();
                 hooks.Listen(QuizLibrary.Instance.OnQuestionChanged, _ => Turn(new QuestionPage(quiz)));
                 hooks.Listen(quiz.OnQuizCompleted, () => Turn(new QuizResults(quiz)));
             },
 
             // Escape and a change of scene take the screen away without asking the quiz.
-            Hidden = quiz.ResetQuiz,
+            Hidden = () =>
+            {
+                ApearEncuesta.Instance?.OcultarBtn();
+                quiz.ResetQuiz();
+            },
         });
+    }
+
+    /// <summary>A comment on a scenario's quiz is filed with the scenarios; one on any other, with the route.</summary>
+    static void Opinar(QuizController quiz)
+    {
+        var form = new EncuestaGeneral();
+        form.OpenIn(QuizLibrary.Instance.OfScenario(PlantillasManager.instance.Current_Plantilla) == quiz
+            ? form.Escenarios
+            : () => form.Ruta(quiz.Sheet.Title));
     }
 
     void Turn(Widget to)

@@ -39,9 +39,18 @@ sealed class RungFigure : Widget
                 IsOutput = !inBranch && cell.cellIndex >= Base_SavedCell.BoxColumn,
             });
         }
-        (Background, Radius, Width) = (Colors.Page, Theme.Radius, columns * ColumnWidth + 2 * (Inset + 12));
-        Height = elements.Max(element => element.InBranch ? WireY + BranchDrop + 20 : Math.Max(68, element.Face.Bottom + 12));
+        natural = new(columns * ColumnWidth + 2 * (Inset + 12),
+            elements.Max(element => element.InBranch ? WireY + BranchDrop + 20 : Math.Max(68, element.Face.Bottom + 12)));
+        (Background, Radius, MaxWidth) = (Colors.Page, Theme.Radius, natural.X);
     }
+
+    /// <summary>The rung's size drawn at full scale.</summary>
+    readonly Vector2 natural;
+
+    /// <summary>A rung wider than the room it is given is drawn smaller, rather than over its neighbours.</summary>
+    float Fit => Box.Width > 0 ? Math.Min(1, Box.Width / natural.X) : 1;
+
+    protected override Vector2 MeasureContent(float width) => natural * Math.Min(1, width / natural.X);
 
     /// <summary>The tags at 1, and condition boxes by name ("GRT") that are true; null draws no power at all.</summary>
     public IReadOnlyCollection<string>? Energised { get; set; }
@@ -53,8 +62,8 @@ sealed class RungFigure : Widget
         {
             if (element.Title == operand || element.Title.EndsWith(" " + operand, StringComparison.Ordinal) ||
                 element.Lines.Any(line => line.Operand == operand))
-                return element.Lines.Length > 0 ? new(element.X, element.Face.Bottom + 16)
-                    : new(element.X + (element.IsOutput ? -38 : 38), WireY + (element.InBranch ? BranchDrop : 0) - 22);
+                return Fit * (element.Lines.Length > 0 ? new Vector2(element.X, element.Face.Bottom + 16)
+                    : new Vector2(element.X + (element.IsOutput ? -38 : 38), WireY + (element.InBranch ? BranchDrop : 0) - 22));
         }
         return null;
     }
@@ -62,10 +71,11 @@ sealed class RungFigure : Widget
     protected override void Paint(Painter painter)
     {
         base.Paint(painter);
+        using var scale = painter.Push(Matrix3x2.CreateScale(Fit));
         var flow = Energised is { } on ? Flow(on) : new([], []);
-        painter.Fill(new(Inset - 4, 8, 4, Box.Height - 16), Energised is null ? Colors.Wire : Colors.Power);
-        painter.Fill(new(Box.Width - Inset, 8, 4, Box.Height - 16), Colors.Wire);
-        CellView.Wire(painter, new(Inset, WireY), new(Box.Width - Inset, WireY), live: false);
+        painter.Fill(new(Inset - 4, 8, 4, natural.Y - 16), Energised is null ? Colors.Wire : Colors.Power);
+        painter.Fill(new(natural.X - Inset, 8, 4, natural.Y - 16), Colors.Wire);
+        CellView.Wire(painter, new(Inset, WireY), new(natural.X - Inset, WireY), live: false);
         foreach (var element in elements)
         {
             if (element.InBranch)
@@ -127,7 +137,7 @@ sealed class RungFigure : Widget
                 wires.Add((new(to, WireY + BranchDrop), new(to, WireY)));
             (x, power) = (to, mainPower || branchPower);
         }
-        Walk(ref x, ref power, Box.Width - Inset, WireY, null);
+        Walk(ref x, ref power, natural.X - Inset, WireY, null);
         return (wires, lit);
 
         void Walk(ref float x, ref bool power, float to, float y, Element? element)

@@ -1,3 +1,4 @@
+using Ladrune.Feedback;
 using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Quizzes;
 using Ladrune.Look;
@@ -16,6 +17,8 @@ sealed class PanelBotonesRuta : Sheet
     readonly TextButton examenBtn;
     readonly TextButton claseBtn;
     readonly Spinner panelCarga = new() { AlignX = Align.Center, Active = false };
+    readonly ZonaRutaEventos examenEvento;
+    readonly ZonaRutaEventos claseEvento;
     int stars;
     (KestrovaVideoChecker Esp, KestrovaVideoChecker Eng, int Index, int Ruta, string Name)? review;
 
@@ -29,6 +32,8 @@ sealed class PanelBotonesRuta : Sheet
             Name = "review-class",
             Icon = Icons.Play,
         };
+        examenEvento = examenBtn.Attach(new ZonaRutaEventos());
+        claseEvento = claseBtn.Attach(new ZonaRutaEventos());
         Body.Children.Add(
         [
             titulo,
@@ -69,6 +74,8 @@ sealed class PanelBotonesRuta : Sheet
         tituloCom.Text = quizOfNode.Sheet.Title;
         tituloInfo.Text = quizOfNode.Sheet.Description;
         quiz = quizOfNode;
+        (claseEvento.marcarEvento, examenEvento.marcarEvento) =
+            (ZonaRutaEventos.Of(node.Course.Index, 1), ZonaRutaEventos.Of(node.Course.Index, 3));
         ActivarEstrellas(quizOfNode.StarsCalification);
         SetReviewClassState(node.HasVideoReviewTest);
         SetComenzarBtnState(true);

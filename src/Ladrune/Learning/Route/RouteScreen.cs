@@ -1,3 +1,4 @@
+using Ladrune.Feedback;
 using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
@@ -12,6 +13,7 @@ sealed class RouteScreen : Column
 {
     readonly RouteMap map;
     readonly SVContentIdentifier title;
+    readonly EncuestaGeneral feedback = new();
     readonly Slider bar = new() { Name = "route-scroll", Grow = 1 };
 
     public RouteScreen(Action? back)
@@ -30,6 +32,7 @@ sealed class RouteScreen : Column
                 Children =
                 {
                     heading,
+                    new OpinarButton("route-feedback", () => feedback.OpenIn(() => feedback.Ruta(heading.Text))),
                     new BarButton(("Cursos", "Courses"), chooser.Open) { Name = "courses", Icon = Icons.Down },
                 },
             },

@@ -3,7 +3,7 @@ namespace Ladrune.Plants.LintVacuum;
 /// <summary>
 /// A lint vacuum whose head travels along a rail over two tufts of lint and a cobweb. It draws a current in proportion
 /// to its suction, and takes up what it passes over once the suction has been strong enough for it since the last run
-/// or stop. What it took up comes back 10 s after the head has left its spot.
+/// or stop. What it took up comes back 10 s after the head has left the spot on the pass that took it.
 /// </summary>
 /// <param name="riel">From the left end of the rail to the right end, where buffers hold the head.</param>
 /// <param name="cabezal">The head's shape, which meets the limit switches and the spots.</param>
@@ -25,6 +25,12 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
 
     bool mata_basura;
     bool mata_telarana;
+
+    /// <summary>Per spot, whether the head took it on the visit it is making now.</summary>
+    readonly bool[] tomada = new bool[3];
+
+    /// <summary>Per spot, bumped at every take and reset, so that only the regrowth of the last take shows it again.</summary>
+    readonly int[] vez = new int[3];
 
     /// <summary>"AO:0", up to 100.</summary>
     public float valor_succion { get; private set; }
@@ -71,8 +77,12 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
             SendSignal(LeftInput, true);
         else if (other.Tag == RightEnd)
             SendSignal(RightInput, true);
-        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && (spot == 1 ? mata_telarana : mata_basura))
+        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && basuras[spot].Active && (spot == 1 ? mata_telarana : mata_basura))
+        {
             basuras[spot].Active = false;
+            tomada[spot] = true;
+            vez[spot]++;
+        }
     }
 
     protected override void OnZoneLeave(Node other)
@@ -81,8 +91,13 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
             SendSignal(LeftInput, false);
         else if (other.Tag == RightEnd)
             SendSignal(RightInput, false);
-        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot)
-            After(Reappears, () => basuras[spot].Active = true);
+        else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && tomada[spot])
+        {
+            // A pass that takes nothing leaves the clock of an earlier take alone.
+            tomada[spot] = false;
+            var esta = vez[spot];
+            After(Reappears, () => basuras[spot].Active |= vez[spot] == esta);
+        }
     }
 
     void Leer_Succion() => valor_succion = Math.Min(Analog("AO:0"), 100);
@@ -99,6 +114,9 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
     {
         foreach (var basura in basuras)
             basura.Active = true;
+        Array.Clear(tomada);
+        for (var spot = 0; spot < vez.Length; spot++)
+            vez[spot]++;
     }
 
     /// <summary>A head that rests at an end when Run is pressed is seen there by the first scan.</summary>

@@ -30,6 +30,7 @@ sealed class WatermelonPeelerScene : PlantScene
     const float SawsUp = 140;
     const float SawsDown = 120;
     const float StationX = 268;
+    const float CrateBed = -176;
 
     readonly Maquina_48 machine;
     readonly Node holder = new();
@@ -62,7 +63,6 @@ sealed class WatermelonPeelerScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 62, OnBelt + 216));
         Add(new Post(StationX, Backdrops.Floor, 96));
         Add(new ControlBox(new PushButton(Maquina_48.FruitReleased, Colors.Power)).At(StationX, 120));
-        Add(new Part(Index, "rind").At(FeederX, OnBelt)).When = () => fruits.Pieces.Count == 0 && !Running;
         Add(fruits);
         Add(new Belt(-440, 360, BeltTop, () => machine.enciende_banda_sandia ? machine.Velocidad * brazo48.Pace : 0));
         Add(new Slab(96, 56, Finish.White, 7).At(-200, -176));
@@ -79,7 +79,8 @@ sealed class WatermelonPeelerScene : PlantScene
 
         AddZone("Fase1", Rect.Between(new(FruitWidth / 2, BeltTop), new(FruitWidth / 2 + 8, BeltTop + 50)));
         AddZone(WorkPiece.Corte, Rect.Around(new(430, -150), 100, 60));
-        Add(new Node { Position = new(430, -200), Behaviours = { new Solid(96, 8) } });
+        // The crate's bed of straw: a fruit that tips in stays in sight above its rim until it goes.
+        Add(new Node { Position = new(430, CrateBed), Behaviours = { new Solid(96, 8) } });
 
         Callout("I:0.0", target: (StationX, 132), label: (390, 196));
         Callout("I:0.9", target: (70, -118), label: (170, -262));
@@ -131,7 +132,8 @@ sealed class WatermelonPeelerScene : PlantScene
     Node Fruit()
     {
         var rind = new Part(Index, "rind");
-        var flesh = new Part(Index, "flesh");
+        // The flesh is smaller than the rind: lowered by the difference, a peeled fruit still sits on the belt.
+        var flesh = new Part(Index, "flesh") { Y = -2 };
         var picture = new Node { Children = { flesh, rind } };
         var peel = new Animator("sandia_entera")
         {

@@ -2,9 +2,9 @@ namespace Ladrune.Plants.WatermelonPeeler;
 
 /// <summary>
 /// A watermelon: it rides the belt once it has landed, goes with the right arm while the right claw holds it, is kept
-/// from slipping while the left claw holds it too, and is peeled in the saws.
+/// from slipping while the left claw holds it too, and is peeled in the saws. It lies in the crate a while before it goes.
 /// </summary>
-sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Animator sandia) : WorkPiece
+sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Animator sandia) : WorkPiece(lingers: 3)
 {
     public const string Tag = "sandia";
 
