@@ -37,7 +37,7 @@ static class Activador_Tutoriales
 
     /// <summary>On entering the learning route: its tutorial, unless this device has seen it.</summary>
     public static DialogueTutorial? Leer_Tutorial_Ruta() =>
-        Preferences.GetInt(RouteKey) == 1 ? null : DialogueTutorial.Open(Route, Guardar_Tutorial_Ruta);
+        Preferences.GetInt(RouteKey) == 1 ? null : DialogueTutorial.Open(Route, Guardar_Tutorial_Ruta).BelowLaterDialogs();
 
     public static void Guardar_Tutorial_Ruta() => Preferences.Set(RouteKey, 1);
 
@@ -45,7 +45,7 @@ static class Activador_Tutoriales
 
     /// <summary>On entering a course's lessons: their tutorial, unless this device has seen it.</summary>
     public static DialogueTutorial? Leer_Tutorial_Kestrova() =>
-        Preferences.GetInt(LessonsKey) == 1 ? null : DialogueTutorial.Open(Lessons, Guardar_Tutorial_Kestrova);
+        Preferences.GetInt(LessonsKey) == 1 ? null : DialogueTutorial.Open(Lessons, Guardar_Tutorial_Kestrova).BelowLaterDialogs();
 
     public static void Guardar_Tutorial_Kestrova() => Preferences.Set(LessonsKey, 1);
 

@@ -181,6 +181,22 @@ sealed class DialogueTutorial : Stack
         finished?.Invoke();
     }
 
+    /// <summary>
+    /// Steps aside while a dialog opened after it covers its screen, such as a course's lessons over the route, and comes
+    /// back when that dialog closes.
+    /// </summary>
+    public DialogueTutorial BelowLaterDialogs()
+    {
+        var open = World.Current.Ui.OpenDialogs;
+        When = () => World.Current.Ui.OpenDialogs <= open || PointsInto(World.Current.Ui.FrontDialog);
+        return this;
+    }
+
+    /// <summary>The step on show points at something in this dialog, which the tutorial itself asked to open.</summary>
+    bool PointsInto(Node? dialog) =>
+        dialog is not null && steps[Current - 1].Sheet.Target is { Length: > 0 } name &&
+        World.Current.Ui.Screen.FindByName(name)?.IsWithin(dialog) == true;
+
     /// <summary>Opens a tutorial in front of the current screen. It speaks the language of the moment.</summary>
     public static DialogueTutorial Open(string name, Action? finished = null)
     {
