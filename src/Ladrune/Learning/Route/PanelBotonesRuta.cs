@@ -11,7 +11,7 @@ namespace Ladrune.Learning.Route;
 /// </summary>
 sealed class PanelBotonesRuta : Sheet
 {
-    readonly Label titulo = new() { Font = Fonts.Heading };
+    readonly Label titulo = new() { Font = Fonts.Heading, Name = "node-title" };
     readonly Label tituloCom = new() { Font = Fonts.Strong, Grow = 1 };
     readonly Label tituloInfo = new() { Color = Colors.Muted };
     readonly TextButton examenBtn;

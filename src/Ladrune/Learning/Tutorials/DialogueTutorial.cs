@@ -183,18 +183,21 @@ sealed class DialogueTutorial : Stack
 
     /// <summary>
     /// Steps aside while a dialog opened after it covers its screen, such as a course's lessons over the route, and comes
-    /// back when that dialog closes.
+    /// back when that dialog closes. A dialog it explains is another matter: when the step on show, or the one it leads
+    /// to, points at something in the dialog in front (the learner opened it because a step asked), it stays in front.
     /// </summary>
     public DialogueTutorial BelowLaterDialogs()
     {
         var open = World.Current.Ui.OpenDialogs;
-        When = () => World.Current.Ui.OpenDialogs <= open || PointsInto(World.Current.Ui.FrontDialog);
+        When = () => World.Current.Ui.OpenDialogs <= open || Explains(World.Current.Ui.FrontDialog);
         return this;
     }
 
-    /// <summary>The step on show points at something in this dialog, which the tutorial itself asked to open.</summary>
-    bool PointsInto(Node? dialog) =>
-        dialog is not null && steps[Current - 1].Sheet.Target is { Length: > 0 } name &&
+    bool Explains(Node? dialog) => dialog is not null && (PointsInto(dialog, Current) || PointsInto(dialog, Current + 1));
+
+    /// <summary>Step n points at something in this dialog.</summary>
+    bool PointsInto(Node dialog, int n) =>
+        n <= steps.Length && steps[n - 1].Sheet.Target is { Length: > 0 } name &&
         World.Current.Ui.Screen.FindByName(name)?.IsWithin(dialog) == true;
 
     /// <summary>Opens a tutorial in front of the current screen. It speaks the language of the moment.</summary>
