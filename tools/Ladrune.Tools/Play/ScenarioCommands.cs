@@ -63,4 +63,16 @@ static class ScenarioCommands
     static T Shown<T>(Player player) where T : Widget =>
         player.World.Root.Subtree().OfType<T>().FirstOrDefault(widget => widget.IsShown)
         ?? throw new PlayException("the simulator is not open");
+
+    /// <summary>Every tutorial on show points at the control its step explains, which is on show too.</summary>
+    [Command("pointing")]
+    static void Pointing(Player player)
+    {
+        player.Step();
+        var shown = player.Ui.Screen.Subtree().OfType<DialogueTutorial>().Where(tutorial => tutorial.IsShown).ToList();
+        if (shown.Count == 0)
+            throw new PlayException("no tutorial is shown");
+        foreach (var tutorial in shown.Where(tutorial => !tutorial.PointsAtTarget))
+            throw new PlayException($"step {tutorial.Current} of {tutorial.Name} points at \"{tutorial.Target}\", which is not shown");
+    }
 }

@@ -35,6 +35,7 @@ sealed class DialogueTutorial : Stack
     readonly Engine engine;
     Rect? target;
     Rect? effect;
+    int revealed;
 
     public DialogueTutorial(string name, DialogueSheet sheet, Action? finished = null)
     {
@@ -99,6 +100,9 @@ sealed class DialogueTutorial : Stack
     public bool Ready => steps[Current - 1].Ready && !Transitioning && !Paused;
 
     public string Target => steps[Current - 1].Sheet.Target;
+
+    /// <summary>The shown step's target is on show, so that the mascot points at it.</summary>
+    public bool PointsAtTarget => target is not null;
 
     /// <summary>The continue button of step n: on to step n + 1, through the transition or the sheet's pause.</summary>
     public void Click(int n)
@@ -221,6 +225,15 @@ sealed class DialogueTutorial : Stack
             (target, effect) = (now, next);
             Relayout();
         }
+    }
+
+    /// <summary>Scrolls a step's control into view once, when it is there to be scrolled to.</summary>
+    static bool Reveal(string name)
+    {
+        if (name.Length == 0 || World.Current.Ui.Screen.FindByName(name) is not Widget { IsShown: true } widget)
+            return false;
+        widget.Parent?.Closest<ScrollView>()?.Reveal(widget);
+        return true;
     }
 
     /// <summary>Where a named control is in the window: a widget, or a part of a machine on its stage.</summary>
@@ -362,6 +375,10 @@ sealed class DialogueTutorial : Stack
                 if (Sheet.Phrases.Length == 0 || !Spoken)
                     return "";
                 var phrase = Sheet.Phrases[Phrase].ToString();
+
+                // Typed to its end, a phrase stays whole in another language, whatever its length.
+                if (Ready)
+                    return phrase;
                 return phrase[..Math.Min(Letters, phrase.Length)];
             }
         }
@@ -399,6 +416,9 @@ sealed class DialogueTutorial : Stack
                 if (twice)
                     owner.Aumentar_Velocidad();
             }
+
+            if (owner.revealed != owner.Current && Reveal(owner.Target))
+                owner.revealed = owner.Current;
 
             var target = owner.sheet.Mask ? MaskAlpha : 0;
             Mask = Math.Min(target, Mask + MaskRate * Delta);
