@@ -218,7 +218,13 @@ sealed class DialogueTutorial : Stack
         words.Text = step.Text;
         picture.Active = step.Sheet.Picture;
         figure.Active = !step.Sheet.Picture;
-        var now = Find(step.Sheet.Target);
+        Track();
+    }
+
+    /// <summary>Follows the step's control, and the next one's during a transition, wherever they are now.</summary>
+    void Track()
+    {
+        var now = Find(steps[Current - 1].Sheet.Target);
         var next = Transitioning && Current < steps.Length ? Find(steps[Current].Sheet.Target) : null;
         if (now != target || next != effect)
         {
@@ -255,6 +261,11 @@ sealed class DialogueTutorial : Stack
         ((Widget)Children[0]).Place(inside);
         var size = card.Measure(CardWidth);
         var room = inside.Inset(12);
+
+        // Clear of a banner at the top of the window, such as the level just reached, where the card fits below it.
+        var banner = World.Current.Ui.Banner.Frame.Bottom;
+        if (banner > room.Y && room.Bottom - banner - 12 >= size.Y)
+            room = room with { Y = banner + 12, Height = room.Bottom - banner - 12 };
         var place = Rect.Around(room.Center, size.X, size.Y);
         if (target is { } t)
         {
@@ -419,6 +430,7 @@ sealed class DialogueTutorial : Stack
 
             if (owner.revealed != owner.Current && Reveal(owner.Target))
                 owner.revealed = owner.Current;
+            owner.Track();
 
             var target = owner.sheet.Mask ? MaskAlpha : 0;
             Mask = Math.Min(target, Mask + MaskRate * Delta);
