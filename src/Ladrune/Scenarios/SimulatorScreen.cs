@@ -56,7 +56,6 @@ sealed class SimulatorScreen : Column
         Attach(new QuicesContainerController(Side.Instructions));
 
         // A step later, when everything on the screen listens; the first time on this device, the mascot explains it.
-        DialogueTutorial? tutorial = null;
         Attach(new Hooks
         {
             Shown = hooks =>
@@ -64,11 +63,11 @@ sealed class SimulatorScreen : Column
                 hooks.After(0, () =>
                 {
                     PlantillasManager.instance.Update_Plantilla();
-                    tutorial = Activador_Tutoriales.Leer_Tutorial_Simulador();
+                    Activador_Tutoriales.Leer_Tutorial_Simulador();
                 });
                 AppReview.instance.Comprobar();
             },
-            Hidden = () => tutorial?.Destroy(),
+            Hidden = GuideButton.CloseAll,
         });
     }
 

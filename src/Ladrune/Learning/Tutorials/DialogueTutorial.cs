@@ -224,14 +224,16 @@ sealed class DialogueTutorial : Stack
     /// <summary>Follows the step's control, and the next one's during a transition, wherever they are now.</summary>
     void Track()
     {
-        var now = Find(steps[Current - 1].Sheet.Target);
-        var next = Transitioning && Current < steps.Length ? Find(steps[Current].Sheet.Target) : null;
+        var (now, next) = Targets();
         if (now != target || next != effect)
         {
             (target, effect) = (now, next);
             Relayout();
         }
     }
+
+    (Rect? Now, Rect? Next) Targets() =>
+        (Find(steps[Current - 1].Sheet.Target), Transitioning && Current < steps.Length ? Find(steps[Current].Sheet.Target) : null);
 
     /// <summary>Scrolls a step's control into view once, when it is there to be scrolled to.</summary>
     static bool Reveal(string name)
@@ -258,6 +260,8 @@ sealed class DialogueTutorial : Stack
     /// <summary>Beside the target where there is room: to its right, its left, below it or above it.</summary>
     protected override void Arrange(Rect inside)
     {
+        // The screen below has just been laid out, so its controls are where they will be drawn.
+        (target, effect) = Targets();
         ((Widget)Children[0]).Place(inside);
         var size = card.Measure(CardWidth);
         var room = inside.Inset(12);
