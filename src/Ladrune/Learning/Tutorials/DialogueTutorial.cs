@@ -280,10 +280,18 @@ sealed class DialogueTutorial : Stack
                 new(t.Center.X - size.X / 2, t.Bottom + Gap, size.X, size.Y),
                 new(t.Center.X - size.X / 2, t.Y - Gap - size.Y, size.X, size.Y),
             ];
-            place = around.Select(r => Clamp(r, room)).FirstOrDefault(r => !r.Overlaps(t), Clamp(around[2], room));
+            var places = around.Select(r => Clamp(r, room)).Where(r => !r.Overlaps(t)).ToList();
+            var buttons = ButtonsBeside(Target);
+            place = places.FirstOrDefault(r => !buttons.Any(r.Overlaps), places.FirstOrDefault(Clamp(around[2], room)));
         }
         card.Place(place);
     }
+
+    /// <summary>The buttons of the dialog that holds a control, which the card leaves free where it can.</summary>
+    static List<Rect> ButtonsBeside(string name) =>
+        name.Length > 0 && World.Current.Ui.Screen.FindByName(name)?.Closest<Dialog>() is { } dialog
+            ? [.. dialog.Subtree().OfType<Button>().Where(button => button.IsShown).Select(button => button.ScreenBounds)]
+            : [];
 
     static Rect Clamp(Rect r, Rect room) => r with
     {
