@@ -1,3 +1,4 @@
+using Ladrune.App.Opening;
 using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 using Ladrune.Services;
@@ -23,6 +24,19 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, Preferences.GetInt(OneTimeHint.WorkshopKey));
         player.Restart();
         Assert.False(ShowHint().IsShown);
+    }
+
+    /// <summary>The sign-in scene's hint works only there; elsewhere it stays as built and its button does nothing.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_sign_in_hint_is_dismissed_only_in_the_first_scene(bool firstScene, bool staysShown)
+    {
+        var hint = ShowHint(OneTimeHint.HomeKey, firstSceneOnly: true, inFirstScene: firstScene);
+        Assert.True(hint.IsShown);
+        player.Play("click hint-close");
+        Assert.Equal(staysShown, hint.IsShown);
+        Assert.Equal(staysShown ? 0 : 1, Preferences.GetInt(OneTimeHint.HomeKey));
     }
 
     [Fact]
@@ -102,13 +116,22 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, Preferences.GetInt(Activador_Tutoriales.SimulatorKey));
     }
 
-    Widget ShowHint()
+    Widget ShowHint(string key = OneTimeHint.WorkshopKey, bool firstSceneOnly = false, bool inFirstScene = false)
     {
         var close = new IconButton("hint-close", Icons.Close);
         var hint = new Row { Children = { new Label("Consejo"), close } };
-        var screen = new Stack { Children = { hint } };
-        screen.Attach(new OneTimeHint(OneTimeHint.WorkshopKey, hint, close));
-        player.World.Scenes.Show(() => screen);
+        if (inFirstScene)
+        {
+            SceneChanger.LoadFirstScene();
+            player.Step();
+            ((Widget)player.World.Scenes.Current!).Add(hint);
+        }
+        else
+        {
+            player.World.Scenes.Show(() => new Stack { Children = { hint } });
+            player.Step();
+        }
+        hint.Attach(new OneTimeHint(key, hint, close) { FirstSceneOnly = firstSceneOnly });
         player.Step();
         return hint;
     }
