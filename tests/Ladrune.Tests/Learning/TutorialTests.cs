@@ -106,6 +106,28 @@ public sealed class TutorialTests : IDisposable
         Assert.NotNull(read());
     }
 
+    /// <summary>
+    /// The route's guide steps aside under the course's lessons, which it does not explain, and comes back after them; in
+    /// front of the lesson panel that its step asks for, it stays.
+    /// </summary>
+    [Fact]
+    public void A_guide_stays_in_front_only_of_the_dialogs_it_explains()
+    {
+        player.Play("home\nclick courses");
+        var route = player.World.Root.Subtree().OfType<DialogueTutorial>().Single(t => t.Name == Activador_Tutoriales.Route);
+        Assert.True(player.Until(() => route.Ready, 3));
+        player.Play("click lessons\nsee \"Welcome to the lessons\" 3");
+        Assert.False(route.IsShown);
+        player.Play("click tutorial-skip\nclick back\nwait 0.1");
+        Assert.True(route.IsShown);
+
+        route.SiguientePaso(6);
+        player.Play("click node-connections-1\nwait 0.5");
+        Assert.True(route.IsShown);
+        player.Play("click tutorial-continue\nwait 1.1\npointing");
+        Assert.Equal("node-title", route.Target);
+    }
+
     [Fact]
     public void Skipping_a_guide_counts_as_seen()
     {
