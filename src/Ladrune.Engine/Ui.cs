@@ -57,6 +57,12 @@ public sealed class Ui
 
     internal Widget DialogLayer { get; } = new Stack();
 
+    /// <summary>How many dialogs are open, one in front of another.</summary>
+    public int OpenDialogs => DialogLayer.Children.Count;
+
+    /// <summary>The dialog in front of the others, if any is open.</summary>
+    public Node? FrontDialog => DialogLayer.Children.LastOrDefault();
+
     internal DragLayer DragLayer { get; } = new();
 
     public void Resize(int pixelWidth, int pixelHeight)

@@ -25,6 +25,9 @@ public sealed class Pointer
     /// <summary>2 during the second press of a double click, and so on.</summary>
     public int Clicks { get; private set; }
 
+    /// <summary>How many times the button has gone down, on a control or not; a change means a new press.</summary>
+    public long Presses { get; private set; }
+
     public Cursor Cursor => (Pressed ?? Hovered) is { Enabled: true } control ? control.Cursor : Cursor.Arrow;
 
     public void Move(Vector2 to)
@@ -54,6 +57,7 @@ public sealed class Pointer
             Up(Position);
         Move(at);
         (pressedAt, dragging, Clicks) = (at, false, clicks);
+        Presses++;
         var target = Hovered is { Enabled: true } ? Hovered : null;
         ui.Keyboard.Focus(target is { Focusable: true } ? target : null);
         Pressed = target;

@@ -1,4 +1,5 @@
 using Ladrune.Feedback;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 using Ladrune.Scenarios;
 
@@ -24,6 +25,7 @@ sealed class InstruccionesPasar : Card
         Children.Add(
         [
             new TiendaEscenarios(Quitar),
+            OneTimeHint.Workshop(),
             Pages,
             Reward,
             AppReview.instance.NewPanel(),

@@ -5,6 +5,7 @@ using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 using Ladrune.Plants;
 using Ladrune.Plc;
@@ -54,14 +55,19 @@ sealed class SimulatorScreen : Column
         });
         Attach(new QuicesContainerController(Side.Instructions));
 
-        // A step later, when everything on the screen listens.
+        // A step later, when everything on the screen listens; the first time on this device, the mascot explains it.
         Attach(new Hooks
         {
             Shown = hooks =>
             {
-                hooks.After(0, PlantillasManager.instance.Update_Plantilla);
+                hooks.After(0, () =>
+                {
+                    PlantillasManager.instance.Update_Plantilla();
+                    Activador_Tutoriales.Leer_Tutorial_Simulador();
+                });
                 AppReview.instance.Comprobar();
             },
+            Hidden = GuideButton.CloseAll,
         });
     }
 

@@ -1,4 +1,5 @@
 using Ladrune.Feedback;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Scenarios;
@@ -21,6 +22,7 @@ sealed class TiendaEscenarios : Row
         Gap = 12;
         Add(ventaImg);
         Add(new Column { Grow = 1, Children = { number, nombreE } });
+        Add(GuideButton.Make());
         var rate = Add(new SoftButton(("Valorar", "Rate"), () => (survey ??= new()).Open())
         {
             Name = "rate-scenario",

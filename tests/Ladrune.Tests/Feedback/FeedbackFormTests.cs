@@ -7,7 +7,7 @@ public class FeedbackFormTests
 {
     const string FromScenarios = "scenario 7\nclick picker\nwait 0.3\nclick scenarios-feedback";
     const string FromRoute = "home\nclick courses\nwait 0.5\nclick route-feedback";
-    const string FromLessons = "home\nclick courses\nwait 0.5\nclick lessons\nwait 0.2\nclick lessons-feedback";
+    const string FromLessons = "home\nclick courses\nwait 0.5\nclick lessons\nsee \"Welcome to the lessons\" 3\nclick tutorial-skip\nclick lessons-feedback";
 
     static string Settings(LoopbackForm form) => $$"""
         { "feedback.url": "{{form.Address}}", "feedback.Post": "entry.0", "feedback.Post1": "entry.1",

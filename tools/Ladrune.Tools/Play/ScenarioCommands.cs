@@ -1,7 +1,9 @@
 using Ladrune.App.Menu;
 using Ladrune.Exercises;
 using Ladrune.Exercises.Results;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Scenarios;
+using Ladrune.Services;
 
 namespace Ladrune.Tools.Play;
 
@@ -15,6 +17,9 @@ static class ScenarioCommands
         if (index is < 0 or >= ScenarioNames.Count)
             throw new PlayException($"the scenarios are 0 to {ScenarioNames.Count - 1}");
         PlantillasManager.instance.SeleccionarPlantilla(index);
+
+        // A shortcut for scripts about the scenario, not about the first visit, which the mascot explains.
+        player.World.Get<Preferences>().Set(Activador_Tutoriales.SimulatorKey, 1);
         ShellCommands.Enter(player, AreaOpener.Area.Simulador);
         Shown<PlantSide>(player).Instructions.Quitar();
     }
@@ -58,4 +63,16 @@ static class ScenarioCommands
     static T Shown<T>(Player player) where T : Widget =>
         player.World.Root.Subtree().OfType<T>().FirstOrDefault(widget => widget.IsShown)
         ?? throw new PlayException("the simulator is not open");
+
+    /// <summary>Every tutorial on show points at the control its step explains, which is on show too.</summary>
+    [Command("pointing")]
+    static void Pointing(Player player)
+    {
+        player.Step();
+        var shown = player.Ui.Screen.Subtree().OfType<DialogueTutorial>().Where(tutorial => tutorial.IsShown).ToList();
+        if (shown.Count == 0)
+            throw new PlayException("no tutorial is shown");
+        foreach (var tutorial in shown.Where(tutorial => !tutorial.PointsAtTarget))
+            throw new PlayException($"step {tutorial.Current} of {tutorial.Name} points at \"{tutorial.Target}\", which is not shown");
+    }
 }

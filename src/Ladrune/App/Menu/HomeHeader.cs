@@ -24,7 +24,7 @@ sealed class HomeHeader : TopBar
             User(),
             new LevelButton(),
             new Spacer(),
-            new MostradorVidas(),
+            new MostradorVidas { Name = "energy" },
             new BonusButton(),
             RecordatorioM.HeaderButton(() => MainScene.Instance.Open(AreaOpener.Area.Recompensas)),
             Separator(),

@@ -5,6 +5,7 @@ using Ladrune.App.Languages;
 using Ladrune.App.Music;
 using Ladrune.App.Opening;
 using Ladrune.App.Themes;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 using Ladrune.Progress.Characters;
 using Ladrune.Progress.Reminders;
@@ -19,10 +20,13 @@ sealed class SettingsSheet : Sheet
         Gap = 20,
         Children =
         {
-            Section(new("Idioma", "Language", "Idioma"), new CanvasIdiomaMenu(Lenguaje_Manager.instance.Establecer, 92)),
+            Section(
+                new("Idioma", "Language", "Idioma"),
+                new CanvasIdiomaMenu(Lenguaje_Manager.instance.Establecer, 92) { Name = "settings-language" }),
             Section(("Música", "Music"), Songs()),
             Section(("Recordatorios", "Reminders"), new HerramientasNoty()),
             Section(("Cuenta", "Account"), Account()),
+            Section(("Guías de Brontel", "Brontel's guides"), Guides()),
             new Note(($"Ladrune {Version}", $"Ladrune {Version}")) { Name = "version" },
         },
     })
@@ -48,6 +52,25 @@ sealed class SettingsSheet : Sheet
         from album in MusicAlbum.All
         from song in album.musics
         select new MusicContent(MainMenuMusic.Instance, album, song);
+
+    /// <summary>The mascot's tours of this menu: a brief one, and one that also opens the settings and the diamonds.</summary>
+    Row Guides() => new()
+    {
+        Gap = 12,
+        Children =
+        {
+            new SoftButton(("Recorrido por el menú", "Tour of the menu"), (Action)Close + (() => MenuTours.Tutorial1()))
+            {
+                Name = "guide-menu",
+                Icon = Icons.Play,
+            },
+            new SoftButton(("Recorrido completo", "Full tour"), (Action)Close + (() => MenuTours.Tutorial0()))
+            {
+                Name = "guide-full",
+                Icon = Icons.Play,
+            },
+        },
+    };
 
     Row Account() => new()
     {

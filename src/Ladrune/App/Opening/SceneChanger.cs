@@ -18,6 +18,9 @@ static class SceneChanger
     /// <summary>-1 for the logo, which comes before them all.</summary>
     static int Active => Array.FindIndex(All, scene => scene.Type.IsInstanceOfType(World.Current.Scenes.Current));
 
+    /// <summary>The first scene in the order, the one of sign-in, is the one shown.</summary>
+    public static bool IsFirstSceneShown => Active == 0;
+
     public static void LoadSceneByName(string name) => World.Current.Scenes.Show(All.Single(scene => scene.Name == name).Build);
 
     public static void LoadSceneByIndex(int index) => World.Current.Scenes.Show(All[index].Build);

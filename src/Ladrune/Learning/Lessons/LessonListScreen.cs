@@ -1,4 +1,5 @@
 using Ladrune.Feedback;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Learning.Lessons;
@@ -96,17 +97,24 @@ sealed class LessonListScreen : Dialog
                     },
             },
         });
+        // The first time on this device, the mascot explains the lessons.
+        DialogueTutorial? tutorial = null;
         Attach(new Hooks
         {
-            Shown = _ =>
+            Shown = hooks =>
             {
                 list = null;
                 List().OnEnable();
                 List().Step();
                 List().Step();
+                hooks.After(0, () => tutorial = Activador_Tutoriales.Leer_Tutorial_Kestrova());
             },
             EveryFrame = () => List().Step(),
-            Hidden = () => list?.OnDisable(),
+            Hidden = () =>
+            {
+                list?.OnDisable();
+                tutorial?.Destroy();
+            },
         });
     }
 }

@@ -1,6 +1,7 @@
 using Ladrune.Feedback;
 using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Learning.Route;
@@ -11,7 +12,7 @@ namespace Ladrune.Learning.Route;
 /// </summary>
 sealed class PanelBotonesRuta : Sheet
 {
-    readonly Label titulo = new() { Font = Fonts.Heading };
+    readonly Label titulo = new() { Font = Fonts.Heading, Name = "node-title" };
     readonly Label tituloCom = new() { Font = Fonts.Strong, Grow = 1 };
     readonly Label tituloInfo = new() { Color = Colors.Muted };
     readonly TextButton examenBtn;
@@ -20,6 +21,8 @@ sealed class PanelBotonesRuta : Sheet
     readonly ZonaRutaEventos examenEvento;
     readonly ZonaRutaEventos claseEvento;
     int stars;
+    readonly HashSet<RutaBoton> asked = [];
+    DialogueTutorial? question;
     (KestrovaVideoChecker Esp, KestrovaVideoChecker Eng, int Index, int Ruta, string Name)? review;
 
     public PanelBotonesRuta(Widget rutaDeAprendizajeGO) : base(("Lección", "Lesson"), 520)
@@ -51,7 +54,10 @@ sealed class PanelBotonesRuta : Sheet
             new Row { Gap = 12, Children = { new Glyph(Icons.Lock) { Color = Colors.Muted, When = () => !claseBtn.Enabled }, claseBtn } },
         ]);
         ClosesOnOutsideClick = true;
+        OnClosed += () => question?.Destroy();
     }
+
+    public const string Question = "Pregunta_MiRuta";
 
     /// <summary>The route screen, hidden while a review class plays.</summary>
     public Widget RutaDeAprendizajeGO { get; }
@@ -98,6 +104,19 @@ sealed class PanelBotonesRuta : Sheet
             Open();
             Prepare();
         }
+        AskAboutTheClass(node);
+    }
+
+    /// <summary>
+    /// Once a session for each lesson not yet passed, the mascot asks whether its review class has been watched, unless
+    /// one of his tutorials is on show already.
+    /// </summary>
+    void AskAboutTheClass(RutaBoton node)
+    {
+        if (!claseBtn.Active || !claseBtn.Enabled || stars > 0 || question is { IsDestroyed: false } ||
+            World.Current.Ui.Screen.FindByTag(DialogueTutorial.TutorialTag).Count > 0 || !asked.Add(node))
+            return;
+        question = DialogueTutorial.Open(Question).BelowLaterDialogs();
     }
 
     public void ActivarEstrellas(int n) => stars = Math.Clamp(n, 0, QuizController.MostStars);

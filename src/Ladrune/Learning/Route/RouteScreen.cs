@@ -1,5 +1,6 @@
 using Ladrune.Feedback;
 using Ladrune.Learning.Lessons;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Learning.Route;
@@ -51,13 +52,17 @@ sealed class RouteScreen : Column
             new Row { Height = 40, Padding = (Theme.Gutter, 0), Background = Colors.Card, Children = { bar } },
         ]);
         bar.OnChanged = value => map.Scroll = value;
+        // The first time on this device, the mascot explains the route.
+        DialogueTutorial? tutorial = null;
         Attach(new Hooks
         {
             Shown = hooks =>
             {
                 hooks.Listen(map.OnValueChanged, _ => Follow());
                 Follow();
+                hooks.After(0, () => tutorial = Activador_Tutoriales.Leer_Tutorial_Ruta());
             },
+            Hidden = () => tutorial?.Destroy(),
         });
     }
 

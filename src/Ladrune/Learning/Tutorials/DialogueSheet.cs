@@ -1,0 +1,43 @@
+namespace Ladrune.Learning.Tutorials;
+
+/// <summary>
+/// One of the mascot's tutorials, as written in content/dialogues: its steps, each beside the control it explains.
+/// </summary>
+sealed record DialogueSheet(DialogueStep[] Steps)
+{
+    public const string Folder = "dialogues";
+
+    /// <summary>Typed letter by letter, phrase after phrase; otherwise each text is shown whole.</summary>
+    public bool Typing { get; init; }
+
+    /// <summary>The delay after each typed letter, in seconds.</summary>
+    public float LetterDelay { get; init; } = 0.05f;
+
+    /// <summary>Whether the screen behind is darkened while the mascot speaks.</summary>
+    public bool Mask { get; init; }
+
+    /// <summary>The mascot's height scale at the start; he grows to full size at 0.1 a second.</summary>
+    public float FigureStart { get; init; } = 0.9f;
+
+    /// <summary>A speech box's height scale when it appears; it grows to full size at 0.1 a second.</summary>
+    public float BoxStart { get; init; } = 0.95f;
+
+    /// <summary>A step after which the mascot leaves for a while, so that the learner can watch; 0 for none.</summary>
+    public int PauseAfter { get; init; }
+
+    public float PauseSeconds { get; init; }
+
+    public static DialogueSheet Read(string name) => Content.Read<DialogueSheet>($"{Folder}/{name}.json");
+}
+
+/// <summary>
+/// A step: what the mascot says, and the name of the control he stands beside and points at. A step without a target
+/// speaks from the middle of the window.
+/// </summary>
+sealed record DialogueStep(Text[] Phrases)
+{
+    public string Target { get; init; } = "";
+
+    /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
+    public bool Picture { get; init; }
+}

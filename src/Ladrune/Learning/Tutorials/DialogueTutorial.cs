@@ -1,0 +1,473 @@
+using Ladrune.Look;
+using Ladrune.Services;
+
+namespace Ladrune.Learning.Tutorials;
+
+/// <summary>
+/// The mascot walking the learner through a screen: a numbered step at a time, he stands beside the control the step
+/// explains and points at it. A step's text is typed (or shown whole); then its continue button appears, and pressing
+/// it plays a one-second transition and shows the next step. It does not hold the pointer, so the learner can do what
+/// a step asks.
+/// </summary>
+sealed class DialogueTutorial : Stack
+{
+    public const string TutorialTag = "Tutorial";
+    const float MaskAlpha = 0.35f;
+    const float MaskRate = 1;
+    const float GrowthRate = 0.1f;
+    const double DoubleClick = 0.3;
+    const double TransitionSeconds = 1;
+    const double PhrasePause = 1;
+    const float CardWidth = 440;
+    const float Gap = 28;
+
+    /// <summary>How much of a machine's stage a part is taken to cover when the mascot points at it.</summary>
+    const float StagePartSize = 70;
+
+    readonly DialogueSheet sheet;
+    readonly Action? finished;
+    readonly Step[] steps;
+    readonly Card card;
+    readonly Image figure;
+    readonly Image picture;
+    readonly Label words = new("") { Font = Fonts.Body, Grow = 1 };
+    readonly Row buttons = new() { Gap = 8, Justify = Align.End };
+    readonly Engine engine;
+    Rect? target;
+    Rect? effect;
+    int revealed;
+
+    public DialogueTutorial(string name, DialogueSheet sheet, Action? finished = null)
+    {
+        (this.sheet, this.finished) = (sheet, finished);
+        (Name, Tag) = (name, TutorialTag);
+        steps = [.. sheet.Steps.Select(step => new Step(step))];
+        Delay = sheet.LetterDelay;
+        figure = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End };
+        picture = new Image(Mascot.Happy) { Width = 48, Height = 60, AlignY = Align.Start, Active = false };
+        var next = new PrimaryButton(("Continuar", "Continue"), () => Click(Current)) { Name = "tutorial-continue" };
+        var last = new PrimaryButton(("Terminar", "Finish"), Finish) { Name = "tutorial-finish" };
+        next.When = () => Current < steps.Length && steps[Current - 1].Ready && !Transitioning && !Paused;
+        last.When = () => Current == steps.Length && steps[Current - 1].Ready && !Paused;
+        buttons.Children.Add([next, last]);
+        var skip = new IconButton("tutorial-skip", Icons.Close, Skip) { AlignY = Align.Start };
+        card = new Card
+        {
+            Width = CardWidth,
+            Padding = 12,
+            BorderWidth = 2,
+            Border = Colors.Action,
+            When = () => !Paused,
+            Children =
+            {
+                new Row
+                {
+                    Gap = 10,
+                    ItemAlign = Align.Stretch,
+                    Children =
+                    {
+                        picture,
+                        new Column { Grow = 1, Gap = 10, Children = { words, buttons } },
+                        new Column { Children = { skip, figure } },
+                    },
+                },
+            },
+        };
+        Add(new Sketch(PaintPointer) { IgnoresPointer = true });
+        Add(card);
+        engine = Attach(new Engine(this));
+        figure.Scale = new(sheet.FigureStart);
+        foreach (var step in steps)
+            step.Scale = sheet.BoxStart;
+    }
+
+    /// <summary>The number of the step whose panel is shown, from 1.</summary>
+    public int Current { get; private set; } = 1;
+
+    public int Count => steps.Length;
+
+    /// <summary>The delay after each typed letter at this moment; a double click shortens it.</summary>
+    public float Delay { get; private set; }
+
+    /// <summary>The text of the shown step as it stands.</summary>
+    public string Shown => steps[Current - 1].Text;
+
+    public bool Transitioning => engine.Transition is { IsRunning: true };
+
+    public bool Paused => engine.Pause is { IsRunning: true };
+
+    /// <summary>Whether the shown step's text is complete and its button is up.</summary>
+    public bool Ready => steps[Current - 1].Ready && !Transitioning && !Paused;
+
+    public string Target => steps[Current - 1].Sheet.Target;
+
+    /// <summary>The shown step's target is on show, so that the mascot points at it.</summary>
+    public bool PointsAtTarget => target is not null;
+
+    /// <summary>The continue button of step n: on to step n + 1, through the transition or the sheet's pause.</summary>
+    public void Click(int n)
+    {
+        if (n < 1 || n >= steps.Length || n != Current || Transitioning || Paused)
+            return;
+        if (engine.Fast)
+        {
+            Delay *= 100;
+            engine.Fast = false;
+        }
+        steps[n].Started = true;
+        if (n == sheet.PauseAfter)
+            engine.Pause = engine.Run(PauseThenShow(n + 1));
+        else
+            engine.Transition = engine.Run(TransitionTo(n + 1));
+    }
+
+    /// <summary>A double click: the current step's text starts again, typed a hundred times faster.</summary>
+    public void Aumentar_Velocidad()
+    {
+        var step = steps[Current - 1];
+        if (!step.Started || !step.Spoken)
+            return;
+        if (sheet.Typing)
+        {
+            Delay /= 100;
+            engine.Fast = true;
+        }
+        step.Typing?.Stop();
+        Speak(step);
+    }
+
+    /// <summary>Back to step 1, whose text is shown again at once; the intro is not replayed.</summary>
+    public void Reinicio()
+    {
+        engine.StopRoutines();
+        foreach (var step in steps)
+            (step.Started, step.Spoken, step.Ready, step.Phrase, step.Letters, step.Typing) = (false, false, false, 0, 0, null);
+        steps[0].Started = engine.Grown;
+        Current = 1;
+        Relayout();
+    }
+
+    /// <summary>Shows the step of a record number, from 0; a number outside the list is refused.</summary>
+    public void SiguientePaso(int record)
+    {
+        if (record < 0 || record >= steps.Length)
+        {
+            World.Current.Get<Log>().Warn($"El paso {record} no existe");
+            return;
+        }
+        if (record == Current - 1)
+            return;
+        engine.StopRoutines();
+        Current = record + 1;
+        steps[record].Started = true;
+        if (!steps[record].Spoken)
+            steps[record].Scale = 1;
+        Relayout();
+    }
+
+    /// <summary>Called when the learner finishes the last step or skips the rest, before <c>finished</c>.</summary>
+    public Action? OnFinished { get; set; }
+
+    public Action? OnSkipped { get; set; }
+
+    /// <summary>The last step's button.</summary>
+    public void Finish() => Close(OnFinished);
+
+    /// <summary>The close button on every step: the tutorial counts as seen all the same.</summary>
+    public void Skip() => Close(OnSkipped);
+
+    void Close(Action? report)
+    {
+        if (IsDestroyed)
+            return;
+        Destroy();
+        report?.Invoke();
+        finished?.Invoke();
+    }
+
+    /// <summary>
+    /// Steps aside while a dialog opened after it covers its screen, such as a course's lessons over the route, and comes
+    /// back when that dialog closes. A dialog it explains is another matter: when the step on show, or the one it leads
+    /// to, points at something in the dialog in front (the learner opened it because a step asked), it stays in front.
+    /// </summary>
+    public DialogueTutorial BelowLaterDialogs()
+    {
+        var open = World.Current.Ui.OpenDialogs;
+        When = () => World.Current.Ui.OpenDialogs <= open || Explains(World.Current.Ui.FrontDialog);
+        return this;
+    }
+
+    bool Explains(Node? dialog) => dialog is not null && (PointsInto(dialog, Current) || PointsInto(dialog, Current + 1));
+
+    /// <summary>Step n points at something in this dialog.</summary>
+    bool PointsInto(Node dialog, int n) =>
+        n <= steps.Length && steps[n - 1].Sheet.Target is { Length: > 0 } name &&
+        World.Current.Ui.Screen.FindByName(name)?.IsWithin(dialog) == true;
+
+    /// <summary>Opens a tutorial in front of the current screen. It speaks the language of the moment.</summary>
+    public static DialogueTutorial Open(string name, Action? finished = null)
+    {
+        var tutorial = new DialogueTutorial(name, DialogueSheet.Read(name), finished);
+        World.Current.Ui.Overlay.Add(tutorial);
+        return tutorial;
+    }
+
+    protected override void Refresh()
+    {
+        var step = steps[Current - 1];
+        words.Text = step.Text;
+        picture.Active = step.Sheet.Picture;
+        figure.Active = !step.Sheet.Picture;
+        Track();
+    }
+
+    /// <summary>Follows the step's control, and the next one's during a transition, wherever they are now.</summary>
+    void Track()
+    {
+        var (now, next) = Targets();
+        if (now != target || next != effect)
+        {
+            (target, effect) = (now, next);
+            Relayout();
+        }
+    }
+
+    (Rect? Now, Rect? Next) Targets() =>
+        (Find(steps[Current - 1].Sheet.Target), Transitioning && Current < steps.Length ? Find(steps[Current].Sheet.Target) : null);
+
+    /// <summary>Scrolls a step's control into view once, when it is there to be scrolled to.</summary>
+    static bool Reveal(string name)
+    {
+        if (name.Length == 0 || World.Current.Ui.Screen.FindByName(name) is not Widget { IsShown: true } widget)
+            return false;
+        widget.Parent?.Closest<ScrollView>()?.Reveal(widget);
+        return true;
+    }
+
+    /// <summary>Where a named control is in the window: a widget, or a part of a machine on its stage.</summary>
+    static Rect? Find(string name)
+    {
+        var node = name.Length > 0 ? World.Current.Ui.Screen.FindByName(name) : null;
+        if (node is Widget widget)
+            return widget.ScreenBounds is { IsEmpty: false } bounds ? bounds : null;
+        if (node?.Closest<Stage>() is not { } stage)
+            return null;
+        var at = Vector2.Transform(node.WorldPosition, stage.View * stage.ScreenMatrix);
+        var size = Math.Max(32, StagePartSize * stage.Zoom);
+        return Rect.Around(at, size, size);
+    }
+
+    /// <summary>Beside the target where there is room: to its right, its left, below it or above it.</summary>
+    protected override void Arrange(Rect inside)
+    {
+        // The screen below has just been laid out, so its controls are where they will be drawn.
+        (target, effect) = Targets();
+        ((Widget)Children[0]).Place(inside);
+        var size = card.Measure(CardWidth);
+        var room = inside.Inset(12);
+
+        // Clear of a banner at the top of the window, such as the level just reached, where the card fits below it.
+        var banner = World.Current.Ui.Banner.Frame.Bottom;
+        if (banner > room.Y && room.Bottom - banner - 12 >= size.Y)
+            room = room with { Y = banner + 12, Height = room.Bottom - banner - 12 };
+        var place = Rect.Around(room.Center, size.X, size.Y);
+        if (target is { } t)
+        {
+            Rect[] around =
+            [
+                new(t.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
+                new(t.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
+                new(t.Center.X - size.X / 2, t.Bottom + Gap, size.X, size.Y),
+                new(t.Center.X - size.X / 2, t.Y - Gap - size.Y, size.X, size.Y),
+            ];
+            var places = around.Select(r => Clamp(r, room)).Where(r => !r.Overlaps(t)).ToList();
+            var buttons = ButtonsBeside(Target);
+            place = places.FirstOrDefault(r => !buttons.Any(r.Overlaps), places.FirstOrDefault(Clamp(around[2], room)));
+        }
+        card.Place(place);
+    }
+
+    /// <summary>The buttons of the dialog that holds a control, which the card leaves free where it can.</summary>
+    static List<Rect> ButtonsBeside(string name) =>
+        name.Length > 0 && World.Current.Ui.Screen.FindByName(name)?.Closest<Dialog>() is { } dialog
+            ? [.. dialog.Subtree().OfType<Button>().Where(button => button.IsShown).Select(button => button.ScreenBounds)]
+            : [];
+
+    static Rect Clamp(Rect r, Rect room) => r with
+    {
+        X = Math.Clamp(r.X, room.X, Math.Max(room.X, room.Right - r.Width)),
+        Y = Math.Clamp(r.Y, room.Y, Math.Max(room.Y, room.Bottom - r.Height)),
+    };
+
+    /// <summary>The darkening, a ring round the target and the hand's line from the mascot to it.</summary>
+    void PaintPointer(Painter painter, Rect box)
+    {
+        if (engine.Mask > 0)
+            painter.Fill(box, Color.Black.Fade(engine.Mask));
+        if (effect is { } next)
+            painter.Stroke(next.Inset(-6), Colors.Action.Fade(0.6f), 3, 8);
+        if (Paused || target is not { } t)
+            return;
+        var ring = t.Inset(-5);
+        painter.Stroke(ring, Colors.Action, 3, 8);
+        if (!steps[Current - 1].Ready)
+            return;
+        var from = card.Frame.Center;
+        var to = new Vector2(Math.Clamp(from.X, ring.X, ring.Right), Math.Clamp(from.Y, ring.Y, ring.Bottom));
+        var start = new Vector2(Math.Clamp(to.X, card.Frame.X, card.Frame.Right), Math.Clamp(to.Y, card.Frame.Y, card.Frame.Bottom));
+        if (Vector2.Distance(start, to) < 4)
+            return;
+        painter.Line(start, to, Colors.Action, 3);
+        var along = Vector2.Normalize(to - start);
+        var side = new Vector2(-along.Y, along.X);
+        painter.Line(to, to - along * 14 + side * 8, Colors.Action, 3);
+        painter.Line(to, to - along * 14 - side * 8, Colors.Action, 3);
+        painter.Circle(to, 5, Colors.Action);
+    }
+
+    void Speak(Step step)
+    {
+        step.Spoken = true;
+        if (sheet.Typing)
+            step.Typing = engine.Run(Type(step));
+        else
+            (step.Phrase, step.Letters, step.Ready) = (0, Step.Whole, true);
+    }
+
+    IEnumerable<Wait> Type(Step step)
+    {
+        step.Ready = false;
+        var phrases = step.Sheet.Phrases;
+        var delay = Delay;
+        for (var i = 0; i < phrases.Length; i++)
+        {
+            step.Phrase = i;
+            for (var k = 1; k <= phrases[i].ToString().Length; k++)
+            {
+                step.Letters = k;
+                yield return Wait.Seconds(delay);
+            }
+            if (i < phrases.Length - 1)
+                yield return Wait.Seconds(PhrasePause);
+        }
+        step.Ready = true;
+    }
+
+    IEnumerable<Wait> TransitionTo(int next)
+    {
+        yield return Wait.Seconds(TransitionSeconds);
+        Current = next;
+        Relayout();
+    }
+
+    IEnumerable<Wait> PauseThenShow(int next)
+    {
+        yield return Wait.Seconds(sheet.PauseSeconds);
+        Current = next;
+        Relayout();
+    }
+
+    sealed class Step(DialogueStep sheet)
+    {
+        public DialogueStep Sheet { get; } = sheet;
+
+        /// <summary>Its box has been asked to grow: step 1 after the intro, step n after the button of step n - 1.</summary>
+        public bool Started { get; set; }
+
+        public float Scale { get; set; }
+
+        /// <summary>Its text has been started.</summary>
+        public bool Spoken { get; set; }
+
+        public bool Ready { get; set; }
+
+        public const int Whole = -1;
+
+        /// <summary>The phrase being typed, and how many of its letters are shown (<see cref="Whole"/>: every phrase, whole).</summary>
+        public int Phrase { get; set; }
+
+        public int Letters { get; set; }
+
+        /// <summary>In the language of the moment, so that a change of language reaches a step being read.</summary>
+        public string Text
+        {
+            get
+            {
+                if (Letters == Whole)
+                    return string.Join(" ", Sheet.Phrases.Select(phrase => phrase.ToString()));
+                if (Sheet.Phrases.Length == 0 || !Spoken)
+                    return "";
+                var phrase = Sheet.Phrases[Phrase].ToString();
+
+                // Typed to its end, a phrase stays whole in another language, whatever its length.
+                if (Ready)
+                    return phrase;
+                return phrase[..Math.Min(Letters, phrase.Length)];
+            }
+        }
+
+        public Routine? Typing { get; set; }
+    }
+
+    /// <summary>The frame step: the double click, the mask, the mascot's growth, then each started box and its text.</summary>
+    sealed class Engine(DialogueTutorial owner) : Behaviour
+    {
+        long presses = -1;
+        double lastPress = double.NegativeInfinity;
+
+        public float Mask { get; private set; }
+
+        public bool Grown { get; private set; }
+
+        public bool Fast { get; set; }
+
+        public Routine? Transition { get; set; }
+
+        public Routine? Pause { get; set; }
+
+        protected override void Update()
+        {
+            var pointer = World.Ui.Pointer;
+            if (presses < 0)
+                presses = pointer.Presses;
+            if (pointer.Presses != presses)
+            {
+                presses = pointer.Presses;
+                var now = World.Time;
+                var twice = now - lastPress <= DoubleClick + 1e-6;
+                lastPress = now;
+                if (twice)
+                    owner.Aumentar_Velocidad();
+            }
+
+            if (owner.revealed != owner.Current && Reveal(owner.Target))
+                owner.revealed = owner.Current;
+            owner.Track();
+
+            var target = owner.sheet.Mask ? MaskAlpha : 0;
+            Mask = Math.Min(target, Mask + MaskRate * Delta);
+            if (Mask < target)
+                return;
+            var figure = owner.figure;
+            if (!Grown)
+            {
+                var scale = Math.Min(1, figure.Scale.Y + GrowthRate * Delta);
+                figure.Scale = new(scale);
+                if (scale < 1)
+                    return;
+                Grown = true;
+                owner.steps[0].Started = true;
+            }
+            foreach (var step in owner.steps)
+            {
+                if (!step.Started || step.Spoken)
+                    continue;
+                step.Scale = Math.Min(1, step.Scale + GrowthRate * Delta);
+                if (step.Scale >= 1)
+                    owner.Speak(step);
+            }
+            var shown = owner.steps[owner.Current - 1];
+            owner.card.Scale = new(shown.Spoken ? 1 : shown.Scale);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Ladrune.App.Accounts;
+using Ladrune.App.Opening;
+using Ladrune.Look;
+using Ladrune.Services;
+
+namespace Ladrune.Learning.Tutorials;
+
+/// <summary>
+/// A hint shown until the learner dismisses it once on this device; its buttons dismiss it for good. The workshop's
+/// hint keeps its dismissal under "TutoTaller", the sign-in scene's under "Tutoaha". A hint of the sign-in scene placed
+/// in any other scene is left as it was built, its buttons doing nothing.
+/// </summary>
+sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Behaviour
+{
+    public const string HomeKey = "Tutoaha";
+    public const string WorkshopKey = "TutoTaller";
+
+    /// <summary>Only in the first scene, the one of sign-in.</summary>
+    public bool FirstSceneOnly { get; init; }
+
+    protected override void Awake()
+    {
+        if (FirstSceneOnly && !SceneChanger.IsFirstSceneShown)
+            return;
+        var preferences = World.Get<Preferences>();
+        hint.Active = preferences.GetInt(key) == 0;
+        foreach (var button in dismiss)
+        {
+            button.OnClick += () =>
+            {
+                preferences.Set(key, 1);
+                preferences.Save();
+                hint.Active = false;
+            };
+        }
+    }
+
+    /// <summary>
+    /// The simulator's hint, beside the scenario: the mascot's button brings him back. Either of its buttons dismisses it.
+    /// </summary>
+    public static Widget Workshop()
+    {
+        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "hint-ok", Height = 32 };
+        var close = new IconButton("hint-close", Icons.Close) { Width = 32, Height = 32 };
+        var hint = new Row
+        {
+            Name = "workshop-hint",
+            Gap = 10,
+            ItemAlign = Align.Center,
+            Background = Colors.ActionTint,
+            Radius = Theme.Radius,
+            Padding = (12, 6),
+            Children =
+            {
+                new Image(Mascot.Happy) { Width = 32, Height = 40 },
+                new Label((
+                    "¿Necesitas ayuda? El botón ? de arriba trae a Brontel: un vistazo rápido o el tutorial completo.",
+                    "Need help? The ? button above brings Brontel back: a quick look or the full tutorial."))
+                {
+                    Font = Fonts.Small,
+                    Grow = 1,
+                    MaxLines = 2,
+                },
+                ok,
+                close,
+            },
+        };
+        hint.Attach(new OneTimeHint(WorkshopKey, hint, ok, close));
+        return hint;
+    }
+}
+
+/// <summary>Opens a tutorial by its name, and closes every tutorial that is open.</summary>
+static class TutoManager
+{
+    public static DialogueTutorial Abrir(string name) => DialogueTutorial.Open(name);
+
+    public static void Cerrar()
+    {
+        foreach (var tutorial in World.Current.Ui.Screen.FindByTag(DialogueTutorial.TutorialTag))
+            tutorial.Destroy();
+    }
+}
+
+/// <summary>Reports a tutorial's start, end and skipping to analytics.</summary>
+static class ImpactoBD_Tutorial
+{
+    public static void Iniciar() => World.Current.Find<DBController>()?.Events(DBController.Eventos.inicio_tutorial);
+
+    public static void finishtutorial() => World.Current.Find<DBController>()?.Events(DBController.Eventos.final_tutorial);
+
+    public static void skiptutorial() => World.Current.Find<DBController>()?.Events(DBController.Eventos.saltar_tutorial);
+}
