@@ -210,7 +210,7 @@ static class IntroBoards
                  "PLC exercises, from the simplest machine to the hardest, at the pace you chose."),
                 new Image(Mascot.Thinking) { Height = 240 }),
             Page(null, ("Tu primer ejercicio", "Your first exercise"),
-                ("El escenario 0, la lámpara pública: un interruptor enciende un foco. Brontel te guía en el simulador " +
+                ("El escenario 0, la lámpara pública: un selector enciende la lámpara. Brontel te guía en el simulador " +
                  "para dibujarlo, ejecutarlo y calificarlo.",
                  "Scenario 0, the public lamp: a switch turns on a lamp. Brontel guides you through the simulator to draw " +
                  "it, run it and grade it."),

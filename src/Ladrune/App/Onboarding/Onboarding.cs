@@ -10,7 +10,8 @@ namespace Ladrune.App.Onboarding;
 /// </summary>
 sealed class Onboarding : Behaviour
 {
-    const long Handover = 55;
+    /// <summary>The frame at which the first and the third clip give way.</summary>
+    public const long Handover = 55;
 
     /// <summary>Each a clip screen; entries 0, 1 and 2 are used.</summary>
     public required OpeningClip[] videos { get; init; }

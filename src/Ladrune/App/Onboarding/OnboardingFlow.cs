@@ -20,14 +20,14 @@ sealed class OnboardingFlow : Stack
         Onboarding? onboarding = null;
         OpeningClip[] clips =
         [
-            new("onboarding/clip-0.json"),
-            new("onboarding/clip-1.json", new PrimaryButton(("Continuar", "Continue"), () => onboarding!.Salida())
+            new(ClipFiles[0]),
+            new(ClipFiles[1], new PrimaryButton(("Continuar", "Continue"), () => onboarding!.Salida())
             {
                 Name = "clip-continue",
                 Height = 44,
                 MinWidth = 160,
             }),
-            new("onboarding/clip-2.json"),
+            new(ClipFiles[2]),
         ];
         onboarding = new Onboarding { videos = clips, Terminado = ShowPay };
         foreach (var clip in clips)
@@ -37,6 +37,9 @@ sealed class OnboardingFlow : Stack
         intro = Add(IntroBoards.Intro());
         Attach(new Hooks { EveryFrame = Follow });
     }
+
+    /// <summary>The three opening clips, written as lessons are.</summary>
+    public static readonly string[] ClipFiles = ["onboarding/clip-0.json", "onboarding/clip-1.json", "onboarding/clip-2.json"];
 
     enum Stage
     {
