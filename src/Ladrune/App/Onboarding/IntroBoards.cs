@@ -43,9 +43,9 @@ static class IntroBoards
                 Plant(38)),
             Page(Pantalla.onboarding_pt1_3, ("Recibe tu calificación", "Get your grade"),
                 ("Pulsa Calificar: Ladrune busca en tu programa las etiquetas y los presets que pide la tarea, y te da " +
-                 "hasta cinco estrellas. Con ellas subes de nivel y ganas gemas.",
+                 "hasta cinco estrellas. Cada calificación suma experiencia para subir de nivel.",
                  "Press Grade: Ladrune looks in your program for the tags and presets that the task asks for, and gives " +
-                 "you up to five stars. They raise your level and earn you gems."),
+                 "you up to five stars. Each grade adds experience towards your next level."),
                 new Column
                 {
                     Gap = 16,
@@ -54,9 +54,9 @@ static class IntroBoards
                 }),
             Page(Pantalla.onboarding_pt1_4, ("Aprende paso a paso", "Learn step by step"),
                 ("La ruta de aprendizaje enlaza lecciones dibujadas, exámenes y ejercicios. Brontel, la mascota, te " +
-                 "enseña cada pantalla la primera vez que entras.",
-                 "The learning route links drawn lessons, exams and exercises. Brontel, the mascot, shows you each " +
-                 "screen the first time you enter it."),
+                 "explica el simulador, la ruta y las lecciones la primera vez que entras.",
+                 "The learning route links drawn lessons, exams and exercises. Brontel, the mascot, explains the " +
+                 "simulator, the route and the lessons the first time you enter them."),
                 new Image(Mascot.Thinking) { Height = 240 }),
             Page(Pantalla.onboarding_pt1_guia_estudio, ("Tu guía de estudio", "Your study guide"),
                 ("Seis cursos, en este orden, de lo más básico a lo más específico:",
@@ -341,7 +341,6 @@ static class IntroBoards
                     AlignY = Align.Center,
                     Padding = 0,
                     Gap = 0,
-                    Clips = true,
                     Children = { pages, new Divider(), bar },
                 },
             },
@@ -448,7 +447,7 @@ static class IntroBoards
                         Radius = 13,
                     },
                     new Label(course.Title) { Font = Fonts.Subheading, Width = 150 },
-                    new Label(course.Summary) { Grow = 1, Color = Colors.Muted, MaxLines = 1 },
+                    new Label(course.Summary) { Grow = 1, Color = Colors.Muted },
                 },
             });
         }
