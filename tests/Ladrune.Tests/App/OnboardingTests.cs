@@ -123,14 +123,14 @@ public class OnboardingTests
              "How much time per week will you dedicate to reaching your goals, Lía?"],
             Questions());
 
-        // A name that looks like markup is shown letter for letter.
+        // A name that looks like markup is shown letter for letter; Enter goes on as continue does.
         player.World.Language = Language.Spanish;
         player.Play("""
             wait 0.1
             click name-es
             key SelectAll
             type "<color=#FF0000><b>Ana</b></color>"
-            click name-continue
+            key Enter
             see "<color=#FF0000><b>Ana</b></color>, ¿Qué te trae a la app?"
             """);
         Assert.Equal("¿Qué tema te interesa aprender, <color=#FF0000><b>Ana</b></color>?", Questions()[1]);

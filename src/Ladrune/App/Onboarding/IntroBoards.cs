@@ -143,6 +143,7 @@ static class IntroBoards
             Height = 44,
             MinWidth = 150,
             AlignX = Align.Start,
+            IsDefault = true,
         };
         var preparing = new Column
         {
