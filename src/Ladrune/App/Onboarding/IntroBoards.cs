@@ -209,7 +209,7 @@ static class IntroBoards
                  "sigue con los ejercicios PLC, de la máquina más sencilla a la más difícil, al ritmo que elegiste.",
                  "Begin with the route's Ladrune course: contacts, coils, seal-in, timers and counters. Then go on to the " +
                  "PLC exercises, from the simplest machine to the hardest, at the pace you chose."),
-                new Image(Mascot.Thinking) { Height = 240 }),
+                new Image("art/mascot/pointing-left.svg") { Height = 240 }),
             Page(null, ("Tu primer ejercicio", "Your first exercise"),
                 ("El escenario 0, la lámpara pública: un selector enciende la lámpara. Brontel te guía en el simulador " +
                  "para dibujarlo, ejecutarlo y calificarlo.",
