@@ -55,3 +55,79 @@ sealed class ZonaRutaEventos : Behaviour
             boton.OnClick += EnviarEvento;
     }
 }
+
+/// <summary>
+/// Reports the answer chosen on the onboarding questionnaire: the answer controls set it, the continue control sends it
+/// a second later. Every send is the answer held when continue was pressed.
+/// </summary>
+sealed class OnboardingPreguntasAnalytics : Behaviour
+{
+    /// <summary>The three questions' answers; each member's name is its event's.</summary>
+    public enum Evento
+    {
+        OnboardingPreguntas1_AprenderAutomatizacionCero,
+        OnboardingPreguntas1_ProgramarPLCLadder,
+        OnboardingPreguntas1_MejorarHabilidades,
+        OnboardingPreguntas1_CrearOTengoEmpresaAutomatizacion,
+        OnboardingPreguntas1_ExplorarYDescubrirLaApp,
+        OnboardingPreguntas2_AllenBradley,
+        OnboardingPreguntas2_Siemens,
+        OnboardingPreguntas2_VFDs,
+        OnboardingPreguntas2_ProgramarYSimularPLC,
+        OnboardingPreguntas2_TodoRelacionadoAutomatizacion,
+        OnboardingPreguntas3_MenosDe2Hora,
+        OnboardingPreguntas3_De2A5Horas,
+        OnboardingPreguntas3_MasDe5Horas,
+    }
+
+    /// <summary>The answer last chosen; one outside the answers sends nothing.</summary>
+    public int evento { get; set; }
+
+    public void SeleccionarEvento(int evento) => this.evento = evento;
+
+    public void EnviarEvento()
+    {
+        var held = evento;
+        After(1.0, () =>
+        {
+            if (Enum.IsDefined((Evento)held))
+                EnviadorEvento.EnviarEvento(((Evento)held).ToString());
+        });
+    }
+}
+
+/// <summary>Reports an onboarding screen each time it is shown, once it has stayed for <see cref="delay"/>.</summary>
+sealed class OnboardingEventos : Behaviour
+{
+    /// <summary>The onboarding's screens; each member's name is its event's.</summary>
+    public enum Eventos
+    {
+        welcome,
+        onboarding_pt1_1,
+        onboarding_pt1_2,
+        onboarding_pt1_3,
+        onboarding_pt1_4,
+        onboarding_pt1_guia_estudio,
+        onboarding_pt2_1,
+        onboarding_pt2_1_5,
+        onboarding_pt2_2,
+        onboarding_pt2_3,
+        onboarding_pt2_4,
+        pantalla_principal,
+    }
+
+    public Eventos marcarEvento { get; set; }
+
+    /// <summary>Seconds.</summary>
+    public float delay { get; set; } = 1.0f;
+
+    protected override void OnEnable()
+    {
+        var (held, wait) = (marcarEvento, delay);
+        After(wait, () =>
+        {
+            if (Enum.IsDefined(held))
+                EnviadorEvento.EnviarEvento(held.ToString());
+        });
+    }
+}

@@ -18,7 +18,7 @@ public class ShellTests
     public void The_system_suggests_a_language_and_the_choice_outlasts_a_restart(string system, string? choice, Language expected)
     {
         using var player = new Player(systemLanguage: system);
-        player.Play("start\nwait 4.5");
+        player.Play("start\nonboarded\nwait 4.5");
         if (choice is not null)
             player.Play($"click \"{choice}\"");
         player.Play("click accept-language\nrestart\nwait 4.5\nclick guest");
@@ -29,7 +29,7 @@ public class ShellTests
     public void A_guest_keeps_name_and_values_when_the_focus_is_lost_before_the_menu()
     {
         using var player = new Player();
-        player.Play("start\nwait 4.5\nclick accept-language\nclick guest\nsee \"PLC simulator\" 1");
+        player.Play("start\nonboarded\nwait 4.5\nclick accept-language\nclick guest\nsee \"PLC simulator\" 1");
         var name = DBController.instance.Usuario;
         DBController.instance.Sum_Gems(7);
 

@@ -2,7 +2,8 @@ namespace Ladrune.Tools.Play;
 
 /// <summary>
 /// <c>rehearse FILE DIR</c> plays a script and prints how to repeat it in a real window, one action a line:
-/// <c>click X Y PNG</c>, <c>see X Y PNG</c> (for a see or a look), <c>type TEXT</c>, <c>key NAME</c> and <c>wait SECONDS</c>. Each PNG, saved
+/// <c>click X Y PNG</c>, <c>drag X Y TOX TOY PNG</c>, <c>see X Y PNG</c> (for a see or a look), <c>type TEXT</c>, <c>key NAME</c> and
+/// <c>wait SECONDS</c>. Each PNG, saved
 /// in DIR, is how the window looks when that action is due. Other commands print nothing.
 /// </summary>
 static class RehearseCommand
@@ -25,8 +26,9 @@ static class RehearseCommand
         {
             var words = line.Trim().Split(' ', 2);
             var picture = Path.Combine(folder, $"line-{index + 1}.png");
-            if (words[0] == "click")
+            if (words[0] is "click" or "drag")
                 ShootSettled(player, picture);
+            var from = words[0] == "drag" ? Target.Parse(Script.WordsOf(line)[1]).Locate(player) : default;
 
             yield return line;
 
@@ -34,6 +36,10 @@ static class RehearseCommand
             {
                 case "click":
                     PrintPlace("click", player.Ui.Pointer.Position, picture);
+                    break;
+                case "drag":
+                    var to = player.Ui.Pointer.Position;
+                    Console.WriteLine($"drag {from.X:0} {from.Y:0} {to.X:0} {to.Y:0} {picture}");
                     break;
                 case "see":
                     var text = words[1].Contains('"') ? words[1].Split('"')[1] : words[1].Split(' ')[0];

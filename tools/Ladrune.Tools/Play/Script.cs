@@ -46,6 +46,9 @@ static partial class Script
     [GeneratedRegex("\"[^\"]*\"|\\S+")]
     private static partial Regex Word { get; }
 
+    /// <summary>A line's command and arguments, a quoted text being one word with its quotes.</summary>
+    public static string[] WordsOf(string line) => [.. Word.Matches(line).Select(word => word.Value)];
+
     static void Run(Player player, string line)
     {
         var words = new Queue<Match>(Word.Matches(line));

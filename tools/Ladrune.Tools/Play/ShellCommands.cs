@@ -1,13 +1,18 @@
 using Ladrune.App.Accounts;
 using Ladrune.App.Languages;
 using Ladrune.App.Menu;
+using Ladrune.App.Onboarding;
+using Ladrune.Services;
 
 namespace Ladrune.Tools.Play;
 
 /// <summary>The commands that skip the opening screens, and those that stand in for the desktop.</summary>
 static class ShellCommands
 {
-    /// <summary>Shows a fresh main scene on the area, in English, as the guest unless somebody is signed in.</summary>
+    /// <summary>
+    /// Shows a fresh main scene on the area, in English, as the guest unless somebody is signed in, on a device that has
+    /// been through the onboarding.
+    /// </summary>
     public static void Enter(Player player, AreaOpener.Area area)
     {
         ShowArea(area);
@@ -20,9 +25,14 @@ static class ShellCommands
         if (!DBController.instance.HasUser)
             DBController.instance.Invitado_Login();
         Lenguaje_Manager.instance.Establecer(Language.English);
+        World.Current.Get<Preferences>().Set(TutorialIntroduccion.Key, 1);
         AreaOpener.Instance.OpenArea(area);
         World.Current.Scenes.Show(() => new MainScene());
     }
+
+    /// <summary>This device has been through the onboarding, as one that has started before.</summary>
+    [Command("onboarded")]
+    static void Onboarded(Player player) => player.World.Get<Preferences>().Set(TutorialIntroduccion.Key, 1);
 
     [Command("home")]
     static void Home(Player player) => Enter(player, AreaOpener.Area.Nada);

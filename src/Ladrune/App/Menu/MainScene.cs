@@ -2,6 +2,7 @@ using Ladrune.App.Languages;
 using Ladrune.App.Music;
 using Ladrune.App.Rankings;
 using Ladrune.App.Themes;
+using Ladrune.Feedback;
 using Ladrune.Progress;
 using Ladrune.Services;
 using static Ladrune.App.Menu.AreaOpener;
@@ -26,6 +27,7 @@ sealed class MainScene : Stack
             scores,
             .. Learner.Standing(World.Current),
             new Change_Type(),
+            new OnboardingEventos { marcarEvento = OnboardingEventos.Eventos.pantalla_principal },
             new Hooks { Shown = _ => Arrive(), Hidden = () => World.Current.Withdraw(this) },
         ]);
     }

@@ -8,6 +8,7 @@ namespace Ladrune.Tests.App.Accounts;
 public class ScreenTests
 {
     const string FirstRun = """
+        onboarded
         see "Choose your language" 6
         click "Continue"
         """;
