@@ -35,7 +35,7 @@ sealed class CandyPackagingScene : PlantScene
     const float ArmStroke = 80;
 
     /// <summary>The arm's own limits are met by a point this far up its rod, clear of the gantry's.</summary>
-    const float ArmSensing = 150;
+    const float ArmSensing = 190;
 
     const float ConsoleX = 420;
 
@@ -95,7 +95,7 @@ sealed class CandyPackagingScene : PlantScene
         // The trolley's shape reaches 2 units to each side: each limit stops it 1 unit short of its place.
         AddZone(dim_x.HomeEnd, Rect.Between(new(PickX - 30, BridgeY - 10), new(PickX - 1, BridgeY + 10)));
         AddZone(dim_x.FarEnd, Rect.Between(new(SealX + 1, BridgeY - 10), new(SealX + 30, BridgeY + 10)));
-        Add(new SensorBody(Input(dim_x.HomeInput)) { Rotation = 180 }.At(PickX - 40, BridgeY + 52));
+        Add(new SensorBody(Input(dim_x.HomeInput)) { Rotation = 180 }.At(PickX - 70, BridgeY + 52));
         Add(new SensorBody(Input(dim_x.FarInput)) { Rotation = 180 }.At(SealX + 40, BridgeY + 52));
 
         // The arm's post and its limits, up its rod.
@@ -117,15 +117,15 @@ sealed class CandyPackagingScene : PlantScene
 
         // The candy line.
         Add(new Part(Index, "hopper").At(-70, BeltTop + 40));
-        Add(new Lamp(Lamp.Green, 7, Output(1)).At(-70, 40));
+        Add(new Lamp(Lamp.Green, 7, Output(1)).At(-112, 34));
         Add(new Belt(-110, ArmX + 30, BeltTop, () => linea.enciende_banda_dulce ? linea.velocidad_dulce * dulces72.Pace : 0));
         Add(new Node { Tag = "Activador1", Position = new((ArmX - 80) / 2, BeltTop - 4), Behaviours = { new Solid(ArmX + 100, 8) } });
         Add(new Node { Tag = "Activador8", Position = new(ArmX + 15, BeltTop + 10), Behaviours = { new Solid(6, 20) } });
         Add(new Slab(6, 22, Finish.Red, 1).At(ArmX + 15, BeltTop + 11));
         AddZone("Fase6", Rect.Between(new(ArmX + 9, BeltTop + 4), new(ArmX + 11, BeltTop + 14)));
         Add(new SensorBody(Input(dulces_mov.AtEndInput)) { Rotation = -90 }.At(ArmX + 34, BeltTop + 30));
-        Add(new Slab(96, 56, Finish.White, 7).At(-20, -176));
-        Add(Readout.BeltSpeed(() => linea.velocidad_dulce).At(-20, -176));
+        Add(new Slab(96, 56, Finish.White, 7).At(-100, -176));
+        Add(Readout.BeltSpeed(() => linea.velocidad_dulce).At(-100, -176));
 
         // The sealing station and its outfeed.
         Add(new Part(Index, "sealer").At(SealX, BeltTop));
@@ -133,7 +133,7 @@ sealed class CandyPackagingScene : PlantScene
         AddZone("Activador9", Rect.Around(new(SealX, BeltTop + 10), 20, 16));
         AddZone("Fase3", Rect.Around(new(SealX, BeltTop + 80), 80, 10));
         AddZone(WorkPiece.Corte, Rect.Around(new(SealX, 70), 120, 10));
-        Add(new SensorBody(Input(caja_mov.AtSealerInput)) { Rotation = 90 }.At(SealX - 82, BeltTop + 14));
+        Add(new SensorBody(Input(caja_mov.AtSealerInput)) { Rotation = 90 }.At(SealX - 114, BeltTop + 14));
         Add(new Node { Tag = "ObjetoHijo", Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
 
         Add(line);
@@ -189,6 +189,10 @@ sealed class CandyPackagingScene : PlantScene
         trolley.Add(new SensorBody(Input(dim_y.LowerInput)) { Scale = new(0.8f) }.At(44, -34));
         trolley.Add(new DirectionLamp(Output(3)) { Rotation = 180, Scale = new(0.6f) }.At(-14, 3));
         trolley.Add(new DirectionLamp(Output(2)) { Scale = new(0.6f) }.At(14, 3));
+        // The gripper's valve, and the hoist's drum down and up.
+        trolley.Add(new Lamp(Lamp.Amber, 5, Output(6)).At(30, -6));
+        trolley.Add(new DirectionLamp(Output(4)) { Rotation = -90, Scale = new(0.5f) }.At(-10, -14));
+        trolley.Add(new DirectionLamp(Output(5)) { Rotation = 90, Scale = new(0.5f) }.At(10, -14));
         trolley.Add(new Node { Tag = VerticalAxis.UpperEnd, Y = HoistDown + HoistStroke + 6, Behaviours = { new Zone(10, 10) } });
         trolley.Add(new Node { Tag = VerticalAxis.LowerEnd, Y = HoistDown - 7, Behaviours = { new Zone(10, 10) } });
         trolley.Add(block);
@@ -200,9 +204,8 @@ sealed class CandyPackagingScene : PlantScene
             finger.Add(new Part(Index, "finger"));
         }
         block.Add(boxGrip);
-        block.Add(new DirectionLamp(Output(4)) { Rotation = -90, Scale = new(0.55f) }.At(-10, 22));
-        block.Add(new DirectionLamp(Output(5)) { Rotation = 90, Scale = new(0.55f) }.At(10, 22));
-        block.Add(new Lamp(Lamp.Amber, 5, Output(6)).At(36, -8));
+
+
         block.Attach(new Hooks
         {
             EveryFrame = () =>
@@ -214,40 +217,40 @@ sealed class CandyPackagingScene : PlantScene
         });
 
         Add(new ControlBox(new PushButton(dulces72.Released, Colors.Power)).At(ConsoleX, 160));
-        Add(new Slab(96, 170, Finish.Iron, 6).At(ConsoleX, -110));
-        Add(new Slab(20, 30, Finish.Iron, 2).At(ConsoleX, -208));
-        Add(new Readout(80, () => gantry.valor_coor_x, "0").At(ConsoleX, -60));
-        Add(new Readout(80, () => hoist.valor_coor_y, "0").At(ConsoleX, -110));
-        Add(new Readout(80, () => arm.valor_coor_y, "0").At(ConsoleX, -160));
+        Add(new Slab(20, 120, Finish.Iron, 2).At(ConsoleX, 80));
+        Add(new Slab(96, 160, Finish.Iron, 6).At(ConsoleX, -140));
+        Add(new Readout(80, () => gantry.valor_coor_x, "0").At(ConsoleX, -105));
+        Add(new Readout(80, () => hoist.valor_coor_y, "0").At(ConsoleX, -150));
+        Add(new Readout(80, () => arm.valor_coor_y, "0").At(ConsoleX, -195));
 
-        Callout("I:0.15", target: (PickX - 40, BridgeY + 62), label: (-385, 272));
-        Callout("O:0.3", target: (PickX - 14, BridgeY + 3), label: (-195, 272));
-        Callout("O:0.2", target: (PickX + 14, BridgeY + 3), label: (-5, 272));
-        Callout("I:0.14", target: (SealX + 40, BridgeY + 62), label: (170, 272));
-        Callout("I:0.0", target: (ConsoleX, 172), label: (345, 272));
-        Callout("O:0.5", target: (PickX + 10, -24), label: (-390, 200));
-        Callout("O:0.4", target: (PickX - 10, -24), label: (-390, 150));
-        Callout("O:0.0", target: (-410, 56), label: (-390, 105));
-        Callout("I:1.0", target: (PickX + 44, BridgeY - 30), label: (-60, 165));
-        Callout("O:0.6", target: (PickX + 36, -54), label: (-60, 120));
-        Callout("O:0.1", target: (-70, 46), label: (-60, 75));
-        Callout("I:1.4", target: (ArmX + 60, ArmDown + ArmStroke + ArmSensing), label: (265, 165));
-        Callout("O:0.10", target: (ArmX, ArmDown + ArmStroke + 60), label: (265, 120));
-        Callout("I:1.3", target: (ArmX + 60, ArmDown + ArmSensing), label: (265, 75));
-        Callout("O:0.9", target: (ArmX, ArmDown + ArmStroke + 40), label: (265, 30));
-        Callout("O:0.11", target: (ArmX, ArmDown + ArmStroke + 20), label: (265, -15));
-        Callout("AI:0", target: (ConsoleX - 40, -60), label: (265, -60));
-        Callout("AI:1", target: (ConsoleX - 40, -110), label: (265, -105));
-        Callout("AI:2", target: (ConsoleX - 40, -160), label: (265, -150));
-        Callout("AO:0", target: (-400, -194), label: (-385, -238));
-        Callout("O:0.7", target: (-300, -140), label: (-320, -282));
-        Callout("I:1.1", target: (PickX + 80, BeltTop + 14), label: (-150, -238));
-        Callout("AO:1", target: (-20, -194), label: (-110, -282));
-        Callout("O:0.8", target: (40, -140), label: (65, -238));
-        Callout("I:1.2", target: (ArmX + 40, BeltTop + 30), label: (110, -282));
-        Callout("O:0.13", target: (SealX - 60, BeltTop + caja.Height - 8), label: (265, -238));
-        Callout("I:1.5", target: (SealX - 88, BeltTop + 14), label: (330, -282));
-        Callout("O:0.12", target: (SealX + 100, BeltTop + caja.Height + 6), label: (430, -200));
+        Callout("I:0.15", target: (PickX - 70, BridgeY + 62), label: (-415, 272));
+        Callout("O:0.3", target: (PickX - 14, BridgeY + 3), label: (-205, 272));
+        Callout("O:0.2", target: (PickX + 14, BridgeY + 3), label: (-40, 272));
+        Callout("I:0.14", target: (SealX + 40, BridgeY + 62), label: (200, 272));
+        Callout("O:0.4", target: (PickX - 10, BridgeY - 14), label: (-405, 200));
+        Callout("O:0.5", target: (PickX + 10, BridgeY - 14), label: (-405, 155));
+        Callout("O:0.0", target: (-410, 56), label: (-405, 110));
+        Callout("O:0.6", target: (PickX + 30, BridgeY - 6), label: (-20, 165));
+        Callout("I:1.0", target: (PickX + 44, BridgeY - 30), label: (-20, 120));
+        Callout("O:0.1", target: (-112, 40), label: (-20, 75));
+        Callout("I:0.0", target: (ConsoleX - 20, 172), label: (265, 165));
+        Callout("I:1.4", target: (ArmX + 60, ArmDown + ArmStroke + ArmSensing), label: (245, 120));
+        Callout("I:1.3", target: (ArmX + 60, ArmDown + ArmSensing), label: (212, 75));
+        Callout("O:0.12", target: (SealX + 100, BeltTop + caja.Height + 6), label: (410, 75));
+        Callout("O:0.10", target: (ArmX, ArmDown + ArmStroke + 60), label: (245, 30));
+        Callout("O:0.9", target: (ArmX, ArmDown + ArmStroke + 40), label: (245, -15));
+        Callout("O:0.11", target: (ArmX, ArmDown + ArmStroke + 20), label: (245, -60));
+        Callout("AI:0", target: (ConsoleX - 36, -105), label: (305, -105));
+        Callout("AI:1", target: (ConsoleX - 36, -150), label: (305, -150));
+        Callout("AI:2", target: (ConsoleX - 36, -195), label: (305, -195));
+        Callout("I:1.1", target: (PickX + 80, BeltTop + 14), label: (-260, -98));
+        Callout("I:1.2", target: (ArmX + 40, BeltTop + 30), label: (-20, -98));
+        Callout("O:0.7", target: (-250, -140), label: (-250, -185));
+        Callout("O:0.8", target: (10, -150), label: (5, -185));
+        Callout("AO:0", target: (-400, -194), label: (-400, -262));
+        Callout("AO:1", target: (-100, -194), label: (-100, -262));
+        Callout("I:1.5", target: (SealX - 120, BeltTop + 14), label: (80, -262));
+        Callout("O:0.13", target: (SealX - 110, BeltTop + caja.Height - 8), label: (240, -262));
     }
 
     static void PaintRopes(Painter painter, Node trolley, Node block)
