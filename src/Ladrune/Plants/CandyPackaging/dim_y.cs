@@ -1,0 +1,137 @@
+namespace Ladrune.Plants.CandyPackaging;
+
+/// <summary>
+/// A part that goes up and down between two limits at 30 stage units a second, once its down or up output has risen,
+/// and counts the frames it travels into an "AI:" word: up is less, and the upper limit sets it to 0. A stop takes it
+/// back to where it stood when the last run began, or when the plant was shown.
+/// </summary>
+abstract class VerticalAxis(Collider zona, string word, int down, int up) : Plant
+{
+    public const string UpperEnd = "lim_sup";
+    public const string LowerEnd = "lim_inf";
+    public const float Speed = 30;
+
+    readonly RisingEdge conectado_abajo = new();
+    readonly RisingEdge conectado_arriba = new();
+    Vector2 initialPosition;
+    float speed;
+    bool moveDown;
+    bool moveUp;
+
+    protected bool can_up = true;
+    protected bool can_down = true;
+
+    public float valor_coor_y { get; protected set; }
+
+    protected override void Start() => initialPosition = Node.Position;
+
+    protected override void Comenzar()
+    {
+        if (Expanded)
+            return;
+        (speed, moveDown, moveUp, valor_coor_y) = (0, false, false, 0);
+        initialPosition = Node.Position;
+        Limits();
+    }
+
+    protected override void Reiniciar()
+    {
+        if (Expanded)
+            return;
+        (speed, moveDown, moveUp, valor_coor_y) = (0, false, false, 0);
+        Node.Position = initialPosition;
+        Limits();
+    }
+
+    /// <summary>What a limit does when the part comes into it, or leaves it.</summary>
+    protected abstract void Limit(string tag, bool reached);
+
+    protected override void OnZoneEnter(Node other) => Limit(other.Tag, reached: true);
+
+    protected override void OnZoneLeave(Node other) => Limit(other.Tag, reached: false);
+
+    /// <summary>
+    /// A limit the part already stands in holds it, and its switch is seen by the first scan: Stop let every input go.
+    /// </summary>
+    void Limits()
+    {
+        foreach (var tag in (string[])[UpperEnd, LowerEnd])
+        {
+            if (zona.Holds(tag))
+                Limit(tag, reached: true);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (conectado_abajo.Fires(Salida(down)))
+            (speed, moveDown, moveUp) = (Speed, true, false);
+        else if (!Salida(down))
+            moveDown = false;
+        if (conectado_arriba.Fires(Salida(up)))
+            (speed, moveUp, moveDown) = (Speed, true, false);
+        else if (!Salida(up))
+            moveUp = false;
+        Memory.ModificarMemoria(word, valor_coor_y);
+        if (moveDown && can_down)
+        {
+            Node.Y -= speed * Delta;
+            valor_coor_y++;
+        }
+        else if (moveUp && can_up)
+        {
+            Node.Y += speed * Delta;
+            valor_coor_y--;
+        }
+    }
+}
+
+/// <summary>
+/// The gantry's hoist, which lowers the box gripper to the belt and lifts it; its count is "AI:1". Its lower limit
+/// lights "I:1.0"; its upper limit has no input and sets the count to 0.
+/// </summary>
+sealed class dim_y(Collider zona) : VerticalAxis(zona, "AI:1", down: 4, up: 5)
+{
+    public const int LowerInput = 16;
+
+    protected override void Limit(string tag, bool reached)
+    {
+        if (tag == LowerEnd)
+        {
+            can_down = !reached;
+            SendSignal(LowerInput, reached);
+        }
+        else if (tag == UpperEnd)
+        {
+            can_up = !reached;
+            if (reached)
+                valor_coor_y = 0;
+        }
+    }
+}
+
+/// <summary>
+/// The candy arm, which lowers its gripper to the end of the candy belt and lifts a candy over the box; its count is
+/// "AI:2". Its lower limit lights "I:1.3", its upper limit "I:1.4" and sets the count to 0.
+/// </summary>
+sealed class brazo_simple(Collider zona) : VerticalAxis(zona, "AI:2", down: 9, up: 10)
+{
+    public const int LowerInput = 19;
+    public const int UpperInput = 20;
+
+    protected override void Limit(string tag, bool reached)
+    {
+        if (tag == LowerEnd)
+        {
+            can_down = !reached;
+            SendSignal(LowerInput, reached);
+        }
+        else if (tag == UpperEnd)
+        {
+            can_up = !reached;
+            if (reached)
+                valor_coor_y = 0;
+            SendSignal(UpperInput, reached);
+        }
+    }
+}
