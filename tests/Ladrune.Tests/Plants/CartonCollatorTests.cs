@@ -43,16 +43,42 @@ public sealed class CartonCollatorTests
     }
 
     [Fact]
-    public void A_picked_carton_goes_on_to_the_end_of_the_shelf_without_the_head_and_then_goes()
+    public void A_picked_carton_goes_on_along_the_shelf_without_the_head_and_rolls_out_of_the_picture()
     {
         using var player = new Player();
         player.Play($"scenario 78\n{Belts}\nrung -> ONO O:0.0\nrung I:0.6 -> ONO O:0.4\nload\nrun\nuntil O:0.4 1 6\nuntil O:0.4 0 1\nwait 3");
         var carton = Parts<Cajas_Mov_53>(player).Single();
         Assert.True(carton.ya_tiene_direccion);
-        Assert.True(carton.Node.X < -320, $"The carton is at {carton.Node.Position}.");
+        Assert.True(carton.Node.X < -200, $"The carton is at {carton.Node.Position}.");
         Assert.True(Head(player).Position.Y < 60, $"The head is at {Head(player).Position}.");
-        player.Play("expect I:0.8 0\nwait 1.5");
-        Assert.Empty(Parts<Cajas_Mov_53>(player));
+        player.Play("expect I:0.8 0\nwait 3");
+        Assert.True(carton.Node.IsDestroyed);
+        Assert.True(carton.Node.X < -513, $"The carton went at {carton.Node.Position}, inside the picture.");
+    }
+
+    /// <summary>
+    /// A carton set on a shelf stays that shelf's: the head comes back along the other side's path with the other suction
+    /// lit, passes over it, and leaves it to roll out along its own shelf.
+    /// </summary>
+    [Theory]
+    [InlineData("O:0.4", "I:0.8", "O:0.5", -1)]
+    [InlineData("O:0.5", "I:0.9", "O:0.4", 1)]
+    public void A_delivered_carton_is_not_picked_up_again_on_the_way_back(string go, string limit, string back, int side)
+    {
+        using var player = new Player();
+        player.Play($"scenario 78\n{Belts}\nrung -> ONO O:0.0\nrung (B:0.0 | I:0.6) /{limit} -> ONO B:0.0\nrung B:0.0 -> ONO {go}"
+            + $"\nrung (B:0.1 | {limit}) /I:0.7 -> ONO B:0.1\nrung B:0.1 -> ONO {back}\nload\nrun\nuntil {limit} 1 8");
+        var carton = Parts<Cajas_Mov_53>(player).Single().Node;
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        for (var frame = 0; frame < 5 * 60 && !carton.IsDestroyed; frame++)
+        {
+            player.Wait(1 / 60.0);
+            (nearest, farthest) = (Math.Min(nearest, side * carton.X), Math.Max(farthest, side * carton.X));
+        }
+        player.Play("expect I:0.7 1");
+        Assert.True(carton.IsDestroyed);
+        Assert.True(nearest > 200, $"The carton came back to {side * nearest} on its way out.");
+        Assert.True(farthest > 513, $"The carton went at {side * farthest}, inside the picture.");
     }
 
     [Fact]

@@ -2,7 +2,9 @@ namespace Ladrune.Plants.CartonCollator;
 
 /// <summary>
 /// A carton: it rides from belt to belt along their paths while each belt runs, and once a marker of the arm touches it
-/// it leaves the belts for good along that side's exit path, whatever the belts and the arm do after.
+/// it leaves the belts for good along that side's exit path, whatever the belts and the arm do after. The first marker
+/// decides: a carton on its way to a shelf, or on it, belongs to that shelf, and the other marker passing over it on the
+/// head's way back does not take it again.
 /// </summary>
 sealed class Cajas_Mov_53 : WorkPiece
 {
@@ -76,10 +78,10 @@ sealed class Cajas_Mov_53 : WorkPiece
             case "Fase3":
                 colisiono_banda_3 = true;
                 break;
-            case "Activador1":
+            case "Activador1" when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_izq) = (true, true);
                 break;
-            case "Activador2":
+            case "Activador2" when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_der) = (true, true);
                 break;
         }

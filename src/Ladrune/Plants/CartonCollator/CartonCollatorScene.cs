@@ -26,6 +26,9 @@ sealed class CartonCollatorScene : PlantScene
     const float ShelfTop = 30;
     const float SetDown = ShelfTop + BoxHeight / 2 + Hanging;
     const float ShelfX = 260;
+
+    /// <summary>Where a delivered carton's run-out takes it from the picture: its whole width past the stage's edge.</summary>
+    const float RunOutX = 560;
     const float BeamX = 52;
 
     /// <summary>The belts' speed displays, under each belt clear of its motor.</summary>
@@ -86,14 +89,15 @@ sealed class CartonCollatorScene : PlantScene
         Add(new Sensor(8, () => pad.Holds("lim_izq")) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
         Add(new Sensor(9, () => pad.Holds("lim_der")) { Rotation = 90 }.At(ShelfX + 58, SetDown));
 
-        Add(new Slab(44, 10, Finish.Steel, 2).At(-360, 70));
+        // The cartons are drawn behind the feeder: a new one drops out of its mouth, and a delivered one rolls away behind it.
+        Add(boxes);
+        Add(new Slab(44, 10, Finish.Steel, 2).At(-360, 0));
         Add(new Part(PlantArt.Draw(new(-52, -120, 104, 124), $"""
             <path d='M-48-116H48L30-20H-30z' fill='url(#blue)' {PlantArt.Outlined}/>
             <rect x='-30' y='-20' width='60' height='20' fill='url(#steel)' {PlantArt.Outlined}/>
             <rect x='-40' y='-100' width='80' height='12' fill='url(#hazard)' stroke='#3A4859' stroke-width='2'/>
             """)).At(FeederX, Riding + BoxHeight / 2 + 10));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX, Riding + 90));
-        Add(boxes);
 
         Add(new Figure(painter => PaintCarriage(painter, head.Position)));
         Add(head);
@@ -114,9 +118,9 @@ sealed class CartonCollatorScene : PlantScene
         AddZone("lim_izq", Rect.Around(new(-ShelfX, SetDown), 24, 24));
         AddZone("lim_der", Rect.Around(new(ShelfX, SetDown), 24, 24));
 
-        // A carton goes a second after it reaches the end of a shelf, or of belt 3.
-        AddZone(WorkPiece.Corte, Rect.Between(new(-ShelfX - 72, ShelfTop + 10), new(-ShelfX - 66, ShelfTop + 40)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(ShelfX + 66, ShelfTop + 10), new(ShelfX + 72, ShelfTop + 40)));
+        // A carton goes a second after it rolls out of the picture along a shelf's run-out, or off belt 3.
+        AddZone(WorkPiece.Corte, Rect.Between(new(-RunOutX - 10, ShelfTop + 10), new(-RunOutX, ShelfTop + 40)));
+        AddZone(WorkPiece.Corte, Rect.Between(new(RunOutX, ShelfTop + 10), new(RunOutX + 10, ShelfTop + 40)));
         AddZone(WorkPiece.Corte, Rect.Between(new(462, BeltTop + 10), new(470, BeltTop + 40)));
 
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action), new PushButton(2, Colors.Input)).At(DeskX, -190));
@@ -145,11 +149,11 @@ sealed class CartonCollatorScene : PlantScene
     static Vector2[] HeadPath(int side) => [Rest, new(0, Lifted), new(side * ShelfX, Lifted), new(side * ShelfX, SetDown)];
 
     /// <summary>
-    /// The carton's way under the head, and on along the shelf to its end. It rises straight to the head's first corner
-    /// from wherever the belt left it, so that it keeps up with the head.
+    /// The carton's way under the head, and on along the shelf and its run-out out of the picture. It rises straight to the
+    /// head's first corner from wherever the belt left it, so that it keeps up with the head.
     /// </summary>
     static Vector2[] BoxExit(int side) =>
-        [.. HeadPath(side).Skip(1).Select(point => point - new Vector2(0, Hanging)), new(side * (ShelfX + 80), ShelfTop + BoxHeight / 2)];
+        [.. HeadPath(side).Skip(1).Select(point => point - new Vector2(0, Hanging)), new(side * (RunOutX + 60), ShelfTop + BoxHeight / 2)];
 
     /// <summary>The suction under the pad, lit while the head works one side; a carton that it touches is diverted that way.</summary>
     static Node Marker(string tag, Color glow) => new()
@@ -161,17 +165,22 @@ sealed class CartonCollatorScene : PlantScene
         Behaviours = { new Zone(50, 12) { Offset = new(0, -4) } },
     };
 
-    /// <summary>A roller shelf above a belt, at the height where the head sets cartons down.</summary>
+    /// <summary>
+    /// A roller shelf above a belt, at the height where the head sets cartons down. It runs out past the gantry's post and
+    /// out of the picture, which is where the cartons set on it roll away.
+    /// </summary>
     static Node Shelf(int side)
     {
+        const float inner = 98;
+        const float outer = 250;
+        var (from, to) = side < 0 ? (-outer, inner) : (-inner, outer);
+        var rollers = string.Concat(Enumerable.Range(-12, 24).Select(k => 12 + 24 * k).Where(x => x > from + 8 && x < to - 8)
+            .Select(x => FormattableString.Invariant($"<circle cx='{x}' cy='3' r='5'/>")));
         var shelf = new Node { Position = new(side * ShelfX, ShelfTop) };
-        shelf.Add(new Part(PlantArt.Draw(new(-102, -4, 204, 26), $"""
-            <rect x='-98' y='6' width='196' height='14' rx='3' fill='url(#steelV)' {PlantArt.Outlined}/>
-            <g fill='url(#iron)' stroke='#3A4859' stroke-width='1.5'>
-              <circle cx='-84' cy='3' r='5'/><circle cx='-60' cy='3' r='5'/><circle cx='-36' cy='3' r='5'/><circle cx='-12' cy='3' r='5'/>
-              <circle cx='12' cy='3' r='5'/><circle cx='36' cy='3' r='5'/><circle cx='60' cy='3' r='5'/><circle cx='84' cy='3' r='5'/>
-            </g>
-            """)).At(side * 0, -1));
+        shelf.Add(new Part(PlantArt.Draw(new(from - 4, -4, to - from + 8, 26), $"""
+            <rect x='{from}' y='6' width='{to - from}' height='14' rx='3' fill='url(#steelV)' {PlantArt.Outlined}/>
+            <g fill='url(#iron)' stroke='#3A4859' stroke-width='1.5'>{rollers}</g>
+            """)).At(0, -1));
         return shelf;
     }
 
