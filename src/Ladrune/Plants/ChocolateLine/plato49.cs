@@ -1,0 +1,50 @@
+namespace Ladrune.Plants.ChocolateLine;
+
+/// <summary>
+/// A plate on the chocolate line: it rides left, waits at the dispenser's stop until its chocolate lands, reports at the
+/// dispenser and at the cooler's door, and goes a second after the end of the line.
+/// </summary>
+/// <param name="colision1">The stop at the dispenser.</param>
+/// <param name="colision2">The cooler's door.</param>
+sealed class plato49(maquinas49 crear_objeto, Node colision1, Node colision2, float pace)
+    : Carrier(() => crear_objeto.enciende_banda_plato, -Vector2.UnitX, pace)
+{
+    public const int Dispensador = 1;
+    public const int Enfriadora = 2;
+
+    protected override void OnZoneEnter(Node other)
+    {
+        switch (other.Tag)
+        {
+            case "Activador1":
+                (colision1.Active, colision2.Active) = (false, false);
+                break;
+            case "Fase2":
+                SendSignal(Dispensador, true);
+                break;
+            case "Fase3":
+                SendSignal(Enfriadora, true);
+                colision1.Active = true;
+                break;
+            case Corte:
+                colision2.Active = true;
+                break;
+        }
+        base.OnZoneEnter(other);
+    }
+
+    protected override void OnZoneLeave(Node other)
+    {
+        if (other.Tag == "Fase2")
+            SendSignal(Dispensador, false);
+        else if (other.Tag == "Fase3")
+            SendSignal(Enfriadora, false);
+    }
+
+    protected override void OnContactBegin(Node other)
+    {
+        if (other.Tag == "Activador2")
+            colision1.Active = false;
+        base.OnContactBegin(other);
+    }
+}
