@@ -1,0 +1,132 @@
+using Ladrune.Plants;
+using Ladrune.Plants.BottleChecker;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class BottleCheckerTests
+{
+    /// <summary>Belt 1 follows I:0.7, so that the test can start and stop the feeder.</summary>
+    const string Feeder = "scenario 46\nrung I:0.7 -> ONO O:0.0\nload\nrun";
+
+    [Fact]
+    public void TheFeederCountsOnlyTheSecondsThatBelt1RunsAndKeepsTheHalfSecondOverAStop()
+    {
+        using var player = new Player();
+        player.Play($"{Feeder}\npress I:0.7\nwait 1.9");
+        Assert.Empty(Bottles(player));
+        player.Play("wait 0.2");
+        Assert.Single(Bottles(player));
+
+        // Half a second gathered toward the next, then a long standstill that adds nothing.
+        player.Play("wait 0.4\nrelease I:0.7\nwait 6\npress I:0.7\nwait 9.4");
+        Assert.Single(Bottles(player));
+        player.Play("wait 0.2");
+        Assert.Equal(2, Bottles(player).Count);
+
+        // Stop takes the bottles away and counts from 8 again, but the part of a second already run stays.
+        player.Play("wait 0.5\nstop\nrun\npress I:0.7\nwait 1.4");
+        Assert.Empty(Bottles(player));
+        player.Play("wait 0.2");
+        Assert.Single(Bottles(player));
+    }
+
+    [Fact]
+    public void OnlyAFaultyBottleInFrontOfTheCameraPressesI04()
+    {
+        using var player = new Player();
+        player.Play("scenario 46\nrung -> ONO O:0.0\nrung -> ONO O:0.3\nload\nrun");
+        var seen = new HashSet<string>();
+        for (var bottle = 0; bottle < 6; bottle++)
+        {
+            player.Play("until I:0.5 1 12\nuntil I:0.5 0 2\nwait 2.9");
+            var tag = Bottles(player).MinBy(node => Math.Abs(node.X - 110))!.Tag;
+            seen.Add(tag);
+            player.Play($"expect I:0.4 {(tag == "Suelo" ? 1 : 0)}\nwait 1\nexpect I:0.4 0");
+        }
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
+    public void ARouteThatStaysOnItsFourthPointDoesNotGoOn()
+    {
+        using var player = new Player();
+        player.Play("scenario 46");
+        var points = Enumerable.Range(0, 6).Select(i => new Vector2(10 * i, 0)).ToList();
+        var route = new Route(points) { StaysOn = 3 };
+        var piece = new Node();
+        for (var step = 0; step < 200; step++)
+            route.Step(piece, speed: 30);
+
+        Assert.Equal(points[3], piece.Position);
+        Assert.False(route.IsFinished);
+    }
+
+    static List<Node> Bottles(Player player) =>
+        [.. player.World.Root.Subtree().Where(node => node.IsShown && node.Find<botellas_43_v2>() is not null)];
+}
+
+public sealed class CompactBottleCheckerTests
+{
+    /// <summary>I:0.7 fills, I:0.6 accepts and I:0.5 rejects; the machine is on only if asked.</summary>
+    static Player Open(bool machineOn)
+    {
+        var player = new Player();
+        player.Play($"""
+            scenario 46
+            version 1
+            rung {(machineOn ? "" : "I:0.3 ")}-> ONO O:0.0
+            rung I:0.7 -> ONO O:0.1
+            rung I:0.6 -> ONO O:0.2
+            rung I:0.5 -> ONO O:0.3
+            load
+            run
+            """);
+        return player;
+    }
+
+    static (Animator Line, botellas43 Plant) Parts(Player player)
+    {
+        var scene = player.World.Root.Subtree().OfType<CompactCheckerScene>().Single();
+        return (scene.Find<Animator>()!, scene.Find<botellas43>()!);
+    }
+
+    [Fact]
+    public void EachFillJudgesAnewAndAFaultyOneHoldsI04UntilTheAccept()
+    {
+        using var player = Open(machineOn: false);
+        var (line, plant) = Parts(player);
+        var (faulty, good) = (false, false);
+        for (var fill = 0; fill < 12 && !(faulty && good); fill++)
+        {
+            player.Play("press I:0.7\nwait 0.1");
+            Assert.Equal("error 1", line.State);
+            var wasFaulty = faulty;
+            (faulty, good) = (faulty | plant.botella_mala, good | plant.botella_buena);
+            player.Play($"release I:0.7\nwait 0.85\nexpect I:0.4 {(wasFaulty ? 1 : 0)}\nwait 0.1\nexpect I:0.4 {(faulty ? 1 : 0)}");
+        }
+        Assert.True(faulty && good);
+
+        // The accept lets go of the camera's report a second later.
+        player.Play("press I:0.6\nwait 0.9\nexpect I:0.4 1\nwait 0.2\nexpect I:0.4 0");
+        Assert.Equal("bien", line.State);
+    }
+
+    [Fact]
+    public void ARejectWaitsForAnAcceptAndStopGoesBackToBase()
+    {
+        using var player = Open(machineOn: true);
+        var (line, plant) = Parts(player);
+        player.Play("press I:0.5\nwait 0.5");
+        Assert.Equal("base", line.State);
+
+        player.Play("press I:0.7\nwait 0.1\nrelease I:0.7");
+        Assert.Equal("mover", line.State);
+        player.Play("wait 4\npress I:0.6\nwait 0.05");
+        Assert.Equal("mal", line.State);
+
+        player.Play("stop\nwait 0.1");
+        Assert.Equal("base", line.State);
+        Assert.False(plant.botella_buena || plant.botella_mala);
+    }
+}
