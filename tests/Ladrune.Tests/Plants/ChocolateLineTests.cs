@@ -96,6 +96,37 @@ public sealed class ChocolateLineTests
         Assert.Single(Of<plato49>(player));
     }
 
+    /// <summary>
+    /// The answer runs the stock down to 15 bars: the level falls while the dispenser works, so the line stops with 5
+    /// units left and the 16th plate under the dispenser. The red button leaves the stock as it is; the simulator's stop
+    /// fills it again.
+    /// </summary>
+    [Fact]
+    public void AFullStockGivesFifteenBarsAndOnlyTheSimulatorsStopRefillsIt()
+    {
+        using var player = new Player();
+        player.Play("scenario 48\nanswer\nrun\nclick plant-I:0.0");
+        var bars = new HashSet<chocolate46>();
+        // A bar rides its plate for several seconds, so looking twice a second sees each one.
+        for (var time = 0; time < 400 && MemoriesManager.Singleton.GetValueMemoriaAnaloga("AI:0") >= 6; time++)
+        {
+            player.Wait(0.5);
+            bars.UnionWith(Of<chocolate46>(player));
+        }
+        player.Play("until B:0.1 1 0.5");
+        Assert.Equal(15, bars.Count);
+        player.Play("""
+            expect AI:0 5
+            expect I:0.1 1
+            until O:0.2 0 0.3
+            click plant-I:0.3
+            wait 1
+            expect AI:0 5
+            stop
+            expect AI:0 100
+            """);
+    }
+
     /// <summary>Two plays of the demo with one seed leave the same words, inputs and pieces.</summary>
     [Fact]
     public void TheSameSeedGivesTheSameRun()

@@ -24,10 +24,17 @@ sealed class ChocolateLineScene : PlantScene
     const float ControlY = -168;
     const float SpeedX = -60;
 
+    const float StockBottom = 121.5f;
+    const float StockDepth = 40;
+    static readonly Color Chocolate = Color.Hex(0x7A4322);
+    static readonly Color ChocolateShine = Color.Hex(0xA8683E);
+
     /// <summary>Seconds from the drop until a piece that has not been cooled melts.</summary>
     public const float MeltingTime = 10;
 
     readonly maquinas49 machine;
+    float stockTop;
+    Outline? stock;
 
     public ChocolateLineScene()
     {
@@ -41,7 +48,7 @@ sealed class ChocolateLineScene : PlantScene
             ["base"] = new Pose(0.1f).Show(drip, false),
             ["surtir"] = new Clip(0.6f, loop: true).Show(drip, 0).Scale(drip, (0, 0.6f), (0.3f, 1.1f), (0.6f, 0.6f)),
         };
-        var dispenser = new Node { Children = { drip, new Part(Index, "dispenser") } }.At(DispenserX, NozzleY);
+        var dispenser = new Node { Children = { drip, new Part(Index, "dispenser"), new Figure(PaintStock) } }.At(DispenserX, NozzleY);
         dispenser.Attach(valve);
         machine = Attach(new maquinas49(plates, bars, valve, stop, door));
 
@@ -58,6 +65,10 @@ sealed class ChocolateLineScene : PlantScene
         AddSensor(2, DoorX + 40);
         Add(new Post(DispenserX - 70, Backdrops.Floor, NozzleY + 170, width: 12));
         Add(new Slab(100, 14, Finish.Blue) { Y = NozzleY + 170, X = DispenserX - 40 });
+        // Arms from the post hold the hopper and the metering box; a plate on the box's side carries the O:0.2 lamp.
+        Add(new Slab(26, 12, Finish.Blue) { Y = NozzleY + 146, X = DispenserX - 63 });
+        Add(new Slab(34, 12, Finish.Blue) { Y = NozzleY + 94, X = DispenserX - 59 });
+        Add(new Slab(36, 24, Finish.Steel) { Y = NozzleY + 104, X = DispenserX + 60 });
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_plato ? Analog("AO:0") * Pace : 0) { Tag = "Activador1" });
         Add(stop);
         Add(plates);
@@ -107,6 +118,26 @@ sealed class ChocolateLineScene : PlantScene
         Add(new Post(x, Backdrops.Floor, BeltTop + 34, width: 8));
         Add(new SensorBody(Input(input)) { Rotation = -90 }.At(x, BeltTop + 44));
     }
+
+    /// <summary>The melted chocolate seen through the hopper's window, its level falling with the stock.</summary>
+    void PaintStock(Painter painter)
+    {
+        var level = Math.Clamp(machine.Cantidad / maquinas49.Stock, 0, 1);
+        if (level <= 0)
+            return;
+        var top = StockBottom + StockDepth * level;
+        var surface = HalfWidthAt(top);
+        if (top != stockTop)
+        {
+            var bottom = HalfWidthAt(StockBottom);
+            (stockTop, stock) = (top, Outline.Through([new(-bottom, StockBottom), new(-surface, top), new(surface, top), new(bottom, StockBottom)], closed: true));
+        }
+        painter.Path(stock!, Chocolate);
+        painter.Line(new(-surface + 4, top - 2), new(surface - 4, top - 2), ChocolateShine, 3);
+    }
+
+    /// <summary>Half the inner width of the hopper's window at a height above the nozzle.</summary>
+    static float HalfWidthAt(float height) => 42 + (height - StockBottom) * 16 / 56;
 
     static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
 
