@@ -89,9 +89,9 @@ sealed class IceCreamSandwichScene : PlantScene
         Add(new Node { Tag = "Suelo", Behaviours = { new Solid(6, CrateHeight) } }.At(CrateX + CrateWidth / 2 - 3, Backdrops.Floor + CrateHeight / 2));
 
         Callout("I:0.0", target: (PanelX, 30), label: (PanelX - 10, -40));
-        Callout("I:0.1", target: (SensorX, BeltTop + 96), label: (SensorX + 40, 40));
+        Callout("I:0.1", target: (SensorX, BeltTop + 96), label: (SensorX + 16, 40));
         Callout("O:0.0", target: (HubX + 70, HubY + RimRadius + 120), label: (-20, 262));
-        Callout("O:0.1", target: (MagazineX + 100, HubY + 10), label: (60, 40));
+        Callout("O:0.1", target: (MagazineX + 100, HubY + 20), label: (10, 100));
         Callout("O:0.2", target: (HubX - 16, HubY + 14), label: (-400, 170));
         Callout("O:0.3", target: (BeltLeft + 160, BeltTop - 62), label: (-60, -262));
         Callout("AO:0", target: (PanelX, 110), label: (PanelX - 20, 170));
