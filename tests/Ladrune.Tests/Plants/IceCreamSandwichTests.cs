@@ -48,6 +48,17 @@ public sealed class IceCreamSandwichTests
         Assert.InRange(block.Node.WorldPosition.X - from, 0.95f * 60 * IceCreamSandwichScene.Pace, 60 * IceCreamSandwichScene.Pace);
     }
 
+    /// <summary>The timer holds the wheel on a little longer than its preset, and the drift must not add up.</summary>
+    [Fact]
+    public void EveryPressOfTheAnswerDeliversOneSandwichLongAfterTheWheelHasDrifted()
+    {
+        using var player = new Player();
+        player.Play("scenario 53\nanswer\nrun");
+        for (var press = 0; press < 12; press++)
+            player.Play("click plant-I:0.0\nuntil O:0.2 1 0.5\nuntil O:0.3 1 4.5\nuntil I:0.1 1 7\nuntil I:0.1 0 3\nuntil O:0.3 0 0.5");
+        Assert.NotInRange(float.Abs(Plant(player).Node.Rotation % 180), 0, 45);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameRun()
     {

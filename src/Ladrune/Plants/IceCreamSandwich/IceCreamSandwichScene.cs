@@ -3,7 +3,8 @@ using Ladrune.Look;
 namespace Ladrune.Plants.IceCreamSandwich;
 
 /// <summary>
-/// An extruder over a pocketed wheel, a wafer magazine beside it, and a belt that takes the sandwiches to a crate.
+/// An extruder over a chilled wheel that the ice cream freezes onto, a wafer magazine beside it, and a belt that takes the
+/// sandwiches to a cold box.
 /// </summary>
 [Scenario(Index)]
 sealed class IceCreamSandwichScene : PlantScene
@@ -22,11 +23,12 @@ sealed class IceCreamSandwichScene : PlantScene
     public const float Pace = 2;
     public const float BlockWidth = 76;
     public const float BlockHeight = 40;
-    public const float BeltTop = -110;
+    public const float BeltTop = -126;
     public const float HubX = -250;
-    public const float RimRadius = 100;
+    /// <summary>To the outer face of a block frozen onto the drum.</summary>
+    public const float RimRadius = 120;
 
-    /// <summary>A block in the lowest pocket stands just clear of the belt, and so touches it.</summary>
+    /// <summary>A block at the bottom of the drum stands just clear of the belt, and so touches it.</summary>
     public const float HubY = BeltTop + 1 + RimRadius;
 
     public const float BeltLeft = -340;
@@ -44,14 +46,13 @@ sealed class IceCreamSandwichScene : PlantScene
     public IceCreamSandwichScene()
     {
         var wheel = new Node { Children = { new Part(Index, "wheel") } }.At(HubX, HubY);
-        var pockets = new[] { 90f, 0, -90, 180 }.Select(angle => Pocket(wheel, angle)).ToArray();
         var blocks = new Spawner(new(HubX, HubY + RimRadius - BlockHeight / 2), Block);
         var wafers = new Spawner(new(MagazineX, HubY), Wafers);
         var pusher = new Cylinder(stroke: 30, bore: 36) { Rotation = 90, Extension = 1 }.At(BeltLeft + 4, BeltTop + 24);
         pusher.Head.Add(new Slab(10, 36, Finish.Yellow) { Y = -4 });
         machine = wheel.Attach(new helado65(blocks, wafers, pusher.Head, WheelSpeed)
         {
-            OnHelado = block => Seat(block, pockets),
+            OnHelado = block => block.Reparent(wheel),
         });
 
         Add(Backdrops.Workshop());
@@ -95,23 +96,6 @@ sealed class IceCreamSandwichScene : PlantScene
         Callout("O:0.2", target: (HubX - 16, HubY + 14), label: (-400, 170));
         Callout("O:0.3", target: (BeltLeft + 160, BeltTop - 62), label: (-60, -262));
         Callout("AO:0", target: (PanelX, 110), label: (PanelX - 20, 170));
-    }
-
-    /// <summary>A pocket of the wheel, whose up is outwards: a block sits in it with its top face showing.</summary>
-    static Node Pocket(Node wheel, float angle)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        var pocket = new Node { Rotation = angle - 90 }.At(cos * (RimRadius - BlockHeight / 2), sin * (RimRadius - BlockHeight / 2));
-        return wheel.Add(pocket);
-    }
-
-    /// <summary>The nozzle fills the pocket that stands under it, or the nearest one when the wheel has stopped askew.</summary>
-    static void Seat(Node block, Node[] pockets)
-    {
-        var at = block.WorldPosition;
-        var pocket = pockets.MinBy(pocket => Vector2.Distance(pocket.WorldPosition, at))!;
-        pocket.Add(block);
-        (block.Position, block.Rotation) = (Vector2.Zero, 0);
     }
 
     Node Block()

@@ -1,11 +1,11 @@
 namespace Ladrune.Plants.IceCreamSandwich;
 
 /// <summary>
-/// An ice-cream block: it rides its pocket of the wheel, takes the wafers it touches, and once the belt has it, it goes
-/// where its own axes point: upside down, as the wheel sets it down, that is towards the crate.
+/// An ice-cream block: frozen onto the wheel, it rides it past the wafers, which it takes, and down to the belt, which it
+/// then rides the way its own axes point: upside down, as the wheel lays it there, that is towards the cold box.
 /// </summary>
 /// <param name="galletas">Its wafer layers, shown once it has taken a pair.</param>
-/// <param name="linea">What it belongs to once its pocket has laid it on the belt.</param>
+/// <param name="linea">What it belongs to once the wheel has laid it on the belt.</param>
 /// <param name="fuerza">The kick at the end of the belt, in stage units a second squared for one step.</param>
 /// <param name="pace">Stage units a second for each unit of the belt speed.</param>
 sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, float fuerza, float pace) : WorkPiece
@@ -27,8 +27,8 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
         speed = crear_objeto.velocidad_helado;
         if (!crear_objeto.enciende_banda || !colisiono1)
             return;
-        var right = MathF.SinCos(float.DegreesToRadians(Node.WorldRotation)) is var (sin, cos) ? new Vector2(cos, sin) : default;
-        Node.WorldPosition -= right * speed * pace * Delta;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Node.WorldRotation));
+        Node.WorldPosition -= new Vector2(cos, sin) * speed * pace * Delta;
     }
 
     /// <summary>The end of this line kicks a block on instead of taking it away; the crate does that.</summary>
@@ -60,15 +60,15 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
         {
             rb.LockRotation = false;
             colisiono1 = true;
-            LeavePocket();
+            LeaveWheel();
         }
     }
 
     /// <summary>
-    /// Its pocket lays it on the belt wherever the wheel stops, so that a wheel that turns a little more or less than a
-    /// half turn each time still delivers every block. From then on it rests on the belt and can tumble off its end.
+    /// The wheel lets it go as it touches the belt, so that a wheel that turns a little more or less than a half turn
+    /// still delivers it. From then on it rests on the belt, and can tumble off its end.
     /// </summary>
-    void LeavePocket()
+    void LeaveWheel()
     {
         if (rb.Falls)
             return;
