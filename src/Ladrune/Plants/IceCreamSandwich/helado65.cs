@@ -19,7 +19,7 @@ sealed class helado65(Spawner helados, Spawner galletas, Node empuje, float spee
     float initialRotation;
     float speed = 30;
 
-    /// <summary>Called with each new block, to seat it in the wheel's pocket under the nozzle.</summary>
+    /// <summary>Called with each new block, to freeze it onto the wheel under the nozzle.</summary>
     public Action<Node> OnHelado { get; init; } = static _ => { };
 
     /// <summary>The belt speed as capped, which every block reads.</summary>
