@@ -12,28 +12,29 @@ sealed class IceCreamSandwichScene : PlantScene
     public const int Index = 53;
 
     /// <summary>Degrees a second: a half turn, from the nozzle down to the belt, takes 4 s.</summary>
-    public const float WheelSpeed = 45;
+    const float WheelSpeed = 45;
 
     /// <summary>
-    /// The kick at the end of the belt: 200 stage units a second more, which throws a sandwich well into the crate
+    /// The kick at the end of the belt: 200 stage units a second more, which throws a sandwich well into the cold box
     /// whatever the belt speed.
     /// </summary>
-    public const float Kick = 200 * World.StepsPerSecond;
+    const float Kick = 200 * World.StepsPerSecond;
 
     public const float Pace = 2;
-    public const float BlockWidth = 76;
-    public const float BlockHeight = 40;
-    public const float BeltTop = -126;
-    public const float HubX = -250;
+    const float BlockWidth = 76;
+    const float BlockHeight = 40;
+    const float BeltTop = -126;
+    const float HubX = -250;
+
     /// <summary>To the outer face of a block frozen onto the drum.</summary>
-    public const float RimRadius = 120;
+    const float RimRadius = 120;
 
     /// <summary>A block at the bottom of the drum stands just clear of the belt, and so touches it.</summary>
-    public const float HubY = BeltTop + 1 + RimRadius;
+    const float HubY = BeltTop + 1 + RimRadius;
 
-    public const float BeltLeft = -340;
-    public const float BeltRight = 330;
-    public const float SensorX = 200;
+    const float BeltLeft = -340;
+    const float BeltRight = 330;
+    const float SensorX = 200;
     const float CrateX = 402;
     const float CrateWidth = 116;
     const float CrateHeight = 84;
