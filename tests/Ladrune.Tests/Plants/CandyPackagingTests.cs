@@ -31,6 +31,30 @@ public sealed class CandyPackagingTests
             """);
     }
 
+    [Theory]
+    [InlineData("O:0.4", "I:1.0", "O:0.5", "AI:1", 60)]
+    [InlineData("O:0.9", "I:1.3", "O:0.10", "AI:2", 160)]
+    public void At_its_lower_limit_an_axis_reads_its_full_stroke_and_back_up_it_reads_0(
+        string down, string lowerLimit, string up, string word, int fullStroke)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 59
+            rung B:0.0 /{lowerLimit} -> ONO {down}
+            rung B:0.1 -> ONO {up}
+            load
+            run
+            set B:0.0 1
+            until {lowerLimit} 1 4
+            wait 0.5
+            expect {word} {fullStroke}
+            set B:0.0 0
+            set B:0.1 1
+            wait 3.5
+            expect {word} 0
+            """);
+    }
+
     [Fact]
     public void A_full_box_shows_its_candies_until_it_is_sealed_and_then_only_its_lid_as_it_rises_away()
     {

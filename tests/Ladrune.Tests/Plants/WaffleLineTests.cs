@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ladrune.Plants;
 using Ladrune.Plants.WaffleLine;
 using Ladrune.Scenarios;
 using Ladrune.Tools.Play;
@@ -71,6 +72,29 @@ public sealed class WaffleLineTests
         player.Play("wait 0.8");
         Assert.True(waffle.IsDestroyed);
         Assert.False(box.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_new_box_falls_out_of_the_magazine_and_the_crane_drops_its_waffle_clear_of_belt_3s_display()
+    {
+        using var player = new Player();
+        player.Play("scenario 103\nanswer\nrun\nuntil AO:2 30 1\nclick plant-I:0.8\nwait 0.05");
+        var box = player.World.Root.FindByTag(Caja98.Tag).Single();
+        var picture = box.Children[0];
+        Assert.True(picture.Y > 10, "The box is first seen at the magazine's gate, above the belt.");
+        player.Play("wait 0.5");
+        Assert.Equal(0, picture.Y);
+
+        // Belt 3's display is the rightmost one; it hangs under the belt, below where a dropped waffle comes to rest.
+        var display = player.World.Root.Subtree().OfType<Readout>().MaxBy(readout => readout.WorldPosition.X)!;
+        player.Play("wait 1\nclick plant-I:0.5\nuntil O:0.11 1 40\nuntil O:0.11 0 4");
+        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
+        for (var step = 0; step < 20 && !waffle.IsDestroyed; step++)
+        {
+            Assert.True(waffle.WorldPosition.Y - 10 > display.WorldPosition.Y + 23, "The waffle stays above the display.");
+            player.Play("wait 0.05");
+        }
+        Assert.True(box.Find<Caja98>()!.Filled);
     }
 
     [Fact]

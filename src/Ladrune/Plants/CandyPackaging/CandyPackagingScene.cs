@@ -37,7 +37,7 @@ sealed class CandyPackagingScene : PlantScene
     /// <summary>The arm's own limits are met by a point this far up its rod, clear of the gantry's.</summary>
     const float ArmSensing = 190;
 
-    const float ConsoleX = 420;
+    const float ConsoleX = 430;
 
     readonly dulces72 linea;
     readonly Spawner boxes;
@@ -133,7 +133,8 @@ sealed class CandyPackagingScene : PlantScene
         AddZone("Activador9", Rect.Around(new(SealX, BeltTop + 10), 20, 16));
         AddZone("Fase3", Rect.Around(new(SealX, BeltTop + 80), 80, 10));
         AddZone(WorkPiece.Corte, Rect.Around(new(SealX, 70), 120, 10));
-        Add(new SensorBody(Input(caja_mov.AtSealerInput)) { Rotation = 90 }.At(SealX - 114, BeltTop + 14));
+        // The table's sensor hangs under its top, between the legs, and sees a box through it.
+        Add(new SensorBody(Input(caja_mov.AtSealerInput)) { Rotation = 180, Scale = new(0.8f) }.At(SealX - 24, BeltTop - 24));
         Add(new Node { Tag = "ObjetoHijo", Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
 
         Add(line);
@@ -240,17 +241,17 @@ sealed class CandyPackagingScene : PlantScene
         Callout("O:0.10", target: (ArmX, ArmDown + ArmStroke + 60), label: (245, 30));
         Callout("O:0.9", target: (ArmX, ArmDown + ArmStroke + 40), label: (245, -15));
         Callout("O:0.11", target: (ArmX, ArmDown + ArmStroke + 20), label: (245, -60));
-        Callout("AI:0", target: (ConsoleX - 36, -105), label: (305, -105));
-        Callout("AI:1", target: (ConsoleX - 36, -150), label: (305, -150));
-        Callout("AI:2", target: (ConsoleX - 36, -195), label: (305, -195));
+        Callout("AI:0", target: (ConsoleX - 36, -105), label: (ConsoleX - 115, -105));
+        Callout("AI:1", target: (ConsoleX - 36, -150), label: (ConsoleX - 115, -150));
+        Callout("AI:2", target: (ConsoleX - 36, -195), label: (ConsoleX - 115, -195));
         Callout("I:1.1", target: (PickX + 80, BeltTop + 14), label: (-260, -98));
         Callout("I:1.2", target: (ArmX + 40, BeltTop + 30), label: (-20, -98));
         Callout("O:0.7", target: (-250, -140), label: (-250, -185));
         Callout("O:0.8", target: (10, -150), label: (5, -185));
         Callout("AO:0", target: (-400, -194), label: (-400, -262));
-        Callout("AO:1", target: (-100, -194), label: (-100, -262));
-        Callout("I:1.5", target: (SealX - 120, BeltTop + 14), label: (80, -262));
-        Callout("O:0.13", target: (SealX - 110, BeltTop + caja.Height - 8), label: (240, -262));
+        Callout("AO:1", target: (-100, -194), label: (-130, -262));
+        Callout("O:0.13", target: (SealX - 90, BeltTop + caja.Height - 12), label: (60, -262));
+        Callout("I:1.5", target: (SealX - 24, BeltTop - 30), label: (218, -262));
     }
 
     static void PaintRopes(Painter painter, Node trolley, Node block)

@@ -2,10 +2,12 @@ namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
 /// A part that goes up and down between two limits at 30 stage units a second, once its down or up output has risen,
-/// and counts the frames it travels into an "AI:" word: up is less, and the upper limit sets it to 0. A stop takes it
-/// back to where it stood when the last run began, or when the plant was shown.
+/// and counts the frames it travels into an "AI:" word: up is less, and the upper limit sets it to 0. The count stays
+/// between 0 and its full stroke, so that it reads the stroke's figure at the lower limit. A stop takes it back to where
+/// it stood when the last run began, or when the plant was shown.
 /// </summary>
-abstract class VerticalAxis(Collider zona, string word, int down, int up) : Plant
+/// <param name="fullStroke">The count at the lower limit: 60 a second of the stroke's travel.</param>
+abstract class VerticalAxis(Collider zona, string word, int down, int up, int fullStroke) : Plant
 {
     public const string UpperEnd = "lim_sup";
     public const string LowerEnd = "lim_inf";
@@ -76,12 +78,12 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up) : Plan
         if (moveDown && can_down)
         {
             Node.Y -= speed * Delta;
-            valor_coor_y++;
+            valor_coor_y = Math.Min(valor_coor_y + 1, fullStroke);
         }
         else if (moveUp && can_up)
         {
             Node.Y += speed * Delta;
-            valor_coor_y--;
+            valor_coor_y = Math.Max(valor_coor_y - 1, 0);
         }
     }
 }
@@ -90,9 +92,10 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up) : Plan
 /// The gantry's hoist, which lowers the box gripper to the belt and lifts it; its count is "AI:1". Its lower limit
 /// lights "I:1.0"; its upper limit has no input and sets the count to 0.
 /// </summary>
-sealed class dim_y(Collider zona) : VerticalAxis(zona, "AI:1", down: 4, up: 5)
+sealed class dim_y(Collider zona) : VerticalAxis(zona, "AI:1", down: 4, up: 5, FullStroke)
 {
     public const int LowerInput = 16;
+    public const int FullStroke = 60;
 
     protected override void Limit(string tag, bool reached)
     {
@@ -114,8 +117,9 @@ sealed class dim_y(Collider zona) : VerticalAxis(zona, "AI:1", down: 4, up: 5)
 /// The candy arm, which lowers its gripper to the end of the candy belt and lifts a candy over the box; its count is
 /// "AI:2". Its lower limit lights "I:1.3", its upper limit "I:1.4" and sets the count to 0.
 /// </summary>
-sealed class brazo_simple(Collider zona) : VerticalAxis(zona, "AI:2", down: 9, up: 10)
+sealed class brazo_simple(Collider zona) : VerticalAxis(zona, "AI:2", down: 9, up: 10, FullStroke)
 {
+    public const int FullStroke = 160;
     public const int LowerInput = 19;
     public const int UpperInput = 20;
 

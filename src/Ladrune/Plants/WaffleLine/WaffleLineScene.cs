@@ -27,10 +27,16 @@ sealed class WaffleLineScene : PlantScene
     const float IronX = 10;
     const float ControlY = -40;
 
-    /// <summary>The lamp that shows a box being placed hangs on the wall by belt 3's end; the belt's display, by the crane's home.</summary>
-    static readonly Vector2 BoxLamp = new(280, -64);
+    /// <summary>
+    /// The lamp that shows a box being let down sits on the carton magazine's right post; belt 3's display hangs under
+    /// the belt, left of its motor, clear of the waffles that the crane drops.
+    /// </summary>
+    static readonly Vector2 BoxLamp = new(451, -24);
 
-    static readonly Vector2 BoxReadout = new(445, 36);
+    static readonly Vector2 BoxReadout = new(330, -186);
+
+    /// <summary>How far a carton falls from the magazine's gate onto belt 3.</summary>
+    const float BoxDrop = 40;
     const float IronScale = 0.8f;
 
     static readonly Vector2 IronLamp = new(IronX + 40 * IronScale, Belt1Top + 96 * IronScale);
@@ -126,11 +132,13 @@ sealed class WaffleLineScene : PlantScene
 
         if (packing)
         {
+            // The carton magazine stands behind belt 3, over the place where each box waits under the crane.
+            Add(new Part(Index, "box-magazine").At(CraneHome, Backdrops.Floor));
+            Add(new Slab(24, 24, Finish.Steel, 4).At(BoxLamp.X, BoxLamp.Y));
+            Add(new Lamp(Lamp.Blue, 8, Output(8)).At(BoxLamp.X, BoxLamp.Y));
             Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0));
-            Add(new Slab(76, 48, Finish.White, 7).At(BoxReadout.X, BoxReadout.Y));
-            Add(Readout.BeltSpeed(() => machine.velocidad_Banda3).At(BoxReadout.X, BoxReadout.Y));
-            Add(new Slab(30, 30, Finish.Steel, 5).At(BoxLamp.X, BoxLamp.Y));
-            Add(new Lamp(Lamp.Blue, 9, Output(8)).At(BoxLamp.X, BoxLamp.Y));
+            Add(new Slab(64, 46, Finish.White, 7).At(BoxReadout.X, BoxReadout.Y));
+            Add(new Readout(56, () => machine.velocidad_Banda3).At(BoxReadout.X, BoxReadout.Y));
             Add(new SensorBody(Input(Maquina_98.CraneInput)).At(Belt2Right - 14, Belt2Top - 18));
             AddZone("Fase2", Rect.Between(new(Belt2Right - 14, Belt2Top + 2), new(Belt2Right, Belt2Top + 24)));
             AddZone(WorkPiece.Corte, Rect.Between(new(472, Belt3Top + 4), new(480, Belt3Top + 50)));
@@ -177,7 +185,7 @@ sealed class WaffleLineScene : PlantScene
     void PlaceCallouts(bool packing)
     {
         var (waffle, box) = packing ? (ControlX(packing) - ControlBox.Pitch / 2, ControlX(packing) + ControlBox.Pitch / 2) : (ControlX(packing), 0);
-        Callout("I:0.5", target: (waffle, ControlY), label: (-359, -262));
+        Callout("I:0.5", target: (waffle, ControlY), label: packing ? (-368, -262) : (-359, -262));
         Callout("I:0.12", target: (Belt1Left + 14, Belt1Top - 16), label: (-320, 30));
         Callout("AO:0", target: (40, -18), label: packing ? (200, -18) : (168, -70));
         Callout("O:0.0", target: (Station1 - 17, RailY - 17), label: (-330, 150));
@@ -187,15 +195,15 @@ sealed class WaffleLineScene : PlantScene
         Callout("O:0.4", target: (Station1 - 52, RailY + ArmUp - 18), label: (-350, 76));
         Callout("O:0.5", target: (IronLamp.X, IronLamp.Y), label: (170, 160));
         Callout("O:0.6", target: (-80, 0), label: (-47, -62));
-        Callout("O:0.7", target: (-280, -160), label: (-139, -262));
-        Callout("AO:1", target: (-150, -190), label: (76, -262));
+        Callout("O:0.7", target: (-280, -160), label: packing ? (-130, -262) : (-139, -262));
+        Callout("AO:1", target: (-150, -190), label: packing ? (4, -166) : (76, -262));
         if (!packing)
             return;
         Callout("I:0.8", target: (box, ControlY), label: (-255, -40));
-        Callout("I:0.13", target: (Belt2Right - 14, Belt2Top - 16), label: (315, -262));
-        Callout("AO:2", target: (BoxReadout.X - 30, BoxReadout.Y), label: (295, 30));
-        Callout("O:0.8", target: (BoxLamp.X, BoxLamp.Y), label: (180, -75));
-        Callout("O:0.9", target: (400, -172), label: (385, -70));
+        Callout("I:0.13", target: (Belt2Right - 14, Belt2Top - 16), label: (170, -70));
+        Callout("AO:2", target: (BoxReadout.X - 26, BoxReadout.Y - 10), label: (150, -262));
+        Callout("O:0.8", target: (BoxLamp.X, BoxLamp.Y), label: (400, 30));
+        Callout("O:0.9", target: (400, -172), label: (390, -262));
         Callout("O:0.10", target: (CraneHome, CraneY - 4), label: (275, 262));
         Callout("O:0.11", target: (CraneHome - 52, CraneY + CraneUp - 10), label: (200, 100));
     }
@@ -260,11 +268,16 @@ sealed class WaffleLineScene : PlantScene
     {
         var empty = new Part(Index, "box");
         var full = new Part(Index, "box-full") { Active = false };
+        var picture = new Node { Children = { empty, full } };
         return new Node
         {
             Tag = Caja98.Tag,
-            Children = { empty, full, new Node { Tag = Wafle98.BoxFloor, Y = 8, Behaviours = { new Solid(90, 6) } } },
-            Behaviours = { new Zone(88, 44) { Offset = new(0, 32) }, new Body(), new Caja98(machine, empty, full) },
+            Children = { picture, new Node { Tag = Wafle98.BoxFloor, Y = 8, Behaviours = { new Solid(90, 6) } } },
+            Behaviours =
+            {
+                new Zone(88, 44) { Offset = new(0, 32) }, new Body(), new Caja98(machine, empty, full),
+                Effects.DropIn(picture, height: BoxDrop),
+            },
         };
     }
 }
