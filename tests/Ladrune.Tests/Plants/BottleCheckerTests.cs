@@ -48,6 +48,14 @@ public sealed class BottleCheckerTests
     }
 
     [Fact]
+    public void TheFilledBottleKeepsI05OnUntilBelt1CarriesItOff()
+    {
+        // So a belt 1 that I:0.5 stops would never start again.
+        using var player = new Player();
+        player.Play($"{Feeder}\npress I:0.7\nuntil I:0.5 1 6\nrelease I:0.7\nhold I:0.5 1 10\npress I:0.7\nuntil O:0.0 1 0.2\nhold I:0.5 1 0.6\nuntil I:0.5 0 0.2");
+    }
+
+    [Fact]
     public void ARouteThatStaysOnItsFourthPointDoesNotGoOn()
     {
         using var player = new Player();
@@ -110,6 +118,35 @@ public sealed class CompactBottleCheckerTests
         // The accept lets go of the camera's report a second later.
         player.Play("press I:0.6\nwait 0.9\nexpect I:0.4 1\nwait 0.2\nexpect I:0.4 0");
         Assert.Equal("bien", line.State);
+    }
+
+    [Fact]
+    public void ASelfRestartingT0BringsABottleEvery67SecondsAndTheCameraIsOffByRejectTime()
+    {
+        // DN outlasts the restart by half a second, and the timer counts again only once it drops.
+        using var player = new Player();
+        player.Play("""
+            scenario 46
+            version 1
+            rung (I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0
+            rung O:0.0 /T:0.DN -> TON T:0 6
+            rung T:0.DN -> ONO O:0.1
+            rung GRT(T:0.ACC, 2) -> ONO O:0.2
+            rung GRT(T:0.ACC, 4) -> ONO O:0.3
+            load
+            run
+            push I:0.0
+            hold O:0.1 0 6.1
+            until O:0.1 1 0.2
+            hold O:0.2 0 3.4
+            until O:0.2 1 0.3
+            until O:0.1 1 3.3
+            until O:0.1 0 0.6
+            hold O:0.1 0 6
+            until O:0.1 1 0.3
+            """);
+        // The accept comes a little over 3.5 s after the fill; a faulty bottle's camera signal ends a second later, before the reject.
+        player.Play("until I:0.4 1 60\nuntil O:0.2 1 2.8\nuntil I:0.4 0 1.1\nhold O:0.3 0 0.9\nuntil O:0.3 1 0.3");
     }
 
     [Fact]

@@ -37,7 +37,6 @@ sealed class BottleCheckerScene : PlantScene
         Add(new SensorBody(Input(botellas_43_v2.SensorInput)) { Rotation = -90 }.At(FillerX + 58, 10));
         Add(new Figure(PaintBeam));
         Add(new Figure(PaintPour)).When = () => machine.maquina;
-        Add(new Part(Index, "bottle-good").At(FeederX, BeltTop)).When = () => !Running && good.Pieces.Count + bad.Pieces.Count == 0;
         Add(good);
         Add(bad);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));
@@ -63,11 +62,11 @@ sealed class BottleCheckerScene : PlantScene
         Callout("I:0.0", target: (356, 120), label: (255, 160));
         Callout("I:0.1", target: (404, 120), label: (420, 200));
         Callout("I:0.4", target: (196, 74), label: (260, 20));
-        Callout("I:0.5", target: (FillerX + 58, 0), label: (-175, -262));
-        Callout("O:0.0", target: (FeederX + 52, 185), label: (-390, 262));
+        Callout("I:0.5", target: (FillerX + 58, 0), label: (-135, -262));
+        Callout("O:0.0", target: (-350, -100), label: (-395, -262));
         Callout("O:0.1", target: (FillerX - 28, 232), label: (-20, 278));
         Callout("O:0.2", target: (PusherX, 190), label: (250, 280));
-        Callout("O:0.3", target: (300, -90), label: (330, -262));
+        Callout("O:0.3", target: (238, -100), label: (330, -262));
     }
 
     Node Bottle(string tag, string art)
@@ -106,7 +105,7 @@ sealed class BottleCheckerScene : PlantScene
     /// <summary>One leaf of the sprung flap between the belts, which gives way while a bottle drops through.</summary>
     static Node Flap(Spawner good, Spawner bad, float hinge, int side)
     {
-        var leaf = new Node { Children = { new Slab(47, 8, Finish.Yellow) { X = side * 24 } } }.At(hinge, BeltTop - 5);
+        var leaf = new Node { Children = { new Slab(47, 8, Finish.Yellow) { X = side * 24 }, new Figure(PaintHinge) } }.At(hinge, BeltTop - 5);
         leaf.Attach(new Lag(() => IsPassing(good) || IsPassing(bad) ? -side * 80 : 0, share: 0.3f, angle => leaf.Rotation = angle));
         return leaf;
 
@@ -119,6 +118,13 @@ sealed class BottleCheckerScene : PlantScene
             }
             return false;
         }
+    }
+
+    /// <summary>The pin each leaf turns on, held by the rail between the portal's posts.</summary>
+    internal static void PaintHinge(Painter painter)
+    {
+        painter.Circle(default, 5, Color.Hex(0xC9D3DE));
+        painter.Circle(default, 5, Colors.Outline, 2);
     }
 
     /// <summary>The sensor's light across the filling place.</summary>

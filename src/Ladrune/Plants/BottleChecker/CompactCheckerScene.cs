@@ -52,13 +52,14 @@ sealed class CompactCheckerScene : PlantScene
         Add(Flap(ExitX + 38, side: -1));
         Add(new Belt(-340, ExitX - 40, BeltTop, () => Carrying() ? 60 : 0));
         Add(new Node { Children = { new Part(BottleCheckerScene.Index, "camera"), new Lamp(Lamp.Red, 6, Input(botellas43.SensorInput)).At(12, 0) } }.At(FillerX + 86, 10));
-        Add(new Lamp(Lamp.Green, 9, Output(0)).At(360, 60));
+        Add(new Slab(30, 44, Finish.Iron).At(360, 56));
+        Add(new Lamp(Lamp.Green, 10, Output(0)).At(360, 64));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, 120));
 
         Callout("I:0.0", target: (336, 120), label: (235, 160));
         Callout("I:0.1", target: (384, 120), label: (400, 200));
         Callout("I:0.4", target: (FillerX + 98, 10), label: (-80, -262));
-        Callout("O:0.0", target: (360, 60), label: (330, -262));
+        Callout("O:0.0", target: (360, 42), label: (330, -262));
         Callout("O:0.1", target: (FillerX - 28, 232), label: (-300, 262));
         Callout("O:0.2", target: (-200, -70), label: (-320, -170));
         Callout("O:0.3", target: (ExitX, 190), label: (200, 280));
@@ -94,7 +95,7 @@ sealed class CompactCheckerScene : PlantScene
 
     Node Flap(float hinge, int side)
     {
-        var leaf = new Node { Children = { new Slab(37, 8, Finish.Yellow) { X = side * 19 } } }.At(hinge, BeltTop - 5);
+        var leaf = new Node { Children = { new Slab(37, 8, Finish.Yellow) { X = side * 19 }, new Figure(BottleCheckerScene.PaintHinge) } }.At(hinge, BeltTop - 5);
         leaf.Attach(new Lag(() => bottle.Y is < BeltTop - 1 and > BeltTop - 140 ? -side * 80 : 0, share: 0.3f, angle => leaf.Rotation = angle));
         return leaf;
     }
