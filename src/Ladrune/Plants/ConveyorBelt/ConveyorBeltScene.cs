@@ -69,6 +69,7 @@ sealed class ConveyorBeltScene : PlantScene
         // The carriage's shape reaches 2 units to each side: each limit stops it 1 unit short of its place.
         AddZone(grua_lateral.LimIzq, Rect.Between(new(PickX - 30, RailY - 10), new(PickX - 1, RailY + 10)));
         AddZone(grua_lateral.LimDer, Rect.Between(new(DropX + 1, RailY - 10), new(DropX + 30, RailY + 10)));
+        Add(new Slab(8, 24, Finish.Iron, 1).At(PickX - 72, RailY - 6));
         Add(new SensorBody(Input(grua_lateral.LimIzqInput)) { Rotation = 180 }.At(PickX - 72, RailY - 30));
         Add(new Slab(12, 30, Finish.Red, 2).At(DropX + 68, RailY - 14));
 
@@ -133,9 +134,9 @@ sealed class ConveyorBeltScene : PlantScene
         Callout("O:0.7", target: (PickX + 6, HookDown + HookStroke + 30), label: (20, 90));
         Callout("O:0.0", target: (FeederX + 40, BeltTop + 150), label: (-390, 122));
         Callout("I:0.0", target: (PostX - 20, 90), label: (330, 165));
-        Callout("I:0.8", target: (PickX + 72, Riding), label: (-30, -20));
-        Callout("I:0.9", target: (DropX - 72, Riding), label: (150, 30));
-        Callout("I:0.10", target: (HatchX - 57, BeltTop + cajas46.Height + 34), label: (340, -30));
+        Callout("I:0.8", target: (PickX + 72, Riding), label: (-55, -20));
+        Callout("I:0.9", target: (DropX - 72, Riding), label: (110, 40));
+        Callout("I:0.10", target: (HatchX - 57, BeltTop + cajas46.Height + 34), label: (200, -25));
         Callout("O:0.1", target: (-400, BeltTop - 40), label: (-380, -262));
         Callout("AO:0", target: (-300, -194), label: (-150, -262));
         Callout("O:0.2", target: (100, BeltTop - 40), label: (80, -262));
