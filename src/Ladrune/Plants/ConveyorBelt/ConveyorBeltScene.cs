@@ -35,7 +35,7 @@ sealed class ConveyorBeltScene : PlantScene
     const float BinX = -70;
     const float BinFloor = -205;
     const float HatchX = 440;
-    const float PostX = 410;
+    const float PostX = 415;
 
     readonly Node carriage = new() { Position = new(PickX, RailY) };
     readonly Node hook = new() { Y = HookDown + HookStroke - RailY };
@@ -77,7 +77,7 @@ sealed class ConveyorBeltScene : PlantScene
         Add(new Post(PickX + 72, Backdrops.Floor, Riding - 14));
         Add(new Post(DropX - 72, Backdrops.Floor, Riding - 14));
         // The dark opening of the dispatch hatch, behind the boxes that leave through it.
-        Add(new Slab(40, 64, Finish.Iron, 2).At(HatchX + 20, BeltTop + 30));
+        Add(new Slab(70, 80, Finish.Iron, 2).At(HatchX + 24, BeltTop + 38));
         Add(new Part(Index, "bin").At(BinX, Backdrops.Floor));
         Add(new Part(Index, "feeder") { Scale = new(0.8f) }.At(FeederX, BeltTop));
         Add(new Lamp(Lamp.Green, 7, Output(0)).At(FeederX + 40, BeltTop + 150));
@@ -117,7 +117,7 @@ sealed class ConveyorBeltScene : PlantScene
         grip.Add(new Part(Index, "jaws-shut"));
 
         // The dispatch hatch, through which the second belt leaves the room.
-        Add(new Slab(40, 340, Finish.Iron, 3).At(HatchX + 30, BeltTop + 64 + 170));
+        Add(new Part(Index, "hatch").At(HatchX + 24, BeltTop));
         Add(new Post(PostX, Backdrops.Floor, 60, width: 20));
         Add(new Slab(PostX - HatchX + 70, 10, Finish.Iron, 2).At((PostX + HatchX - 57) / 2, BeltTop + cajas46.Height + 54));
         Add(new ControlBox(new PushButton(Maquina46.Released, Colors.Power)).At(PostX, 90));
