@@ -27,7 +27,7 @@ sealed class ConveyorBeltScene : PlantScene
 
     const float RailY = 170;
 
-    /// <summary>The hook's height, above a box's top, at its lower limit, and its travel up from there.</summary>
+    /// <summary>The hook at its lower limit, with its jaws about the top of a box on a belt, and its travel up from there.</summary>
     const float HookDown = BeltTop + cajas46.Height - 4;
 
     const float HookStroke = 90;
