@@ -202,7 +202,7 @@ public sealed class LessonCheckTests
             (good with { Cues = [.. good.Cues, new(5) { Say = ("a", "a") }] }, "comes after a later one"),
             (good with { Cues = [.. good.Cues, new(200) { Say = ("a", "a") }] }, "is past the end"),
             (good with { Cues = [.. good.Cues, new(20) { Rung = "I:0.0" }] }, "A rung needs"),
-            (good with { Cues = [.. good.Cues, new(20) { Plant = 25 }] }, "scenario 25 has no plant"),
+            (good with { Cues = [.. good.Cues, new(20) { Plant = 999 }] }, "scenario 999 has no plant"),
             (good with { Cues = [.. good.Cues, new(20) { Callout = new(("c", "c"), Element: "I:0.7") }] }, "not on the slide's rung"),
             (good with { Cues = [.. good.Cues, new(20) { Callout = new(("c", "c"), X: 0.5f, Y: 0.5f) }] }, "outside a plant picture"),
             (good with { Title = ("Uno", " ") }, "the title is empty"),

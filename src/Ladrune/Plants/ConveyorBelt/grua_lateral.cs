@@ -1,0 +1,100 @@
+namespace Ladrune.Plants.ConveyorBelt;
+
+/// <summary>
+/// The gantry's carriage on its rail: "O:0.3" drives it left to its home limit, which lights "I:0.11", and "O:0.4"
+/// right to the end stop over the second belt. Each axis moves only once one of its outputs has risen since the last
+/// run or stop; the output that rose later wins. A stop brings it, with the hoist that hangs from it, back to where the run began.
+/// </summary>
+/// <param name="zona">The carriage's shape, which meets the rail's limit zones.</param>
+sealed class grua_lateral(Collider zona) : Plant
+{
+    public const string LimIzq = "lim_izq";
+    public const string LimDer = "lim_der";
+    public const int LimIzqInput = 11;
+
+    /// <summary>Stage units a second once a command has risen.</summary>
+    public const float Speed = 30 * 2;
+
+    readonly RisingEdge conectado_derecha = new();
+    readonly RisingEdge conectado_izquierda = new();
+    Vector2 initialPosition;
+    float speed;
+    bool moveLeft;
+    bool moveRight;
+    bool canLeft = true;
+    bool canRight = true;
+
+    public bool EnLimIzq { get; private set; }
+
+    protected override void Start() => Record();
+
+    protected override void Comenzar()
+    {
+        speed = 0;
+        if (Expanded)
+            return;
+        (moveLeft, moveRight) = (false, false);
+        Record();
+        Limits();
+    }
+
+    protected override void Reiniciar()
+    {
+        speed = 0;
+        if (Expanded)
+            return;
+        (moveLeft, moveRight) = (false, false);
+        Node.Position = initialPosition;
+        Limits();
+    }
+
+    protected override void Update()
+    {
+        if (conectado_derecha.Fires(Salida(3)))
+            (speed, moveLeft, moveRight) = (Speed, true, false);
+        else if (!Salida(3))
+            moveLeft = false;
+        if (conectado_izquierda.Fires(Salida(4)))
+            (speed, moveRight, moveLeft) = (Speed, true, false);
+        else if (!Salida(4))
+            moveRight = false;
+        if (moveLeft && canLeft)
+            Node.X -= speed * Delta;
+        else if (moveRight && canRight)
+            Node.X += speed * Delta;
+    }
+
+    protected override void OnZoneEnter(Node other) => Limit(other.Tag, reached: true);
+
+    protected override void OnZoneLeave(Node other) => Limit(other.Tag, reached: false);
+
+    void Limit(string tag, bool reached)
+    {
+        if (tag == LimIzq)
+        {
+            canLeft = !reached;
+            EnLimIzq = reached;
+            SendSignal(LimIzqInput, reached);
+        }
+        else if (tag == LimDer)
+        {
+            canRight = !reached;
+        }
+    }
+
+    void Record() => initialPosition = Node.Position;
+
+    /// <summary>
+    /// A limit that the carriage already stands in still holds it, and its switch is seen by the first scan: Stop let
+    /// every input go, and no zone is entered anew.
+    /// </summary>
+    void Limits()
+    {
+        (canLeft, canRight, EnLimIzq) = (true, true, false);
+        foreach (var tag in (string[])[LimIzq, LimDer])
+        {
+            if (zona.Holds(tag))
+                Limit(tag, reached: true);
+        }
+    }
+}
