@@ -357,7 +357,7 @@ sealed class DialogueTutorial : Stack
             var sheetStep = steps[Current - 1].Sheet;
             foreach (var name in (string[])[Current < steps.Length ? steps[Current].Sheet.Target : "", sheetStep.Explains])
             {
-                if (name != Target && Find(name) is { } other && !other.Overlaps(t.Inset(-2)))
+                if (name != Target && Find(name) is { } other)
                     keep.Add(other);
             }
             place = places.Count == 0
