@@ -25,16 +25,19 @@ sealed class InstruccionesPasar : Card
         Children.Add(
         [
             new TiendaEscenarios(Quitar),
-            OneTimeHint.Workshop(),
+            Quiet(OneTimeHint.Workshop()),
             Pages,
             Reward,
-            AppReview.instance.NewPanel(),
+            Quiet(AppReview.instance.NewPanel()),
             new Grid(2) { Gap = 8, Children = { examenTeoricoBtn, examenPracticoBtn } },
         ]);
         AddNewButtonTeoricoEvent(null);
     }
 
     public Instrucciones Pages { get; } = new() { Grow = 1 };
+
+    /// <summary>A hint or prompt that waits while the mascot is speaking, so that a newcomer hears one voice at a time.</summary>
+    static Widget Quiet(Widget widget) => new Stack { When = () => widget.Active && !DialogueTutorial.OnShow, Children = { widget } };
 
     public EscenariosUsados Reward { get; } = new();
 

@@ -131,7 +131,7 @@ public class OnboardingTests
             key SelectAll
             type "<color=#FF0000><b>Ana</b></color>"
             key Enter
-            see "<color=#FF0000><b>Ana</b></color>, ¿Qué te trae a la app?"
+            see "<color=#FF0000><b>Ana</b></color>, ¿qué te trae a la app?"
             """);
         Assert.Equal("¿Qué tema te interesa aprender, <color=#FF0000><b>Ana</b></color>?", Questions()[1]);
         Assert.All([form.text1, form.text2, form.text3], label => Assert.False(label.Rich));

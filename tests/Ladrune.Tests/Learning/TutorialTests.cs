@@ -124,8 +124,58 @@ public sealed class TutorialTests : IDisposable
         route.SiguientePaso(6);
         player.Play("click node-connections-1\nwait 0.5");
         Assert.True(route.IsShown);
-        player.Play("click tutorial-continue\nwait 1.1\npointing");
+        player.Play("wait 1.1\npointing");
         Assert.Equal("node-title", route.Target);
+    }
+
+    /// <summary>
+    /// A step that asks for a click goes on by itself when the learner clicks its control, and only then; one that only
+    /// explains waits for Continuar. Comenzar takes the instructions away, and with them the steps about them.
+    /// </summary>
+    [Theory]
+    [InlineData(9, "palette-INO", 10)]
+    [InlineData(5, "start-scenario", 6)]
+    [InlineData(8, "tab-basic", 8)]
+    public void A_step_goes_on_when_the_control_it_asks_for_is_clicked(int step, string click, int after)
+    {
+        var tutorial = OpenSimulatorGuide();
+        tutorial.SiguientePaso(step - 1);
+        player.Play($"wait 0.5\nclick {click}\nwait 1.6\npointing");
+        Assert.Equal(after, tutorial.Current);
+    }
+
+    /// <summary>
+    /// The learner runs ahead of the guide: Comenzar while the mascot still talks about the task, Aceptar while he talks
+    /// about the address. The steps whose controls went with the dialog are passed over, to the first one on show.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "", "start-scenario", "plant-I:0.0")]
+    [InlineData(13, "click start-scenario\nclick palette-INO\nclick rung0.cell1\nclick rung0.cell1", "accept", "rung0.coil")]
+    public void A_step_whose_control_has_gone_never_points_at_nothing(int step, string before, string click, string target)
+    {
+        var tutorial = OpenSimulatorGuide();
+        player.Play(before);
+        tutorial.SiguientePaso(step - 1);
+        player.Play($"wait 0.5\nclick {click}\nwait 0.5\npointing");
+        Assert.Equal(target, tutorial.Target);
+        Assert.True(tutorial.PointsAtTarget && tutorial.IsShown);
+    }
+
+    [Fact]
+    public void The_hint_and_the_review_prompt_wait_while_the_guide_speaks()
+    {
+        var tutorial = OpenSimulatorGuide();
+        Assert.False(player.Sees("Need help?") || player.Sees("How do you like Ladrune?"));
+        tutorial.Skip();
+        player.Play("wait 0.1\nsee \"Need help?\"\nsee \"How do you like Ladrune?\"");
+    }
+
+    DialogueTutorial OpenSimulatorGuide()
+    {
+        player.Play("scenario 0\nclick instructions");
+        var tutorial = Activador_Tutoriales.AbrirTuto();
+        Assert.True(player.Until(() => tutorial.Ready, 3));
+        return tutorial;
     }
 
     [Fact]

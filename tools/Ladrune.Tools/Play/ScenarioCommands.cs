@@ -68,7 +68,9 @@ static class ScenarioCommands
     [Command("pointing")]
     static void Pointing(Player player)
     {
+        // Laid out as the window is before it draws a frame, so that a panel just opened is where it will be seen.
         player.Step();
+        player.Ui.Layout();
         var shown = player.Ui.Screen.Subtree().OfType<DialogueTutorial>().Where(tutorial => tutorial.IsShown).ToList();
         if (shown.Count == 0)
             throw new PlayException("no tutorial is shown");

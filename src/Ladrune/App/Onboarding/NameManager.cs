@@ -33,7 +33,7 @@ sealed class NameManager : Behaviour
             Language.English => (name + ", What brings you to the app?",
                 "What topic are you interested in learning, " + name + "?",
                 "How much time per week will you dedicate to reaching your goals, " + name + "?"),
-            Language.Spanish => (name + ", ¿Qué te trae a la app?",
+            Language.Spanish => (name + ", ¿qué te trae a la app?",
                 "¿Qué tema te interesa aprender, " + name + "?",
                 "¿Cuánto tiempo a la semana dedicarás para alcanzar tus metas, " + name + "?"),
             _ => ((string, string, string)?)null,

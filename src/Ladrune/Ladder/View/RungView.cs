@@ -6,7 +6,7 @@ namespace Ladrune.Ladder.View;
 
 /// <summary>
 /// One rung between its rails. Its parts are named for scripts: "rung2" is its number, and its cells are "rung2.cell1"
-/// to "rung2.cell9", "rung2.branch1" and so on, "rung2.box" and "rung2.coil".
+/// to "rung2.cell9", "rung2.branch1" and so on, "rung2.box" and "rung2.coil"; the whole rung is "rung2.line".
 /// </summary>
 sealed class RungView : Widget
 {
@@ -50,6 +50,7 @@ sealed class RungView : Widget
     {
         number.Number = $"{Rung.Index}";
         number.Name = $"rung{Rung.Index}";
+        Name = number.Name + ".line";
         foreach (var branch in branches)
             branch.Name = $"{number.Name}.branch{branch.Cell.cellIndex - Renglon.CoilColumn}";
         foreach (var column in columns)

@@ -38,6 +38,12 @@ sealed record DialogueStep(Text[] Phrases)
 {
     public string Target { get; init; } = "";
 
+    /// <summary>The step asks the learner to click its control, and goes on by itself when that is done.</summary>
+    public bool Advance { get; init; }
+
+    /// <summary>A named part of the screen that the step talks about, which its card leaves in view where there is room.</summary>
+    public string Explains { get; init; } = "";
+
     /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
     public bool Picture { get; init; }
 }

@@ -21,6 +21,9 @@ sealed class DialogueTutorial : Stack
     const float CardWidth = 440;
     const float Gap = 28;
 
+    /// <summary>How long a step's control may be away before the mascot takes it as done and goes on.</summary>
+    const double MissingSeconds = 0.3;
+
     /// <summary>How much of a machine's stage a part is taken to cover when the mascot points at it.</summary>
     const float StagePartSize = 70;
 
@@ -35,6 +38,12 @@ sealed class DialogueTutorial : Stack
     readonly Engine engine;
     Rect? target;
     Rect? effect;
+
+    /// <summary>Where the shown step's control was last seen, for a click that takes it away, such as a dialog's Aceptar.</summary>
+    Rect? lastSeen;
+
+    /// <summary>The step whose control the learner has clicked, to go on from as soon as the transition allows; 0 for none.</summary>
+    int clicked;
     int revealed;
 
     public DialogueTutorial(string name, DialogueSheet sheet, Action? finished = null)
@@ -82,7 +91,16 @@ sealed class DialogueTutorial : Stack
     }
 
     /// <summary>The number of the step whose panel is shown, from 1.</summary>
-    public int Current { get; private set; } = 1;
+    public int Current
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                lastSeen = null;
+            field = value;
+        }
+    } = 1;
 
     public int Count => steps.Length;
 
@@ -103,6 +121,41 @@ sealed class DialogueTutorial : Stack
 
     /// <summary>The shown step's target is on show, so that the mascot points at it.</summary>
     public bool PointsAtTarget => target is not null;
+
+    /// <summary>Whether a guide is on show, so that the screen's own hints and prompts wait for it.</summary>
+    public static bool OnShow => World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().Any(t => !t.IsDestroyed);
+
+    /// <summary>The card's place in the window.</summary>
+    public Rect CardFrame => card.Frame;
+
+    /// <summary>
+    /// A press in the window: on the control of a step that asks for that click, the step goes on by itself once the
+    /// click has done its work; a press on the next step's control during the transition counts for that step.
+    /// </summary>
+    void Pressed(Vector2 at)
+    {
+        if (Paused)
+            return;
+        if (Transitioning)
+        {
+            if (effect is { } next && next.Inset(-5).Contains(at) && Current < steps.Length && steps[Current].Sheet.Advance)
+                clicked = Current + 1;
+            return;
+        }
+        if ((target ?? lastSeen) is { } t && t.Inset(-5).Contains(at) && steps[Current - 1].Sheet.Advance)
+            clicked = Current;
+    }
+
+    /// <summary>The first step after the shown one whose control is on show (or that needs none), from 1.</summary>
+    int? Ahead()
+    {
+        for (var n = Current + 1; n <= steps.Length; n++)
+        {
+            if (steps[n - 1].Sheet.Target.Length == 0 || Find(steps[n - 1].Sheet.Target) is not null)
+                return n;
+        }
+        return null;
+    }
 
     /// <summary>The continue button of step n: on to step n + 1, through the transition or the sheet's pause.</summary>
     public void Click(int n)
@@ -225,6 +278,8 @@ sealed class DialogueTutorial : Stack
     void Track()
     {
         var (now, next) = Targets();
+        if (now is not null)
+            lastSeen = now;
         if (now != target || next != effect)
         {
             (target, effect) = (now, next);
@@ -249,7 +304,7 @@ sealed class DialogueTutorial : Stack
     {
         var node = name.Length > 0 ? World.Current.Ui.Screen.FindByName(name) : null;
         if (node is Widget widget)
-            return widget.ScreenBounds is { IsEmpty: false } bounds ? bounds : null;
+            return widget is { IsShown: true, ScreenBounds: { IsEmpty: false } bounds } ? bounds : null;
         if (node?.Closest<Stage>() is not { } stage)
             return null;
         var at = Vector2.Transform(node.WorldPosition, stage.View * stage.ScreenMatrix);
@@ -273,25 +328,65 @@ sealed class DialogueTutorial : Stack
         var place = Rect.Around(room.Center, size.X, size.Y);
         if (target is { } t)
         {
+            // A part of a machine is explained with the machine round it in view: beside the part first, else beside
+            // the whole stage.
+            var machine = MachineOf(Target);
             Rect[] around =
             [
                 new(t.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
                 new(t.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
                 new(t.Center.X - size.X / 2, t.Bottom + Gap, size.X, size.Y),
                 new(t.Center.X - size.X / 2, t.Y - Gap - size.Y, size.X, size.Y),
+                .. machine is { } m
+                    ?
+                    [
+                        new(m.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
+                        new(m.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
+                        new(t.Center.X - size.X / 2, m.Bottom + Gap, size.X, size.Y),
+                    ]
+                    : (Rect[])[],
             ];
             var places = around.Select(r => Clamp(r, room)).Where(r => !r.Overlaps(t)).ToList();
-            var buttons = ButtonsBeside(Target);
-            place = places.FirstOrDefault(r => !buttons.Any(r.Overlaps), places.FirstOrDefault(Clamp(around[2], room)));
+
+            // Clear of what the learner needs next where there is room: the buttons of the panel that holds the
+            // control, the next step's control and what the step explains; the place covering the least of them
+            // otherwise, the nearest of those that cover nothing.
+            var keep = ButtonsBeside(Target);
+            if (machine is { } stage)
+                keep.Add(stage);
+            var sheetStep = steps[Current - 1].Sheet;
+            foreach (var name in (string[])[Current < steps.Length ? steps[Current].Sheet.Target : "", sheetStep.Explains])
+            {
+                if (name != Target && Find(name) is { } other)
+                    keep.Add(other);
+            }
+            place = places.Count == 0
+                ? Clamp(around[2], room)
+                : places.MinBy(r => keep.Sum(k => Covered(r, k)));
         }
         card.Place(place);
     }
 
-    /// <summary>The buttons of the dialog that holds a control, which the card leaves free where it can.</summary>
-    static List<Rect> ButtonsBeside(string name) =>
-        name.Length > 0 && World.Current.Ui.Screen.FindByName(name)?.Closest<Dialog>() is { } dialog
-            ? [.. dialog.Subtree().OfType<Button>().Where(button => button.IsShown).Select(button => button.ScreenBounds)]
+    /// <summary>
+    /// The buttons of the dialog or panel that holds a control, such as a dialog's Aceptar or the operand panel's
+    /// files, which the card leaves free where it can.
+    /// </summary>
+    static List<Rect> ButtonsBeside(string name)
+    {
+        var node = name.Length > 0 ? World.Current.Ui.Screen.FindByName(name) : null;
+        return ((Widget?)node?.Closest<Dialog>() ?? node?.Closest<Card>()) is { } holder
+            ? [.. holder.Subtree().OfType<Button>().Where(button => button.IsShown).Select(button => button.ScreenBounds)]
             : [];
+    }
+
+    /// <summary>The stage a named machine part stands on, in the window; none for a widget.</summary>
+    static Rect? MachineOf(string name) =>
+        name.Length > 0 && World.Current.Ui.Screen.FindByName(name) is { } node and not Widget &&
+        node.Closest<Stage>() is { ScreenBounds: { IsEmpty: false } bounds }
+            ? bounds
+            : null;
+
+    static float Covered(Rect r, Rect k) => r.Overlaps(k) ? Math.Max(1, r.Intersect(k).Width * r.Intersect(k).Height) : 0;
 
     static Rect Clamp(Rect r, Rect room) => r with
     {
@@ -425,6 +520,38 @@ sealed class DialogueTutorial : Stack
 
         public Routine? Pause { get; set; }
 
+        double missing;
+
+        /// <summary>
+        /// The step goes on by itself when the learner has clicked its control, and when its control has gone after
+        /// being shown (the learner did what it asked, or more): on to the first later step whose control is on show.
+        /// </summary>
+        void GoOn()
+        {
+            if (!Grown || owner.Transitioning || owner.Paused || !owner.IsShown)
+                return;
+            if (owner.clicked != 0)
+            {
+                var n = owner.clicked;
+                owner.clicked = 0;
+                if (n == owner.Current)
+                {
+                    owner.Click(n);
+                    return;
+                }
+            }
+            if (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken)
+            {
+                missing = 0;
+                return;
+            }
+            missing += Delta;
+            if (missing < MissingSeconds || owner.Ahead() is not { } ahead)
+                return;
+            missing = 0;
+            owner.SiguientePaso(ahead - 1);
+        }
+
         protected override void Update()
         {
             var pointer = World.Ui.Pointer;
@@ -438,11 +565,13 @@ sealed class DialogueTutorial : Stack
                 lastPress = now;
                 if (twice)
                     owner.Aumentar_Velocidad();
+                owner.Pressed(pointer.Position);
             }
 
             if (owner.revealed != owner.Current && Reveal(owner.Target))
                 owner.revealed = owner.Current;
             owner.Track();
+            GoOn();
 
             var target = owner.sheet.Mask ? MaskAlpha : 0;
             Mask = Math.Min(target, Mask + MaskRate * Delta);
