@@ -58,6 +58,35 @@ public sealed class MetalForgeTests
     }
 
     [Fact]
+    public void EachForgedPlateIsLaidOnThePalletAndTheArmTakesAFreshBlankForTheNextCycle()
+    {
+        using var player = new Player();
+        player.Play("scenario 37\nanswer\nrun\npush I:0.0\nuntil I:0.5 1 5\nuntil O:0.3 1 4");
+        var (blank, picture) = Blank(player);
+        Assert.True(blank.Colisiono);
+
+        // The turn follows the output within half a second, both ways.
+        player.Play("wait 0.5");
+        Assert.Equal(90, Wrist(player).Rotation, 0.5);
+        player.Play("until O:0.3 0 3\nexpect C:0.ACC 1\nexpect I:0.2 0\nwait 0.5");
+        Assert.Equal(0, Wrist(player).Rotation, 0.5);
+        Assert.Equal(0, Plates(player).Count);
+
+        player.Play("until I:0.2 1 3");
+        Assert.Equal((false, new(0.605f, 1)), (blank.Colisiono, picture.Scale));
+        Assert.Equal(1, Plates(player).Count);
+
+        // Red after the strike forgets it: the next cycle strikes its fresh blank, and that plate is laid down too.
+        player.Play("push I:0.0\nuntil O:0.3 1 10\nwait 1\npush I:0.1\nuntil O:0.3 0 0.3\nuntil I:0.2 1 3\nwait 1");
+        Assert.Equal(2, Plates(player).Count);
+        player.Play("push I:0.0\nuntil I:0.5 1 5\nuntil I:0.2 1 10\nexpect C:0.ACC 1");
+        Assert.Equal(3, Plates(player).Count);
+
+        player.Play("stop\nwait 0.2");
+        Assert.Equal(0, Plates(player).Count);
+    }
+
+    [Fact]
     public void AStopBringsEveryActuatorBackAtOnceAndItsSensorsKeepReportingIt()
     {
         using var player = new Player();
@@ -100,6 +129,9 @@ public sealed class MetalForgeTests
         var node = player.World.Root.Subtree().Single(node => node.Find<Aplasta>() is not null);
         return (node.Find<Aplasta>()!, node.Children[0]);
     }
+
+    static FinishedPlates Plates(Player player) =>
+        player.World.Root.Subtree().Select(node => node.Find<FinishedPlates>()).Single(plates => plates is not null)!;
 
     static Node Wrist(Player player) =>
         player.World.Root.Subtree().Single(node => node.Children.Any(child => child.Find<Aplasta>() is not null));

@@ -2,7 +2,8 @@ using Ladrune.Look;
 
 namespace Ladrune.Plants.MetalForge;
 
-/// <summary>A hearth, an arm on a rail whose gripper holds a glowing blank, and a C-frame press that flattens it.</summary>
+/// <summary>A hearth, an arm on a rail whose gripper holds a glowing blank, a C-frame press that flattens it, and a
+/// pallet where each forged plate is laid before the gripper takes the next blank.</summary>
 [Scenario(Index)]
 sealed class MetalForgeScene : PlantScene
 {
@@ -18,10 +19,15 @@ sealed class MetalForgeScene : PlantScene
     const float CarriageX = -220;
     const float ArmSeconds = 2.5f;
     const float PressSeconds = 0.8f;
-    const float TurnSeconds = 0.8f;
+    const float TurnSeconds = 0.4f;
     const float Turned = 90;
     const float BeaconX = 62;
     const float BoxX = 400;
+    const float PalletX = -290;
+    const float PalletHeight = 20;
+    const float PalletFoot = 9;
+    const float PlateHeight = 9;
+    const int PlatesShown = 5;
 
     public MetalForgeScene()
     {
@@ -33,7 +39,8 @@ sealed class MetalForgeScene : PlantScene
             Children = { picture },
             Behaviours = { new Zone(60, 60) { Offset = new(0, 30) }, new Body() },
         }.At(-WristX, AnvilTop - WristY);
-        blank.Attach(new Aplasta(picture));
+        var forged = blank.Attach(new Aplasta(picture));
+        var plates = Attach(new FinishedPlates());
         wrist.Add(blank);
         wrist.Add(new Part(Index, "tongs"));
         arm.Add(new Slab(WristX - CarriageX, 14, Finish.Steel) { X = (WristX + CarriageX) / 2, Y = WristY });
@@ -54,7 +61,12 @@ sealed class MetalForgeScene : PlantScene
                 .OnArrival(() => armSensors.conectar_sensor4 = true),
             ["atras"] = new Pose(ArmSeconds, Ease.Linear).X(arm, RestX)
                 .OnBegin(() => (armSensors.conectar_sensor3, armSensors.conectar_sensor4) = (false, false))
-                .OnArrival(() => armSensors.conectar_sensor3 = true),
+                .OnArrival(() =>
+                {
+                    armSensors.conectar_sensor3 = true;
+                    if (forged.Renovar())
+                        plates.Add();
+                }),
         }.OnTriggers("adelante", "atras"));
         var piston = Attach(new Animator(Forja.pistonBaseAnimState)
         {
@@ -77,6 +89,17 @@ sealed class MetalForgeScene : PlantScene
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-362, 175));
         Add(new Part(Index, "hearth"));
+        foreach (var foot in new[] { -40f, 0, 40 })
+            Add(new Slab(16, PalletFoot, Finish.Wood, 1).At(PalletX + foot, Backdrops.Floor + PalletFoot / 2));
+        Add(new Slab(104, PalletHeight - PalletFoot, Finish.Wood, 2).At(PalletX, Backdrops.Floor + (PalletHeight + PalletFoot) / 2));
+        for (var k = 0; k < PlatesShown; k++)
+        {
+            var below = k;
+            Add(new Slab(60, PlateHeight, Finish.Iron, 2)
+            {
+                When = () => plates.Count > below,
+            }.At(PalletX, Backdrops.Floor + PalletHeight + PlateHeight * (k + 0.5f)));
+        }
         Add(new Part(Index, "manipulator"));
         Add(new SensorBody(Input(SensoresBrazo.BackInput)) { Rotation = 180 }.At(RestX + CarriageX, -124));
         Add(new SensorBody(Input(SensoresBrazo.ForwardInput)) { Rotation = 180 }.At(PressX + CarriageX, -124));
