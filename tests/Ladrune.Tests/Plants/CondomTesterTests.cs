@@ -52,6 +52,52 @@ public sealed class CondomTesterTests
     }
 
     [Fact]
+    public void A_release_that_rises_before_the_arm_has_stripped_anything_waits_and_the_piece_falls_where_it_is_stripped()
+    {
+        // The answer, but letting go as soon as the arm sets off down.
+        using var player = new Player();
+        player.Play($"""
+            {AnswerWith("B:0.3 I:0.15 -> ONO O:0.9", "B:0.2 -> ONO O:0.9")}
+            push I:0.0
+            until O:0.7 1 30
+            until O:0.9 1 0.3
+            """);
+        var linea = player.World.Root.Subtree().Select(node => node.Find<condones88>()).OfType<condones88>().Single();
+        Assert.DoesNotContain(Pieces(player), piece => piece.Find<condon_mov>() is not null);
+
+        player.Play("until I:0.13 0 6\nwait 1");
+        var piece = Assert.Single(Pieces(player), piece => piece.Find<condon_mov>() is not null);
+        Assert.False(linea.HoldsRolledPiece);
+        Assert.InRange(piece.WorldPosition.X, 8, 48);
+        player.Play("expect I:1.0 0");
+    }
+
+    [Fact]
+    public void A_mandrel_that_was_never_dressed_gives_no_rolled_piece()
+    {
+        using var player = new Player();
+        player.Play($"""
+            {AnswerWith("I:0.11 /T:0.DN -> ONO O:0.2", "I:0.1 -> ONO O:0.2")}
+            push I:0.0
+            until I:0.14 1 40
+            until I:0.15 1 15
+            until O:0.9 1 0.3
+            hold I:1.0 0 2
+            """);
+        Assert.DoesNotContain(Pieces(player), piece => piece.Find<condon_mov>() is not null);
+    }
+
+    /// <summary>The shipped answer with one rung in place of another, loaded and running.</summary>
+    static string AnswerWith(string rung, string instead)
+    {
+        var rungs = File.ReadAllLines(Content.PathOf("scenarios/071/answer.ladder"))
+            .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Select(line => line == rung ? instead : line)
+            .Select(line => "rung " + line);
+        return $"scenario 71\n{string.Join('\n', rungs)}\nload\nrun";
+    }
+
+    [Fact]
     public void A_run_empties_the_arm_of_what_it_stripped_in_the_run_before()
     {
         using var player = new Player();
