@@ -21,8 +21,6 @@ sealed class tubo2(condones88 crear_objeto, Node objeto1) : WorkPiece
 
     bool colisiono3;
 
-    public bool Moving_right => derecha && !izquierda;
-
     /// <summary>A tube that was never dressed comes over bare, and then no rolled piece comes from it.</summary>
     public void Vestir(bool vestido) => objeto1.Active = vestido;
 
