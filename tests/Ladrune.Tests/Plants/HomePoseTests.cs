@@ -14,6 +14,7 @@ public sealed class HomePoseTests
     [InlineData(50, "I:0.0 -> ONO O:0.0", "wait 2")]
     [InlineData(59, "I:0.0 -> ONO O:0.2\nrung I:0.0 -> ONO O:0.4\nrung I:0.0 -> ONO O:0.9", "wait 2")]
     [InlineData(60, "I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1", "until I:0.4 1 3\nwait 2.5")]
+    [InlineData(71, "I:0.0 -> ONO O:0.5\nrung I:0.0 -> ONO O:0.7", "wait 2")]
     [InlineData(92, "-> MOV 40 AO:0\nrung I:0.0 -> ONO O:0.3\nrung I:0.0 -> ONO O:0.8\nrung I:0.0 -> ONO O:0.5", "wait 2")]
     public void A_stop_puts_every_part_back_where_it_stood_at_start_up_even_before_any_run(int scenario, string rungs, string drive)
     {
@@ -39,6 +40,7 @@ public sealed class HomePoseTests
     [InlineData(50, "I:0.0 -> ONO O:0.0", "wait 2")]
     [InlineData(59, "I:0.0 -> ONO O:0.2\nrung I:0.0 -> ONO O:0.4\nrung I:0.0 -> ONO O:0.9", "wait 2")]
     [InlineData(60, "I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1", "until I:0.4 1 3\nwait 2.5")]
+    [InlineData(71, "I:0.0 -> ONO O:0.5\nrung I:0.0 -> ONO O:0.7", "wait 2")]
     [InlineData(92, "-> MOV 40 AO:0\nrung I:0.0 -> ONO O:0.3\nrung I:0.0 -> ONO O:0.8\nrung I:0.0 -> ONO O:0.5", "wait 2")]
     public void In_the_expanded_view_a_stop_leaves_the_parts_where_they_are(int scenario, string rungs, string drive)
     {
