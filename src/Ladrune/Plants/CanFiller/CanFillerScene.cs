@@ -61,7 +61,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
         // Belt 3 is no floor of belt 1's: the cans lie on it with their own right axis pointing down.
         Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = "Banda3" });
-        Add(new Part(Index, "scale").At(ScaleX, UpperTop - Belt.Thickness));
+        Add(new Part(Index, "scale").At(ScaleX - 40, UpperTop - Belt.Thickness));
         Add(wheel);
         Add(cans);
         Add(linea);
@@ -94,6 +94,7 @@ sealed class CanFillerScene : PlantScene
 
         foreach (var (x, input) in new[] { (HopperX, 10), (LidX, 11), (SealerX, 12) })
             Add(new SensorBody(Input(input)).At(x, UpperTop - 50));
+        Add(new Post(ScaleX, UpperTop + CanHeight + 24, RailY - 6, width: 10));
         Add(new SensorBody(Input(13)).At(ScaleX, UpperTop + CanHeight + 14));
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
         Add(new SensorBody(Input(14)).At(ShaftX + 40, LowerTop + 20));
