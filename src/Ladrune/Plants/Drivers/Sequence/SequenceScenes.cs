@@ -106,3 +106,8 @@ sealed class CutterChallengeScene : BoardScene
         Add(new Readout(110, () => $"{cutter.Secuencia2}/{cutter.Cantidad}").At(70, 190));
     }
 }
+
+/// <summary>The bottle reject line's system, automatic lamp, belt and the pusher's two strokes.</summary>
+[Scenario(46, Version = 2)]
+sealed class BottleRejectChallengeScene() : BoardScene(
+    Backdrops.Workshop(), parts => new Ejercicio43(parts), sensor: true, Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston);
