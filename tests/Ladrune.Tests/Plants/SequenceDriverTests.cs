@@ -34,6 +34,11 @@ public sealed class SequenceDriverTests
             ? "rung I:0.4 -> TON T:0 10\nrung T:0.DN -> ONO O:0.4\n"
             : "rung I:0.4 -> TON T:0 5\nrung T:0.DN /T:1.DN -> ONO O:0.4\nrung T:0.DN -> TON T:1 2\n");
 
+    /// <summary>The dispenser opens for the given seconds and rests a second, over and over, once the sensor is on.</summary>
+    static string Moulds(int seconds) =>
+        $"{AllOn(3)}rung I:0.4 /T:1.DN -> TON T:0 {seconds}\nrung I:0.4 /T:0.DN -> ONO O:0.3\nrung T:0.DN -> TON T:1 1\n"
+        + string.Concat(Enumerable.Range(4, 4).Select(k => $"rung I:0.0 -> ONO O:0.{k}\n"));
+
     const string Clerk = "press I:0.0\nwait 0.3\nrelease I:0.0\nwait 0.3\nclick door-open\nwait 0.3\nclick door-close\nwait 12\n";
 
     /// <summary>Each driver's page and tab, a program and what the learner does with it, and whether it wins or loses for lack of a coil.</summary>
@@ -74,6 +79,10 @@ public sealed class SequenceDriverTests
         { 91, 1, AllOn(3), Start + "wait 0.5\n", false, true },
         { 46, 2, AllOn(5), Start + "wait 0.5\n", true, false },
         { 46, 2, AllOn(4), Start + "wait 0.5\n", false, true },
+        { 48, 1, Moulds(3), Start + "wait 14\n", true, false },
+        { 48, 1, Moulds(3), "wait 0.01\n" + Start + "wait 14\n", true, false },
+        { 48, 1, Moulds(5), Start + "wait 20\n", false, false },
+        { 48, 1, AllOn(7), Start + "wait 1\n", false, true },
     };
 
     [Theory]

@@ -49,6 +49,11 @@ sealed class FeederSequenceBoard() : TemplateBoard(
 [Scenario(74, Version = 1)]
 sealed class TabletCounterBoard() : TemplateBoard(Backdrops.Workshop(), Templates.TabletCounter, [Kind.Lamp, Kind.Motor, Kind.Piston]);
 
+/// <summary>The chocolate belt: system, automatic lamp, belt, the dispenser both ways, vibrator and the mould pusher both ways.</summary>
+[Scenario(48, Version = 2)]
+sealed class ChocolateBeltBoard() : TemplateBoard(
+    Backdrops.Workshop(), Templates.ChocolateBelt, [Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Piston]);
+
 /// <summary>The pen tester in manual mode: power, drum, the clamp's two strokes and the gap.</summary>
 [Scenario(17, Version = 2)]
 sealed class PenManualBoard() : TemplateBoard(
