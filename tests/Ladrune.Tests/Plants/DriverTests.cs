@@ -133,7 +133,7 @@ public sealed class DriverTests
                 // Only manual mode wakes it.
                 { 19, 2, true, Rungs(8), "press I:0.0\nwait 1\nrelease I:0.0\nwait 0.5", false, false },
             };
-            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4)];
+            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4), (53, 2, 9), (37, 1, 5)];
             foreach (var (scenario, version, coils) in cycles)
             {
                 foreach (var (program, wins) in new[] { (Rungs(coils), true), (Rungs(coils - 1), false) })

@@ -150,11 +150,20 @@ static class Templates
     public static readonly Template PenTester = new(6, Mode.Judged, [],
         [Follow(1, 1), Follow(2, 2), Follow(3, 3, on: Blip), Follow(4, 4, on: Blip), Follow(5, 5), Follow(6, 6)]);
 
+    public static readonly Template IceCreamSandwich = new(9, Mode.Judged, [],
+        [
+            Follow(1, 1), Follow(2, 2, on: Blip), Follow(3, 3, on: Blip), Follow(4, 4, on: Blip), Follow(5, 5, on: Blip),
+            Follow(6, 6), Follow(7, 7), Starts(8, 8), Starts(9, 9),
+        ]);
+
     public static readonly Template IcePops = new(8, Mode.Manual, [],
         [
             Follow(1, 1), Follow(2, 2, on: Press, off: Release), Follow(3, 3), Follow(4, 4), Starts(5, 5), Follow(6, 6),
             Starts(7, 7), Starts(8, 8),
         ]);
+
+    public static readonly Template MetalForge = new(5, Mode.Manual, [],
+        [Follow(1, 1), Follow(2, 2, on: Press, off: Release), Follow(3, 3), Follow(4, 4), Starts(5, 5)]);
 
     public static readonly Template LeakDetector = new(4, Mode.Manual, [],
         [Follow(1, 1), Starts(2, 2, Blip), Starts(3, 3, Blip), Follow(4, 4)]);
