@@ -197,8 +197,10 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
             Secuencia2 = 0;
         if (does.HasFlag(Does.CountRound))
             Secuencia3++;
-        if (does.HasFlag(Does.Arm) || does.HasFlag(Does.Disarm))
-            Stopwatch.stopwatchActive = does.HasFlag(Does.Arm);
+        if (does.HasFlag(Does.ArmAfresh))
+            Stopwatch.Clear();
+        if (does.HasFlag(Does.Arm) || does.HasFlag(Does.ArmAfresh) || does.HasFlag(Does.Disarm))
+            Stopwatch.stopwatchActive = !does.HasFlag(Does.Disarm);
         if (does.HasFlag(Does.Arm2) || does.HasFlag(Does.Disarm2))
             Stopwatch2.stopwatchActive = does.HasFlag(Does.Arm2);
     }
