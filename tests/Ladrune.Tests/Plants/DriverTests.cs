@@ -106,6 +106,11 @@ public sealed class DriverTests
             {
                 { 38, 1, false, Rungs(6), "press I:0.0\nwait 1", true, false },
                 { 38, 1, false, Rungs(5), "press I:0.0\nwait 1", false, true },
+                { 71, 1, false, Rungs(8), "click plant-vacuum\nclick plant-suction\npress I:0.0\nwait 1", true, false },
+
+                // Without suction the holder never closes, so nothing is rolled.
+                { 71, 1, false, Rungs(8), "click plant-vacuum\npress I:0.0\nwait 1", false, false },
+                { 71, 1, false, Rungs(7), "click plant-vacuum\nclick plant-suction\npress I:0.0\nwait 1", false, true },
                 { 73, 2, false, slicer, "click plant-cycle\npress I:0.0\nwait 2", true, false },
                 { 73, 2, false, slicer, "press I:0.0\nwait 2", false, false },
                 { 81, 2, false, MeatPacker, $"press I:0.0\n{cut}{cut}{cut}", true, false },

@@ -15,6 +15,20 @@ static class Templates
     /// <summary>The seconds that the chocolate dispenser pours into each mould.</summary>
     public const int Dose = 3;
 
+    /// <summary>
+    /// The sheath is opened, drawn by the vacuum, held by suction, rolled on the spindle, taken by the arm, rolled off and
+    /// dropped on the belt: twice. The system's coil starts it afresh at every step, so it passes only with all coils on.
+    /// </summary>
+    public static readonly Template CondomRoller = new(8, Mode.Either,
+        [
+            Follow(1, 1, 10), PressAt(2, 10, 20), On(2, 20, 30, start: 2), On(3, 30, 40, start: 3, test: d => d.PresionVacio),
+            PressAt(4, 40, 50), PressAt(4, 50, 60), PressAt(4, 60, 70), On(4, 70, 80, start: 4, test: d => d.PresionSuccionActivo),
+            PressAt(5, 80, 90), PressAt(5, 90, 100), On(5, 100, 110, start: 5), PressAt(6, 110, 120), On(6, 120, 130, start: 6),
+            PressAt(7, 130, 140), On(7, 140, 150, start: 7), On(8, 150, 0, start: 8, does: Count),
+        ],
+        [Follow(1, 1), Starts(2, 2), Starts(3, 3), Starts(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8)],
+        Wins: d => d.Secuencia2 == 2, ByLabel: true);
+
     /// <summary>A cube is fed, probed, accepted and pushed off, and the belt runs back: twice.</summary>
     public static readonly Template CubeChecker = new(6, Mode.Either,
         [
