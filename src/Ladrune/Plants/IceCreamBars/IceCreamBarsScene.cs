@@ -60,6 +60,7 @@ sealed class IceCreamBarsScene : PlantScene
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(40, 180));
         Add(Backdrops.Window(260, 180));
+        Add(new Post(MouldX + 40, 260, 300, width: 12));
         Add(new Part(Index, "tank").At(MouldX + 40, 226));
         Add(new Lamp(Lamp.Green, 8, Output(1)).At(MouldX + 96, 214));
         Add(new Figure(PaintPour));
@@ -67,6 +68,7 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Part(Index, "feeder").At(FeederLeft, FeederTop));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederLeft + 30, FeederTop - 30));
         Add(sticks);
+        Add(new Part(Index, "mould-back").At(MouldX, MouldBottom - 2));
         Add(fill);
         Add(stickInMould);
         Add(new Part(Index, "mould").At(MouldX, MouldBottom));
