@@ -41,6 +41,20 @@ public sealed class IceCreamBarsTests
         Assert.Equal(Maquina_62.Palos, Plant(player).cantidad_palos);
     }
 
+    [Fact]
+    public void AStickPushedJustBeforeAStopGivesNoStickToTheNextRunsFirstBar()
+    {
+        using var player = new Player();
+        player.Play(ByHand);
+        player.Play("press I:0.3\nwait 0.5\nstop\nwait 5");
+        var stick = Assert.Single(Sticks(player));
+        Assert.False(stick.llego_final_banda);
+        player.Play("run\nwait 0.1");
+        Assert.Empty(Sticks(player));
+        player.Play("press I:0.5\nwait 0.3\nrelease I:0.5\nwait 1");
+        Assert.False(Assert.Single(Bars(player)).TienePalo);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

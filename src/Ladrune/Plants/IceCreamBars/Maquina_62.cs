@@ -142,9 +142,13 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
         });
     }
 
+    /// <summary>
+    /// A stick that drops in while the program is stopped is taken away without being kept, or the first bar of the next
+    /// run would get a stick that no stroke of the feeder in that run gave it.
+    /// </summary>
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != Activador1)
+        if (other.Tag != Activador1 || !Running)
             return;
         palo.Active = true;
         recogi_palo = true;

@@ -10,9 +10,10 @@ sealed class palo62(Body rb, float fuerza) : PlantPart
 
     public bool llego_final_banda { get; private set; }
 
+    /// <summary>The pusher stands while the program is stopped, so that the line comes to rest.</summary>
     protected override void Update()
     {
-        if (!llego_final_banda)
+        if (!llego_final_banda && Running)
             Node.Translate(new(fuerza * Delta, 0));
     }
 
