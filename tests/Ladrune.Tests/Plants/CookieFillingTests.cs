@@ -9,7 +9,7 @@ public sealed class CookieFillingTests
 {
     /// <summary>
     /// The dispenser held on for 13.5 s with no biscuit under it uses 13 units and drops two pieces, on the 6th and 12th
-    /// second, which spill on the belt. The stop refills the stock, and the spilt pieces are gone 3 s after they land.
+    /// second, which spill on the belt. The stop refills the stock and leaves no pieces.
     /// </summary>
     [Fact]
     public void TheDispenserDropsAPieceEverySixthSecondAndTheStopRefillsIt()
@@ -30,7 +30,7 @@ public sealed class CookieFillingTests
 
         player.Play("stop\nsee \"1000\"");
         Assert.Equal(Maquina_56.Stock, machine.Cantidad);
-        player.Wait(3);
+        player.Wait(0.1);
         Assert.Empty(Of<dulce56>(player));
         Assert.Empty(Of<galletas56>(player));
     }

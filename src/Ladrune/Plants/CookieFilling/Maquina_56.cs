@@ -5,6 +5,7 @@ namespace Ladrune.Plants.CookieFilling;
 /// the press and the lamp.
 /// </summary>
 /// <param name="almacen">The store, whose stored cookie goes at the stop so that the next run starts with it empty.</param>
+/// <remarks>The stop also sweeps the chocolate pieces, so that none left on the belt lands on a cookie of the next run.</remarks>
 sealed class Maquina_56(Spawner galletas, Spawner chocolates, Animator surtidor, Animator aplanador, almacenar almacen) : Plant
 {
     public const float Stock = 1000;
@@ -31,6 +32,7 @@ sealed class Maquina_56(Spawner galletas, Spawner chocolates, Animator surtidor,
         velocidad_galleta = 0;
         almacen.Vaciar();
         Destruir_Galletas();
+        chocolates.Sweep();
     }
 
     void Destruir_Galletas() => galletas.Sweep();
