@@ -1,5 +1,6 @@
 using Ladrune.App.Onboarding;
 using Ladrune.Feedback;
+using Ladrune.Learning.Tutorials;
 using Ladrune.Services;
 using Ladrune.Tools.Play;
 
@@ -101,6 +102,45 @@ public class OnboardingTests
         player.Restart();
         Assert.True(TutorialIntroduccion.Completed);
         Assert.False(Opens());
+    }
+
+    /// <summary>
+    /// From the settings, with the guest in: the six-page board each time, and after it the nine-page one only on a device
+    /// that has not closed it. With nobody in, neither opens.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    public void The_settings_open_the_six_page_board_and_the_nine_page_one_only_until_it_is_closed(int closed, int opened)
+    {
+        using var player = new Player();
+        player.Play("start");
+        Assert.False(IntroductionDialog.Show().IsOpen);
+
+        player.Play("home");
+        player.World.Get<Preferences>().Set(TutorialIntroduccion.Key, closed);
+        player.Play("click settings\nreveal guide-introduction\nclick guide-introduction\nsee \"Welcome to Ladrune\" 2\nclick board-skip\nwait 0.1");
+        Assert.Equal(opened == 2, player.Sees("Let's make your plan"));
+        if (opened == 2)
+            player.Play("click board-skip\nwait 0.1");
+        Assert.Equal(opened, Analytics(player).Split("onboarding_final onboarding_final=1").Length - 1);
+        Assert.False(player.Sees("Welcome to Ladrune") || player.Sees("Let's make your plan"));
+        Assert.True(TutorialIntroduccion.Completed);
+    }
+
+    [Fact]
+    public void The_sign_in_hint_shows_until_its_button_is_pressed_and_stays_away_on_the_next_start()
+    {
+        const string hint = "As a guest, your progress stays on this computer";
+        using var player = new Player();
+        player.Play("start\nonboarded\nsee \"Choose your language\" 6\nclick \"English\"\nclick \"Continue\"\nsee \"Sign in\" 4");
+        Assert.True(player.Sees(hint));
+
+        player.Play("click signin-hint-ok");
+        Assert.False(player.Sees(hint));
+        Assert.Equal(1, player.World.Get<Preferences>().GetInt(OneTimeHint.HomeKey));
+        player.Play("restart\nsee \"Sign in\" 10");
+        Assert.False(player.Sees(hint));
     }
 
     [Fact]

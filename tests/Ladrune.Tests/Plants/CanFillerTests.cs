@@ -46,6 +46,52 @@ public sealed class CanFillerTests
         Assert.Empty(Cans(player));
     }
 
+    /// <summary>
+    /// A can on belt 3 goes into the bin of the arm whose output is on, and with both arms off it rides to the end of the
+    /// belt; an arm whose output is off lets it pass under.
+    /// </summary>
+    [Theory]
+    [InlineData("", 460f)]
+    [InlineData("I:0.3", 310f)]
+    [InlineData("I:0.4", 395f)]
+    public void AnArmDivertsACanOnlyWhileItsOutputIsOn(string press, float endX)
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 58
+            rung -> MOV 30 AO:0
+            rung -> MOV 30 AO:1
+            rung -> MOV 30 AO:2
+            rung I:0.2 -> ONO O:0.0
+            rung /I:1.0 -> ONO O:0.1
+            rung I:1.0 -> OLT O:0.2
+            rung O:0.2 -> TON T:3 2
+            rung T:3.DN -> OUL O:0.2
+            rung -> ONO O:0.6
+            rung -> ONO O:0.7
+            rung I:0.3 -> ONO O:0.8
+            rung I:0.4 -> ONO O:0.9
+            load
+            run
+            """);
+        var (farthest, lowest) = (float.MinValue, float.MaxValue);
+        player.World.Root.Attach(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                foreach (var can in Cans(player))
+                    (farthest, lowest) = (Math.Max(farthest, can.Node.WorldPosition.X), Math.Min(lowest, can.Node.WorldPosition.Y));
+            },
+        });
+        player.Play("press I:0.2\nwait 0.2\nrelease I:0.2\nuntil I:1.0 1 20\nuntil I:0.15 1 10" + (press == "" ? "" : $"\npress {press}") + "\nwait 8");
+        Assert.Empty(Cans(player));
+        Assert.InRange(farthest, endX - 12, endX + 12);
+        if (press == "")
+            Assert.True(lowest > -150, $"a can with both arms off dropped to {lowest}");
+        else
+            Assert.True(lowest < -170, $"a diverted can stayed at {lowest}, over the belt");
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameRun()
     {

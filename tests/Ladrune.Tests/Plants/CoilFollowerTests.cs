@@ -28,6 +28,7 @@ public sealed class CoilFollowerTests
                 (13, 1, 9, false), (45, 1, 4, null), (17, 1, 6, false), (19, 1, 8, true), (21, 1, 4, null),
                 (23, 1, 3, null), (7, 1, 4, true), (77, 1, 10, null), (79, 1, 5, null), (72, 1, 2, null), (39, 2, 8, true),
                 (54, 2, 7, true), (56, 1, 4, false), (57, 1, 7, null), (61, 1, 10, true),
+                (78, 1, 6, true), (53, 1, 9, false),
             ];
             // Every coil on with the switch, then off together; the other program lacks the last coil and loses.
             foreach (var (scenario, version, coils, sensor) in boards)

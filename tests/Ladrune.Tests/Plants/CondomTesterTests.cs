@@ -51,6 +51,37 @@ public sealed class CondomTesterTests
         Assert.Empty(Pieces(player));
     }
 
+    /// <summary>The times the task states: a click on start, start left on, the entry pulse and the empty mandrel's going.</summary>
+    [Fact]
+    public void The_start_button_the_entry_pulse_and_the_empty_mandrel_keep_the_times_the_task_gives()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 71
+            answer
+            run
+            until AO:0 30 1
+            push I:0.0
+            hold I:0.0 1 0.4
+            until I:0.0 0 0.2
+            until I:0.12 1 12
+            hold I:0.12 1 0.42
+            until I:0.12 0 0.2
+            until I:0.3 1 20
+            until I:0.13 1 3
+            until O:0.7 1 8
+            hold I:0.13 1 3.6
+            until I:0.13 0 0.6
+            stop
+            run
+            until AO:0 30 1
+            press I:0.0
+            until O:0.0 1 0.2
+            hold I:0.0 1 0.9
+            until I:0.0 0 0.25
+            """);
+    }
+
     [Fact]
     public void A_release_that_rises_before_the_arm_has_stripped_anything_waits_and_the_piece_falls_where_it_is_stripped()
     {

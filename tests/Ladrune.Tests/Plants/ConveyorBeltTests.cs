@@ -23,6 +23,38 @@ public sealed class ConveyorBeltTests
         run
         """;
 
+    /// <summary>
+    /// What the task sheet tells a learner to time: a click holds the green button about 0.5 s; a box that belt 1
+    /// brings to "I:0.8" is past it in under 0.5 s; the carriage stops about 5.2 s after it starts right, and belt 2
+    /// about 2.2 s after the box reaches the hatch sensor, each within 0.2 s.
+    /// </summary>
+    [Fact]
+    public void The_times_that_the_task_states_are_what_a_stopwatch_shows()
+    {
+        using (var player = new Player())
+        {
+            player.Play("""
+                scenario 25
+                answer
+                run
+                wait 0.5
+                click plant-I:0.0
+                wait 0.35
+                expect I:0.0 1
+                until I:0.0 0 0.3
+                until O:0.4 1 20
+                hold O:0.4 1 5
+                until O:0.4 0 0.4
+                until I:0.10 1 20
+                hold O:0.2 1 2
+                until O:0.2 0 0.4
+                """);
+        }
+
+        using var byHand = new Player();
+        byHand.Play(ByHand + "\npush I:0.1\npress I:0.2\nuntil I:0.8 1 7\nuntil I:0.8 0 0.5");
+    }
+
     [Fact]
     public void Each_rising_edge_makes_one_box_of_a_kind_drawn_two_two_and_one_in_five_and_lets_the_button_go_a_second_later()
     {

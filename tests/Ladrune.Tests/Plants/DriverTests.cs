@@ -83,6 +83,10 @@ public sealed class DriverTests
     const string TabletCounter = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 {0} -> ONO O:0.1\nrung I:0.4 /T:0.DN -> ONO O:0.2\n"
         + "rung I:0.4 -> TON T:0 4\nrung I:0.0 -> TON T:1 5";
 
+    const string Moulds = "rung I:0.0 -> ONO O:0.0\nrung I:0.0 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\n"
+        + "rung I:0.4 /T:1.DN -> TON T:0 {0}\nrung I:0.4 /T:0.DN -> ONO O:0.3\nrung T:0.DN -> TON T:1 1\n"
+        + "rung I:0.0 -> ONO O:0.4\nrung I:0.0 -> ONO O:0.5\nrung I:0.0 -> ONO O:0.6\nrung I:0.0 -> ONO O:0.7";
+
     const string MeatPacker = "rung I:0.0 -> ONO O:0.0\nrung I:0.1 -> ONO O:0.1\nrung I:0.0 -> ONO O:0.2\nrung I:0.0 -> ONO O:0.3\n"
         + "rung I:0.2 -> ONO O:0.4";
 
@@ -102,6 +106,11 @@ public sealed class DriverTests
             {
                 { 38, 1, false, Rungs(6), "press I:0.0\nwait 1", true, false },
                 { 38, 1, false, Rungs(5), "press I:0.0\nwait 1", false, true },
+                { 71, 1, false, Rungs(8), "click plant-vacuum\nclick plant-suction\npress I:0.0\nwait 1", true, false },
+
+                // Without suction the holder never closes, so nothing is rolled.
+                { 71, 1, false, Rungs(8), "click plant-vacuum\npress I:0.0\nwait 1", false, false },
+                { 71, 1, false, Rungs(7), "click plant-vacuum\nclick plant-suction\npress I:0.0\nwait 1", false, true },
                 { 73, 2, false, slicer, "click plant-cycle\npress I:0.0\nwait 2", true, false },
                 { 73, 2, false, slicer, "press I:0.0\nwait 2", false, false },
                 { 81, 2, false, MeatPacker, $"press I:0.0\n{cut}{cut}{cut}", true, false },
@@ -121,11 +130,15 @@ public sealed class DriverTests
                 { 77, 2, false, string.Format(FeederTimers, 10), "press I:0.0\nwait 13", false, false },
                 { 74, 1, true, string.Format(TabletCounter, "/I:0.4"), "press I:0.0\nwait 10", true, false },
                 { 74, 1, true, string.Format(TabletCounter, "/T:1.DN"), "press I:0.0\nwait 10", false, false },
+                { 48, 2, true, string.Format(Moulds, 3), "press I:0.0\nwait 14", true, false },
+                { 48, 2, true, string.Format(Moulds, 5), "press I:0.0\nwait 20", false, false },
+                { 48, 2, true, Rungs(7), "press I:0.0\nwait 1", false, true },
+                { 48, 2, false, string.Format(Moulds, 3), "press I:0.0\nwait 14", false, false },
 
                 // Only manual mode wakes it.
                 { 19, 2, true, Rungs(8), "press I:0.0\nwait 1\nrelease I:0.0\nwait 0.5", false, false },
             };
-            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4)];
+            (int, int, int)[] cycles = [(17, 2, 6), (19, 2, 8), (56, 2, 4), (68, 3, 2), (45, 2, 4), (91, 3, 6), (62, 1, 5), (4, 3, 5), (79, 2, 5), (7, 2, 4), (53, 2, 9), (37, 1, 5)];
             foreach (var (scenario, version, coils) in cycles)
             {
                 foreach (var (program, wins) in new[] { (Rungs(coils), true), (Rungs(coils - 1), false) })

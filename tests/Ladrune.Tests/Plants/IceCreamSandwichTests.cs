@@ -59,6 +59,22 @@ public sealed class IceCreamSandwichTests
         Assert.NotInRange(float.Abs(Plant(player).Node.Rotation % 180), 0, 45);
     }
 
+    /// <summary>
+    /// Each time the task states, met within 0.2 s of a stopwatch from the event it names: the belt trip at 50 from the
+    /// belt starting to the drop, T:0 from the wheel starting, and the plant switching off a start or exit switch left on.
+    /// </summary>
+    [Theory]
+    [InlineData("click plant-I:0.0\nuntil O:0.3 1 5\nhold O:0.3 1 4.8\nuntil O:0.3 0 0.4")]
+    [InlineData("click plant-I:0.0\nuntil O:0.2 1 0.5\nhold T:0.DN 0 3.8\nuntil T:0.DN 1 0.4")]
+    [InlineData("press I:0.0\nuntil O:0.0 1 0.5\nhold I:0.0 1 0.8\nuntil I:0.0 0 0.4\nuntil O:0.3 1 5\nuntil O:0.3 0 10\nhold O:0.2 0 5")]
+    [InlineData("press I:0.1\nwait 0.5\nclick plant-I:0.0\nuntil O:0.1 1 0.5\nhold I:0.1 1 0.8\nuntil I:0.1 0 0.4")]
+    public void TheTimesTheTaskStatesHoldForTheAnswer(string script)
+    {
+        using var player = new Player();
+        player.Play("scenario 53\nanswer\nrun\nwait 1");
+        player.Play(script);
+    }
+
     [Fact]
     public void TheSameSeedGivesTheSameRun()
     {

@@ -3,6 +3,7 @@ using Ladrune.App.Accounts;
 using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Languages;
 using Ladrune.App.Music;
+using Ladrune.App.Onboarding;
 using Ladrune.App.Opening;
 using Ladrune.App.Themes;
 using Ladrune.Learning.Tutorials;
@@ -53,21 +54,37 @@ sealed class SettingsSheet : Sheet
         from song in album.musics
         select new MusicContent(MainMenuMusic.Instance, album, song);
 
-    /// <summary>The mascot's tours of this menu: a brief one, and one that also opens the settings and the diamonds.</summary>
-    Row Guides() => new()
+    /// <summary>
+    /// The mascot's tours of this menu, a brief one and one that also opens the settings and the diamonds, and the
+    /// introduction that a new device starts with.
+    /// </summary>
+    Column Guides() => new()
     {
-        Gap = 12,
+        Gap = 8,
         Children =
         {
-            new SoftButton(("Recorrido por el menú", "Tour of the menu"), (Action)Close + (() => MenuTours.Tutorial1()))
+            new Row
             {
-                Name = "guide-menu",
-                Icon = Icons.Play,
+                Gap = 12,
+                Children =
+                {
+                    new SoftButton(("Recorrido por el menú", "Tour of the menu"), (Action)Close + (() => MenuTours.Tutorial1()))
+                    {
+                        Name = "guide-menu",
+                        Icon = Icons.Play,
+                    },
+                    new SoftButton(("Recorrido completo", "Full tour"), (Action)Close + (() => MenuTours.Tutorial0()))
+                    {
+                        Name = "guide-full",
+                        Icon = Icons.Play,
+                    },
+                },
             },
-            new SoftButton(("Recorrido completo", "Full tour"), (Action)Close + (() => MenuTours.Tutorial0()))
+            new SoftButton(("Ver la introducción", "See the introduction"), (Action)Close + (() => IntroductionDialog.Show()))
             {
-                Name = "guide-full",
+                Name = "guide-introduction",
                 Icon = Icons.Play,
+                AlignX = Align.Start,
             },
         },
     };

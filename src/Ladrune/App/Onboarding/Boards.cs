@@ -50,8 +50,11 @@ sealed class TutorialIntroduccion : Board
 {
     public const string Key = "TutorialF2";
 
-    /// <summary>A copy of the stored "TutorialF2".</summary>
-    public int tutorialF_Completed { get; private set; }
+    /// <summary>
+    /// A copy of the stored "TutorialF2", taken as the board is made: its start button is pressed while the board is
+    /// still hidden.
+    /// </summary>
+    public int tutorialF_Completed { get; private set; } = World.Current.Get<Preferences>().GetInt(Key);
 
     /// <summary>Whether this device has closed the introduction.</summary>
     public static bool Completed => World.Current.Get<Preferences>().GetInt(Key) == 1;
@@ -115,8 +118,6 @@ sealed class TutorialIntroduccion : Board
         tutorialF_Completed = 1;
         World.Get<Preferences>().Set(Key, 1);
     }
-
-    protected override void Awake() => tutorialF_Completed = World.Get<Preferences>().GetInt(Key);
 }
 
 /// <summary>

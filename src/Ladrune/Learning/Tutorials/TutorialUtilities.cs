@@ -1,4 +1,5 @@
 using Ladrune.App.Accounts;
+using Ladrune.App.Accounts.Screens;
 using Ladrune.App.Opening;
 using Ladrune.Look;
 using Ladrune.Services;
@@ -33,6 +34,51 @@ sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Beh
                 hint.Active = false;
             };
         }
+    }
+
+    /// <summary>
+    /// The sign-in form on its side of the screen, under the hint about what a guest keeps, which is shown only on the first
+    /// scene until its button is pressed once.
+    /// </summary>
+    public static Widget AboveSignIn(Widget form)
+    {
+        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "signin-hint-ok", Height = 32 };
+        var hint = new Row
+        {
+            Name = "signin-hint",
+            Width = CanvasManager.FormWidth,
+            Gap = 10,
+            ItemAlign = Align.Center,
+            Background = Colors.ActionTint,
+            Radius = Theme.Radius,
+            Padding = (12, 8),
+            Active = false,
+            Children =
+            {
+                new Image(Mascot.Happy) { Width = 32, Height = 40 },
+                new Label((
+                    "Como invitado, tu progreso se queda en este equipo y lo continúa quien entre aquí como invitado. Con una cuenta, es solo tuyo.",
+                    "As a guest, your progress stays on this computer, and whoever enters here as a guest carries it on. With an account it is yours alone."))
+                {
+                    Font = Fonts.Small,
+                    Grow = 1,
+                    MaxLines = 3,
+                },
+                ok,
+            },
+        };
+        var side = new Column
+        {
+            Grow = 1,
+            Padding = 24,
+            Gap = 16,
+            Background = Colors.Page,
+            Justify = Align.Center,
+            ItemAlign = Align.Center,
+            Children = { hint, form },
+        };
+        side.Attach(new OneTimeHint(HomeKey, hint, ok) { FirstSceneOnly = true });
+        return side;
     }
 
     /// <summary>

@@ -32,17 +32,19 @@ sealed class CanFillerScene : PlantScene
     const float ShaftX = WheelX + WheelRadius;
     const float LowerTop = -150;
     const float LowerRight = 440;
-    const float ExitX = 340;
+    const float ExitX = 235;
     const float ChuteY = 150;
     const float RailY = 262;
     const float ArmY = -50;
+    const float Arm1X = 280;
+    const float Arm2X = 365;
+
 
     readonly rueda70 machine;
     readonly Node linea = new();
 
     public CanFillerScene()
     {
-        var notes = new Node();
         var wheel = new Node { Children = { new Part(Index, "wheel") } }.At(WheelX, WheelY);
         foreach (var angle in new[] { 0, 90, 180, 270 })
         {
@@ -52,7 +54,7 @@ sealed class CanFillerScene : PlantScene
 
         var cans = new Spawner(new(UpperLeft + 40, UpperTop + CanHeight / 2 + 2), Can);
         var lids = new Spawner(new(LidX, ChuteY - 6), Lid);
-        machine = wheel.Attach(new rueda70(cans, lids, notes, WheelSpeed));
+        machine = wheel.Attach(new rueda70(cans, lids, WheelSpeed));
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-250, 200));
@@ -65,6 +67,9 @@ sealed class CanFillerScene : PlantScene
         Add(wheel);
         Add(cans);
         Add(linea);
+        // The bins stand in front of belt 3, so that a diverted can drops behind their front walls.
+        Add(new Part(Index, "bin").At(Arm1X + brazo70.Reach, Backdrops.Floor));
+        Add(new Part(Index, "bin").At(Arm2X + brazo70.Reach, Backdrops.Floor));
         Add(lids);
         Add(new Part(Index, "chute").At(LidX, ChuteY));
         Add(new Node { Tag = "Activador8", Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
@@ -74,9 +79,9 @@ sealed class CanFillerScene : PlantScene
             Add(new Post(x, bottom, RailY - 6, width: 14));
         Add(Hopper());
         Add(Sealer());
-        Add(new Slab(160, 12).At(ShaftX + 120, ArmY + 36));
-        Add(Arm(8, 230));
-        Add(Arm(9, 330));
+        Add(new Slab(Arm2X - ShaftX + 10, 12).At((ShaftX + Arm2X) / 2 + 25, ArmY + 36));
+        Add(Arm(8, Arm1X));
+        Add(Arm(9, Arm2X));
 
         var fill = AddZone("Activador2", new(HopperX - 6, UpperTop + 10, 12, 40));
         Add(new Node { Behaviours = { new Hooks { EveryFrame = () => fill.Active = machine.granos_surtir } } });
@@ -90,26 +95,25 @@ sealed class CanFillerScene : PlantScene
         AddZone("Fase5", new(ShaftX - 3, LowerTop + 4, 6, 30));
         AddZone("Fase6", new(ShaftX - 20, LowerTop + 1, LowerRight - ShaftX + 20, 8));
         AddZone("Activador7", new(ExitX - 3, LowerTop + 4, 6, 30));
-        AddZone(WorkPiece.Corte, new(LowerRight - 20, LowerTop + 2, 20, 36));
+        AddZone(WorkPiece.Corte, new(LowerRight - 8, LowerTop + 2, 8, 36));
 
         foreach (var (x, input) in new[] { (HopperX, 10), (LidX, 11), (SealerX, 12) })
             Add(new SensorBody(Input(input)).At(x, UpperTop - 50));
         Add(new Post(ScaleX, UpperTop + CanHeight + 24, RailY - 6, width: 10));
         Add(new SensorBody(Input(13)).At(ScaleX, UpperTop + CanHeight + 14));
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
-        Add(new SensorBody(Input(14)).At(ShaftX + 40, LowerTop + 20));
+        Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
         Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
         Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(-230, -165));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(-400, -150));
-        Add(notes);
 
         Callout("I:0.0", target: (-400, -150), label: (-395, -215));
         Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));
         Callout("I:0.11", target: (LidX, UpperTop - 50), label: (-180, -125));
         Callout("I:0.12", target: (SealerX, UpperTop - 50), label: (-60, -70));
         Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (-20, 160));
-        Callout("I:0.14", target: (ShaftX + 40, LowerTop + 20), label: (60, -255));
-        Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (395, -255));
+        Callout("I:0.14", target: (ShaftX + 35, LowerTop + 20), label: (20, -255));
+        Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (200, -215));
         Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (170, 150));
         Callout("O:0.0", target: (UpperLeft + 40, UpperTop + 40), label: (-405, 130));
         Callout("O:0.1", target: (-380, UpperTop - 70), label: (-400, -105));
@@ -119,11 +123,11 @@ sealed class CanFillerScene : PlantScene
         Callout("O:0.5", target: (SealerX, 180), label: (40, 235));
         Callout("O:0.6", target: (ShaftX + 44, 30), label: (225, 90));
         Callout("O:0.7", target: (ShaftX - 35, LowerTop - 15), label: (-40, -190));
-        Callout("O:0.8", target: (290, ArmY), label: (390, 170));
-        Callout("O:0.9", target: (330, ArmY - 10), label: (390, -100));
+        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (390, 170));
+        Callout("O:0.9", target: (Arm2X + 20, ArmY - 10), label: (390, -100));
         Callout("AO:0", target: (-230, UpperTop - 15), label: (-230, 175));
         Callout("AO:1", target: (ShaftX + 44, -40), label: (160, -95));
-        Callout("AO:2", target: (250, LowerTop - 20), label: (240, -215));
+        Callout("AO:2", target: (ExitX + 20, LowerTop - 15), label: (390, -255));
         Callout("AI:0", target: (-180, -165), label: (-230, -235));
     }
 
@@ -147,7 +151,7 @@ sealed class CanFillerScene : PlantScene
 
     static Node Arm(int output, float x)
     {
-        var face = new Node { Tag = "Desvio", Behaviours = { new Zone(70, 12) { Offset = new(34, 0) } } };
+        var face = new Node { Tag = brazo70.Desvio, Behaviours = { new Zone(70, 12) { Offset = new(34, 0) } } };
         var arm = new Node { Children = { new Part(Index, "arm-face"), new Part(Index, "arm"), face } }.At(x, ArmY);
         arm.Attach(new brazo70(output, face, speed: 120, lim_der: 60));
         return new Node { Children = { new Post(x, ArmY, ArmY + 32, width: 10), arm } };

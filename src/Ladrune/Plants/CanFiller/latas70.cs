@@ -15,6 +15,9 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
 
     float speed1, speed2, speed3;
 
+    /// <summary>The way into an arm's bin, once a swung arm's face has caught the can.</summary>
+    Route? desvio;
+
     public float peso { get; private set; }
 
     public bool canRight { get; private set; } = true;
@@ -42,6 +45,11 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
             TakenBy(pocket.Node.Parent!);
         if (Carried && !crear_objeto.Turning && shape.Touching.FirstOrDefault(static other => other.Node.Tag == "Trigger") is { } shaft)
             LeaveWheel(shaft.Node.WorldPosition.X);
+        if (desvio is not null)
+        {
+            desvio.Step(Node, speed3);
+            return;
+        }
         if (Carried)
             return;
         if (crear_objeto.enciende_Banda1 && canRight && !lim_mov_der)
@@ -60,7 +68,9 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
 
     protected override void OnZoneEnter(Node other)
     {
-        base.OnZoneEnter(other);
+        // A diverted can goes in its bin, not at the end of the belt.
+        if (desvio is null)
+            base.OnZoneEnter(other);
         switch (other.Tag)
         {
             case "Suelo":
@@ -79,6 +89,9 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
                 break;
             case "Activador3":
                 Tapar(other);
+                break;
+            case brazo70.Desvio:
+                Desviar(other);
                 break;
             case "Activador4":
                 // The one moment a can tells the scale its weight: a can that has not been weighed leaves the word alone.
@@ -136,6 +149,21 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
         lid.Destroy();
         granos.Active = false;
         tapada.Active = true;
+    }
+
+    /// <summary>
+    /// A swung arm's face takes the can off belt 3 into the bin under it, where it goes like one at the end of the line.
+    /// A can still in the wheel, or already on its way, is not taken.
+    /// </summary>
+    void Desviar(Node face)
+    {
+        if (desvio is not null || Node.Parent != linea)
+            return;
+        var bin = face.Parent!.WorldPosition.X + brazo70.Reach;
+        var y = Node.Position.Y;
+        desvio = new Route([new(bin, y + 10), new(bin, y - 60)]) { Pace = pace };
+        rb.Falls = false;
+        Node.Destroy(afterSeconds: 2);
     }
 
     /// <summary>The wheel's pocket takes the can from the stop as the wheel sets off.</summary>

@@ -6,9 +6,8 @@ namespace Ladrune.Plants.CanFiller;
 /// </summary>
 /// <param name="latas">Makes the empty cans at the head of belt 1.</param>
 /// <param name="tapas">Makes the lids in the mouth of the lid chute.</param>
-/// <param name="etiquetas">The notes shown while the line is stopped.</param>
 /// <param name="speed_cantidad">The wheel's speed in degrees a second, taken each time it starts.</param>
-sealed class rueda70(Spawner latas, Spawner tapas, Node etiquetas, float speed_cantidad) : Plant
+sealed class rueda70(Spawner latas, Spawner tapas, float speed_cantidad) : Plant
 {
     /// <summary>The labels show belt speeds above this as this; the cans read the words as they are.</summary>
     public const float TopSpeed = 60;
@@ -46,11 +45,8 @@ sealed class rueda70(Spawner latas, Spawner tapas, Node etiquetas, float speed_c
 
     protected override void Start() => initialRotation = Node.Rotation;
 
-    protected override void Comenzar() => etiquetas.Active = false;
-
     protected override void Reiniciar()
     {
-        etiquetas.Active = true;
         (velocidad_Banda1, velocidad_Banda2, velocidad_Banda3) = (0, 0, 0);
         Node.Rotation = initialRotation;
         (granos_surtir, sellar) = (false, false);

@@ -44,9 +44,14 @@ sealed class CondomTesterScene : PlantScene
     const float HeadDown = TubeTop - 10 - RailY;
 
     const float SensorY = BeltTop - Belt.Thickness - 18;
+    const float BackX = -118;
+    const float BackY = -200;
 
-    /// <summary>The belt speed displays: on the frames of belts 1 and 2, and on the rail's column by belt 3.</summary>
-    const float Speed1X = -250;
+    /// <summary>
+    /// The belt speed displays: on the frames of belts 1 and 2, and on the rail's column by belt 3. Belt 1's sits right of
+    /// the dispenser's sensor, so that its leader passes clear of that sensor.
+    /// </summary>
+    const float Speed1X = -215;
 
     const float Speed2X = 100;
     const float Speed3X = 360;
@@ -114,7 +119,8 @@ sealed class CondomTesterScene : PlantScene
         AddZone("Fase4", Rect.Between(new(StripX + 10, BeltTop + 10), new(StripX + 14, BeltTop + 40)));
         AddZone("Trigger", Rect.Between(new(186, BeltTop + 10), new(190, BeltTop + 40)));
         Add(new SensorBody(Input(tubo2.AtStartInput)) { Rotation = 180 }.At(HandOverX + 24, SensorY));
-        Add(new SensorBody(Input(tubo2.ReturnedInput)) { Rotation = 180 }.At(HandOverX + 74, SensorY));
+        // The "back" signal on belt 2's first leg, under the entry sensor it comes from and clear of the belt's motor.
+        Add(new SensorBody(Input(tubo2.ReturnedInput)) { Rotation = 180 }.At(BackX, BackY));
         Add(new SensorBody(Input(tubo2.AtStripperInput)) { Rotation = 180 }.At(StripX + 12, SensorY));
 
         // Belt 3 and the tray.
@@ -175,7 +181,7 @@ sealed class CondomTesterScene : PlantScene
         Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-60, 0));
         Callout("AO:0", target: (Speed1X, SpeedY), label: (-250, 0));
         Callout("I:0.11", target: (DispenserX + 14, SensorY), label: (-390, -45));
-        Callout("I:0.3", target: (HandOverX + 74, SensorY), label: (-75, -45));
+        Callout("I:0.3", target: (BackX, BackY), label: (-95, -45));
         Callout("I:0.13", target: (StripX + 12, SensorY), label: (110, -45));
         Callout("AO:1", target: (Speed2X, SpeedY), label: (310, -45));
         Callout("O:0.1", target: (-365, -150), label: (-384, -266));

@@ -27,6 +27,8 @@ sealed class ConveyorBeltScene : PlantScene
 
     const float RailY = 170;
 
+    const float GantryRight = 190;
+
     /// <summary>The hook at its lower limit, with its jaws about the top of a box on a belt, and its travel up from there.</summary>
     const float HookDown = BeltTop + cajas46.Height - 4;
 
@@ -36,6 +38,9 @@ sealed class ConveyorBeltScene : PlantScene
     const float BinFloor = -205;
     const float HatchX = 440;
     const float PostX = 415;
+
+    /// <summary>The hatch sensor hangs at the boxes' height, its lens just over their tops.</summary>
+    const float HatchEye = BeltTop + cajas46.Height + 17;
 
     readonly Node carriage = new() { Position = new(PickX, RailY) };
     readonly Node hook = new() { Y = HookDown + HookStroke - RailY };
@@ -63,9 +68,10 @@ sealed class ConveyorBeltScene : PlantScene
 
         // The gantry's frame, behind everything it serves.
         Add(new Slab(18, RailY + 30 - Backdrops.Floor, Finish.Iron, 2).At(-330, (RailY + 30 + Backdrops.Floor) / 2));
-        Add(new Slab(18, RailY + 30 - Backdrops.Floor, Finish.Iron, 2).At(290, (RailY + 30 + Backdrops.Floor) / 2));
-        Add(new Slab(660, 22, Finish.Yellow, 3).At(-20, RailY + 22));
-        Add(new Slab(640, 6, Finish.Iron, 1).At(-20, RailY + 4));
+        // The right leg stands just past the end stop, so that the hatch's callout reaches its sensor clear of it.
+        Add(new Slab(18, RailY + 30 - Backdrops.Floor, Finish.Iron, 2).At(GantryRight, (RailY + 30 + Backdrops.Floor) / 2));
+        Add(new Slab(GantryRight + 370, 22, Finish.Yellow, 3).At((GantryRight - 350) / 2, RailY + 22));
+        Add(new Slab(GantryRight + 350, 6, Finish.Iron, 1).At((GantryRight - 350) / 2, RailY + 4));
         // The carriage's shape reaches 2 units to each side: each limit stops it 1 unit short of its place.
         AddZone(grua_lateral.LimIzq, Rect.Between(new(PickX - 30, RailY - 10), new(PickX - 1, RailY + 10)));
         AddZone(grua_lateral.LimDer, Rect.Between(new(DropX + 1, RailY - 10), new(DropX + 30, RailY + 10)));
@@ -94,7 +100,7 @@ sealed class ConveyorBeltScene : PlantScene
         AddZone("Fase2", Rect.Between(new(DropX - 36, BeltTop + 2), new(DropX - 30, BeltTop + 12)));
         Add(new SensorBody(Input(cajas46.Fase2Input)) { Rotation = 90 }.At(DropX - 72, Riding));
         AddZone("Fase6", Rect.Between(new(HatchX - 60, BeltTop + 10), new(HatchX - 54, BeltTop + 40)));
-        Add(new SensorBody(Input(cajas46.Fase6Input)) { Rotation = 180 }.At(HatchX - 57, BeltTop + cajas46.Height + 34));
+        Add(new SensorBody(Input(cajas46.Fase6Input)) { Rotation = 180 }.At(HatchX - 57, HatchEye));
         AddZone(WorkPiece.Corte, Rect.Between(new(HatchX + 30, BeltTop), new(HatchX + 40, BeltTop + 50)));
 
         foreach (var spawner in boxes)
@@ -119,7 +125,7 @@ sealed class ConveyorBeltScene : PlantScene
         // The dispatch hatch, through which the second belt leaves the room.
         Add(new Part(Index, "hatch").At(HatchX + 24, BeltTop));
         Add(new Post(PostX, Backdrops.Floor, 60, width: 20));
-        Add(new Slab(PostX - HatchX + 70, 10, Finish.Iron, 2).At((PostX + HatchX - 57) / 2, BeltTop + cajas46.Height + 54));
+        Add(new Slab(PostX - HatchX + 70, 10, Finish.Iron, 2).At((PostX + HatchX - 57) / 2, HatchEye + 20));
         Add(new ControlBox(new PushButton(Maquina46.Released, Colors.Power)).At(PostX, 90));
         Add(new Slab(96, 56, Finish.White, 7).At(-300, -176));
         Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(-300, -176));
@@ -135,8 +141,8 @@ sealed class ConveyorBeltScene : PlantScene
         Callout("O:0.0", target: (FeederX + 40, BeltTop + 150), label: (-390, 122));
         Callout("I:0.0", target: (PostX - 20, 90), label: (330, 165));
         Callout("I:0.8", target: (PickX + 72, Riding), label: (-55, -20));
-        Callout("I:0.9", target: (DropX - 72, Riding), label: (110, 40));
-        Callout("I:0.10", target: (HatchX - 57, BeltTop + cajas46.Height + 34), label: (200, -25));
+        Callout("I:0.9", target: (DropX - 72, Riding), label: (90, 40));
+        Callout("I:0.10", target: (HatchX - 57, HatchEye), label: (300, 60));
         Callout("O:0.1", target: (-400, BeltTop - 40), label: (-380, -262));
         Callout("AO:0", target: (-300, -194), label: (-150, -262));
         Callout("O:0.2", target: (100, BeltTop - 40), label: (80, -262));

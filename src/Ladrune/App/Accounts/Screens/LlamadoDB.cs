@@ -1,3 +1,4 @@
+using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.App.Accounts.Screens;
@@ -22,7 +23,7 @@ sealed class LlamadoDB : Row
         var form = CanvasManager.OnCard(menus);
         (form.AlignX, form.AlignY) = (Align.Center, Align.Center);
         Add(Poster());
-        Add(new Stack { Grow = 1, Padding = 24, Background = Colors.Page, Children = { form } });
+        Add(OneTimeHint.AboveSignIn(form));
         if (resumes)
             Attach(new Hooks { Shown = _ => menus.AutoLogin() });
     }

@@ -154,3 +154,23 @@ sealed class PizzaBoardScene() : BoardScene(
 sealed class RobotBenderBoardScene() : BoardScene(
     Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Piston(Stroke), Piston(Stroke), Piston(Stroke), Piston(Stroke),
     Piston(Stroke), Piston(Stroke), Motor(Follow), Motor(Follow));
+
+/// <summary>
+/// The carton collator: system, belt, the arm's way out that holds the sensor and its way back, and the suction cups down
+/// and up, each holding the sensor.
+/// </summary>
+[Scenario(78, Version = 1)]
+sealed class CollatorBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Piston(Stroke), Piston(Follow), Piston(Stroke), Piston(Stroke));
+
+/// <summary>
+/// The ice-cream sandwich line: system, the ice cream's and the wafer's strokes, each a blip of the sensor, the mould and the
+/// belt, and the mould pusher's two strokes, which go on once started.
+/// </summary>
+[Scenario(53, Version = 1)]
+sealed class SandwichBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Piston(Blip), Piston(Blip), Piston(Blip), Piston(Blip), Motor(Follow), Motor(Follow),
+    Piston(Latch), Piston(Latch))
+{
+    static readonly CoilRule Blip = new(Act.Start | Act.Press | Act.Release, Act.Stop);
+}

@@ -106,3 +106,14 @@ sealed class CutterChallengeScene : BoardScene
         Add(new Readout(110, () => $"{cutter.Secuencia2}/{cutter.Cantidad}").At(70, 190));
     }
 }
+
+/// <summary>The bottle reject line's system, automatic lamp, belt and the pusher's two strokes.</summary>
+[Scenario(46, Version = 2)]
+sealed class BottleRejectChallengeScene() : BoardScene(
+    Backdrops.Workshop(), parts => new Ejercicio43(parts), sensor: true, Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston);
+
+/// <summary>The chocolate moulding line's system, automatic lamp, belt, dispenser both ways, vibrator and the mould pusher.</summary>
+[Scenario(48, Version = 1)]
+sealed class ChocolateMouldingChallengeScene() : BoardScene(
+    Backdrops.Workshop(), parts => new Ejercicio49(parts), sensor: true, Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor,
+    Kind.Piston, Kind.Piston);

@@ -7,6 +7,24 @@ namespace Ladrune.Plants.Drivers.Templates;
 sealed class CubeCheckerBoard() : TemplateBoard(
     Backdrops.Workshop(), Templates.CubeChecker, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Piston]);
 
+/// <summary>
+/// The condom roller: system, the piston that opens the sheath, the vacuum, the holder, the spindle, the robot arm, the
+/// rolling suction arm and the drop onto the belt. The vacuum and the holder's suction each wait for their own switch.
+/// </summary>
+[Scenario(71, Version = 1)]
+sealed class CondomRollerBoard : TemplateBoard
+{
+    public CondomRollerBoard() : base(
+        Backdrops.Workshop(), Templates.CondomRoller, [Kind.Lamp, Kind.Piston, Kind.Lamp, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Motor, Kind.Piston])
+    {
+        // In the free corners of the board's last row, by the parts that wait for them.
+        Add(new LatchingButton("plant-vacuum", ("Vacío", "Vacuum"), Machine.SwitchPresionVacio, () => Machine.PresionVacio, LatchingButton.GaugeIcon)
+            .At(-330, -76));
+        Add(new LatchingButton("plant-suction", ("Succión", "Suction"), Machine.SwitchPresionSuccion, () => Machine.PresionSuccionActivo, LatchingButton.SuctionIcon)
+            .At(330, -76));
+    }
+}
+
 /// <summary>The fish slicer: system, turner, the disc's two strokes, belt, the blade's two strokes and the slicer.</summary>
 [Scenario(73, Version = 2)]
 sealed class FishSlicerBoard : TemplateBoard
@@ -49,15 +67,32 @@ sealed class FeederSequenceBoard() : TemplateBoard(
 [Scenario(74, Version = 1)]
 sealed class TabletCounterBoard() : TemplateBoard(Backdrops.Workshop(), Templates.TabletCounter, [Kind.Lamp, Kind.Motor, Kind.Piston]);
 
+/// <summary>The chocolate belt: system, automatic lamp, belt, the dispenser both ways, vibrator and the mould pusher both ways.</summary>
+[Scenario(48, Version = 2)]
+sealed class ChocolateBeltBoard() : TemplateBoard(
+    Backdrops.Workshop(), Templates.ChocolateBelt, [Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Piston]);
+
 /// <summary>The pen tester in manual mode: power, drum, the clamp's two strokes and the gap.</summary>
 [Scenario(17, Version = 2)]
 sealed class PenManualBoard() : TemplateBoard(
     new Part(17, "laboratory"), Templates.PenTester, [Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Motor]);
 
+/// <summary>
+/// The ice-cream sandwich line in manual mode: system, the ice cream's and the wafer's strokes, the mould, the belt and the
+/// mould pusher's two strokes.
+/// </summary>
+[Scenario(53, Version = 2)]
+sealed class SandwichManualBoard() : TemplateBoard(
+    Backdrops.Workshop(), Templates.IceCreamSandwich, [Kind.Lamp, Kind.Piston, Kind.Piston, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Motor, Kind.Piston, Kind.Piston]);
+
 /// <summary>The ice-pop bagger in manual mode: system, heater, drive, temperature lamp, cycle, clutch, sealer and cutter.</summary>
 [Scenario(19, Version = 2)]
 sealed class IcePopBoard() : TemplateBoard(
     new Part(19, "parlour"), Templates.IcePops, [Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Lamp, Kind.Lamp, Kind.Lamp, Kind.Piston, Kind.Piston]);
+
+/// <summary>The metal forge in manual mode: system, the main motor that holds the sensor, the clutch, the turning motor and the clamp.</summary>
+[Scenario(37, Version = 1)]
+sealed class ForgeManualBoard() : TemplateBoard(Backdrops.Workshop(), Templates.MetalForge, [Kind.Lamp, Kind.Motor, Kind.Lamp, Kind.Motor, Kind.Piston]);
 
 /// <summary>The leak detector in manual mode: system, the lid's two moves and the vacuum valve.</summary>
 [Scenario(56, Version = 2)]

@@ -51,6 +51,9 @@ enum Does
     Disarm = 256,
     Arm2 = 512,
     Disarm2 = 1024,
+
+    /// <summary>Armed from 0, so that each run of a repeated step is timed from its own start.</summary>
+    ArmAfresh = 2048,
 }
 
 /// <summary>

@@ -34,13 +34,19 @@ abstract class TemplateBoard : BoardScene
 /// <summary>A button of the machine's own, with its name under it, that stays down once pressed.</summary>
 sealed class LatchingButton : Node
 {
-    public LatchingButton(string name, Text text, Action press, Func<bool> pressed)
+    /// <param name="icon">What it shows; a round arrow, for a cycle, if not given.</param>
+    public LatchingButton(string name, Text text, Action press, Func<bool> pressed, Action<Painter>? icon = null)
     {
         Add(new MachineButton(name, press, painter =>
         {
             var down = pressed();
             if (down)
                 painter.Fill(Rect.Around(default, 38, 38), Colors.Star, 8);
+            if (icon is not null)
+            {
+                icon(painter);
+                return;
+            }
 
             // A round arrow: the machine goes round its cycle.
             for (var step = 0; step < 10; step++)
@@ -53,6 +59,25 @@ sealed class LatchingButton : Node
             painter.Line(tip, tip + new Vector2(-1, -7), Colors.Bar, 3);
         }));
         Add(new Caption(text) { Font = new Font(24, Face.SemiBold), Color = Colors.Text }.At(0, -44));
+    }
+
+    /// <summary>A gauge whose needle points into the low end: a vacuum drawn down.</summary>
+    public static void GaugeIcon(Painter painter)
+    {
+        painter.Circle(default, 12, Colors.Bar, 2.5f);
+        painter.Line(default, new(-7, 5), Colors.Bar, 3);
+        painter.Circle(default, 3, Colors.Bar);
+    }
+
+    /// <summary>A suction cup with the air drawn up out of it.</summary>
+    public static void SuctionIcon(Painter painter)
+    {
+        painter.Line(new(-11, -9), new(11, -9), Colors.Bar, 3);
+        painter.Line(new(-11, -9), new(-5, -2), Colors.Bar, 3);
+        painter.Line(new(11, -9), new(5, -2), Colors.Bar, 3);
+        painter.Line(new(0, -2), new(0, 12), Colors.Bar, 3);
+        painter.Line(new(0, 12), new(-5, 7), Colors.Bar, 3);
+        painter.Line(new(0, 12), new(5, 7), Colors.Bar, 3);
     }
 
     /// <summary>A point of the arrow, which goes three quarters of the way round from the top.</summary>

@@ -55,6 +55,12 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
     /// <summary>The machine's own cycle button has been pressed. It stays so for as long as the machine is on show.</summary>
     public bool Ciclo { get; private set; }
 
+    /// <summary>The condom roller's vacuum switch has been pressed; it stays so, like the cycle button.</summary>
+    public bool PresionVacio { get; private set; }
+
+    /// <summary>The condom roller's suction switch has been pressed.</summary>
+    public bool PresionSuccionActivo { get; private set; }
+
     /// <summary>The first stopwatch's whole seconds, as the rules read them.</summary>
     public int Seconds => Acc;
 
@@ -74,6 +80,10 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
     public bool IsLit(int k) => lit[k - 1];
 
     public void IniciarCiclo() => Ciclo = true;
+
+    public void SwitchPresionVacio() => PresionVacio = true;
+
+    public void SwitchPresionSuccion() => PresionSuccionActivo = true;
 
     protected override void RunningStep()
     {
@@ -197,8 +207,10 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
             Secuencia2 = 0;
         if (does.HasFlag(Does.CountRound))
             Secuencia3++;
-        if (does.HasFlag(Does.Arm) || does.HasFlag(Does.Disarm))
-            Stopwatch.stopwatchActive = does.HasFlag(Does.Arm);
+        if (does.HasFlag(Does.ArmAfresh))
+            Stopwatch.Clear();
+        if (does.HasFlag(Does.Arm) || does.HasFlag(Does.ArmAfresh) || does.HasFlag(Does.Disarm))
+            Stopwatch.stopwatchActive = !does.HasFlag(Does.Disarm);
         if (does.HasFlag(Does.Arm2) || does.HasFlag(Does.Disarm2))
             Stopwatch2.stopwatchActive = does.HasFlag(Does.Arm2);
     }

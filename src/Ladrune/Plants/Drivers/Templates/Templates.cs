@@ -12,6 +12,23 @@ static class Templates
     /// <summary>The cuts that win the cutter.</summary>
     public const int Cuts = 3;
 
+    /// <summary>The seconds that the chocolate dispenser pours into each mould.</summary>
+    public const int Dose = 3;
+
+    /// <summary>
+    /// The sheath is opened, drawn by the vacuum, held by suction, rolled on the spindle, taken by the arm, rolled off and
+    /// dropped on the belt: twice. The system's coil starts it afresh at every step, so it passes only with all coils on.
+    /// </summary>
+    public static readonly Template CondomRoller = new(8, Mode.Either,
+        [
+            Follow(1, 1, 10), PressAt(2, 10, 20), On(2, 20, 30, start: 2), On(3, 30, 40, start: 3, test: d => d.PresionVacio),
+            PressAt(4, 40, 50), PressAt(4, 50, 60), PressAt(4, 60, 70), On(4, 70, 80, start: 4, test: d => d.PresionSuccionActivo),
+            PressAt(5, 80, 90), PressAt(5, 90, 100), On(5, 100, 110, start: 5), PressAt(6, 110, 120), On(6, 120, 130, start: 6),
+            PressAt(7, 130, 140), On(7, 140, 150, start: 7), On(8, 150, 0, start: 8, does: Count),
+        ],
+        [Follow(1, 1), Starts(2, 2), Starts(3, 3), Starts(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8)],
+        Wins: d => d.Secuencia2 == 2, ByLabel: true);
+
     /// <summary>A cube is fed, probed, accepted and pushed off, and the belt runs back: twice.</summary>
     public static readonly Template CubeChecker = new(6, Mode.Either,
         [
@@ -130,14 +147,37 @@ static class Templates
         [Follow(1, 1), Follow(2, 2), Follow(3, 3, on: RePress, off: RePress)],
         Wins: d => d.Secuencia2 == 3);
 
+    /// <summary>
+    /// The belt brings a mould and stops, the dispenser pours for three seconds from its opening and shuts once its coil is
+    /// off, the belt goes on, the table vibrates and the pusher goes out and back: three moulds win.
+    /// </summary>
+    public static readonly Template ChocolateBelt = new(8, Mode.Judged,
+        [
+            Follow(1, 1, 10), On(2, 10, 20, start: 2), On(3, 20, 30, start: 3), PressAt(3, 30, 40), On(3, 40, 50, stop: 3),
+            On(4, 50, 60, start: 4, does: ArmAfresh), Watch(4), Off(4, 60, 70, stop: 4, does: Disarm, test: d => d.Seconds == Dose),
+            On(5, 70, 80, start: 5, also: 3), PressAt(6, 80, 90), PressAt(6, 90, 100), On(6, 100, 120, start: 6),
+            On(7, 120, 130, start: 7, does: Release), PressAt(7, 130, 140), On(8, 140, 20, start: 8, does: Count),
+        ],
+        [Follow(1, 1), Starts(2, 2), Follow(3, 3), Follow(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8)],
+        Wins: d => d.Secuencia2 == 3, StepOnChange: true);
+
     public static readonly Template PenTester = new(6, Mode.Judged, [],
         [Follow(1, 1), Follow(2, 2), Follow(3, 3, on: Blip), Follow(4, 4, on: Blip), Follow(5, 5), Follow(6, 6)]);
+
+    public static readonly Template IceCreamSandwich = new(9, Mode.Judged, [],
+        [
+            Follow(1, 1), Follow(2, 2, on: Blip), Follow(3, 3, on: Blip), Follow(4, 4, on: Blip), Follow(5, 5, on: Blip),
+            Follow(6, 6), Follow(7, 7), Starts(8, 8), Starts(9, 9),
+        ]);
 
     public static readonly Template IcePops = new(8, Mode.Manual, [],
         [
             Follow(1, 1), Follow(2, 2, on: Press, off: Release), Follow(3, 3), Follow(4, 4), Starts(5, 5), Follow(6, 6),
             Starts(7, 7), Starts(8, 8),
         ]);
+
+    public static readonly Template MetalForge = new(5, Mode.Manual, [],
+        [Follow(1, 1), Follow(2, 2, on: Press, off: Release), Follow(3, 3), Follow(4, 4), Starts(5, 5)]);
 
     public static readonly Template LeakDetector = new(4, Mode.Manual, [],
         [Follow(1, 1), Starts(2, 2, Blip), Starts(3, 3, Blip), Follow(4, 4)]);
