@@ -161,7 +161,7 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
             return;
         var bin = face.Parent!.WorldPosition.X + brazo70.Reach;
         var y = Node.Position.Y;
-        desvio = new Route([new(bin, y + 10), new(bin, y - 60)]) { Pace = pace };
+        desvio = new Route([new(bin, y), new(bin, y - 60)]) { Pace = pace };
         rb.Falls = false;
         Node.Destroy(afterSeconds: 2);
     }
