@@ -1,0 +1,178 @@
+using Ladrune.Look;
+
+namespace Ladrune.Plants.CanFiller;
+
+/// <summary>
+/// An upper belt that takes empty cans under a grain hopper, a lid chute, a sealer and over a scale to a stop; a transfer
+/// wheel that swings each can into the lowering shaft; and a lower belt with two diverter arms that takes it to the exit.
+/// </summary>
+[Scenario(Index)]
+sealed class CanFillerScene : PlantScene
+{
+    public const int Index = 58;
+
+    /// <summary>Degrees a second: the quarter turn from the stop to the shaft takes 2 s, and brings the next pocket up.</summary>
+    const float WheelSpeed = 45;
+
+    /// <summary>Stage units a second for each unit of a belt's speed word.</summary>
+    const float Pace = 2;
+
+    const float CanWidth = 40;
+    const float CanHeight = 60;
+    const float UpperTop = 40;
+    const float UpperLeft = -440;
+    const float StopX = 84;
+    const float HopperX = -300;
+    const float LidX = -180;
+    const float SealerX = -80;
+    const float ScaleX = -5;
+    const float WheelRadius = 90;
+    const float WheelX = StopX - 4 - CanWidth / 2;
+    const float WheelY = UpperTop + CanHeight / 2 - WheelRadius;
+    const float ShaftX = WheelX + WheelRadius;
+    const float LowerTop = -150;
+    const float LowerRight = 440;
+    const float ExitX = 235;
+    const float ChuteY = 150;
+    const float RailY = 262;
+    const float ArmY = -50;
+    const float Arm1X = 280;
+    const float Arm2X = 365;
+
+
+    readonly rueda70 machine;
+    readonly Node linea = new();
+
+    public CanFillerScene()
+    {
+        var wheel = new Node { Children = { new Part(Index, "wheel") } }.At(WheelX, WheelY);
+        foreach (var angle in new[] { 0, 90, 180, 270 })
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+            wheel.Add(new Node { Tag = latas70.Bolsa, Behaviours = { new Zone(24) } }.At(WheelRadius * sin, WheelRadius * cos));
+        }
+
+        var cans = new Spawner(new(UpperLeft + 40, UpperTop + CanHeight / 2 + 2), Can);
+        var lids = new Spawner(new(LidX, ChuteY - 6), Lid);
+        machine = wheel.Attach(new rueda70(cans, lids, WheelSpeed));
+
+        Add(Backdrops.Workshop());
+        Add(Backdrops.Window(-250, 200));
+        Add(new Part(Index, "shaft").At(ShaftX, LowerTop));
+        Add(new Post(WheelX, Backdrops.Floor, WheelY, width: 20));
+        Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
+        // Belt 3 is no floor of belt 1's: the cans lie on it with their own right axis pointing down.
+        Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = "Banda3" });
+        Add(new Part(Index, "scale").At(ScaleX - 40, UpperTop - Belt.Thickness));
+        Add(wheel);
+        Add(cans);
+        Add(linea);
+        // The bins stand in front of belt 3, so that a diverted can drops behind their front walls.
+        Add(new Part(Index, "bin").At(Arm1X + brazo70.Reach, Backdrops.Floor));
+        Add(new Part(Index, "bin").At(Arm2X + brazo70.Reach, Backdrops.Floor));
+        Add(lids);
+        Add(new Part(Index, "chute").At(LidX, ChuteY));
+        Add(new Node { Tag = "Activador8", Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
+        Add(new Part(Index, "stop").At(StopX, UpperTop));
+        Add(new Slab(460, 14).At(-200, RailY));
+        foreach (var (x, bottom) in new[] { (HopperX, 220f), (LidX, ChuteY + 80), (SealerX, 240f) })
+            Add(new Post(x, bottom, RailY - 6, width: 14));
+        Add(Hopper());
+        Add(Sealer());
+        Add(new Slab(Arm2X - ShaftX + 10, 12).At((ShaftX + Arm2X) / 2 + 25, ArmY + 36));
+        Add(Arm(8, Arm1X));
+        Add(Arm(9, Arm2X));
+
+        var fill = AddZone("Activador2", new(HopperX - 6, UpperTop + 10, 12, 40));
+        Add(new Node { Behaviours = { new Hooks { EveryFrame = () => fill.Active = machine.granos_surtir } } });
+        AddZone("Fase1", new(HopperX - 3, UpperTop + 10, 6, 40));
+        AddZone("Fase2", new(LidX - 3, UpperTop + 10, 6, 40));
+        AddZone("Fase3", new(SealerX - 3, UpperTop + 10, 6, 40));
+        AddZone("Fase4", new(ScaleX - 3, UpperTop + 10, 6, 40));
+        AddZone("Activador4", new(ScaleX - 3, UpperTop + 10, 6, 40));
+        AddZone("Activador8", new(StopX - 8, UpperTop + 10, 8, 40));
+        AddZone("Trigger", new(ShaftX - 30, LowerTop + 42, 60, WheelY - 2 - LowerTop - 42));
+        AddZone("Fase5", new(ShaftX - 3, LowerTop + 4, 6, 30));
+        AddZone("Fase6", new(ShaftX - 20, LowerTop + 1, LowerRight - ShaftX + 20, 8));
+        AddZone("Activador7", new(ExitX - 3, LowerTop + 4, 6, 30));
+        AddZone(WorkPiece.Corte, new(LowerRight - 8, LowerTop + 2, 8, 36));
+
+        foreach (var (x, input) in new[] { (HopperX, 10), (LidX, 11), (SealerX, 12) })
+            Add(new SensorBody(Input(input)).At(x, UpperTop - 50));
+        Add(new Post(ScaleX, UpperTop + CanHeight + 24, RailY - 6, width: 10));
+        Add(new SensorBody(Input(13)).At(ScaleX, UpperTop + CanHeight + 14));
+        Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
+        Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
+        Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
+        Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(-230, -165));
+        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-400, -150));
+
+        Callout("I:0.0", target: (-400, -150), label: (-395, -215));
+        Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));
+        Callout("I:0.11", target: (LidX, UpperTop - 50), label: (-180, -125));
+        Callout("I:0.12", target: (SealerX, UpperTop - 50), label: (-60, -70));
+        Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (-20, 160));
+        Callout("I:0.14", target: (ShaftX + 35, LowerTop + 20), label: (20, -255));
+        Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (200, -215));
+        Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (170, 150));
+        Callout("O:0.0", target: (UpperLeft + 40, UpperTop + 40), label: (-405, 130));
+        Callout("O:0.1", target: (-380, UpperTop - 70), label: (-400, -105));
+        Callout("O:0.2", target: (WheelX - 10, WheelY - 40), label: (40, -140));
+        Callout("O:0.3", target: (HopperX - 50, 205), label: (-330, 235));
+        Callout("O:0.4", target: (LidX, 200), label: (-150, 235));
+        Callout("O:0.5", target: (SealerX, 180), label: (40, 235));
+        Callout("O:0.6", target: (ShaftX + 44, 30), label: (225, 90));
+        Callout("O:0.7", target: (ShaftX - 35, LowerTop - 15), label: (-40, -190));
+        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (390, 170));
+        Callout("O:0.9", target: (Arm2X + 20, ArmY - 10), label: (390, -100));
+        Callout("AO:0", target: (-230, UpperTop - 15), label: (-230, 175));
+        Callout("AO:1", target: (ShaftX + 44, -40), label: (160, -95));
+        Callout("AO:2", target: (ExitX + 20, LowerTop - 15), label: (390, -255));
+        Callout("AI:0", target: (-180, -165), label: (-230, -235));
+    }
+
+    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+
+    Node Hopper()
+    {
+        var pour = new Part(Index, "grain") { Active = false };
+        var hopper = new Node { Children = { pour, new Part(Index, "hopper") } }.At(HopperX, UpperTop + CanHeight);
+        hopper.Attach(new Hooks { EveryFrame = () => pour.Active = machine.granos_surtir });
+        return hopper;
+    }
+
+    Node Sealer()
+    {
+        var head = new Part(Index, "sealer-head");
+        var sealer = new Node { Children = { head, new Part(Index, "sealer") } }.At(SealerX, UpperTop + CanHeight + 8);
+        sealer.Attach(new Hooks { EveryFrame = () => head.Y = machine.sellar ? -14 : 0 });
+        return sealer;
+    }
+
+    static Node Arm(int output, float x)
+    {
+        var face = new Node { Tag = brazo70.Desvio, Behaviours = { new Zone(70, 12) { Offset = new(34, 0) } } };
+        var arm = new Node { Children = { new Part(Index, "arm-face"), new Part(Index, "arm"), face } }.At(x, ArmY);
+        arm.Attach(new brazo70(output, face, speed: 120, lim_der: 60));
+        return new Node { Children = { new Post(x, ArmY, ArmY + 32, width: 10), arm } };
+    }
+
+    Node Can()
+    {
+        var (empty, full, closed) = (new Part(Index, "can"), new Part(Index, "can-full") { Active = false }, new Part(Index, "can-closed") { Active = false });
+        var (shape, body) = (new Solid(CanWidth, CanHeight), new Body { Falls = true });
+        return new Node
+        {
+            Tag = "lata",
+            Children = { empty, full, closed },
+            Behaviours = { shape, body, new latas70(machine, shape, body, empty, full, closed, linea, Pace) },
+        };
+    }
+
+    static Node Lid() => new()
+    {
+        Tag = "Activador3",
+        Children = { new Part(Index, "lid") },
+        Behaviours = { new Solid(36, 8), new Body { Falls = true } },
+    };
+}
