@@ -75,9 +75,8 @@ sealed class CandyLineScene : PlantScene
         Add(cookies);
         foreach (var spawner in candies)
             Add(spawner);
-        // The tunnel's front posts, so that a cookie going in or out passes behind them.
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            Add(new Slab(8, 176, Finish.White, 2) { X = CoolerX + side * 123 * CoolerWidth, Y = BeltTop + 82 });
+        // The tunnel's front post at the exit, so that a cookie coming out passes behind it.
+        Add(new Slab(8, 176, Finish.White, 2) { X = CoolerX + 123 * CoolerWidth, Y = BeltTop + 82 });
         // The stock's header runs along the top of the six dispensers and hangs from the roof on two rods.
         var headerLeft = StockX - 40;
         var headerRight = DispenserX(maquina52.Dispensadores) + 30;
