@@ -29,6 +29,9 @@ sealed class CandyLineScene : PlantScene
     const float RoofY = BeltTop + 202;
     const float StockX = -390;
 
+    /// <summary>Where each dispenser's candy lies across the cookie, from its middle, so that all six show in a row.</summary>
+    static readonly float[] CandySlot = [-20, -12, -4, 4, 12, 20];
+
     /// <summary>Seconds from the drop until a candy that has not been cooled melts.</summary>
     public const float MeltingTime = 60;
 
@@ -72,6 +75,8 @@ sealed class CandyLineScene : PlantScene
         Add(cookies);
         foreach (var spawner in candies)
             Add(spawner);
+        // The tunnel's front post at the exit, so that a cookie coming out passes behind it.
+        Add(new Slab(8, 176, Finish.White, 2) { X = CoolerX + 123 * CoolerWidth, Y = BeltTop + 82 });
         // The stock's header runs along the top of the six dispensers and hangs from the roof on two rods.
         var headerLeft = StockX - 40;
         var headerRight = DispenserX(maquina52.Dispensadores) + 30;
@@ -167,12 +172,16 @@ sealed class CandyLineScene : PlantScene
     Node Candy(int kind)
     {
         var (whole, spilt) = (new Part(Index, $"candy{kind}"), new Part(Index, $"spilt{kind}") { Active = false });
-        var shape = new Solid(20, 10) { Offset = new(0, 6) };
+        var shape = new Solid(14, 10) { Offset = new(0, 6) };
         var body = new Body { Falls = true };
         return new Node
         {
             Children = { whole, spilt },
-            Behaviours = { shape, body, new chocolate46(() => machine.enciende_enfriadora, whole, spilt, shape, body, MeltingTime) },
+            Behaviours =
+            {
+                shape, body, new chocolate46(() => machine.enciende_enfriadora, whole, spilt, shape, body, MeltingTime),
+                new CandySlot(CandySlot[kind - 1]),
+            },
         };
     }
 }
