@@ -42,6 +42,23 @@ public sealed class IceCreamBarsTests
     }
 
     [Fact]
+    public void AnEmptyTankPoursNothingAndTheBarIsCutShort()
+    {
+        using var player = new Player();
+        player.Play(ByHand);
+        player.Play("press I:0.4\nwait 101\nrelease I:0.4\nwait 0.1");
+        Assert.Equal(0, Plant(player).cantidad_helado);
+        Assert.False(Plant(player).surtir_helado);
+
+        // Cut the full bar, then open the nozzle on the empty tank: the mould stays at its film.
+        player.Play("press I:0.5\nwait 0.3\nrelease I:0.5\nwait 0.3");
+        player.Play("press I:0.4\nwait 3\nrelease I:0.4");
+        Assert.False(Plant(player).surtir_helado);
+        Assert.Equal(IceCreamBarsScene.Empty, Plant(player).MouldScale.Y, 3);
+        Assert.Equal(0, MemoriesManager.Singleton.GetValueMemoriaAnaloga("AI:1"));
+    }
+
+    [Fact]
     public void AStickPushedJustBeforeAStopGivesNoStickToTheNextRunsFirstBar()
     {
         using var player = new Player();
@@ -97,7 +114,7 @@ public sealed class IceCreamBarsTests
         var bar = Assert.Single(Bars(player));
         Assert.True(bar.llega_enfriadora);
         if (coolLater)
-            player.Play("wait 2\npress I:0.2\nwait 0.1");
+            player.Play("wait 0.2\npress I:0.2\nwait 0.1");
         player.Play($"wait {IceCreamBarsScene.TiempoParaDerretirse}");
         Assert.Equal(!coolLater, bar.Derretido);
     }

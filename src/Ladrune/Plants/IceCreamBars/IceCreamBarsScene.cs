@@ -17,8 +17,11 @@ sealed class IceCreamBarsScene : PlantScene
     /// <summary>The feeder's push: 28, at the pace of the belt, carries a stick to the mould in 2.5 s.</summary>
     public const float Fuerza = 28 * Pace;
 
-    /// <summary>A bar keeps this long without cold, from the cut.</summary>
-    public const float TiempoParaDerretirse = 15;
+    /// <summary>
+    /// A bar keeps this long without cold, from the cut: at speed 40 it is then in the middle of the tunnel, so a bar that
+    /// passes the tunnel with the cooler off melts before it reaches the sensor after it.
+    /// </summary>
+    public const float TiempoParaDerretirse = 3;
 
     /// <summary>Seconds of pouring for each unit of ice cream: a full bar takes 65 units.</summary>
     public const float ParametroAjuste = 0.1f;
@@ -66,7 +69,7 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Figure(PaintPour));
         Add(new Post(FeederLeft - 7, Backdrops.Floor, FeederTop - 30));
         Add(new Part(Index, "feeder").At(FeederLeft, FeederTop));
-        Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederLeft + 30, FeederTop - 30));
+        Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederLeft + 30, FeederTop - 12));
         Add(sticks);
         Add(new Part(Index, "mould-back").At(MouldX, MouldBottom - 2));
         Add(fill);
@@ -77,10 +80,12 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Post(BeltLeft + 30, Backdrops.Floor, BeltTop));
         Add(new Post(MouldX - 58, Backdrops.Floor, MouldBottom + 40));
         Add(new Slab(24, 12).At(MouldX - 50, MouldBottom + 24));
-        foreach (var (_, x) in Sensors)
+        // The last sensor stands on the upstream side, so that the bar stopping past it does not cover its post.
+        foreach (var (input, x) in Sensors)
         {
-            Add(new Post(x + 30, Backdrops.Floor, BeltTop + 140, width: 12));
-            Add(new Slab(40, 8).At(x + 14, BeltTop + 140));
+            var side = input == 8 ? -1 : 1;
+            Add(new Post(x + side * 30, Backdrops.Floor, BeltTop + 140, width: 12));
+            Add(new Slab(40, 8).At(x + side * 14, BeltTop + 140));
         }
 
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_helado ? machine.BeltWord * Pace : 0));
@@ -102,18 +107,18 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Readout(90, () => machine.cantidad_helado).At(PanelX, 195));
         Add(new Readout(90, () => machine.velocidad_helado).At(PanelX, 140));
         Add(new Readout(90, () => machine.frio) { Color = Lamp.Blue }.At(PanelX, 85));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, -10));
+        Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, 20));
 
         AddZone(palo62.LimDer, new(MouldX + 4, FeederTop + 30, 4, 50));
         AddZone(helado62.Activador2, new(CoolerX, BeltTop + 50, 120, 60));
         Add(wrap);
         AddZone(WorkPiece.Corte, new(BeltRight - 10, BeltTop + 50, 20, 60));
 
-        Callout("I:0.0", target: (PanelX, -10), label: (PanelX - 20, -80));
+        Callout("I:0.0", target: (PanelX, 20), label: (PanelX - 20, -80));
         Callout("I:0.6", target: (Sensor1X, BeltTop + 140), label: (Sensor1X, -50));
         Callout("I:0.7", target: (Sensor2X, BeltTop + 140), label: (Sensor2X - 10, 50));
-        Callout("I:0.8", target: (Sensor3X, BeltTop + 140), label: (Sensor3X - 90, 26));
-        Callout("O:0.0", target: (FeederLeft + 30, FeederTop - 40), label: (-400, 40));
+        Callout("I:0.8", target: (Sensor3X, BeltTop + 140), label: (Sensor3X - 64, -34));
+        Callout("O:0.0", target: (FeederLeft + 30, FeederTop - 22), label: (-400, 40));
         Callout("O:0.1", target: (MouldX + 96, 224), label: (-110, 262));
         Callout("O:0.2", target: (MouldX - 22, MouldBottom + 14), label: (-420, -40));
         Callout("O:0.3", target: (BeltLeft + 60, BeltTop - 30), label: (-300, -262));

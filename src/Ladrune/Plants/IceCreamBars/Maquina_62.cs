@@ -102,9 +102,10 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
         if (crea_palo.Step(Salida(0) && cantidad_palos > 0) is not null)
             cantidad_palos--;
 
-        surtir_helado = Salida(1);
+        // An empty tank pours nothing: the mould stops growing where it is and the bar is cut short.
+        surtir_helado = Salida(1) && cantidad_helado > 0;
         var rising = conectado_crecer.Fires(Salida(1));
-        Crecer = Salida(1) && (Crecer || rising);
+        Crecer = surtir_helado && (Crecer || rising);
 
         if (conectado_helado.Fires(Salida(2)))
             Cortar();
