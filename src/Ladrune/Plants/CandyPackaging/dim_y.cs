@@ -7,7 +7,10 @@ namespace Ladrune.Plants.CandyPackaging;
 /// it stood when the last run began, or when the plant was shown.
 /// </summary>
 /// <param name="fullStroke">The count at the lower limit: 60 a second of the stroke's travel.</param>
-abstract class VerticalAxis(Collider zona, string word, int down, int up, int fullStroke) : Plant
+/// <param name="lowerInput">The input the lower limit lights.</param>
+/// <param name="upperInput">The input the upper limit lights, where it has one.</param>
+abstract class VerticalAxis(Collider zona, string word, int down, int up, int fullStroke, int lowerInput, int? upperInput)
+    : Plant
 {
     public const string UpperEnd = "lim_sup";
     public const string LowerEnd = "lim_inf";
@@ -20,8 +23,8 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
     bool moveDown;
     bool moveUp;
 
-    protected bool can_up = true;
-    protected bool can_down = true;
+    bool can_up = true;
+    bool can_down = true;
 
     public float valor_coor_y { get; protected set; }
 
@@ -45,8 +48,26 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
         Limits();
     }
 
-    /// <summary>What a limit does when the part comes into it, or leaves it.</summary>
-    protected abstract void Limit(string tag, bool reached);
+    /// <summary>
+    /// A limit stops the travel its way while the part stands in it and lights its input; the upper one also sets the
+    /// count to 0.
+    /// </summary>
+    void Limit(string tag, bool reached)
+    {
+        if (tag == LowerEnd)
+        {
+            can_down = !reached;
+            SendSignal(lowerInput, reached);
+        }
+        else if (tag == UpperEnd)
+        {
+            can_up = !reached;
+            if (reached)
+                valor_coor_y = 0;
+            if (upperInput is { } input)
+                SendSignal(input, reached);
+        }
+    }
 
     protected override void OnZoneEnter(Node other) => Limit(other.Tag, reached: true);
 
@@ -92,50 +113,21 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
 /// The gantry's hoist, which lowers the box gripper to the belt and lifts it; its count is "AI:1". Its lower limit
 /// lights "I:1.0"; its upper limit has no input and sets the count to 0.
 /// </summary>
-sealed class dim_y(Collider zona) : VerticalAxis(zona, "AI:1", down: 4, up: 5, FullStroke)
+sealed class dim_y(Collider zona)
+    : VerticalAxis(zona, "AI:1", down: 4, up: 5, FullStroke, LowerInput, upperInput: null)
 {
     public const int LowerInput = 16;
     public const int FullStroke = 60;
-
-    protected override void Limit(string tag, bool reached)
-    {
-        if (tag == LowerEnd)
-        {
-            can_down = !reached;
-            SendSignal(LowerInput, reached);
-        }
-        else if (tag == UpperEnd)
-        {
-            can_up = !reached;
-            if (reached)
-                valor_coor_y = 0;
-        }
-    }
 }
 
 /// <summary>
 /// The candy arm, which lowers its gripper to the end of the candy belt and lifts a candy over the box; its count is
 /// "AI:2". Its lower limit lights "I:1.3", its upper limit "I:1.4" and sets the count to 0.
 /// </summary>
-sealed class brazo_simple(Collider zona) : VerticalAxis(zona, "AI:2", down: 9, up: 10, FullStroke)
+sealed class brazo_simple(Collider zona)
+    : VerticalAxis(zona, "AI:2", down: 9, up: 10, FullStroke, LowerInput, UpperInput)
 {
     public const int FullStroke = 160;
     public const int LowerInput = 19;
     public const int UpperInput = 20;
-
-    protected override void Limit(string tag, bool reached)
-    {
-        if (tag == LowerEnd)
-        {
-            can_down = !reached;
-            SendSignal(LowerInput, reached);
-        }
-        else if (tag == UpperEnd)
-        {
-            can_up = !reached;
-            if (reached)
-                valor_coor_y = 0;
-            SendSignal(UpperInput, reached);
-        }
-    }
 }
