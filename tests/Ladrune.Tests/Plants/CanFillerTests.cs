@@ -84,12 +84,21 @@ public sealed class CanFillerTests
             },
         });
         player.Play("press I:0.2\nwait 0.2\nrelease I:0.2\nuntil I:1.0 1 20\nuntil I:0.15 1 10" + (press == "" ? "" : $"\npress {press}") + "\nwait 8");
-        Assert.Empty(Cans(player));
         Assert.InRange(farthest, endX - 12, endX + 12);
         if (press == "")
+        {
+            Assert.Empty(Cans(player));
             Assert.True(lowest > -150, $"a can with both arms off dropped to {lowest}");
+        }
         else
+        {
+            // A sorted can stays in its bin, its top over the rim, until the plant is stopped.
+            var kept = Assert.Single(Cans(player));
+            Assert.InRange(kept.Node.WorldPosition.X, endX - 12, endX + 12);
             Assert.True(lowest < -170, $"a diverted can stayed at {lowest}, over the belt");
+            player.Play("stop");
+            Assert.Empty(Cans(player));
+        }
     }
 
     [Fact]

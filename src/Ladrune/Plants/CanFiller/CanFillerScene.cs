@@ -26,6 +26,8 @@ sealed class CanFillerScene : PlantScene
     const float LidX = -180;
     const float SealerX = -80;
     const float ScaleX = -5;
+    const float ScaleDisplayX = -230;
+    const float ScaleDisplayY = -165;
     const float WheelRadius = 90;
     const float WheelX = StopX - 4 - CanWidth / 2;
     const float WheelY = UpperTop + CanHeight / 2 - WheelRadius;
@@ -63,8 +65,11 @@ sealed class CanFillerScene : PlantScene
         Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
         // Belt 3 is no floor of belt 1's: the cans lie on it with their own right axis pointing down.
         Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = "Banda3" });
-        Add(new Part(Index, "scale").At(ScaleX - 40, UpperTop - Belt.Thickness));
+        // The scale's weight display sits on the frame's lower rail, wired to the load cell under the belt.
+        Add(new Pipe(() => false, new(ScaleX - 30, -25), new(ScaleX - 45, -25), new(ScaleX - 45, ScaleDisplayY), new(ScaleDisplayX + 50, ScaleDisplayY)) { Bore = 6 });
+        Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(ScaleDisplayX, ScaleDisplayY));
         Add(wheel);
+        Add(new Part(Index, "scale").At(ScaleX, UpperTop - Belt.Thickness));
         Add(cans);
         Add(linea);
         // The bins stand in front of belt 3, so that a diverted can drops behind their front walls.
@@ -104,7 +109,6 @@ sealed class CanFillerScene : PlantScene
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
         Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
         Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
-        Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(-230, -165));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(-400, -150));
 
         Callout("I:0.0", target: (-400, -150), label: (-395, -215));
@@ -128,7 +132,7 @@ sealed class CanFillerScene : PlantScene
         Callout("AO:0", target: (-230, UpperTop - 15), label: (-230, 175));
         Callout("AO:1", target: (ShaftX + 44, -40), label: (160, -95));
         Callout("AO:2", target: (ExitX + 20, LowerTop - 15), label: (390, -255));
-        Callout("AI:0", target: (-180, -165), label: (-230, -235));
+        Callout("AI:0", target: (ScaleDisplayX + 50, ScaleDisplayY), label: (-230, -235));
     }
 
     static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);

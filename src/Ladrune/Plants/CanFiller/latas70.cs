@@ -152,7 +152,7 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
     }
 
     /// <summary>
-    /// A swung arm's face takes the can off belt 3 into the bin under it, where it goes like one at the end of the line.
+    /// A swung arm's face takes the can off belt 3 into the bin under it, where it stays until the plant is stopped.
     /// A can still in the wheel, or already on its way, is not taken.
     /// </summary>
     void Desviar(Node face)
@@ -161,9 +161,9 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
             return;
         var bin = face.Parent!.WorldPosition.X + brazo70.Reach;
         var y = Node.Position.Y;
-        desvio = new Route([new(bin, y), new(bin, y - 60)]) { Pace = pace };
+        // It comes to rest with its top over the bin's rim, so that the bins show what was sorted into them.
+        desvio = new Route([new(bin, y), new(bin, y - 50)]) { Pace = pace };
         rb.Falls = false;
-        Node.Destroy(afterSeconds: 2);
     }
 
     /// <summary>The wheel's pocket takes the can from the stop as the wheel sets off.</summary>

@@ -111,20 +111,20 @@ sealed class CookieFillingScene : PlantScene
     {
         Callout("I:0.0", target: (ControlX - 24, ControlY - 16), label: (242, -262));
         Callout("I:0.1", target: (ControlX + 24, ControlY - 16), label: (410, -262));
-        Callout("I:0.8", target: (DispenserX + CookieHalf + 16, BeltTop + 40), label: (-135, -262));
+        Callout("I:0.8", target: (DispenserX + CookieHalf + 16, BeltTop + 40), label: (-190, -262));
         Callout("I:0.9", target: (PressX + CookieHalf + 16, BeltTop + 40), label: (-50, -176));
         Callout("I:0.10", target: (PickX + CookieHalf + 16, BeltTop + 40), label: (50, -262));
         Callout("I:0.11", target: (PickX - 56, RailY + 20), label: (30, 272));
         Callout("I:0.12", target: (StoreX + 56, RailY + 20), label: (385, 25));
         Callout("O:0.0", target: (HeadX, BeltTop + 180), label: (-380, 272));
-        Callout("O:0.1", target: (BeltLeft + 40, BeltTop - 20), label: (-410, -176));
+        Callout("O:0.1", target: (BeltLeft + 40, BeltTop - 20), label: (-420, -170));
         Callout("O:0.2", target: (DispenserX + 62, NozzleY + 94), label: (-180, 272));
         Callout("O:0.3", target: (PressX + 20, PressY + 60), label: (-10, 190));
         Callout("O:0.4", target: (PickX, RailY + CupUp + 40), label: (180, -20));
         Callout("O:0.5", target: (PickX - 26, RailY - 10), label: (230, 130));
         Callout("O:0.6", target: (PickX + 26, RailY - 10), label: (270, 272));
         Callout("O:0.7", target: (ControlX, ControlY + 72), label: (415, -30));
-        Callout("AO:0", target: (SpeedX, BeltTop - 84), label: (-330, -262));
+        Callout("AO:0", target: (SpeedX, BeltTop - 84), label: (-380, -222));
     }
 
     /// <summary>A sensor on a post behind the belt, looking at the cookie that stands before it.</summary>
