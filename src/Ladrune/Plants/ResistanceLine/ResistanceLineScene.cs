@@ -56,7 +56,7 @@ sealed class ResistanceLineScene : PlantScene
             hammer.Attach(new Animator("fase5_base")
             {
                 ["fase5_base"] = new Pose(0.3f).Turn(hammer, 24),
-                ["fase5_golpe"] = new Pose(0.15f).Turn(hammer, -52),
+                ["fase5_golpe"] = new Pose(0.15f).Turn(hammer, -44),
             }),
         };
 
