@@ -52,17 +52,16 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void AtSpeed0OnlyThePushMovesATileAndTheBeltThenHoldsIt()
+    public void AtSpeed0ThePushCarriesATileOnlyUntilItsEdgeIsOnTheBelt()
     {
         using var player = new Player();
-        player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nuntil I:0.1 0 1");
+        player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nwait 0.5");
         var tile = Tiles(player).Pieces[0];
-        var from = tile.X;
-        player.Play("wait 0.2");
-        Assert.Equal(20, from - tile.X, 1);
-        player.Play("wait 2");
+        Assert.InRange(tile.X, PressLine.DieX - 20, PressLine.DieX - 10);
+        player.Play("until I:0.1 0 1\nwait 1");
         var rest = tile.X;
-        player.Play("wait 2");
+        Assert.InRange(rest, PressLine.PushEnd + PressLine.TileWidth / 2 - 2, PressLine.PushEnd + PressLine.TileWidth / 2);
+        player.Play("release I:0.9\nwait 2");
         Assert.Equal(rest, tile.X);
     }
 

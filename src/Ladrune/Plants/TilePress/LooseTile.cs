@@ -3,8 +3,8 @@ namespace Ladrune.Plants.TilePress;
 /// <summary>A tile of the second driver: it slides out with the piston's push and then rides the belt either way.</summary>
 sealed class LooseTile(Azulejos crear_objeto, float pace) : WorkPiece
 {
-    /// <summary>The push carries the tile off the die in the piston's quarter second.</summary>
-    public const float Push = 500;
+    /// <summary>The tile keeps pace with the piston's rod, which makes its stroke in a quarter second.</summary>
+    public const float Push = PressLine.PistonStroke / 0.25f;
 
     bool fuerza;
     bool canMove;

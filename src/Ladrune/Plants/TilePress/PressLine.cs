@@ -26,6 +26,9 @@ static class PressLine
     public const float TileWidth = 70;
     public const float TileHeight = 14;
 
+    /// <summary>The push ends as a tile's leading edge comes onto the belt, just as it leaves the die's sensor.</summary>
+    public const float PushEnd = BeltRight - 2;
+
     /// <summary>The press's ram, which points down from the crown.</summary>
     public static Cylinder Ram()
     {

@@ -37,7 +37,7 @@ sealed class TilePressScene : PlantScene
         Add(new Readout(110, () => machine.velocidad_maquina, "00", " Hz").At(PressLine.DriveX, PressLine.DriveY + 32));
 
         AddZone("Fase1", Rect.Between(new(PressLine.DieX - 10, PressLine.BeltTop), new(PressLine.DieX + 10, PressLine.BeltTop + PressLine.TileHeight)));
-        AddZone("Activador7", Rect.Between(new(30, PressLine.BeltTop), new(36, PressLine.BeltTop + PressLine.TileHeight)));
+        AddZone("Activador7", Rect.Between(new(PressLine.PushEnd - 6, PressLine.BeltTop), new(PressLine.PushEnd, PressLine.BeltTop + PressLine.TileHeight)));
         AddZone("Trigger", Rect.Between(new(-340, PressLine.BeltTop), new(-334, PressLine.BeltTop + PressLine.TileHeight)));
 
         Callout("I:0.1", target: (PressLine.DieX - 64, PressLine.BeltTop + 40), label: (60, 40));
