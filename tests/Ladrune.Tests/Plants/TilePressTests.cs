@@ -1,0 +1,106 @@
+using Ladrune.Plants;
+using Ladrune.Plants.TilePress;
+using Ladrune.Plc;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Plants;
+
+public sealed class TilePressTests
+{
+    /// <summary>Each output follows an input of its own, so that a test can work the plant directly.</summary>
+    const string Direct = """
+        rung I:0.8 -> ONO O:0.0
+        rung I:0.9 -> ONO O:0.1
+        rung I:0.10 -> ONO O:0.2
+        rung I:0.11 -> ONO O:0.3
+        load
+        run
+        """;
+
+    [Fact]
+    public void TheFasterOutputClimbs3HzASecondAndStopsAt60()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\n{Direct}\npress I:0.10\nwait 5.05");
+        Assert.InRange(Machine(player).velocidad_maquina, 14, 15);
+        player.Play("wait 15");
+        Assert.Equal(60, Machine(player).velocidad_maquina);
+        player.Play("expect AO:0 60\nrelease I:0.10\npress I:0.11\nwait 1.05");
+        Assert.Equal(57, Machine(player).velocidad_maquina);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AtRestTheSlowerOutputLeavesAPositiveZero(int version)
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\nversion {version}\n{Direct}\npress I:0.10\nwait {(version == 0 ? 0.4 : 1.1)}\nrelease I:0.10\npress I:0.11\nwait {(version == 0 ? 0.4 : 1.1)}\nrelease I:0.11\nwait 0.1");
+        var word = MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0");
+        Assert.Equal(0, word);
+        Assert.False(float.IsNegative(word));
+    }
+
+    [Fact]
+    public void OnePressStrokeFormsOneTileAndTheNextStrokeTheNext()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nwait 3");
+        Assert.Single(Tiles(player).Pieces);
+        player.Play("release I:0.8\nwait 1\npress I:0.8\nwait 1.5");
+        Assert.Equal(2, Tiles(player).Pieces.Count);
+    }
+
+    [Fact]
+    public void AtSpeed0ThePushCarriesATileOnlyUntilItsEdgeIsOnTheBelt()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nwait 0.5");
+        var tile = Tiles(player).Pieces[0];
+        Assert.InRange(tile.X, PressLine.DieX - 20, PressLine.DieX - 10);
+        player.Play("until I:0.1 0 1\nwait 1");
+        var rest = tile.X;
+        Assert.InRange(rest, PressLine.PushEnd + PressLine.TileWidth / 2 - 2, PressLine.PushEnd + PressLine.TileWidth / 2);
+        player.Play("release I:0.9\nwait 2");
+        Assert.Equal(rest, tile.X);
+    }
+
+    [Fact]
+    public void TheStackerPulsesI04For07SecondsAndTheTileGoesASecondAfterIt()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\n{Direct}\npress I:0.10\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nuntil I:0.1 0 1\nrelease I:0.9\nuntil I:0.4 1 20\nhold I:0.4 1 0.65\nuntil I:0.4 0 0.1\nwait 0.2");
+        Assert.Single(Tiles(player).Pieces);
+        player.Play("wait 0.2");
+        Assert.Empty(Tiles(player).Pieces);
+    }
+
+    [Fact]
+    public void TheSecondDriverRunsFromMinus20To150AndResetsOnlyAtTheNextRun()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\nversion 1\n{Direct}\npress I:0.11\nwait 20.5");
+        Assert.Equal(-20, Second(player).velocidad_maquina);
+        player.Play("wait 3\nexpect AO:0 -20\nrelease I:0.11\nstop\nwait 0.5\nexpect AO:0 -20\nrun\nwait 0.1\nexpect AO:0 0");
+    }
+
+    [Fact]
+    public void TheSecondDriverMakesATileAtEachPistonEdgeAndReportsBothCycles()
+    {
+        using var player = new Player();
+        player.Play($"scenario 31\nversion 1\n{Direct}\npress I:0.8\nhold I:0.1 0 0.5\nuntil I:0.1 1 0.2\nrelease I:0.8");
+        Assert.Empty(Tiles(player).Pieces);
+        player.Play("press I:0.9\nwait 0.15");
+        Assert.Single(Tiles(player).Pieces);
+        player.Play("hold I:0.1 1 0.05\nuntil I:0.1 0 0.2\nrelease I:0.9\nwait 0.1\npress I:0.9\nwait 0.15");
+        Assert.Equal(2, Tiles(player).Pieces.Count);
+    }
+
+    static PlantScene Scene(Player player) => player.World.Root.Subtree().OfType<PlantScene>().Single();
+
+    static Maquina_104 Machine(Player player) => Scene(player).Find<Maquina_104>()!;
+
+    static Azulejos Second(Player player) => Scene(player).Find<Azulejos>()!;
+
+    static Spawner Tiles(Player player) => Scene(player).Subtree().OfType<Spawner>().Single();
+}
