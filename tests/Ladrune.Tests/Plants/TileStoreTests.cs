@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Ladrune.Plants.TileStore;
 using Ladrune.Tools.Play;
 
@@ -115,6 +116,27 @@ public sealed class TileStoreTests
         Assert.Single(player.World.Root.FindByTag("azulejo"));
         player.Play("run\nwait 0.1");
         Assert.Empty(player.World.Root.FindByTag("azulejo"));
+    }
+
+    /// <summary>The second task works the lifts both ways and times them, so its answer is longer and grades more.</summary>
+    [Fact]
+    public void TheAdvancedTaskAsksForMoreOfTheSameMachine()
+    {
+        var (basic, advanced) = (Graded("100"), Graded("104"));
+        Assert.Superset(basic, advanced);
+        Assert.Contains("O:0.3", advanced);
+        Assert.Contains("O:0.6", advanced);
+        Assert.Contains("T:2", advanced);
+        Assert.True(Rungs("104") > Rungs("100") + 5);
+
+        static HashSet<string> Graded(string scenario) =>
+        [
+            .. JsonDocument.Parse(File.ReadAllText(Content.PathOf($"scenarios/{scenario}/answer.json")))
+                .RootElement.GetProperty("Elementos").EnumerateArray().Select(static element => element.GetProperty("nombre").GetString()!),
+        ];
+
+        static int Rungs(string scenario) =>
+            File.ReadAllLines(Content.PathOf($"scenarios/{scenario}/answer.ladder")).Count(static line => line.Length > 0 && !line.StartsWith('#'));
     }
 
     static Maquina_101 Open(Player player, int speed = 50)

@@ -8,6 +8,7 @@ namespace Ladrune.Plants.TileStore;
 /// which can take the tile in its bay onto a shelf of its carriage and step its stack up or down one level at a time.
 /// </summary>
 [Scenario(Index)]
+[Scenario(104)]
 sealed class TileStoreScene : PlantScene
 {
     const int Index = 100;
@@ -108,7 +109,7 @@ sealed class TileStoreScene : PlantScene
         Callout("I:0.12", target: (LiftX[1] - 104, 118), label: (330, 118));
         Callout("I:0.13", target: (LiftX[1] - 104, 166), label: (330, 170));
         Callout("O:0.0", target: (FeederX + 48, 120), label: (-415, 160));
-        Callout("O:0.1", target: (-420, -100), label: (-400, -262));
+        Callout("O:0.1", target: (-360, -100), label: (-400, -262));
         Callout("O:0.2", target: (LiftX[0] - 20, TowerTop + 20), label: (-335, 276));
         Callout("O:0.3", target: (LiftX[0] + 20, TowerTop + 20), label: (-100, 276));
         Callout("O:0.4", target: (LiftX[0] + PostOffset, BeltTop - 22), label: (-110, -262));
