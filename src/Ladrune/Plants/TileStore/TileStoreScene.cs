@@ -1,0 +1,207 @@
+using System.Globalization;
+using Ladrune.Look;
+
+namespace Ladrune.Plants.TileStore;
+
+/// <summary>
+/// A ceramics works ahead of the kiln: a feeder lays tiles on a belt that runs right through two storage lifts, each of
+/// which can take the tile in its bay onto a shelf of its carriage and step its stack up or down one level at a time.
+/// </summary>
+[Scenario(Index)]
+[Scenario(104)]
+sealed class TileStoreScene : PlantScene
+{
+    const int Index = 100;
+
+    /// <summary>The tag of a tile on a carriage's shelf, which is scenery shown by its lift's level.</summary>
+    public const string StoredTag = "azulejo_guardado";
+
+    /// <summary>Stage units a second for each unit of the speed word.</summary>
+    const float Pace = 2;
+
+    const float BeltTop = -40;
+    const float BeltLeft = -450;
+    const float BeltRight = 400;
+    const float FeederX = -395;
+    const float TileWidth = 80;
+    const float TileHeight = 12;
+
+    /// <summary>How far the carriage rises at each level, and where its head stands at level 1.</summary>
+    const float Pitch = 24;
+
+    const float CarriageTop = BeltTop + 38;
+
+    /// <summary>How long a carriage takes for one level.</summary>
+    const float StepTime = 0.5f;
+
+    const float PostOffset = 66;
+    const float TowerTop = 190;
+    const float PanelX = 300;
+    const float PanelY = -150;
+
+    /// <summary>The middle of the left and the right lift.</summary>
+    static readonly float[] LiftX = [-130, 170];
+
+    readonly Maquina_101 machine;
+
+    public TileStoreScene()
+    {
+        var tiles = new Spawner(new(FeederX, BeltTop), Tile);
+        var carriages = new Node[2];
+        var lifts = new Maquina_101.Elevador[2];
+        for (var side = 0; side < 2; side++)
+        {
+            carriages[side] = new Node { Position = new(LiftX[side], CarriageTop) };
+            carriages[side].Add(new Part(Index, "carriage"));
+            var stored = new Node[Maquina_101.Levels - 1];
+            for (var level = 2; level <= Maquina_101.Levels; level++)
+            {
+                stored[level - 2] = carriages[side].Add(new Part(Index, "tile") { Tag = StoredTag, Y = -38 - (level - 2) * Pitch, Active = false });
+            }
+            var rack = new Node { Position = new(LiftX[side], BeltTop - 8), Active = false };
+            rack.Add(new Part(Index, "rack"));
+            rack.Add(new Node { Tag = WorkPiece.Corte, Y = 14, Behaviours = { new Zone(TileWidth - 10, 16) } });
+            lifts[side] = new(Steps(carriages[side]), stored, rack, inputUp: side == 0 ? 10 : 13, inputDown: side == 0 ? 9 : 12);
+        }
+        machine = Attach(new Maquina_101(tiles, lifts[0], lifts[1]));
+
+        Add(Backdrops.Workshop());
+        Add(Backdrops.Window(20, 200));
+        for (var side = 0; side < 2; side++)
+            AddTowerBack(side);
+        for (var side = 0; side < 2; side++)
+        {
+            AddChains(side, carriages[side]);
+            Add(carriages[side]);
+        }
+        Add(new Part(Index, "tile").At(FeederX, BeltTop)).When = () => tiles.Pieces.Count == 0 && !Running;
+        Add(tiles);
+        Add(new Part(Index, "kiln"));
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_1 ? Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0") * Pace : 0));
+        for (var side = 0; side < 2; side++)
+            AddTowerFront(side, lifts[side]);
+        Add(new Part(Index, "magazine").At(FeederX, BeltTop));
+        Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 48, 120));
+        Add(new Slab(30, 10, Finish.Iron) { Position = new(-300, -84) });
+        Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(-300, -110));
+        Add(new Post(PanelX, Backdrops.Floor, PanelY - ControlBox.Height / 2, 14));
+        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+
+        AddZone("Suelo", Rect.Between(new(BeltLeft, BeltTop), new(BeltRight + 40, BeltTop + TileHeight + 4)));
+        for (var side = 0; side < 2; side++)
+        {
+            // A tile that stops as it meets the sensor stands in the middle of the bay, where the forks reach it.
+            var sensorX = LiftX[side] + TileWidth / 2 + 2;
+            AddZone(side == 0 ? "Fase1" : "Fase2", Rect.Between(new(sensorX, BeltTop), new(sensorX + 4, BeltTop + TileHeight)));
+        }
+        AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight + 20, BeltTop), new(BeltRight + 30, BeltTop + TileHeight)));
+        PlaceCallouts();
+    }
+
+    void PlaceCallouts()
+    {
+        Callout("I:0.0", target: (PanelX - 24, PanelY), label: (215, -262));
+        Callout("I:0.1", target: (PanelX + 24, PanelY), label: (395, -262));
+        Callout("I:0.8", target: (LiftX[0] + 58, BeltTop + 44), label: (-10, 40));
+        Callout("I:0.9", target: (LiftX[0] - 104, 118), label: (-275, 45));
+        Callout("I:0.10", target: (LiftX[0] - 104, 166), label: (-360, 222));
+        Callout("I:0.11", target: (LiftX[1] + 58, BeltTop + 44), label: (320, 40));
+        Callout("I:0.12", target: (LiftX[1] - 104, 118), label: (330, 118));
+        Callout("I:0.13", target: (LiftX[1] - 104, 166), label: (330, 170));
+        Callout("O:0.0", target: (FeederX + 48, 120), label: (-415, 160));
+        Callout("O:0.1", target: (-360, -100), label: (-400, -262));
+        Callout("O:0.2", target: (LiftX[0] - 20, TowerTop + 20), label: (-335, 276));
+        Callout("O:0.3", target: (LiftX[0] + 20, TowerTop + 20), label: (-100, 276));
+        Callout("O:0.4", target: (LiftX[0] + PostOffset, BeltTop - 22), label: (-110, -262));
+        Callout("O:0.5", target: (LiftX[1] - 20, TowerTop + 20), label: (125, 276));
+        Callout("O:0.6", target: (LiftX[1] + 20, TowerTop + 20), label: (318, 212));
+        Callout("O:0.7", target: (LiftX[1] + PostOffset, BeltTop - 22), label: (80, -200));
+        Callout("AO:0", target: (-300, -110), label: (-250, -190));
+    }
+
+    /// <summary>The states of a carriage, named by the level it goes to: "2" to "8" up, "1r" to "7r" down.</summary>
+    Animator Steps(Node carriage)
+    {
+        var animator = carriage.Attach(new Animator("1"));
+        animator["1"] = new Clip(0.01f).Y(carriage, (0, CarriageTop));
+        for (var level = 1; level <= Maquina_101.Levels; level++)
+        {
+            var to = CarriageTop + (level - 1) * Pitch;
+            if (level > 1)
+                animator[level.ToString(CultureInfo.InvariantCulture)] = Glide(carriage, to);
+            if (level < Maquina_101.Levels)
+                animator[$"{level}r"] = Glide(carriage, to);
+        }
+        return animator;
+    }
+
+    /// <summary>A move to a height from wherever the carriage stands as it begins.</summary>
+    static Clip Glide(Node carriage, float to)
+    {
+        var from = carriage.Y;
+        var last = float.PositiveInfinity;
+        return new Clip(StepTime).Track(time =>
+        {
+            if (time < last)
+                from = carriage.Y;
+            last = time;
+            carriage.Y = float.Lerp(from, to, Math.Clamp(time / StepTime, 0, 1));
+        });
+    }
+
+    /// <summary>The uprights' back faces, the head beam and the drive that works the chains.</summary>
+    void AddTowerBack(int side)
+    {
+        var x = LiftX[side];
+        Add(new Post(x - PostOffset, Backdrops.Floor, TowerTop, 14));
+        Add(new Post(x + PostOffset, Backdrops.Floor, TowerTop, 14));
+        Add(new Slab(PostOffset * 2 + 24, 18, Finish.Blue) { Position = new(x, TowerTop + 9) });
+        Add(new Part(PlantArt.Draw(new(-44, -36, 88, 38), $"""
+            <rect x='-40' y='-32' width='80' height='32' rx='5' fill='url(#iron)' {PlantArt.Outlined}/>
+            <circle cx='-20' cy='-16' r='9' fill='url(#steel)' {PlantArt.Outlined}/>
+            <circle cx='20' cy='-16' r='9' fill='url(#steel)' {PlantArt.Outlined}/>
+            """)).At(x, TowerTop + 18));
+    }
+
+    /// <summary>The two chains from the head beam down to the carriage's head.</summary>
+    void AddChains(int side, Node carriage)
+    {
+        var x = LiftX[side];
+        var chain = Color.Hex(0x36424F);
+        Add(new Figure(painter =>
+        {
+            var bottom = carriage.Y - 8;
+            foreach (var dx in (ReadOnlySpan<float>)[-30, 30])
+                painter.Fill(new(x + dx - 2.5f, bottom, 5, TowerTop - bottom), chain, 1);
+        }));
+    }
+
+    /// <summary>The forks, the bay's sensor and the panel with the lamps of the two steps.</summary>
+    void AddTowerFront(int side, Maquina_101.Elevador lift)
+    {
+        var x = LiftX[side];
+        Add(new Slab(16, 22, Finish.Iron) { Position = new(x - PostOffset, BeltTop - 22) });
+        Add(new Slab(16, 22, Finish.Iron) { Position = new(x + PostOffset, BeltTop - 22) });
+        Add(lift.rack);
+        var sensor = side == 0 ? Maquina_101.LeftSensor : Maquina_101.RightSensor;
+        Add(new SensorBody(Input(sensor)) { Rotation = 180 }.At(x + 58, BeltTop + 44));
+        Add(new Slab(30, 8, Finish.Iron) { Position = new(x - 80, 166) });
+        Add(new Slab(30, 8, Finish.Iron) { Position = new(x - 80, 118) });
+        Add(new Slab(52, 104, Finish.Steel) { Position = new(x - 104, 142) });
+        Add(new DirectionLamp(() => lift.focos[0]) { Rotation = 90 }.At(x - 104, 166));
+        Add(new DirectionLamp(() => lift.focos[1]) { Rotation = -90 }.At(x - 104, 118));
+    }
+
+    Node Tile()
+    {
+        var picture = new Part(Index, "tile");
+        var drop = Effects.DropIn(picture, height: 60);
+        var shape = new Zone(TileWidth, TileHeight) { Offset = new(0, TileHeight / 2 + 2) };
+        return new Node
+        {
+            Tag = "azulejo",
+            Children = { picture },
+            Behaviours = { shape, new Body(), new Loza_101(machine, Pace), drop },
+        };
+    }
+}
