@@ -50,7 +50,7 @@ sealed class MeltingMachineScene : PlantScene
             Behaviours = { new Solid(10, 40) { Offset = new(0, 20) } },
         }.At(gateX, gateY);
 
-        var (carriage, bucket, interior, scale) = Carriage();
+        var (carriage, bucket, travel) = Carriage();
         var rocks = new Spawner(new(FeederX, BeltTop + 30), Rock);
         var drops = new Spawner(new(-24, -28), Drop);
         machine = Attach(new Maquina_76(rocks, drops, bucket, gate));
@@ -84,11 +84,10 @@ sealed class MeltingMachineScene : PlantScene
         Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(PlantScene.Width, 20) { Offset = new(0, -10) } } }.At(0, Backdrops.Floor));
 
         // The carriage's limit switches lie on the floor in front of its rail.
-        Add(new SensorBody(() => scale.on_fase1).At(Home + 30, Backdrops.Floor - 30));
-        Add(new SensorBody(() => scale.on_fase2).At(Station + 10, Backdrops.Floor - 30));
+        Add(new SensorBody(() => travel.on_fase1).At(Home + 30, Backdrops.Floor - 30));
+        Add(new SensorBody(() => travel.on_fase2).At(Station + 10, Backdrops.Floor - 30));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-280, BeltTop - 90));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(250, 120));
-        _ = interior;
 
         Callout("I:0.0", target: (250, 120), label: (250, 200));
         Callout("I:0.6", target: (Home + 30, Backdrops.Floor - 30), label: (270, -272));
@@ -104,7 +103,7 @@ sealed class MeltingMachineScene : PlantScene
     }
 
     /// <summary>The carriage, its bucket on trunnions, and the bucket's scale with its zones.</summary>
-    (Node Carriage, Volteo Bucket, Node Interior, cubeta_76 Carriage76) Carriage()
+    (Node Carriage, Volteo Tipping, cubeta_76 Travel) Carriage()
     {
         var zone = new Zone(20, 20) { Offset = new(0, 20) };
         var carriage = new Node
@@ -112,7 +111,7 @@ sealed class MeltingMachineScene : PlantScene
             Children = { new Part(Index, "carriage") },
             Behaviours = { zone, new Body() },
         }.At(Home, Backdrops.Floor);
-        var scale = carriage.Attach(new cubeta_76(zone));
+        var travel = carriage.Attach(new cubeta_76(zone));
 
         var interior = new Node { Behaviours = { new Solid(66, 6) { Offset = new(0, -3) } } }.At(0, -24);
         var weight = interior.Attach(new interior_cubeta());
@@ -125,7 +124,7 @@ sealed class MeltingMachineScene : PlantScene
         var tipping = bucket.Attach(new Volteo(pour));
         carriage.Add(bucket);
         carriage.Add(new Readout(76, () => weight.peso).At(0, 31));
-        return (carriage, tipping, interior, scale);
+        return (carriage, tipping, travel);
     }
 
     Node Rock()
