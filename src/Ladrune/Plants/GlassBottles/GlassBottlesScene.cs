@@ -8,6 +8,7 @@ namespace Ladrune.Plants.GlassBottles;
 /// the oven's roof and on the table, and past them into the crate at the end.
 /// </summary>
 [Scenario(Index)]
+[Scenario(Harder)]
 sealed class GlassBottlesScene : PlantScene
 {
     public const int Index = 97;
@@ -41,6 +42,22 @@ sealed class GlassBottlesScene : PlantScene
 
     static readonly float ArmLength = Reach.Length();
 
+    /// <summary>Degrees from a bottle at door 2 over the top to the arm's rest, high enough to clear its crate's walls.</summary>
+    const float Swing = 160;
+
+    /// <summary>Where a bottle hangs in arm 1's grip at rest; arm 2's is its mirror image about door 2.</summary>
+    static readonly Vector2 Parked = Rotate(Reach, Swing) + new Vector2(StationX - Reach.X, Riding - Reach.Y);
+
+    static readonly float Crate1X = Parked.X;
+    static readonly float Crate2X = 2 * StationX - Parked.X;
+    const float TableTop = Belt2Top + 130;
+
+    static Vector2 Rotate(Vector2 v, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        return new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+    }
+
     readonly Maquina_95 machine;
     readonly Node line = new();
     readonly Node gobs = new();
@@ -72,7 +89,7 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Post(BlowX, Riding + BottleHeight / 2 + 130, Belt1Top - Belt.Thickness, width: 14));
         Add(new Post(StationX - Reach.X, Backdrops.Floor, Riding - Reach.Y, width: 16));
         Add(new Post(StationX + Reach.X, Backdrops.Floor, Riding - Reach.Y, width: 16));
-        Add(new Part(Index, "table").At(StationX + 2 * Reach.X, Backdrops.Floor));
+        Add(new Part(Index, "table").At(Crate2X, Backdrops.Floor));
         Add(new Belt(Belt1Left, Belt1Right, Belt1Top, () => machine.enciende_Banda1 ? Analog("AO:0") * Pace : 0, floor: Belt1Top));
         Add(new Node { Children = { new Part(Index, "bucket-hanger"), new Part(Index, "bucket-body") } }.At(PourX, Trunnion))
             .When = () => !Running && buckets.Pieces.Count == 0;
@@ -82,8 +99,8 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Node { Behaviours = { new Zone(60, 14), new Crea_Botellas(machine) } }.At(PourX, MouldTop - 4));
         Add(door1);
         Add(door2);
-        Add(new Part(Index, "crate-back").At(0, OvenRoof));
-        Add(new Part(Index, "crate-back").At(StationX + 2 * Reach.X, Belt2Top + 130));
+        Add(new Part(Index, "crate-back").At(Crate1X, OvenRoof));
+        Add(new Part(Index, "crate-back").At(Crate2X, TableTop));
         Add(new Part(Index, "crate-back").At(Belt2Right + 38, Backdrops.Floor));
         Add(line);
         Add(bottles);
@@ -91,15 +108,15 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Belt(Belt2Left, Belt2Right, Belt2Top, () => machine.enciende_Banda2 ? Analog("AO:1") * Pace : 0));
         Add(new Part(Index, "oven").At((OvenLeft + OvenRight) / 2, Belt2Top - 2));
         Add(new Lamp(Lamp.Amber, 6, () => Running).At(OvenRight - 24, OvenRoof - 16));
-        Add(new Part(Index, "crate").At(0, OvenRoof));
-        Add(new Part(Index, "crate").At(StationX + 2 * Reach.X, Belt2Top + 130));
+        Add(new Part(Index, "crate").At(Crate1X, OvenRoof));
+        Add(new Part(Index, "crate").At(Crate2X, TableTop));
         Add(new Part(Index, "crate").At(Belt2Right + 38, Backdrops.Floor));
         Add(piston);
         Add(arm1);
         Add(arm2);
         Add(new Slab(80, 8, Finish.Steel).At(Belt2Right + 38, Backdrops.Floor + 6));
 
-        foreach (var (x, y, w) in new[] { (0f, OvenRoof + 4, 60f), (StationX + 2 * Reach.X, Belt2Top + 134, 60f), (Belt2Right + 38, Backdrops.Floor + 4, 60f) })
+        foreach (var (x, y, w) in new[] { (Crate1X, OvenRoof + 4, 60f), (Crate2X, TableTop + 4, 60f), (Belt2Right + 38, Backdrops.Floor + 4, 60f) })
         {
             Add(new Node { Behaviours = { new Solid(w, 8) } }.At(x, y));
             AddZone(WorkPiece.Corte, new(x - w / 2, y + 4, w, 10));
@@ -128,11 +145,11 @@ sealed class GlassBottlesScene : PlantScene
         Callout("O:0.2", target: (PourX + 20, Trunnion - 10), label: (-140, 140));
         Callout("O:0.3", target: (BlowX + 24, Belt2Top + 50), label: (-60, -30));
         Callout("O:0.4", target: (StationX - Reach.X, Riding - Reach.Y), label: (170, 130));
-        Callout("O:0.5", target: (StationX - 2 * Reach.X, Riding - 2 * Reach.Y), label: (60, 200));
+        Callout("O:0.5", target: (Parked.X, Parked.Y), label: (60, 200));
         Callout("O:0.6", target: (20, Belt2Top - 20), label: (-20, -170));
         Callout("O:0.7", target: (StationX + 24, Belt2Top + 60), label: (380, -110));
         Callout("O:0.8", target: (StationX + Reach.X, Riding - Reach.Y), label: (250, 262));
-        Callout("O:0.9", target: (StationX + 2 * Reach.X, Riding - 2 * Reach.Y), label: (400, 200));
+        Callout("O:0.9", target: (Crate2X, Parked.Y), label: (400, 200));
         Callout("O:0.10", target: (BlowX + 20, Riding + BottleHeight / 2 + 80), label: (-40, 100));
         Callout("AO:0", target: (-435, 262), label: (-315, 262));
         Callout("AO:1", target: (-420, -200), label: (-380, -262));
@@ -148,7 +165,7 @@ sealed class GlassBottlesScene : PlantScene
     {
         var side = which == 1 ? -1 : 1;
         var pick = MathF.Atan2(Reach.Y, -side * Reach.X) * 180 / MathF.PI;
-        var rest = pick + side * 180;
+        var rest = pick - side * Swing;
         var holder = new Node { X = ArmLength };
         var grip = new Node
         {
