@@ -14,10 +14,12 @@ sealed class Desvanecer(Node imagen, float rate)
 
     public void Step(float delta)
     {
+        // The remainder carries over, so that a picture fades at its rate whatever the frame time: 1.5 % a second
+        // for the gob, 5 % for a shape, which is 90 % after 18 s.
         tiempoTranscurrido += rate * delta;
         if (tiempoTranscurrido >= 1)
         {
-            tiempoTranscurrido = 0;
+            tiempoTranscurrido -= 1;
             porcentaje = Math.Min(100, porcentaje + 1);
         }
         imagen.Opacity = porcentaje / 100;
@@ -65,8 +67,11 @@ sealed class Botellas95(
     /// <summary>The fade of each shape, first to fourth.</summary>
     public IReadOnlyList<float> Porcentajes => [.. fases.Select(fase => fase.porcentaje)];
 
-    /// <summary>Whether its shapes are in view instead of the gob.</summary>
-    public bool Formada => formas[0].Active && !inicial.Active;
+    /// <summary>Whether each shape has begun to fade in, first to fourth.</summary>
+    public IReadOnlyList<bool> Empezadas => [.. fases.Select(fase => fase.empieza)];
+
+    /// <summary>Whether its shapes are in view, fading in over the gob.</summary>
+    public bool Formada => formas[0].Active;
 
     protected override void Update()
     {
