@@ -107,7 +107,6 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Part(Index, "shape4") { When = () => !Running && bottles.Pieces.Count == 0 }.At(PourX, Riding));
         Add(new Belt(Belt2Left, Belt2Right, Belt2Top, () => machine.enciende_Banda2 ? Analog("AO:1") * Pace : 0));
         Add(new Part(Index, "oven").At((OvenLeft + OvenRight) / 2, Belt2Top - 2));
-        Add(new Lamp(Lamp.Amber, 6, () => Running).At(OvenRight - 24, OvenRoof - 16));
         Add(new Part(Index, "crate").At(Crate1X, OvenRoof));
         Add(new Part(Index, "crate").At(Crate2X, TableTop));
         Add(new Part(Index, "crate").At(Belt2Right + 38, Backdrops.Floor));
