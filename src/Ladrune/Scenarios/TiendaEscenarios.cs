@@ -21,7 +21,7 @@ sealed class TiendaEscenarios : Row
     {
         Gap = 12;
         Add(ventaImg);
-        Add(new Column { Grow = 1, Children = { number, nombreE } });
+        var names = Add(new Column { Grow = 1, Children = { number, nombreE } });
         Add(GuideButton.Make());
         var rate = Add(new SoftButton(("Valorar", "Rate"), () => (survey ??= new()).Open())
         {
@@ -34,11 +34,32 @@ sealed class TiendaEscenarios : Row
         // A narrower window keeps its room for the scenario's name, and the survey button its face alone.
         Attach(new Hooks
         {
-            EveryFrame = () => (rate.Text, rate.Padding) = World.Current.Ui.Size.X >= Ui.DesignSize.X
-                ? (("Valorar", "Rate"), (16, 0))
-                : (default, (11, 0)),
+            EveryFrame = () =>
+            {
+                (rate.Text, rate.Padding) = World.Current.Ui.Size.X >= Ui.DesignSize.X
+                    ? (("Valorar", "Rate"), (16, 0))
+                    : (default, (11, 0));
+                nombreE.Font = FontThatFits(nombreE.Text.ToString(), names.Frame.Width);
+            },
         });
     }
+
+    /// <summary>
+    /// The largest heading font in which the name's longest word fits the column, so that a long word such as
+    /// "desinfección" is never broken in two.
+    /// </summary>
+    static Font FontThatFits(string name, float width)
+    {
+        var longest = name.Split(' ').MaxBy(word => word.Length) ?? "";
+        foreach (var font in NameFonts)
+        {
+            if (width <= 0 || font.Measure(longest) <= width)
+                return font;
+        }
+        return NameFonts[^1];
+    }
+
+    static readonly Font[] NameFonts = [Fonts.Subheading, Fonts.Strong, Fonts.SmallStrong];
 
     public void ActualizarEscenarios()
     {
