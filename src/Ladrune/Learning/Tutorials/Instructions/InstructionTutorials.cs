@@ -3,6 +3,7 @@ using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.Editor.Operands;
 using Ladrune.Ladder.Editor.Palette;
+using Ladrune.Plc;
 
 namespace Ladrune.Learning.Tutorials.Instructions;
 
@@ -58,6 +59,7 @@ sealed class InstructionTutorials
             return;
         store.ConfirmLoad(() =>
         {
+            Run.Singleton.StopIfRunning();
             Open?.Cerrar();
             tutorial.Abrir();
         });
@@ -90,6 +92,7 @@ sealed class InstructionTutorials
             {
                 Target = $"palette-{code}",
                 Advance = true,
+                Waits = true,
             })
             {
                 bajarScroll_Basicas = true,
@@ -116,6 +119,7 @@ sealed class InstructionTutorials
             {
                 Target = place,
                 Advance = true,
+                Waits = true,
             })
             {
                 bloquearScrollLineas = true,
@@ -140,7 +144,10 @@ sealed class InstructionTutorials
                 entry.TryIt,
                 ($"Ya tienes un {code} que funciona. Detén el programa cuando quieras.",
                     $"You now have a working {code}. Stop the program whenever you like."),
-            ])),
+            ])
+            {
+                Target = "ladder",
+            }),
         ];
         return new TutorialController(code, pasos) { Omitido = new(rung, cells, ElementOnly: true) };
     }
@@ -159,8 +166,8 @@ sealed class InstructionTutorials
         var values = Values(cell);
         var pairs = captions.Zip(values).ToList();
         return (
-            $"Elige {string.Join(", ", pairs.Select(pair => $"{pair.First.Es} {pair.Second}"))} y pulsa Aceptar.",
-            $"Set {string.Join(", ", pairs.Select(pair => $"{pair.First.En} {pair.Second}"))} and press Accept.");
+            $"Elige {string.Join(", ", pairs.Select(pair => $"«{pair.First.Es}» {pair.Second}"))} y pulsa Aceptar.",
+            $"Set {string.Join(", ", pairs.Select(pair => $"“{pair.First.En}” {pair.Second}"))} and press Accept.");
     }
 
     static string[] Values(Base_SavedCell cell) => cell switch

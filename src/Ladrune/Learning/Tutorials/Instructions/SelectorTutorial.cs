@@ -27,7 +27,7 @@ sealed class SelectorTutorial : Sheet
             ItemAlign = Align.Start,
             Children =
             {
-                new Column { Width = 230, Gap = 4, Children = { groupButtons } },
+                new Column { Width = 250, Gap = 4, Children = { groupButtons } },
                 new Stack { Grow = 1, Children = { panelesHerramientas } },
             },
         });
