@@ -84,7 +84,11 @@ sealed class SimulatorScreen : Column
                 });
                 AppReview.instance.Comprobar();
             },
-            Hidden = GuideButton.CloseAll,
+            Hidden = () =>
+            {
+                GuideButton.CloseAll();
+                InstructionTutorials.Instance.Open?.Cerrar();
+            },
         });
     }
 

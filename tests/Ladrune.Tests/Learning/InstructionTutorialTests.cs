@@ -116,6 +116,15 @@ public sealed class InstructionTutorialTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_simulator_puts_the_tutorial_away()
+    {
+        var tutorial = Open(CasillaElemento.TON);
+        player.Play("home");
+        Assert.False(tutorial.IsOpen);
+        Assert.Null(InstructionTutorials.Instance.Open);
+    }
+
+    [Fact]
     public void A_finished_tutorial_counts_once_towards_the_tutorial_achievements()
     {
         var manager = LogrosManager.Instance;

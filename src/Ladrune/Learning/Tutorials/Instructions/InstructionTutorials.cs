@@ -50,7 +50,7 @@ sealed class InstructionTutorials
         return made[instruction] = built;
     }
 
-    /// <summary>Opens an instruction's tutorial in place of any other, after asking if it would lose the learner's program.</summary>
+    /// <summary>Opens an instruction's tutorial in place of any of the mascot's, after asking if it would lose the learner's program.</summary>
     public async Task Abrir(CasillaElemento instruction)
     {
         var store = SaveSystemPLC.Instance;
@@ -60,7 +60,7 @@ sealed class InstructionTutorials
         store.ConfirmLoad(() =>
         {
             Run.Singleton.StopIfRunning();
-            Open?.Cerrar();
+            TutoManager.Cerrar();
             tutorial.Abrir();
         });
     }
