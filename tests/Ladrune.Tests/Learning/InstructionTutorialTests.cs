@@ -20,7 +20,7 @@ public sealed class InstructionTutorialTests : IDisposable
 
     /// <summary>What the palette offers and a cell can hold: a jump has a button but no cell takes it.</summary>
     static bool Placeable(CasillaElemento element) =>
-        AparicióndeHerramientas.Offered.Contains(element) && element is not (CasillaElemento.JUM or CasillaElemento.LBL);
+        AparicióndeHerramientas.Offered.Contains(element) && element != CasillaElemento.JUM;
 
     TutorialController Open(CasillaElemento instruction)
     {
