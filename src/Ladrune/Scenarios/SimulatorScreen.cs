@@ -6,6 +6,7 @@ using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.View;
 using Ladrune.Learning.Quizzes;
 using Ladrune.Learning.Tutorials;
+using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Look;
 using Ladrune.Plants;
 using Ladrune.Plc;
@@ -33,7 +34,23 @@ sealed class SimulatorScreen : Column
             Children =
             {
                 ladder,
-                new Stack { MinHeight = PaletteHeight, When = () => !ladder.Raiser.Arriba, Children = { palette } },
+                new Stack
+                {
+                    MinHeight = PaletteHeight,
+                    When = () => !ladder.Raiser.Arriba,
+                    Children =
+                    {
+                        palette,
+                        new Row
+                        {
+                            AlignX = Align.End,
+                            AlignY = Align.Start,
+                            Padding = new(Top: 6, Right: 12),
+                            When = () => !Run.Singleton.Rn,
+                            Children = { SelectorTutorial.Boton() },
+                        },
+                    },
+                },
             },
         };
         Side = new(CalificacionUI.MostrarCalificaciones);
@@ -67,7 +84,11 @@ sealed class SimulatorScreen : Column
                 });
                 AppReview.instance.Comprobar();
             },
-            Hidden = GuideButton.CloseAll,
+            Hidden = () =>
+            {
+                GuideButton.CloseAll();
+                InstructionTutorials.Instance.Open?.Cerrar();
+            },
         });
     }
 

@@ -1,6 +1,7 @@
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.Editor.Files;
+using Ladrune.Learning.Tutorials.Instructions;
 
 namespace Ladrune.Tools.Authoring;
 
@@ -47,17 +48,20 @@ static class ProgramSources
         select $"content/{file.FileName} is stale: a .ladder source was added or changed, or a merge kept an older build. "
             + "Run `dotnet run --project tools/Ladrune.Tools -- content` and commit the result.";
 
+    /// <summary>Every element of the palette that a cell can hold has its tutorial; no cell takes the jump.</summary>
     [ContentCheck]
-    public static IEnumerable<string> EveryInstructionThatActsHasATutorial()
+    public static IEnumerable<string> EveryInstructionOfThePaletteHasATutorial()
     {
         var tutorials = Tutorials().ToList();
-        return
-            from element in Enum.GetValues<CasillaElemento>()
-            where element.IsContact || element.IsCoil || element.IsComparison || element.IsBox
-            where element is not (CasillaElemento.BSL or CasillaElemento.BSR or CasillaElemento.FLL)
-            let cells = tutorials.Find(preset => preset.presetName == $"{element}")?.lines.SelectMany(line => line.cells) ?? []
-            where !cells.Any(cell => cell.cellType == element)
-            select $"content/tutorials/{element}.ladder is missing or does not use {element}.";
+        var entries = TutorialBook.Read().Groups.SelectMany(group => group.Tutorials).Select(entry => entry.Instruction).ToList();
+        foreach (var element in AparicióndeHerramientas.Offered.Where(element => element != CasillaElemento.JUM))
+        {
+            var cells = tutorials.Find(preset => preset.presetName == $"{element}")?.lines.SelectMany(line => line.cells) ?? [];
+            if (!cells.Any(cell => cell.cellType == element))
+                yield return $"content/tutorials/{element}.ladder is missing or does not use {element}.";
+            if (entries.Count(entry => entry == element) != 1)
+                yield return $"content/{TutorialBook.File} must name {element} once.";
+        }
     }
 
     static byte[] Build(ShippedPrograms file)

@@ -3,6 +3,7 @@ using Ladrune.Ladder.Editor;
 using Ladrune.Ladder.Editor.Operands;
 using Ladrune.Ladder.Editor.Standalone;
 using Ladrune.Ladder.View;
+using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Look;
 using Ladrune.Plc;
 using Ladrune.Scenarios;
@@ -151,6 +152,7 @@ static class EditorPages
         var elements = Enum.GetValues<CasillaElemento>()
             .Where(e => e.IsContact || e.IsCoil || e.IsComparison || e.IsBox).ToList();
         var (answer, instruction) = (new Stack { MinHeight = Theme.ControlHeight }, elements[0]);
+        var save = new TutorialSavePreset(instruction, authoring: true);
         return
         [
             Titled(
@@ -159,9 +161,10 @@ static class EditorPages
                     Offer),
                 answer),
             Titled(("Programa de un tutorial", "A tutorial's program"), Line(
-                List("instruction", elements.Select(element => $"{element}"), option => instruction = elements[option]),
+                List("instruction", elements.Select(element => $"{element}"),
+                    option => instruction = save.tutorialElemento = elements[option]),
                 new SoftButton(("Cargar", "Load"), () => store.LoadTutorialInstruccionPreset(instruction)),
-                new PlainButton(("Subir", "Upload"), () => store.OnSavePresetTutorialInstruccionBtn(instruction)))),
+                save)),
             new Note((
                 "Esto reescribe los archivos junto al ejecutable. La orden «content» los reconstruye desde sus fuentes.",
                 "This rewrites the files beside the executable. The “content” command rebuilds them from their sources.")),

@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Ladder.Editor;
+using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -70,7 +71,10 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
         if (!palette.isElementSelected)
             PanelAct();
         else if (SelectorDeElemento(palette.selectedElement))
+        {
             palette.Reaparecer();
+            TutorialController.SiguientePasoCasilla();
+        }
     }
 
     public void PanelAct()

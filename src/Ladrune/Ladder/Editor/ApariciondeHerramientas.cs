@@ -16,6 +16,18 @@ sealed class AparicióndeHerramientas : Card
     const float ToolsWidth = 2 * 62 + 6 + 12;
     const int RunPage = 7;
 
+    /// <summary>The elements of each page, in the order of the tabs; the last page adds the subroutine jump.</summary>
+    static readonly CasillaElemento[][] Pages =
+    [
+        [INO, INC, IFU, IFD, ONO, ONC, OLT, OUL],
+        [CTU, CTD, TON, TOF, RTO],
+        [EQU, NEQ, LES, LEQ, GRT, GEQ, LIM],
+        [ADD, SUB, MUL, DIV, XPY],
+        [AND, OR, NOT, XOR, BSL, BSR],
+        [CLR, COP, MOV, FLL],
+        [JUM, LBL],
+    ];
+
     readonly Selectorelemento palette;
     readonly Tabs tabs;
 
@@ -25,12 +37,12 @@ sealed class AparicióndeHerramientas : Card
         (Name, Padding) = ("palette", new(12, 4, 12, 12));
         var run = Run.Singleton;
         tabs = new Tabs(
-            new(("Básicos", "Basic"), Page(INO, INC, IFU, IFD, ONO, ONC, OLT, OUL), "tab-basic"),
-            new(("Temporizar, contar", "Timers, counters"), Page(CTU, CTD, TON, TOF, RTO), "tab-timers"),
-            new(("Comparar", "Compare"), Page(EQU, NEQ, LES, LEQ, GRT, GEQ, LIM), "tab-compare"),
-            new(("Aritmética", "Math"), Page(ADD, SUB, MUL, DIV, XPY), "tab-math"),
-            new(("Lógica", "Logic"), Page(AND, OR, NOT, XOR, BSL, BSR), "tab-logic"),
-            new(("Mover", "Move"), Page(CLR, COP, MOV, FLL), "tab-move"),
+            new(("Básicos", "Basic"), Page(Pages[0]), "tab-basic"),
+            new(("Temporizar, contar", "Timers, counters"), Page(Pages[1]), "tab-timers"),
+            new(("Comparar", "Compare"), Page(Pages[2]), "tab-compare"),
+            new(("Aritmética", "Math"), Page(Pages[3]), "tab-math"),
+            new(("Lógica", "Logic"), Page(Pages[4]), "tab-logic"),
+            new(("Mover", "Move"), Page(Pages[5]), "tab-move"),
             new(("Programa", "Program"), ProgramPage(), "tab-program"))
         {
             Tightens = true,
@@ -89,9 +101,19 @@ sealed class AparicióndeHerramientas : Card
         return page;
     }
 
+    /// <summary>The elements that the palette offers, page by page.</summary>
+    public static IEnumerable<CasillaElemento> Offered => Pages.SelectMany(page => page);
+
+    /// <summary>Shows the page that holds an element's button; the first page, as at rest, for any other.</summary>
+    public void ShowPageOf(CasillaElemento element)
+    {
+        if (!Run.Singleton.Rn)
+            tabs.Selected = Math.Max(0, Array.FindIndex(Pages, page => page.Contains(element)));
+    }
+
     Flow ProgramPage()
     {
-        var page = Page(JUM, LBL);
+        var page = Page(Pages[6]);
         page.Insert(1, new PaletteButton(palette, Selectorelemento.JSR, new(NONE, "JSR"), ("Subrutina", "Subroutine"))
         {
             Name = "palette-JSR",

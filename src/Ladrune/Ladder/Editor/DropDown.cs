@@ -1,4 +1,5 @@
 using Ladrune.Ladder.Editor.Operands;
+using Ladrune.Learning.Tutorials.Instructions;
 
 namespace Ladrune.Ladder.Editor;
 
@@ -79,6 +80,7 @@ sealed class DropDown
         if (Element.IsTimer || Element.IsCounter)
             targets.n4.Text = targets.n.Text + ".DN";
         Close();
+        TutorialController.SiguientePasoCasilla();
     }
 
     public void Close()

@@ -4,7 +4,7 @@ namespace Ladrune.Ladder.Editor;
 
 /// <summary>
 /// Compiles the text form of a program, one rung a line, to the record that the editor would have saved for it.
-/// For example: <c>(I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0</c>.
+/// For example: <c>(I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0</c>; <c>@B:3.0</c> is a label.
 /// </summary>
 static class LadderNotation
 {

@@ -36,6 +36,10 @@ sealed partial class SaveSystemPLC
         WhenReady(() => LoadPreset(selectedConfigTutorial.IndexOf($"{instruccion}"), From.Tutorial));
     }
 
+    /// <summary>The program of an instruction's tutorial, once the files have been read; none where they hold none.</summary>
+    public SavedPreset? TutorialPreset(CasillaElemento instruccion) =>
+        selectedConfigTutorial.presets.ElementAtOrDefault(selectedConfigTutorial.IndexOf($"{instruccion}"));
+
     /// <summary>Authoring: withdraws an answer, or offers it again.</summary>
     public void OnDisablePresetConfigurationBtn(string presetName) =>
         WhenReady(() => DisableConfigurationPreset(selectedConfigAnswers.IndexOf(presetName)));

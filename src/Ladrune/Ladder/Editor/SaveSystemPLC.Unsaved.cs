@@ -35,6 +35,18 @@ sealed partial class SaveSystemPLC
             dangerous: true).Open();
     }
 
+    /// <summary>
+    /// Whether a rung of the editor holds these cells as a program file would record them, or only their elements in
+    /// their places; other cells of the rung do not matter.
+    /// </summary>
+    public static bool Holds(int rung, IEnumerable<Base_SavedCell> cells, bool elementOnly = false)
+    {
+        var drawn = Drawn().Where(cell => cell.Rung == rung).Select(cell => cell.Cell).ToList();
+        return cells.All(wanted => elementOnly
+            ? drawn.Exists(cell => cell.cellIndex == wanted.cellIndex && cell.cellType == wanted.cellType)
+            : drawn.Contains(WithoutReadings(wanted)));
+    }
+
     static List<(int Rung, Base_SavedCell Cell)> Drawn()
     {
         var selected = actualPreset;

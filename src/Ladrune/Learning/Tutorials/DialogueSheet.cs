@@ -44,6 +44,12 @@ sealed record DialogueStep(Text[] Phrases)
     /// <summary>A named part of the screen that the step talks about, which its card leaves in view where there is room.</summary>
     public string Explains { get; init; } = "";
 
+    /// <summary>
+    /// The step goes on only when the learner has done what it asks, which whoever shows it decides: it has no continue
+    /// button, and its control going away does not move it on.
+    /// </summary>
+    public bool Waits { get; init; }
+
     /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
     public bool Picture { get; init; }
 }

@@ -32,8 +32,10 @@ sealed class DialogueTutorial : Stack
     readonly Step[] steps;
     readonly Card card;
     readonly Image figure;
+    readonly Image figureLeft;
     readonly Image picture;
     readonly Label words = new("") { Font = Fonts.Body, Grow = 1 };
+    readonly Label hint = new("") { Font = Fonts.Small, Color = Colors.Action, Active = false };
     readonly Row buttons = new() { Gap = 8, Justify = Align.End };
     readonly Engine engine;
     Rect? target;
@@ -53,10 +55,12 @@ sealed class DialogueTutorial : Stack
         steps = [.. sheet.Steps.Select(step => new Step(step))];
         Delay = sheet.LetterDelay;
         figure = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End };
+        figureLeft = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End, Active = false };
         picture = new Image(Mascot.Happy) { Width = 48, Height = 60, AlignY = Align.Start, Active = false };
         var next = new PrimaryButton(("Continuar", "Continue"), () => Click(Current)) { Name = "tutorial-continue" };
         var last = new PrimaryButton(("Terminar", "Finish"), Finish) { Name = "tutorial-finish" };
-        next.When = () => Current < steps.Length && steps[Current - 1].Ready && !Transitioning && !Paused;
+        next.When = () => Current < steps.Length && steps[Current - 1].Ready && !steps[Current - 1].Sheet.Waits &&
+            !Transitioning && !Paused;
         last.When = () => Current == steps.Length && steps[Current - 1].Ready && !Paused;
         buttons.Children.Add([next, last]);
         var skip = new IconButton("tutorial-skip", Icons.Close, Skip) { AlignY = Align.Start };
@@ -76,7 +80,8 @@ sealed class DialogueTutorial : Stack
                     Children =
                     {
                         picture,
-                        new Column { Grow = 1, Gap = 10, Children = { words, buttons } },
+                        figureLeft,
+                        new Column { Grow = 1, Gap = 10, Children = { words, hint, buttons } },
                         new Column { Children = { skip, figure } },
                     },
                 },
@@ -85,7 +90,7 @@ sealed class DialogueTutorial : Stack
         Add(new Sketch(PaintPointer) { IgnoresPointer = true });
         Add(card);
         engine = Attach(new Engine(this));
-        figure.Scale = new(sheet.FigureStart);
+        figure.Scale = figureLeft.Scale = new(sheet.FigureStart);
         foreach (var step in steps)
             step.Scale = sheet.BoxStart;
     }
@@ -96,11 +101,16 @@ sealed class DialogueTutorial : Stack
         get;
         private set
         {
-            if (field != value)
-                lastSeen = null;
+            if (field == value)
+                return;
+            lastSeen = null;
             field = value;
+            StepChanged?.Invoke(value);
         }
     } = 1;
+
+    /// <summary>Called with the new step's number, from 1, whenever another step is shown.</summary>
+    public Action<int>? StepChanged { get; set; }
 
     public int Count => steps.Length;
 
@@ -111,6 +121,12 @@ sealed class DialogueTutorial : Stack
     public string Shown => steps[Current - 1].Text;
 
     public bool Transitioning => engine.Transition is { IsRunning: true };
+
+    /// <summary>The mascot stands on the card's left rather than on its right.</summary>
+    public bool MascotOnLeft { get; set; }
+
+    /// <summary>A line shown under the step's text, such as a hint that comes after a while; none while empty.</summary>
+    public Text Hint { get; set; }
 
     public bool Paused => engine.Pause is { IsRunning: true };
 
@@ -270,7 +286,10 @@ sealed class DialogueTutorial : Stack
         var step = steps[Current - 1];
         words.Text = step.Text;
         picture.Active = step.Sheet.Picture;
-        figure.Active = !step.Sheet.Picture;
+        figure.Active = !step.Sheet.Picture && !MascotOnLeft;
+        figureLeft.Active = !step.Sheet.Picture && MascotOnLeft;
+        hint.Text = Hint;
+        hint.Active = !Hint.IsEmpty;
         Track();
     }
 
@@ -540,7 +559,8 @@ sealed class DialogueTutorial : Stack
                     return;
                 }
             }
-            if (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken)
+            if (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
+                owner.steps[owner.Current - 1].Sheet.Waits)
             {
                 missing = 0;
                 return;
@@ -581,7 +601,7 @@ sealed class DialogueTutorial : Stack
             if (!Grown)
             {
                 var scale = Math.Min(1, figure.Scale.Y + GrowthRate * Delta);
-                figure.Scale = new(scale);
+                figure.Scale = owner.figureLeft.Scale = new(scale);
                 if (scale < 1)
                     return;
                 Grown = true;

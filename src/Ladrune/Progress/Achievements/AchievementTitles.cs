@@ -37,4 +37,15 @@ static class AchievementTitles
         ("Asistencia perfecta", "Perfect attendance"),
         ("Maratón de clases", "Lesson marathon"),
     ];
+
+    public static IReadOnlyList<Text> Tutorials { get; } =
+    [
+        ("Primeros pasos", "First steps"),
+        ("Paleta conocida", "Palette explored"),
+        ("Caja de herramientas", "Toolbox"),
+        ("Instrucción a instrucción", "Instruction by instruction"),
+        ("Repertorio amplio", "Wide repertoire"),
+        ("Juego completo", "Full set"),
+        ("Todas en la mano", "Every one in hand"),
+    ];
 }

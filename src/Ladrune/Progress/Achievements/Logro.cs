@@ -31,6 +31,7 @@ sealed record Logro(TipoLogro tipoLogro, int cantidadParaDesbloquear, Text nombr
             TipoLogro.Simulacion => (AchievementTitles.Simulations, activities.Scenarios),
             TipoLogro.Examen => (AchievementTitles.Exams, activities.Exams),
             TipoLogro.Video => (AchievementTitles.Videos, activities.Videos),
+            TipoLogro.Tutorial => (AchievementTitles.Tutorials, activities.Tutorials),
             _ => ([], 0),
         };
         return [.. titles.Take(available / Step).Select((title, place) => new Logro(tipo, (place + 1) * Step, title))];

@@ -13,6 +13,8 @@ sealed class LogrosUI : GoalCard
             count => ($"Termina {count} exámenes distintos", $"Finish {count} different exams")),
         new(TipoLogro.Video, ("Cursos", "Courses"), GoalIcons.Video,
             count => ($"Mira {count} lecciones distintas", $"Watch {count} different lessons")),
+        new(TipoLogro.Tutorial, ("Tutoriales", "Tutorials"), GoalIcons.Tutorial,
+            count => ($"Termina {count} tutoriales de instrucciones", $"Finish {count} instruction tutorials")),
     ];
 
     readonly LogrosManager manager = LogrosManager.Instance;

@@ -1,6 +1,7 @@
 using Ladrune.Exercises;
 using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Quizzes;
+using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Scenarios;
 
 namespace Ladrune.Progress.Goals;
@@ -17,4 +18,7 @@ sealed class Activities
 
     /// <summary>The different lessons, counted as watching them counts towards the achievements.</summary>
     public int Videos { get; init; } = LessonLibrary.CreditedElements();
+
+    /// <summary>The instruction tutorials, each counted once it has been finished.</summary>
+    public int Tutorials { get; init; } = TutorialBook.Read().Groups.Sum(group => group.Tutorials.Length);
 }

@@ -10,6 +10,7 @@ public class LadderNotationTests
     [InlineData("(I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0", "1=INO+ 2=INC 11=ONO 12=INO")]
     [InlineData("GEQ(C:0.ACC, 5) ^I:0.2 -> TON T:1 3", "1=GEQ 3=IFU 10=TON")]
     [InlineData("_ !B:31.15 -> OLT B:0.1 # comment", "2=IFD 11=OLT")]
+    [InlineData("@B:3.0 I:0.0 -> ONO O:0.0", "1=LBL 2=INO 11=ONO")]
     [InlineData("(I:0.0|I:0.1 /I:0.2)(I:0.3|I:0.4) -> CLR C:0.ACC", "1=INO+ 2=NONE+ 4=INO+ 10=CLR 12=INO 13=INC 15=INO")]
     [InlineData("( | I:0.1) -> MOV -4 AO:0", "1=NONE+ 10=MOV 12=INO")]
     public void Elements_take_their_columns(string rung, string layout) => Assert.Equal(layout, string.Join(' ',

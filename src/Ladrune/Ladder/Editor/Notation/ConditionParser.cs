@@ -29,7 +29,7 @@ sealed partial class ConditionParser
             throw new FormatException($"{token} must come first: a rung has one comparison, in column 1.");
         if (token == "_")
             return new(cellIndex, NONE, cellIndex == 1 ? "" : LadderLabel.Unset);
-        var element = token[0] switch { '/' => INC, '^' => IFU, '!' => IFD, _ => INO };
+        var element = token[0] switch { '/' => INC, '^' => IFU, '!' => IFD, '@' => LBL, _ => INO };
         return new(cellIndex, element, OperandSyntax.Tag(element == INO ? token : token[1..], OperandKind.Contact));
     }
 

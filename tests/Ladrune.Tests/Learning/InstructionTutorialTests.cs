@@ -1,0 +1,144 @@
+using Ladrune.Ladder;
+using Ladrune.Ladder.Editor;
+using Ladrune.Learning.Tutorials.Instructions;
+using Ladrune.Progress.Achievements;
+using Ladrune.Tools.Play;
+
+namespace Ladrune.Tests.Learning;
+
+public sealed class InstructionTutorialTests : IDisposable
+{
+    readonly Player player = new();
+
+    public InstructionTutorialTests() => player.Play("scenario 25");
+
+    public void Dispose() => player.Dispose();
+
+    static SaveSystemPLC Store => SaveSystemPLC.Instance;
+
+    public static TheoryData<string> Taught() => [.. Enum.GetValues<CasillaElemento>().Where(Placeable).Select(e => $"{e}")];
+
+    /// <summary>What the palette offers and a cell can hold: a jump has a button but no cell takes it.</summary>
+    static bool Placeable(CasillaElemento element) =>
+        AparicióndeHerramientas.Offered.Contains(element) && element != CasillaElemento.JUM;
+
+    TutorialController Open(CasillaElemento instruction)
+    {
+        player.World.Run(InstructionTutorials.Instance.Abrir(instruction));
+        player.Wait(0.1);
+        var tutorial = InstructionTutorials.Instance.Open;
+        Assert.NotNull(tutorial);
+        return tutorial;
+    }
+
+    bool Shown(string name) => player.Ui.Screen.FindByName(name) is not null;
+
+    /// <summary>
+    /// Each tutorial's program starts without its instruction, and the finished program, as the editor records it,
+    /// meets both the placing step and the operands step, so a learner who does what they ask can finish.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Taught))]
+    public void Every_placeable_instruction_has_a_tutorial_that_its_finished_program_completes(string code)
+    {
+        var instruction = Enum.Parse<CasillaElemento>(code);
+        var tutorial = Open(instruction);
+        var finished = Store.TutorialPreset(instruction)!;
+        var meta = tutorial.Omitido!;
+        Assert.False(SaveSystemPLC.Holds(meta.Rung, meta.Cells, elementOnly: true));
+        Assert.Equal(instruction, tutorial.instruccionTutorial);
+
+        var goals = tutorial.pasos.Index().Where(paso => paso.Item.Meta is not null).Select(paso => paso.Index).ToList();
+        Assert.Equal(2, goals.Count);
+        foreach (var goal in goals)
+        {
+            tutorial = Open(instruction);
+            tutorial.SiguientePaso(goal);
+            TutorialController.SiguientePasoCasilla();
+            Assert.Equal(goal, tutorial.pasoActual);
+            Store.LoadPreset(finished);
+            TutorialController.SiguientePasoCasilla();
+            Assert.Equal(goal + 1, tutorial.pasoActual);
+        }
+        tutorial.Cerrar();
+    }
+
+    [Fact]
+    public void A_hint_waiting_for_its_step_is_dropped_when_the_step_changes()
+    {
+        var tutorial = Open(CasillaElemento.TON);
+        var placing = tutorial.pasos.Index().First(paso => paso.Item.Meta is { ElementOnly: true }).Index;
+        tutorial.SiguientePaso(placing);
+        player.Wait(tutorial.pasos[placing].tiempoEspera / 2);
+        tutorial.SiguientePaso(placing + 1);
+        player.Wait(tutorial.pasos[placing].tiempoEspera);
+        Assert.True(tutorial.Card!.Hint.IsEmpty);
+
+        // Back on the step, its own wait starts again and ends with its own hint.
+        tutorial.SiguientePaso(placing);
+        player.Wait(tutorial.pasos[placing].tiempoEspera + 0.1);
+        Assert.Equal(tutorial.pasos[placing].activarDespuesDeEspera, tutorial.Card.Hint);
+    }
+
+    [Fact]
+    public void Every_opening_applies_step_0_in_full_and_reloads_the_program()
+    {
+        player.Play("click tab-timers");
+        var tutorial = Open(CasillaElemento.TON);
+        Assert.Equal(0, tutorial.pasoActual);
+        Assert.Equal(1, tutorial.Card!.Current);
+        Assert.False(Shown("palette-TON"));
+
+        tutorial.SiguientePaso(1);
+        Assert.True(Shown("palette-TON"));
+        tutorial.SiguientePaso(2);
+        Assert.True(tutorial.Card.MascotOnLeft && tutorial.pasoActualBloqueaScrollLineas);
+
+        tutorial.Cerrar();
+        tutorial = Open(CasillaElemento.TON);
+        Assert.Equal(0, tutorial.pasoActual);
+        Assert.False(Shown("palette-TON") || tutorial.Card!.MascotOnLeft || tutorial.pasoActualBloqueaScrollLineas);
+        Assert.False(SaveSystemPLC.Holds(tutorial.Omitido!.Rung, tutorial.Omitido.Cells, elementOnly: true));
+    }
+
+    [Fact]
+    public void A_cell_change_moves_on_only_a_step_that_asks_for_it_and_no_step_lies_past_the_ends()
+    {
+        var tutorial = Open(CasillaElemento.INO);
+        Store.LoadPreset(Store.TutorialPreset(CasillaElemento.INO)!);
+        TutorialController.SiguientePasoCasilla();
+        Assert.Equal(0, tutorial.pasoActual);
+
+        tutorial.SiguientePaso(tutorial.pasos.Count - 1);
+        tutorial.SiguientePaso();
+        tutorial.SiguientePaso(-1);
+        Assert.Equal(tutorial.pasos.Count - 1, tutorial.pasoActual);
+    }
+
+    [Fact]
+    public void Leaving_the_simulator_puts_the_tutorial_away()
+    {
+        var tutorial = Open(CasillaElemento.TON);
+        player.Play("home");
+        Assert.False(tutorial.IsOpen);
+        Assert.Null(InstructionTutorials.Instance.Open);
+    }
+
+    [Fact]
+    public void A_finished_tutorial_counts_once_towards_the_tutorial_achievements()
+    {
+        var manager = LogrosManager.Instance;
+        Assert.Equal(7, manager.Logros(TipoLogro.Tutorial).Count);
+        foreach (var instruction in (CasillaElemento[])[CasillaElemento.TON, CasillaElemento.TON, CasillaElemento.CTU])
+        {
+            var tutorial = Open(instruction);
+            tutorial.SiguientePaso(tutorial.pasos.Count - 1);
+            player.Wait(2);
+            player.Play("click tutorial-finish");
+            Assert.False(tutorial.IsOpen);
+        }
+        player.Wait(0.5);
+        Assert.Equal(2, manager.CantidadCompletada(TipoLogro.Tutorial));
+        Assert.Equal(3, manager.ObtenerCantidadPorCompletarLogro(TipoLogro.Tutorial));
+    }
+}
