@@ -134,7 +134,9 @@ public sealed class ScrollTests
         using var player = new Player();
         player.Play("home");
         player.SwitchTo("ana", new() { [Key] = 3 });
-        player.Play("click courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick learning-scroll\nsee \"Your next step: a trophy\"");
+        player.Play("click rewards");
+        Assert.False(player.Shows("welcome-trophy"));
+        player.Play("click back\nclick courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick learning-scroll\nsee \"Your next step: a trophy\"");
         player.Play("click scroll-next\nsee \"New trophy!\"\nwait 5.1\nclick scroll-step-3\nkey Escape\nclick back");
         Assert.Equal((4, 1), (Scroll.actual, TrofeoController.instance.UnlockedCount));
 
