@@ -1,7 +1,7 @@
 using Ladrune.App.Accounts;
 using Ladrune.Exercises;
-using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Scroll;
+using Ladrune.Progress.Missions;
 using Ladrune.Progress.Trophies;
 using Ladrune.Scenarios;
 using Ladrune.Services;
@@ -40,8 +40,11 @@ public sealed class ScrollTests
             [ScrollStepState.Disponible, ScrollStepState.Bloqueado, ScrollStepState.Bloqueado],
             Scroll.botones.Take(3).Select(Scroll.Estado));
 
-        MostradorDeVideos.Instance.OnLessonEnded.Raise(Step(0).LessonSheet);
-        player.Step();
+        // The lesson counts as one watched, and is the step done once it has played to its end.
+        player.Play("click courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick learning-scroll\nclick scroll-next");
+        player.Play("lesson-at 100\nunseen \"Your next step: Exam\"\nlesson-at 150\nclick play-pause\nwait 1.5\nclick close-lesson");
+        player.Play("see \"Your next step: Exam\"\nclick back\nclick back");
+        Assert.Equal(1, DailyMissionManager.Instance.GetDailyMissions().Single(mission => mission.Type == DailyMissionType.WatchVideos).Progress);
         Step(1).Quiz.OnQuizCompleted.Raise();
         player.Step();
         Step(1).Quiz.OnQuizCompleted.Raise();
@@ -59,7 +62,7 @@ public sealed class ScrollTests
         Assert.Equal(2, Scroll.actual);
 
         // The exercise opens its scenario in the simulator, and a five-star grade of it is the step done.
-        player.Play("home\nclick courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick learning-scroll\nclick scroll-next");
+        player.Play("home\nclick courses\nclick learning-scroll\nclick scroll-next");
         Assert.Equal(Step(2).Scenario, PlantillasManager.instance.Current_Plantilla);
         Assert.True(player.Shows("run"));
         Calificador.OnPerfectGrade.Raise(Step(2).Scenario);

@@ -64,7 +64,7 @@ sealed class ScrollScreen : Dialog
         switch (step.Kind)
         {
             case ScrollStepKind.Leccion:
-                MostradorDeVideos.Instance.CrearVideo(step.LessonSheet);
+                OpenLesson(step.LessonSheet.Title.Es);
                 break;
             case ScrollStepKind.Examen:
                 step.Quiz.StartQuiz();
@@ -80,6 +80,15 @@ sealed class ScrollScreen : Dialog
         }
     }
 
+    /// <summary>As the route opens it, so that it counts as a lesson watched.</summary>
+    static void OpenLesson(string name)
+    {
+        var presenter = MostradorDeVideos.Instance;
+        var course = LessonLibrary.Instance.Courses[presenter.BuscarRutaSoloConNombre(name)];
+        var index = course.Lessons.Select(lesson => lesson.Name).ToList().IndexOf(name);
+        presenter.CreateVideoInLenguaje(course.ListEsp, course.ListEng, index, course.Index, name);
+    }
+
     Card NextStep()
     {
         var go = new PrimaryButton(("Empezar", "Start"), () => Open(scroll.Next!))
@@ -89,6 +98,10 @@ sealed class ScrollScreen : Dialog
             When = () => scroll.Next is not null,
             EnabledWhen = () => !scroll.Reclamando,
         };
+        go.Attach(new Hooks
+        {
+            EveryFrame = () => go.Text = scroll.Next?.Kind == ScrollStepKind.Trofeo ? ("Recoger", "Collect") : ("Empezar", "Start"),
+        });
         return new Card
         {
             Children =
