@@ -45,9 +45,6 @@ sealed class ScrollAprendizaje : AccountProgress
 
     public string StorageKey => definicion is null ? Progreso : definicion + "_" + Progreso;
 
-    /// <summary>Raised after each completion has been stored, with the step that it opened.</summary>
-    public Signal<int> OnAdvanced { get; } = new();
-
     public static ScrollAprendizaje instance => World.Get<ScrollAprendizaje>();
 
     static Preferences Device => World.Get<Preferences>();
@@ -68,7 +65,6 @@ sealed class ScrollAprendizaje : AccountProgress
         var next = idsASaltar.Contains(id + 1) ? id + 2 : id + 1;
         await GuardarProgreso(next);
         actual = next;
-        OnAdvanced.Raise(next);
     });
 
     /// <summary>Each exam step has its marker on the quiz, for as long as the scroll exists.</summary>

@@ -17,7 +17,7 @@ sealed class ScrollAprendizajeBoton : Button
 
     public ScrollAprendizajeBoton(ScrollStep step, Action open) : base(bloqueadoSprite)
     {
-        (botonId, OnClick, Name, Padding, Radius) = (step.Id, open, $"scroll-step-{step.Id}", (10, 8), Theme.Radius);
+        (OnClick, Name, Padding, Radius) = (open, $"scroll-step-{step.Id}", (10, 8), Theme.Radius);
         // The trophy is given once: pressing it again would give another.
         deshabilitarAlCompletar = step.Kind == ScrollStepKind.Trofeo;
         kind = new Glyph(KindIcon(step.Kind), 16);
@@ -29,8 +29,6 @@ sealed class ScrollAprendizajeBoton : Button
             Children = { new Row { Gap = 6, Children = { kind, name, state } }, detail },
         });
     }
-
-    public int botonId { get; }
 
     public bool deshabilitarAlCompletar { get; }
 

@@ -19,10 +19,18 @@ enum ScrollStepKind
 }
 
 /// <summary>One step of a scroll: what it is and what it opens.</summary>
-/// <param name="Lesson">The content path of the unit's lesson, whose quiz is the unit's exam.</param>
-/// <param name="Scenario">The unit's exercise in the simulator.</param>
-sealed record ScrollStep(int Id, ScrollStepKind Kind, string Lesson, int Scenario)
+/// <param name="lesson">The content path of the unit's lesson, whose quiz is the unit's exam.</param>
+/// <param name="scenario">The unit's exercise in the simulator.</param>
+sealed class ScrollStep(int id, ScrollStepKind kind, string lesson, int scenario)
 {
+    public int Id => id;
+
+    public ScrollStepKind Kind => kind;
+
+    public string Lesson => lesson;
+
+    public int Scenario => scenario;
+
     public string QuizFile => LessonSheet.QuizFileOf(Lesson);
 
     /// <summary>The lesson's name, by which the presenter reports it; read when first asked for.</summary>
