@@ -1,3 +1,4 @@
+using Ladrune.Learning.Scroll;
 using Ladrune.Progress.Achievements;
 using Ladrune.Progress.Bonus;
 using Ladrune.Progress.Characters;
@@ -13,12 +14,13 @@ namespace Ladrune.Progress;
 /// <summary>Puts the learner's progress together.</summary>
 static class Learner
 {
-    /// <summary>What outlasts every scene: missions, achievements, trophies, and what credits and recalls them.</summary>
+    /// <summary>What outlasts every scene: missions, achievements, trophies, the learning scroll, and what credits and recalls them.</summary>
     public static void Furnish(World world)
     {
         var missions = world.Root.Attach(world.Provide(new DailyMissionManager()));
         var achievements = world.Root.Attach(world.Provide(new LogrosManager()));
         world.Root.Attach(world.Provide(new TrofeoController()));
+        world.Root.Attach(world.Provide(new ScrollAprendizaje(ScrollSteps.Main)));
         world.Root.Attach(new NotificacionesLogrosMisiones(missions, achievements));
         world.Root.Attach(new Credits(missions, achievements));
     }

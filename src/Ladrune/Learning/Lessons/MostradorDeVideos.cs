@@ -18,6 +18,9 @@ sealed class MostradorDeVideos
     /// <summary>The lesson on screen, if any.</summary>
     public LessonPlayer? Active { get; private set; }
 
+    /// <summary>A lesson was played to its end, wherever it was opened from.</summary>
+    public Signal<LessonSheet> OnLessonEnded { get; } = new();
+
     static MainMenuMusic? Musica => World.Current.Find<MainMenuMusic>();
 
     /// <summary>Shows the named lesson of a route and selects it in the list of the language on show.</summary>
@@ -42,6 +45,7 @@ sealed class MostradorDeVideos
         MutearMusica();
         Limpieza();
         Active = new LessonPlayer(lesson, EliminarVideosActivos);
+        Active.Clip.loopPointReached.Subscribe(() => OnLessonEnded.Raise(lesson));
         Active.Open();
     }
 

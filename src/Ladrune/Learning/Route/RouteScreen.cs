@@ -1,13 +1,14 @@
 using Ladrune.Feedback;
 using Ladrune.Learning.Lessons;
+using Ladrune.Learning.Scroll;
 using Ladrune.Learning.Tutorials;
 using Ladrune.Look;
 
 namespace Ladrune.Learning.Route;
 
 /// <summary>
-/// The learning route: the map of the six courses, the title of the course at its left edge, the course chooser, and
-/// the lesson list of that course.
+/// The learning route: the map of the six courses, the title of the course at its left edge, the course chooser, the
+/// lesson list of that course, and the learning scroll.
 /// </summary>
 sealed class RouteScreen : Column
 {
@@ -33,6 +34,11 @@ sealed class RouteScreen : Column
                 {
                     heading,
                     new OpinarButton("route-feedback", () => feedback.OpenIn(() => feedback.Ruta(heading.Text))),
+                    new BarButton(("Pergamino", "Learning scroll"), () => new ScrollScreen(ScrollAprendizaje.instance).Open())
+                    {
+                        Name = "learning-scroll",
+                        Icon = Icons.Forward,
+                    },
                     new BarButton(("Cursos", "Courses"), chooser.Open) { Name = "courses", Icon = Icons.Down },
                 },
             },

@@ -1,9 +1,10 @@
+using Ladrune.Learning.Scroll;
 using Ladrune.Look;
 using Ladrune.Progress.Goals;
 
 namespace Ladrune.Progress.Trophies;
 
-/// <summary>The showcase: shelves on which every trophy has its place. An empty one offers the welcome trophy.</summary>
+/// <summary>The showcase: shelves on which every trophy has its place. An empty one offers the welcome trophy to a learner who has not begun the learning scroll.</summary>
 sealed class TallerTrofeoController : GoalCard
 {
     const int PerShelf = 3;
@@ -26,7 +27,8 @@ sealed class TallerTrofeoController : GoalCard
         Add(new PrimaryButton(("Recibir mi trofeo de bienvenida", "Get my welcome trophy"), controller.DesbloquearTrofeoPrimerizo)
         {
             Name = "welcome-trophy",
-            When = () => controller is { IsLoaded: true, UnlockedCount: 0 },
+            // It is for a learner who has not yet begun the learning scroll, whose trophy steps give the others.
+            When = () => controller is { IsLoaded: true, UnlockedCount: 0 } && ScrollAprendizaje.instance is { IsLoaded: true, actual: < 1 },
         });
     }
 

@@ -24,6 +24,13 @@ sealed class TrofeoController : AccountProgress
     /// <summary>Unlocks one of the locked trophies and reveals it.</summary>
     public void DesbloquearTrofeoAleatorio() => InTurn(UnlockAsync);
 
+    /// <summary>The same, as a prize: what it pays for runs once the trophy is stored, or at once when none is left.</summary>
+    public void DesbloquearTrofeoAleatorio(Action won) => InTurn(async () =>
+    {
+        await UnlockAsync();
+        won();
+    });
+
     /// <summary>The same, for a learner who has not yet advanced in the learning scroll.</summary>
     public void DesbloquearTrofeoPrimerizo() => InTurn(async () =>
     {
