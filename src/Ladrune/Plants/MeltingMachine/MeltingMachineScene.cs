@@ -19,6 +19,8 @@ sealed class MeltingMachineScene : PlantScene
     const float FurnaceY = -148;
     const float Home = 145;
     const float Station = 330;
+    const float HomeSensor = Home - 30;
+    const float StationSensor = Station + 40;
     const float Trunnions = 98;
     const float MouldX = 420;
     const float DropRadius = 7;
@@ -83,23 +85,23 @@ sealed class MeltingMachineScene : PlantScene
         Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(80, 6) { Offset = new(0, 3) } } }.At(MouldX, Backdrops.Floor + 8));
         Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(PlantScene.Width, 20) { Offset = new(0, -10) } } }.At(0, Backdrops.Floor));
 
-        // The carriage's limit switches lie on the floor in front of its rail.
-        Add(new SensorBody(() => travel.on_fase1).At(Home + 30, Backdrops.Floor - 30));
-        Add(new SensorBody(() => travel.on_fase2).At(Station + 10, Backdrops.Floor - 30));
+        // The carriage's limit switches lie on the floor in front of its rail, each below the stretch that works it.
+        Add(new SensorBody(() => travel.on_fase1).At(HomeSensor, Backdrops.Floor - 30));
+        Add(new SensorBody(() => travel.on_fase2).At(StationSensor, Backdrops.Floor - 30));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-280, BeltTop - 90));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(250, 120));
 
         Callout("I:0.0", target: (250, 120), label: (250, 200));
-        Callout("I:0.6", target: (Home + 30, Backdrops.Floor - 30), label: (270, -272));
-        Callout("I:0.7", target: (Station + 10, Backdrops.Floor - 30), label: (400, -200));
+        Callout("I:0.6", target: (HomeSensor, Backdrops.Floor - 30), label: (0, -272));
+        Callout("I:0.7", target: (StationSensor, Backdrops.Floor - 30), label: (400, -145));
         Callout("O:0.0", target: (FeederX, BeltTop + 80), label: (-300, 250));
         Callout("O:0.1", target: (-300, BeltTop), label: (-250, 170));
         Callout("O:0.2", target: (gateX, gateY + 60), label: (40, 110));
         Callout("O:0.3", target: (Home - 25, -100), label: (250, 20));
-        Callout("O:0.4", target: (Home - 45, -200), label: (-150, -272));
-        Callout("O:0.5", target: (Home + 45, -200), label: (330, -140));
+        Callout("O:0.4", target: (Home - 45, -190), label: (-250, -272));
+        Callout("O:0.5", target: (Home + 45, -180), label: (330, -90));
         Callout("AO:0", target: (-280, BeltTop - 90), label: (-330, -60));
-        Callout("AI:0", target: (Home - 15, -200), label: (90, -272));
+        Callout("AI:0", target: (Home + 25, -200), label: (235, -272));
     }
 
     /// <summary>The carriage, its bucket on trunnions, and the bucket's scale with its zones.</summary>
