@@ -1,3 +1,4 @@
+using Ladrune.Ladder.Editor;
 using Ladrune.Plants.ResistanceLine;
 using Ladrune.Tools.Play;
 
@@ -83,6 +84,55 @@ public sealed class ResistanceLineTests
         player.Play("press I:0.1\nuntil I:0.7 1 12\nuntil I:0.7 0 2\nwait 0.5");
         Assert.True(line.HasPiece);
         Assert.Equal(cut && !falls, line.cortado);
+    }
+
+    /// <summary>
+    /// The drive rung as the hint lays it out: a branch per station in columns 1, 3, 5, 7 and 9, with the cycle and the
+    /// return's NC contact in two of the columns between them. Those two contacts in front of the branches need 11
+    /// columns, more than a rung holds.
+    /// </summary>
+    [Fact]
+    public void The_drive_rung_of_the_hint_fits_in_one_rung_and_runs_a_whole_cycle()
+    {
+        Assert.Throws<FormatException>(() => LadderNotation.CompileRung(
+            "B:0.0 /B:0.1 (/I:0.7 | B:0.2) (/I:0.8 | T:0.DN) (/I:0.9 | T:1.DN) (/I:0.10 | T:2.DN) (/I:0.11 | T:3.DN) -> ONO O:0.0"));
+
+        using var player = new Player();
+        player.Play("""
+            scenario 66
+            rung I:0.0 -> OLT B:0.0
+            rung GRT(AI:0, 30) -> ONO B:0.2
+            rung (/I:0.7 | B:0.2) B:0.0 (/I:0.8 | T:0.DN) /B:0.1 (/I:0.9 | T:1.DN) (/I:0.10 | T:2.DN) (/I:0.11 | T:3.DN) -> ONO O:0.0
+            rung B:0.0 /B:0.1 I:0.7 /B:0.2 -> ONO O:0.2
+            rung B:0.0 /B:0.1 I:0.8 -> TON T:0 3
+            rung B:0.0 /B:0.1 I:0.8 /T:0.DN -> ONO O:0.3
+            rung B:0.0 /B:0.1 I:0.9 -> TON T:1 3
+            rung B:0.0 /B:0.1 I:0.9 /T:1.DN -> ONO O:0.4
+            rung B:0.0 /B:0.1 I:0.10 -> TON T:2 1
+            rung B:0.0 /B:0.1 I:0.10 /T:2.DN -> ONO O:0.5
+            rung B:0.0 /B:0.1 I:0.11 -> TON T:3 1
+            rung B:0.0 /B:0.1 I:0.11 /T:3.DN -> ONO O:0.6
+            rung T:3.DN -> OLT B:0.1
+            rung B:0.1 -> TON T:4 12
+            rung B:0.1 /T:4.DN -> ONO O:0.1
+            rung T:4.DN -> OUL B:0.1
+            rung T:4.DN -> OUL B:0.0
+            load
+            run
+            push I:0.0
+            until I:0.7 1 3
+            until O:0.0 0 0.3
+            hold O:0.0 0 10
+            until O:0.0 1 1
+            until I:0.8 1 3
+            until O:0.0 0 0.3
+            hold O:0.0 0 2.8
+            until I:0.11 1 12
+            until O:0.1 1 2
+            until B:0.0 0 13
+            grade 5
+            """);
+        Assert.True(Line(player).HasPiece);
     }
 
     static focos103 Line(Player player) => Carriage(player).Find<focos103>()!;

@@ -96,6 +96,41 @@ public sealed class TilePressTests
         Assert.Equal(2, Tiles(player).Pieces.Count);
     }
 
+    /// <summary>
+    /// What the sheet says of a stop: the press goes up at once, a formed tile is still pushed out, and the belt stands
+    /// still 10 s after the red button from 30 Hz.
+    /// </summary>
+    [Fact]
+    public void AtAStopThePressGoesUpThePistonStillClearsTheDieAndTheBeltStands10SecondsLater()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 31
+            answer
+            run
+            push I:0.2
+            until AO:0 30 10.3
+            until O:0.0 0 4
+            until O:0.0 1 6
+            wait 1.2
+            expect I:0.1 1
+            push I:0.3
+            until O:0.0 0 0.2
+            until O:0.1 1 1.3
+            until I:0.1 0 1.5
+            until O:0.1 0 0.2
+            """);
+        player.Play("stop\nrun\npush I:0.2\nuntil AO:0 30 10.3\nwait 1\npush I:0.3\nwait 9.8\nexpect O:0.3 1\nuntil AO:0 0 0.4");
+    }
+
+    /// <summary>The hint warns that a cleared counter keeps its done bit while the pulse that finished the batch lasts.</summary>
+    [Fact]
+    public void ClearingTheCountAtTheBatchEndLeavesC0DNOnUntilTheStackerPulseEnds()
+    {
+        using var player = new Player();
+        player.Play("scenario 31\nanswer\nrun\npush I:0.2\nuntil C:0.DN 1 40\nwait 0.2\nexpect C:0.ACC 0\nexpect C:0.DN 1\nexpect I:0.4 1\nuntil I:0.4 0 1\nuntil C:0.DN 0 0.15");
+    }
+
     static PlantScene Scene(Player player) => player.World.Root.Subtree().OfType<PlantScene>().Single();
 
     static Maquina_104 Machine(Player player) => Scene(player).Find<Maquina_104>()!;

@@ -137,8 +137,8 @@ sealed class ResistanceLineScene : PlantScene
         Callout("O:0.0", target: (HomeX + 34, BeamTop - 2), label: (-312, 226));
         Callout("O:0.1", target: (HomeX - 34, BeamTop - 2), label: (-400, 268));
         Callout("AI:0", target: (StationX[0] - 40, Floor + 70), label: (-300, -232));
-        Callout("O:0.2", target: (StationX[0] + 26, Floor + 130), label: (-190, -274));
-        Callout("O:0.3", target: (StationX[1], Floor + 50), label: (StationX[1], -232));
+        Callout("O:0.2", target: (StationX[0] + 26, Floor + 130), label: (-175, -274));
+        Callout("O:0.3", target: (StationX[1], Floor + 50), label: (StationX[1] + 20, -232));
         Callout("O:0.4", target: (StationX[2], Floor + 50), label: (StationX[2], -274));
         Callout("O:0.5", target: (StationX[3], Floor + 50), label: (StationX[3], -232));
         Callout("O:0.6", target: (StationX[4], Floor + 50), label: (StationX[4], -274));
