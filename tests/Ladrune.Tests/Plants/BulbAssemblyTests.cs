@@ -104,6 +104,46 @@ public sealed class BulbAssemblyTests
         Assert.False(hanger.calentandose);
     }
 
+    [Fact]
+    public void After_a_stop_in_mid_cycle_the_display_reads_the_bulb_at_the_burner_and_a_press_finishes_both_bulbs()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 65
+            answer
+            run
+            push I:0.0
+            until I:0.10 1 60
+            push I:0.1
+            until O:0.1 0 0.3
+            wait 2
+            push I:0.0
+            until O:0.1 1 1.5
+            """);
+        Assert.Equal(2, Hangers(player).Count);
+
+        // The hanger left behind reaches the burner first; the display reads its bulb, not the newer one's.
+        player.Play("until I:0.13 1 30\nuntil O:0.7 1 0.3\nwait 6");
+        var (left, hung) = (Hangers(player)[0], Hangers(player)[1]);
+        Assert.True(left.temperatura > 10);
+        Assert.Equal(0, hung.temperatura);
+        Assert.Equal(left.temperatura, Ladrune.Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AI:0"));
+
+        // It cures to 45 and goes into the cabinet; then the newer one is cured, and the line rests with the track empty.
+        player.Play("""
+            until AI:0 45 12
+            until O:0.7 0 0.3
+            until I:0.13 0 2
+            until I:0.13 1 30
+            until AI:0 1 2
+            until AI:0 45 17
+            until I:0.13 0 2
+            until O:0.1 0 4
+            hold O:0.1 0 5
+            """);
+        Assert.Empty(Hangers(player));
+    }
+
     static Maquina_99 Machine(Player player) =>
         player.World.Root.Subtree().OfType<BulbAssemblyScene>().Single().Find<Maquina_99>()!;
 

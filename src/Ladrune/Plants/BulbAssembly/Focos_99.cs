@@ -41,6 +41,9 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
 
     public bool calentandose { get; private set; }
 
+    /// <summary>Whether it stands in the burner's station, where the cabinet's display reads its bulb.</summary>
+    public bool EnQuemador { get; private set; }
+
     protected override void Start() => initialPosition = Node.Position;
 
     protected override void Reiniciar()
@@ -49,7 +52,7 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
         Node.Position = initialPosition;
         foreach (var objeto in objetos)
             objeto.Active = false;
-        (temperatura, calentandose, tiempoTranscurrido) = (0, false, 0);
+        (temperatura, calentandose, tiempoTranscurrido, EnQuemador) = (0, false, 0, false);
     }
 
     protected override void Update()
@@ -62,7 +65,9 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
             Node.X = Math.Min(Node.X + speed_resistencia * Pace * Delta, Reach());
         if (calentandose)
             Calentar();
-        Memory.ModificarMemoria("AI:0", temperatura);
+        // Only one hanger reports, or a hanger left on the track by a stop would hide the bulb under the burner.
+        if (maquina.Leido() == this)
+            Memory.ModificarMemoria("AI:0", temperatura);
     }
 
     /// <summary>As far as the hanger may go: up to the first standing stop pin ahead of it.</summary>
@@ -127,6 +132,8 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
 
     void Fase((int Input, int Lamp) fase, bool on)
     {
+        if (fase.Input == 13)
+            EnQuemador = on;
         SendSignal(fase.Input, on);
         maquina.on_fase[fase.Lamp] = on;
     }

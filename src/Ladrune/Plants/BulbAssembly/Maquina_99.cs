@@ -30,6 +30,23 @@ sealed class Maquina_99(Animator[] fases, Node[] colisiones, Spawner focos) : Pl
     /// <summary>Whether the curing burner, station 6, is lit.</summary>
     public bool Burning => Salida(7);
 
+    /// <summary>
+    /// The hanger whose bulb the cabinet's display reads: the one at the burner, or else the one furthest along the
+    /// track, so that a bulb that has left the burner keeps its reading until it has gone into the cabinet.
+    /// </summary>
+    public Focos_99? Leido()
+    {
+        Focos_99? leido = null;
+        foreach (var pieza in focos.Pieces)
+        {
+            if (pieza.Find<Focos_99>() is not { } foco)
+                continue;
+            if (leido is null || (foco.EnQuemador, foco.Node.X).CompareTo((leido.EnQuemador, leido.Node.X)) > 0)
+                leido = foco;
+        }
+        return leido;
+    }
+
     protected override void Reiniciar()
     {
         focos.Sweep();
