@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ladrune.Plants;
 using Ladrune.Plants.TileStore;
 using Ladrune.Tools.Play;
 
@@ -60,6 +61,24 @@ public sealed class TileStoreTests
         Assert.Equal((8, "8"), (machine.elevador_derecha.estadoActual, machine.elevador_derecha.Animacion));
         player.Play("expect C:0.ACC 9");
         Assert.Equal(7, player.World.Root.FindByTag(TileStoreScene.StoredTag).Count);
+    }
+
+    /// <summary>The step pulses are shown by round lamps that light with their inputs, not by keys to press.</summary>
+    [Fact]
+    public void EachStepPulseLightsItsOwnLamp()
+    {
+        using var player = new Player();
+        Open(player);
+        var scene = player.World.Root.Subtree().OfType<TileStoreScene>().Single();
+        var sensorLamps = scene.Subtree().OfType<SensorBody>().SelectMany(static body => body.Subtree().OfType<Lamp>()).ToHashSet();
+        var lamps = scene.Subtree().OfType<Lamp>().Where(lamp => !sensorLamps.Contains(lamp)).ToList();
+        int Lit() => lamps.Count(static lamp => lamp.IsLit);
+
+        var before = Lit();
+        player.Play("press I:0.7\nuntil I:0.10 1 0.1\nexpect I:0.9 1");
+        Assert.Equal(before + 2, Lit());
+        player.Play("release I:0.7\nuntil I:0.10 0 1.1\nwait 0.1\npress I:0.5\nuntil I:0.13 1 0.1");
+        Assert.Equal(before + 1, Lit());
     }
 
     [Fact]

@@ -15,9 +15,6 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
     /// <summary>The highest speed that the display shows.</summary>
     public const float Shown = 60;
 
-    /// <summary>How long each step keeps its lamp lit.</summary>
-    public const float Flash = 1.5f;
-
     /// <summary>The inputs of the two sensors at the lifts.</summary>
     public const int LeftSensor = 8;
 
@@ -70,13 +67,10 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
             Paso(derecha, up: false);
     }
 
-    /// <summary>Pulses the step's input and flashes its lamp even where the lift can go no further.</summary>
+    /// <summary>Pulses the step's input even where the lift can go no further.</summary>
     void Paso(Elevador elevador, bool up)
     {
         ActivarYDesactivarEnSegundos(up ? elevador.InputUp : elevador.InputDown, 1);
-        var foco = up ? 0 : 1;
-        elevador.focos[foco] = true;
-        After(Flash, () => elevador.focos[foco] = false);
         if (up)
             elevador.Avanza();
         else
@@ -85,15 +79,12 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
 
     /// <summary>
     /// One storage lift: its level, the animation named by it, the tiles on the shelves it has raised, its rack and the
-    /// lamps of its two steps.
+    /// inputs of its two steps.
     /// </summary>
     /// <param name="guardadas">The stored tiles of levels 2 to 8, each shown from the level it was raised to.</param>
     public sealed class Elevador(Animator animacion, Node[] guardadas, Node rack, int inputUp, int inputDown)
     {
         public readonly Node rack = rack;
-
-        /// <summary>The up lamp and the down lamp.</summary>
-        public readonly bool[] focos = new bool[2];
 
         public int InputUp => inputUp;
 
@@ -126,7 +117,6 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
         {
             estadoActual = 1;
             animacion.Play("1");
-            Array.Fill(focos, false);
             foreach (var guardada in guardadas)
                 guardada.Active = false;
         }

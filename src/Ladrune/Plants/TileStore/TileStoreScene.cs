@@ -74,7 +74,6 @@ sealed class TileStoreScene : PlantScene
             AddChains(side, carriages[side]);
             Add(carriages[side]);
         }
-        Add(new Part(Index, "tile").At(FeederX, BeltTop)).When = () => tiles.Pieces.Count == 0 && !Running;
         Add(tiles);
         Add(new Part(Index, "kiln"));
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_1 ? Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0") * Pace : 0));
@@ -103,11 +102,11 @@ sealed class TileStoreScene : PlantScene
         Callout("I:0.0", target: (PanelX - 24, PanelY), label: (215, -262));
         Callout("I:0.1", target: (PanelX + 24, PanelY), label: (395, -262));
         Callout("I:0.8", target: (LiftX[0] + 58, BeltTop + 44), label: (-10, 40));
-        Callout("I:0.9", target: (LiftX[0] - 104, 118), label: (-275, 45));
-        Callout("I:0.10", target: (LiftX[0] - 104, 166), label: (-360, 222));
+        Callout("I:0.9", target: (LiftX[0] - 92, 118), label: (-275, 45));
+        Callout("I:0.10", target: (LiftX[0] - 92, 166), label: (-365, 206));
         Callout("I:0.11", target: (LiftX[1] + 58, BeltTop + 44), label: (320, 40));
-        Callout("I:0.12", target: (LiftX[1] - 104, 118), label: (330, 118));
-        Callout("I:0.13", target: (LiftX[1] - 104, 166), label: (330, 170));
+        Callout("I:0.12", target: (LiftX[1] - 92, 118), label: (330, 118));
+        Callout("I:0.13", target: (LiftX[1] - 92, 166), label: (330, 170));
         Callout("O:0.0", target: (FeederX + 48, 120), label: (-415, 160));
         Callout("O:0.1", target: (-360, -100), label: (-400, -262));
         Callout("O:0.2", target: (LiftX[0] - 20, TowerTop + 20), label: (-335, 276));
@@ -188,9 +187,18 @@ sealed class TileStoreScene : PlantScene
         Add(new Slab(30, 8, Finish.Iron) { Position = new(x - 80, 166) });
         Add(new Slab(30, 8, Finish.Iron) { Position = new(x - 80, 118) });
         Add(new Slab(52, 104, Finish.Steel) { Position = new(x - 104, 142) });
-        Add(new DirectionLamp(() => lift.focos[0]) { Rotation = 90 }.At(x - 104, 166));
-        Add(new DirectionLamp(() => lift.focos[1]) { Rotation = -90 }.At(x - 104, 118));
+        // Round indicator lamps with the direction printed flat on the plate beside them: they show the plant's
+        // pulses, lit exactly while their inputs are on, and are not keys an operator presses.
+        Add(StepMark(up: true).At(x - 116, 166));
+        Add(new Lamp(Lamp.Amber, 11, Input(lift.InputUp)).At(x - 92, 166));
+        Add(StepMark(up: false).At(x - 116, 118));
+        Add(new Lamp(Lamp.Amber, 11, Input(lift.InputDown)).At(x - 92, 118));
     }
+
+    /// <summary>The up or down arrow printed on the step lamps' plate.</summary>
+    static Part StepMark(bool up) => new(up
+        ? PlantArt.Draw(new(-10, -10, 20, 20), $"<path d='M-7 5H7L0-6z' fill='#3A4A5E'/>")
+        : PlantArt.Draw(new(-10, -10, 20, 20), $"<path d='M-7-5H7L0 6z' fill='#3A4A5E'/>"));
 
     Node Tile()
     {
