@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Ladrune.Plants;
 using Ladrune.Plants.GlassBottles;
 using Ladrune.Tools.Play;
 
@@ -212,6 +213,31 @@ public sealed class GlassBottlesTests
             """);
         Assert.Empty(All<Botellas95>(player));
         Assert.Single(All<cubeta95>(player));
+    }
+
+    [Theory]
+    [InlineData(97)]
+    [InlineData(101)]
+    public void The_line_opens_with_no_bucket_and_no_bottle_in_view_and_a_stop_keeps_the_bucket_of_the_run(int scenario)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario {scenario}
+            rung -> ONO O:0.0
+            load
+            """);
+        var bucket = new Part(GlassBottlesScene.Index, "bucket-body").Art;
+        var bottle = new Part(GlassBottlesScene.Index, "shape4").Art;
+        int Shown(Art art) => player.World.Root.Subtree().OfType<Sprite>().Count(sprite => sprite.IsShown && sprite.Art == art);
+
+        Assert.Equal((0, 0), (Shown(bucket), Shown(bottle)));
+        player.Play("""
+            run
+            wait 0.2
+            stop
+            wait 0.2
+            """);
+        Assert.Equal((1, 0), (Shown(bucket), Shown(bottle)));
     }
 
     [Fact]

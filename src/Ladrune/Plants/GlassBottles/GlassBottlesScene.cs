@@ -91,8 +91,6 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Post(StationX + Reach.X, Backdrops.Floor, Riding - Reach.Y, width: 16));
         Add(new Part(Index, "table").At(Crate2X, Backdrops.Floor));
         Add(new Belt(Belt1Left, Belt1Right, Belt1Top, () => machine.enciende_Banda1 ? Analog("AO:0") * Pace : 0, floor: Belt1Top));
-        Add(new Node { Children = { new Part(Index, "bucket-hanger"), new Part(Index, "bucket-body") } }.At(PourX, Trunnion))
-            .When = () => !Running && buckets.Pieces.Count == 0;
         Add(buckets);
         Add(new Part(Index, "mould").At(PourX, MouldTop));
         Add(gobs);
@@ -104,7 +102,6 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Part(Index, "crate-back").At(Belt2Right + 38, Backdrops.Floor));
         Add(line);
         Add(bottles);
-        Add(new Part(Index, "shape4") { When = () => !Running && bottles.Pieces.Count == 0 }.At(PourX, Riding));
         Add(new Belt(Belt2Left, Belt2Right, Belt2Top, () => machine.enciende_Banda2 ? Analog("AO:1") * Pace : 0));
         Add(new Part(Index, "oven").At((OvenLeft + OvenRight) / 2, Belt2Top - 2));
         Add(new Part(Index, "crate").At(Crate1X, OvenRoof));
@@ -140,8 +137,8 @@ sealed class GlassBottlesScene : PlantScene
         Callout("I:0.12", target: (BlowX, Belt2Top - 32), label: (-150, -250));
         Callout("I:0.13", target: (StationX, Belt2Top - 32), label: (150, -250));
         Callout("O:0.0", target: (Belt1Left + 40, Belt1Top - 4), label: (-380, 150));
-        Callout("O:0.1", target: (-200, Belt1Top - 20), label: (-80, 262));
-        Callout("O:0.2", target: (PourX + 20, Trunnion - 10), label: (-140, 140));
+        Callout("O:0.1", target: (-140, Belt1Top - 12), label: (-80, 262));
+        Callout("O:0.2", target: (PourX, Belt1Top - 12), label: (-140, 140));
         Callout("O:0.3", target: (BlowX + 24, Belt2Top + 50), label: (-60, -30));
         Callout("O:0.4", target: (StationX - Reach.X, Riding - Reach.Y), label: (170, 130));
         Callout("O:0.5", target: (Parked.X, Parked.Y), label: (60, 200));
