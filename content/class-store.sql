@@ -197,12 +197,18 @@ END $$;
 
 -- Changes to documents of the session's account, all or none: [{"path": "", "fields": {...}, "existing": true}, ...].
 -- With "existing", a change fails when its document does not exist.
-CREATE FUNCTION ladrune.save(token text, changes jsonb) RETURNS void
+-- The diamonds that the computer earned or spent since it last saved are added to the account's own.
+CREATE FUNCTION ladrune.save(token text, changes jsonb, gems integer) RETURNS void
     LANGUAGE plpgsql SECURITY DEFINER SET search_path = pg_catalog, pg_temp AS $$
 DECLARE
     id bigint := ladrune.session_of(token);
     change jsonb;
 BEGIN
+    IF gems <> 0 THEN
+        INSERT INTO ladrune.documents AS d VALUES (id, '', jsonb_build_object('Gemas', greatest(0, gems)))
+        ON CONFLICT (account, path) DO UPDATE SET fields = d.fields
+            || jsonb_build_object('Gemas', greatest(0, coalesce((d.fields ->> 'Gemas')::integer, 0) + gems));
+    END IF;
     FOR change IN SELECT * FROM jsonb_array_elements(changes) LOOP
         IF coalesce((change ->> 'existing')::boolean, false) THEN
             UPDATE ladrune.documents SET fields = ladrune.merged(fields, change -> 'fields')

@@ -147,8 +147,9 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
     /// <summary>
     /// Stores the changes to the signed-in account's documents, all or none. A grade, the experience and a flag keep the
     /// better of the stored value and the new one, so a computer that saves an older record loses nothing another stored.
+    /// The diamonds are added to the account's, never below none.
     /// </summary>
-    public Task SaveAsync(IEnumerable<(string Path, IReadOnlyDictionary<string, object> Fields, bool Existing)> changes)
+    public Task SaveAsync(IEnumerable<(string Path, IReadOnlyDictionary<string, object> Fields, bool Existing)> changes, int gemsAdded = 0)
     {
         var json = JsonSerializer.Serialize(changes.Select(change => new Dictionary<string, object>
         {
@@ -159,8 +160,8 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
         var token = Token;
         return Call(command =>
         {
-            command.CommandText = "SELECT ladrune.save($1, $2::jsonb)";
-            Bind(command, token, json);
+            command.CommandText = "SELECT ladrune.save($1, $2::jsonb, $3)";
+            Bind(command, token, json, gemsAdded);
             command.ExecuteNonQuery();
             return true;
         });

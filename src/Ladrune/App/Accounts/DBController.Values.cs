@@ -68,7 +68,22 @@ sealed partial class DBController
         fields[Schema.Usuario] = Usuario;
         if (document is not null)
             fields[Schema.Correo] = Correo;
-        return WriteAsync(fields, values);
+        if (shared is null || document is null)
+            return WriteAsync(fields, values);
+
+        // Another computer may have earned or spent diamonds meanwhile, so this one sends what it changed, not its total.
+        fields.Remove("Gemas");
+        var (added, path) = (Gemas - gemsStored, document);
+        gemsStored = Gemas;
+        return SendAsync();
+
+        async Task<bool> SendAsync()
+        {
+            var saved = await WriteAsync(fields, values, added);
+            if (!saved && document == path)
+                gemsStored -= added;
+            return saved;
+        }
     }
 
     /// <summary>Enumerations, booleans, ints and fractions are parsed from the value's text; the rest is converted.</summary>
@@ -106,7 +121,7 @@ sealed partial class DBController
         return name == Schema.Contraseña ? null : stored.Fields.GetValueOrDefault(name);
     }
 
-    async Task<bool> WriteAsync(Dictionary<string, object> recordFields, StoredValue[] values)
+    async Task<bool> WriteAsync(Dictionary<string, object> recordFields, StoredValue[] values, int gemsAdded = 0)
     {
         if (values.Any(value => value.Name == Schema.Contraseña))
             throw new ArgumentException("Only a registration or a reset writes the password.", nameof(values));
@@ -121,7 +136,7 @@ sealed partial class DBController
         try
         {
             if (shared is not null)
-                await shared.SaveAsync(Changes(user, recordFields, values));
+                await shared.SaveAsync(Changes(user, recordFields, values), gemsAdded);
             else
                 await db.TransactAsync(documents => Write(documents, user, recordFields, values));
             return true;

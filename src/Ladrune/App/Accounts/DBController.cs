@@ -14,6 +14,9 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Cla
     readonly Signal accountChanged = new();
     UserRecord record = new();
 
+    /// <summary>The diamonds as the class's server has them from this computer; what differs is still to be added there.</summary>
+    int gemsStored;
+
     /// <summary>The signed-in user's document; null for the guest and for nobody.</summary>
     DocumentPath? document;
 
@@ -121,7 +124,7 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Cla
     /// <summary>Whatever was started for the user before is under way with the user's own token.</summary>
     void Become(DocumentPath? path, Platform platform, string usuario, string correo, UserRecord loaded, string token = "")
     {
-        (document, record) = (path, loaded);
+        (document, record, gemsStored) = (path, loaded, loaded.Gemas);
         if (shared is not null)
             shared.Token = token;
         (Platform, Usuario, Correo) = (platform, usuario, correo);

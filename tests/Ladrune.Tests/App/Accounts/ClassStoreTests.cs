@@ -58,6 +58,13 @@ public class ClassStoreTests
             (second, device => Grade(device, 1, 5)));
         first.Do(device => device.Finish(device.Db.SaveAsync(new StoredValue("Calificacion_0", 2), new("EscenarioComprado3", 0))));
         first.Do(device => device.Finish(device.Get<Leaderboard>().PostScoreAsync(device.Db.AccountKey, 1)));
+
+        // Diamonds earned and spent on both are all counted.
+        first.Do(device => device.Finish(device.Db.SaveWithRecordAsync()));
+        Computer.AtOnce(
+            (first, device => Spend(device, -2)),
+            (second, device => Spend(device, 4)));
+        first.Do(device => Spend(device, 1));
         second.Do(device =>
         {
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(1)));
@@ -65,7 +72,7 @@ public class ClassStoreTests
             Assert.True(device.Finish(device.Get<Leaderboard>().TopAsync(1))[0].Score >= 5);
             device.Restart();
             Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.AutoLogin()));
-            Assert.Equal("ana", device.Db.Usuario);
+            Assert.Equal(("ana", 7 - 2 + 4 + 1), (device.Db.Usuario, device.Db.Gemas));
         });
     }
 
@@ -126,7 +133,8 @@ public class ClassStoreTests
             "SELECT ladrune.begin_session(1)",
             "SELECT ladrune.document_of(1)",
             "SELECT ladrune.give_reward('ana', 1000)",
-            $"SELECT ladrune.save('{new string('0', 64)}', '{forged}')",
+            $"SELECT ladrune.save('{new string('0', 64)}', '{forged}', 0)",
+            $"SELECT ladrune.save('', '[]', 50)",
             "SELECT ladrune.read('', '')",
             "CREATE TABLE public.stolen (x int)",
             "CREATE FUNCTION ladrune.mine() RETURNS int LANGUAGE sql AS 'SELECT 1'",
@@ -139,7 +147,7 @@ public class ClassStoreTests
         // With her own session, the learner reaches her own documents only, whatever path she names.
         foreach (var path in new[] { "../bea", "Users/bea", "", "x'; DELETE FROM ladrune.documents; --/y" })
         {
-            Execute($$$"""SELECT ladrune.save('{{{token}}}', '[{"path": "{{{path.Replace("'", "''")}}}", "fields": {"Calificacion_0": 0, "Gemas": 99}}]')""");
+            Execute($$$"""SELECT ladrune.save('{{{token}}}', '[{"path": "{{{path.Replace("'", "''")}}}", "fields": {"Calificacion_0": 0, "Gemas": 99}}]', 5)""");
         }
         Execute($"SELECT ladrune.post_score('{token}', 1000000)");
 
@@ -215,6 +223,12 @@ public class ClassStoreTests
     {
         Calificador.UpdateCalificacionNube(scenario, stars, 5);
         device.Settle();
+    }
+
+    static void Spend(Device device, int gems)
+    {
+        device.Db.Sum_Gems(gems);
+        Assert.True(device.Finish(device.Db.SaveWithRecordAsync()));
     }
 
     static async Task Post(Device device)
