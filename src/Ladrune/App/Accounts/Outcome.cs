@@ -88,8 +88,8 @@ static class Outcomes
             "Demasiadas contraseñas incorrectas para esta cuenta. Espera un momento: cada intento fallido alarga la espera.",
             "Too many wrong passwords for this account. Wait a moment: each wrong try makes the wait longer."),
         Outcome.ServerUnreachable => (
-            "No se puede llegar al servidor de la clase. Puedes seguir como invitado en este equipo; tu cuenta te espera en el servidor.",
-            "The class's server cannot be reached. You can carry on as a guest on this computer; your account waits on the server."),
+            "No se puede llegar al servidor de la clase. Puedes seguir como invitado en este equipo y entrar cuando vuelva.",
+            "The class's server cannot be reached. You can carry on as a guest on this computer and sign in once it is back."),
         Outcome.NoRecoveryOnServer => (
             "Las cuentas de la clase no recuperan contraseñas por correo. Pide ayuda a tu docente.",
             "The class's accounts do not recover passwords by mail. Ask your teacher for help."),
@@ -106,10 +106,15 @@ static class Outcomes
         {
             return await attempt();
         }
+        catch (StoreException e) when (e.Unreachable)
+        {
+            World.Current.Get<Log>().Warn("The class's server cannot be reached: " + e.Message);
+            return Outcome.ServerUnreachable;
+        }
         catch (StoreException e)
         {
             World.Current.Get<Log>().Error(e);
-            return e.Unreachable ? Outcome.ServerUnreachable : Outcome.StoreFailed;
+            return Outcome.StoreFailed;
         }
     }
 }

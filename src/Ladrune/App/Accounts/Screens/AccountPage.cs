@@ -64,8 +64,10 @@ abstract class AccountPage : Column
         return link;
     }
 
+    /// <summary>The providers' buttons; a class's server takes no provider's word, so there they are not offered.</summary>
     protected Column Providers() => new()
     {
+        When = () => World.Current.Find<Services.ClassStore>() is null,
         Gap = 12,
         Children =
         {
