@@ -68,9 +68,10 @@ CREATE FUNCTION ladrune.name_key(name text) RETURNS text LANGUAGE sql IMMUTABLE 
     FROM (SELECT normalize(name, NFKC) AS k) n
 $$;
 
--- Grades, the experience total and the flags that once set stay set: a value never falls below the one stored.
+-- Grades (of scenarios and exams), the experience total and the flags that once set stay set: a value never falls below
+-- the one stored.
 CREATE FUNCTION ladrune.kept_best(key text) RETURNS boolean LANGUAGE sql IMMUTABLE AS $$
-    SELECT key ~ '^(Calificacion_|CalificacionExperiencia$|EscenarioComprado|EscenarioEncuesta)'
+    SELECT key ~ '^(Calificacion_|CalificacionExperiencia$|Quiz_|EscenarioComprado|EscenarioEncuesta)'
 $$;
 
 CREATE FUNCTION ladrune.merged(stored jsonb, incoming jsonb) RETURNS jsonb LANGUAGE sql IMMUTABLE AS $$

@@ -56,7 +56,9 @@ public class ClassStoreTests
         Computer.AtOnce(
             (first, device => Grade(device, 1, 3)),
             (second, device => Grade(device, 1, 5)));
-        first.Do(device => device.Finish(device.Db.SaveAsync(new StoredValue("Calificacion_0", 2), new("EscenarioComprado3", 0))));
+        first.Do(device => device.Finish(device.Db.SaveAsync(new StoredValue("Quiz_Bandas", 6), new("EscenarioComprado3", 1))));
+        first.Do(device => device.Finish(device.Db.SaveAsync(
+            new StoredValue("Calificacion_0", 2), new("Quiz_Bandas", 2), new("EscenarioComprado3", 0))));
         first.Do(device => device.Finish(device.Get<Leaderboard>().PostScoreAsync(device.Db.AccountKey, 1)));
 
         // Diamonds earned and spent on both are all counted.
@@ -69,6 +71,8 @@ public class ClassStoreTests
         {
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(1)));
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(0)));
+            Assert.Equal(6, device.Finish(device.Db.GetStoredValueAsync("Quiz_Bandas", 0)));
+            Assert.Equal(1, device.Finish(device.Db.GetStoredValueAsync("EscenarioComprado3", 0)));
             Assert.True(device.Finish(device.Get<Leaderboard>().TopAsync(1))[0].Score >= 5);
             device.Restart();
             Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.AutoLogin()));
