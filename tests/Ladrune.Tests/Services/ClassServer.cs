@@ -63,13 +63,28 @@ static class ClassServer
             .Concat(Directory.Exists("/usr/lib/postgresql") ? Directory.GetDirectories("/usr/lib/postgresql").Order().Reverse().Select(d => Path.Combine(d, "bin")) : [])
             .FirstOrDefault(dir => File.Exists(Path.Combine(dir, "initdb")))
             ?? throw new InvalidOperationException("No PostgreSQL here: install it, or set LADRUNE_TEST_POSTGRES.");
-        var folder = Directory.CreateTempSubdirectory("ladrune-pg-").FullName;
+        // One folder, so that a run whose end came too soon to delete it leaves no more than one behind.
+        var folder = Path.Combine(Path.GetTempPath(), "ladrune-test-postgres");
+        var asOther = Environment.UserName == "root";
+        if (Directory.Exists(Path.Combine(folder, "data", "global")))
+        {
+            try
+            {
+                As(asOther, Path.Combine(bin, "pg_ctl"), "-D", Path.Combine(folder, "data"), "-m", "immediate", "stop");
+            }
+            catch (InvalidOperationException)
+            {
+                // It was not running.
+            }
+        }
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
         var password = Guid.NewGuid().ToString("N");
         File.WriteAllText(Path.Combine(folder, "password"), password);
         var port = FreePort();
 
         // The server refuses to run as root, so there it runs as its own user.
-        var asOther = Environment.UserName == "root";
         if (asOther)
             Exec("chown", "-R", "postgres", folder);
         var data = Path.Combine(folder, "data");
