@@ -1,6 +1,7 @@
 -- A class's shared store: the accounts, their records and the leaderboard of every computer in the room.
 --
--- Run it once, as the owner of a new, empty UTF-8 database, with the password that the class's computers will use:
+-- Run it once on a new, empty UTF-8 database, as a superuser (it makes a role), with the password that the class's
+-- computers will use:
 --     createdb ladrune && psql -d ladrune -v ON_ERROR_STOP=1 -v password='the class password' -f class-store.sql
 -- and name the server in each computer's settings:
 --     "store.url": "postgresql://ladrune_class:the class password@server.school.example/ladrune"
