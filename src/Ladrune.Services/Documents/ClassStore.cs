@@ -119,7 +119,7 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
     {
         command.CommandText = "SELECT ladrune.resume($1)::text";
         Bind(command, token);
-        return (command.ExecuteScalar() is string json ? AccountOf(json) : null);
+        return command.ExecuteScalar() is string json ? AccountOf(json) : null;
     });
 
     public Task SignOutAsync(string token) => Call(command =>
@@ -171,7 +171,7 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
     public Task<List<(string Name, string Gems)>> RankingAsync() => Call(command =>
     {
         command.CommandText = "SELECT name, gems FROM ladrune.ranking()";
-        return (Rows(command, row => (row.GetString(0), row.GetString(1))));
+        return Rows(command, row => (row.GetString(0), row.GetString(1)));
     });
 
     /// <summary>Puts the signed-in account on the leaderboard; the guest is not.</summary>
@@ -189,15 +189,15 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
     public Task<List<LeaderboardEntry>> BoardAsync() => Call(command =>
     {
         command.CommandText = "SELECT name, place, score FROM ladrune.board()";
-        return (Rows(command, row =>
-            new LeaderboardEntry(PathOf(row.GetString(0)).ToString(), row.GetString(0), (int)row.GetInt64(1), row.GetInt32(2))));
+        return Rows(command, row =>
+            new LeaderboardEntry(PathOf(row.GetString(0)).ToString(), row.GetString(0), (int)row.GetInt64(1), row.GetInt32(2)));
     });
 
     public Task<int> BalanceAsync() => Token is { Length: > 0 } token ? Call(command =>
     {
         command.CommandText = "SELECT ladrune.balance($1)";
         Bind(command, token);
-        return (Convert.ToInt32(command.ExecuteScalar()));
+        return Convert.ToInt32(command.ExecuteScalar());
     }) : Task.FromResult(0);
 
     /// <summary>Fails when the balance does not cover the amount.</summary>
@@ -247,7 +247,15 @@ public sealed class ClassStore(string connection, Worker worker) : IDisposable
     {
         command.Parameters.Clear();
         foreach (var value in values)
-            command.Parameters.Add(new NpgsqlParameter { Value = value, NpgsqlDbType = value is int ? NpgsqlDbType.Integer : value is bool ? NpgsqlDbType.Boolean : NpgsqlDbType.Text });
+        {
+            var type = value switch
+            {
+                int => NpgsqlDbType.Integer,
+                bool => NpgsqlDbType.Boolean,
+                _ => NpgsqlDbType.Text,
+            };
+            command.Parameters.Add(new NpgsqlParameter { Value = value, NpgsqlDbType = type });
+        }
     }
 
     static List<T> Rows<T>(NpgsqlCommand command, Func<IDataRecord, T> read)
