@@ -19,6 +19,7 @@ sealed class Application : IDisposable
     readonly FolderLock folderLock;
     readonly Preferences preferences;
     readonly Database database;
+    readonly ClassStore? shared;
     readonly NotificationScheduler notifications;
     readonly List<DataTrouble> troubles = [];
 
@@ -40,6 +41,9 @@ sealed class Application : IDisposable
         if (CheckDatabase(folder, log, AccountsWereKept(folder)) is { } damagedDatabase)
             troubles.Add(damagedDatabase);
         database = new Database(folder, worker);
+        shared = ClassStore.FromSettings(settings, worker);
+        if (shared is null && settings["store.url"] != "")
+            log.Warn("store.url is no postgresql:// address, so the accounts stay on this computer.");
         var crashes = new CrashLog(folder, worker);
         var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
         notifications = new(clock.Device, notifier ?? DesktopNotifier.OfThisDesktop, worker, log);
@@ -59,7 +63,9 @@ sealed class Application : IDisposable
         World.Provide(database);
         World.Provide(clock);
         World.Provide(notifications);
-        World.Provide(new Leaderboard(database));
+        if (shared is not null)
+            World.Provide(shared);
+        World.Provide(new Leaderboard(database, shared));
         World.Provide(new DocumentStore(database));
         World.Provide(new Analytics(folder, worker));
 
@@ -114,6 +120,7 @@ sealed class Application : IDisposable
         preferences.Retry();
         preferences.Save();
         database.Dispose();
+        shared?.Dispose();
         worker.WaitUntilIdle(Patience);
         folderLock.Dispose();
     }

@@ -4,7 +4,11 @@ using Microsoft.Data.Sqlite;
 namespace Ladrune.Services;
 
 /// <summary>The database could not be read or written. Nothing of the failed operation was stored.</summary>
-public sealed class StoreException(string message, Exception? cause = null) : Exception(message, cause);
+/// <param name="unreachable">The class's server could not be reached at all.</param>
+public sealed class StoreException(string message, Exception? cause = null, bool unreachable = false) : Exception(message, cause)
+{
+    public bool Unreachable { get; } = unreachable;
+}
 
 /// <summary>
 /// ladrune.db, the SQLite file behind the documents and the leaderboard. It is opened by its first use, on the worker,

@@ -9,12 +9,13 @@ public static class Secrets
 {
     const string Scheme = "pbkdf2-sha256";
     const string Version = "1";
-    const int Rounds = 600_000;
+    /// <summary>How many rounds a new password's key takes.</summary>
+    public const int Rounds = 600_000;
 
     /// <summary>A salted hash, written "scheme$version$rounds$salt$hash".</summary>
     public static string HashPassword(string password)
     {
-        var salt = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var salt = NewSalt();
         return $"{Scheme}${Version}${Rounds}${salt}${Derive(password, salt, Rounds)}";
     }
 
@@ -23,6 +24,11 @@ public static class Secrets
         stored.Split('$') is [Scheme, Version, var count, var salt, var hash]
         && int.TryParse(count, CultureInfo.InvariantCulture, out var rounds) && rounds > 0
         && CryptographicOperations.FixedTimeEquals(Bytes(Derive(password, salt, rounds)), Bytes(hash));
+
+    public static string NewSalt() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    /// <summary>The key that a password and a salt derive, in lower-case hexadecimal. Slow: use the worker.</summary>
+    public static string DeriveKey(string password, string salt, int rounds) => Derive(password, salt, rounds);
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(64, lowercase: true);
 

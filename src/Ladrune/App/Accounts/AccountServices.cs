@@ -11,12 +11,13 @@ static class AccountServices
         var (preferences, settings) = (world.Get<Preferences>(), world.Get<Settings>());
         var mailer = new Mailer(settings, worker, log);
         var mails = new AccountMails(mailer, settings);
-        var sessions = new Sessions(world.Get<DataFolder>(), db, worker, log);
+        var shared = world.Find<ClassStore>();
+        var sessions = new Sessions(world.Get<DataFolder>(), db, shared, worker, log);
 
-        var controller = world.Provide(new DBController(preferences, db, world.Get<Analytics>(), log));
-        var authenticator = world.Provide(new Authenticator(controller, db, sessions, mails, preferences, worker));
-        world.Provide(new PasswordRecovery(db, mailer, mails, worker));
-        world.Provide(new ProviderSignIn(authenticator, db, mails, settings, worker, log));
+        var controller = world.Provide(new DBController(preferences, db, shared, world.Get<Analytics>(), log));
+        var authenticator = world.Provide(new Authenticator(controller, db, shared, sessions, mails, preferences, worker));
+        world.Provide(new PasswordRecovery(db, shared, mailer, mails, worker));
+        world.Provide(new ProviderSignIn(authenticator, db, shared, mails, settings, worker, log));
 
         world.Host.FocusChanged.Subscribe(focused =>
         {

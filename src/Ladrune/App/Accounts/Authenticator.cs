@@ -4,7 +4,8 @@ namespace Ladrune.App.Accounts;
 
 /// <summary>The ways into and out of an account. Until an attempt has succeeded, the current user stays who they were.</summary>
 sealed class Authenticator(
-    DBController controller, DocumentStore db, Sessions sessions, AccountMails mails, Preferences preferences, Worker worker)
+    DBController controller, DocumentStore db, ClassStore? shared, Sessions sessions, AccountMails mails, Preferences preferences,
+    Worker worker)
 {
     /// <summary>What a guest's lives grow by on registering.</summary>
     const int WelcomeLives = 15;
@@ -21,11 +22,13 @@ sealed class Authenticator(
     {
         if (emailOrName == "" || password == "")
             return Outcome.Incomplete;
+        if (shared is not null)
+            return await SignInAtServer(shared, emailOrName, password);
         var found = await db.TransactAsync(documents => LooksLikeEmail(emailOrName)
             ? documents.Where(Schema.Users, Schema.Correo, emailOrName).FirstOrDefault()
             : documents.Read(new(Schema.Users, emailOrName)));
         if (found is not { Exists: true })
-            return emailOrName.Contains('.') && !emailOrName.Contains('@') ? Outcome.NameReadAsEmail : Outcome.NoAccount;
+            return NotFound(emailOrName);
         if (!await worker.Compute(() => Secrets.Matches(password, found.Text(Schema.Contraseña))))
             return Outcome.WrongData;
         await Admit(Platform.None, found);
@@ -37,6 +40,9 @@ sealed class Authenticator(
     {
         if (string.IsNullOrWhiteSpace(usuario))
             return Outcome.NoName;
+        if (UserNames.Clean(usuario) is not { } name)
+            return Outcome.BadName;
+        usuario = name;
         if (correo == "" || password == "" || correo.Any(char.IsWhiteSpace))
             return Outcome.Incomplete;
         if (!Mailer.IsOneAddress(correo))
@@ -45,12 +51,16 @@ sealed class Authenticator(
         var fields = NewAccount(usuario, correo);
         if (controller.Invitado == 1)
             fields["Vidas"] = await controller.GetStoredValueAsync("Vidas", 0) + WelcomeLives;
+        if (shared is not null)
+            return await RegisterAtServer(shared, correo, usuario, password, fields);
         fields[Schema.Contraseña] = await worker.Compute(() => Secrets.HashPassword(password));
 
         var path = new DocumentPath(Schema.Users, usuario);
         var outcome = await db.TransactAsync(documents =>
         {
-            if (!documents.Read(path).Exists && documents.Where(Schema.Users, Schema.Correo, correo).Count > 0)
+            if (documents.Select(Schema.Users, Schema.Usuario).Any(user => UserNames.LookAlike(user.Text(Schema.Usuario), usuario)))
+                return Outcome.NameTaken;
+            if (documents.Where(Schema.Users, Schema.Correo, correo).Count > 0)
                 return Outcome.EmailTaken;
             return documents.Create(path, fields) ? Outcome.Registered : Outcome.NameTaken;
         });
@@ -72,9 +82,9 @@ sealed class Authenticator(
         }
         var platform = DBController.ConvertToType(preferences.GetString(Schema.Platform), Platform.None);
         var path = Schema.PathOf(platform, preferences.GetString(Schema.Usuario), RememberedCorreo);
-        if (await sessions.ResumeAsync(path) is not { } account)
+        if (await sessions.ResumeAsync(path) is not var (account, token))
             return Outcome.SessionEnded;
-        controller.Enter(platform, account);
+        controller.Enter(platform, account, token);
         World.Current.Get<Analytics>().LogEvent("test", "param_Test", 1);
         return Outcome.SignedIn;
     });
@@ -92,6 +102,50 @@ sealed class Authenticator(
         controller.Enter(platform, account);
         controller.Events(DBController.Eventos.login);
     }
+
+    /// <summary>The class's server checks the password and counts the wrong ones; the token it gives opens the record.</summary>
+    async Task<Outcome> SignInAtServer(ClassStore server, string emailOrName, string password)
+    {
+        var answer = await server.SignInAsync(emailOrName, LooksLikeEmail(emailOrName), password);
+        return answer.Outcome switch
+        {
+            ClassOutcome.SignedIn => await AdmitAtServer(answer, Outcome.SignedIn),
+            ClassOutcome.WrongPassword => Outcome.WrongData,
+            ClassOutcome.MustWait => Outcome.MustWait,
+            _ => NotFound(emailOrName),
+        };
+    }
+
+    async Task<Outcome> RegisterAtServer(
+        ClassStore server, string correo, string usuario, string password, Dictionary<string, object> fields)
+    {
+        var answer = await server.RegisterAsync(usuario, correo, password, fields);
+        if (answer.Outcome != ClassOutcome.Registered)
+        {
+            return answer.Outcome switch
+            {
+                ClassOutcome.NameTaken => Outcome.NameTaken,
+                ClassOutcome.EmailTaken => Outcome.EmailTaken,
+                ClassOutcome.BadName => Outcome.BadName,
+                _ => Outcome.Incomplete,
+            };
+        }
+        controller.Events(DBController.Eventos.sign_up);
+        mails.BienvenidaMethod(correo);
+        return await AdmitAtServer(answer, Outcome.Registered);
+    }
+
+    /// <summary>The record of whoever was here is saved with their token before this device keeps the new one.</summary>
+    async Task<Outcome> AdmitAtServer(ClassAnswer answer, Outcome outcome)
+    {
+        controller.Enter(Platform.None, answer.Account!, answer.Token);
+        await sessions.KeepAsync(answer.Token);
+        controller.Events(DBController.Eventos.login);
+        return outcome;
+    }
+
+    static Outcome NotFound(string emailOrName) =>
+        emailOrName.Contains('.') && !emailOrName.Contains('@') ? Outcome.NameReadAsEmail : Outcome.NoAccount;
 
     public static Dictionary<string, object> NewAccount(string usuario, string correo) =>
         new([new(Schema.Correo, correo), new(Schema.Usuario, usuario), new("Personaje", 0), .. new UserRecord().ToFields()]);

@@ -44,8 +44,9 @@ sealed partial class DBController
     }
 
     /// <summary>The user's whole document, less the password; null for a guest. A failed read throws.</summary>
-    public async Task<Document?> GetUserDocumentAsync() =>
-        document is { } path ? (await db.ReadAsync(path)).Without(Schema.Contraseña) : null;
+    public async Task<Document?> GetUserDocumentAsync() => document is not { } path ? null
+        : shared is not null ? (await shared.ReadAsync("")) with { Path = path }
+        : (await db.ReadAsync(path)).Without(Schema.Contraseña);
 
     /// <summary>Starts storing one value; a failure is only logged.</summary>
     public void StoreValueAsync(string valueName, object value) =>
@@ -67,7 +68,22 @@ sealed partial class DBController
         fields[Schema.Usuario] = Usuario;
         if (document is not null)
             fields[Schema.Correo] = Correo;
-        return WriteAsync(fields, values);
+        if (shared is null || document is null)
+            return WriteAsync(fields, values);
+
+        // Another computer may have earned or spent diamonds meanwhile, so this one sends what it changed, not its total.
+        fields.Remove("Gemas");
+        var (added, path) = (Gemas - gemsStored, document);
+        gemsStored = Gemas;
+        return SendAsync();
+
+        async Task<bool> SendAsync()
+        {
+            var saved = await WriteAsync(fields, values, added);
+            if (!saved && document == path)
+                gemsStored -= added;
+            return saved;
+        }
     }
 
     /// <summary>Enumerations, booleans, ints and fractions are parsed from the value's text; the rest is converted.</summary>
@@ -100,11 +116,12 @@ sealed partial class DBController
     {
         if (document is not { } user)
             return preferences.Has(PreferenceKey(path, name)) ? preferences.GetString(PreferenceKey(path, name)) : null;
-        var stored = await db.ReadAsync(path is null ? user : Below(user, path));
+        var below = path is null ? user : Below(user, path);
+        var stored = shared is null ? await db.ReadAsync(below) : await shared.ReadAsync(path ?? "");
         return name == Schema.Contraseña ? null : stored.Fields.GetValueOrDefault(name);
     }
 
-    async Task<bool> WriteAsync(Dictionary<string, object> recordFields, StoredValue[] values)
+    async Task<bool> WriteAsync(Dictionary<string, object> recordFields, StoredValue[] values, int gemsAdded = 0)
     {
         if (values.Any(value => value.Name == Schema.Contraseña))
             throw new ArgumentException("Only a registration or a reset writes the password.", nameof(values));
@@ -118,7 +135,10 @@ sealed partial class DBController
         }
         try
         {
-            await db.TransactAsync(documents => Write(documents, user, recordFields, values));
+            if (shared is not null)
+                await shared.SaveAsync(Changes(user, recordFields, values), gemsAdded);
+            else
+                await db.TransactAsync(documents => Write(documents, user, recordFields, values));
             return true;
         }
         catch (StoreException e)
@@ -126,6 +146,22 @@ sealed partial class DBController
             log.Warn("Error storing value: " + e.Message);
             return false;
         }
+    }
+
+    /// <summary>The same changes as <see cref="Write"/>, for the class's server: paths below the user, "" for the user's own.</summary>
+    static List<(string, IReadOnlyDictionary<string, object>, bool)> Changes(
+        DocumentPath user, Dictionary<string, object> recordFields, StoredValue[] values)
+    {
+        List<(string, IReadOnlyDictionary<string, object>, bool)> changes = [];
+        if (recordFields.Count > 0)
+            changes.Add(("", recordFields, false));
+        foreach (var (name, value, path) in values)
+        {
+            if (path is not null)
+                Below(user, path);
+            changes.Add((path ?? "", new Dictionary<string, object> { [name] = value }, path is null));
+        }
+        return changes;
     }
 
     static void Write(Documents documents, DocumentPath user, Dictionary<string, object> recordFields, StoredValue[] values)

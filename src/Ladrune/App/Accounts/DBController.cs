@@ -7,12 +7,15 @@ sealed record Usuarios(string Usuario, int Puntaje);
 
 /// <summary>
 /// The account controller: who is using Ladrune, and that user's record. Its other halves are the key-value store and the
-/// analytics dispatcher.
+/// analytics dispatcher. With a class's server, a registered user's record is there, opened by the session's token.
 /// </summary>
-sealed partial class DBController(Preferences preferences, DocumentStore db, Analytics analytics, Log log)
+sealed partial class DBController(Preferences preferences, DocumentStore db, ClassStore? shared, Analytics analytics, Log log)
 {
     readonly Signal accountChanged = new();
     UserRecord record = new();
+
+    /// <summary>The diamonds as the class's server has them from this computer; what differs is still to be added there.</summary>
+    int gemsStored;
 
     /// <summary>The signed-in user's document; null for the guest and for nobody.</summary>
     DocumentPath? document;
@@ -76,13 +79,13 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Ana
         Become(null, Platform.None, name, "", UserRecord.From(key => preferences.GetString(key)));
     }
 
-    /// <summary>Takes over an account whose owner has been verified.</summary>
-    public void Enter(Platform platform, Document account)
+    /// <summary>Takes over an account whose owner has been verified; with a class's server, by the session's token.</summary>
+    public void Enter(Platform platform, Document account, string token = "")
     {
         Update_Data();
         var (usuario, correo) = (account.Text(Schema.Usuario), account.Text(Schema.Correo));
         Remember(platform, usuario, correo, guest: false);
-        Become(account.Path, platform, usuario, correo, UserRecord.From(account.Text));
+        Become(account.Path, platform, usuario, correo, UserRecord.From(account.Text), token);
     }
 
     /// <summary>Saves the record, then forgets the user, in memory and on this device.</summary>
@@ -96,8 +99,11 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Ana
     /// <summary>The name and gems of every account with a password, richest first; a failed read throws.</summary>
     public async Task<List<Usuarios>> ReadRankingAsync()
     {
-        var users = await db.TransactAsync(documents => documents.Select(Schema.Users, Schema.Usuario, "Gemas"));
-        var rows = users.Select(user => new Usuarios(user.Text(Schema.Usuario), ConvertToType(user.Text("Gemas"), 0)));
+        var users = shared is null
+            ? (await db.TransactAsync(documents => documents.Select(Schema.Users, Schema.Usuario, "Gemas")))
+                .Select(user => (Name: user.Text(Schema.Usuario), Gems: user.Text("Gemas")))
+            : await shared.RankingAsync();
+        var rows = users.Select(user => new Usuarios(user.Name, ConvertToType(user.Gems, 0)));
         return [.. rows.OrderByDescending(row => row.Puntaje)];
     }
 
@@ -115,9 +121,12 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Ana
         }
     }
 
-    void Become(DocumentPath? path, Platform platform, string usuario, string correo, UserRecord loaded)
+    /// <summary>Whatever was started for the user before is under way with the user's own token.</summary>
+    void Become(DocumentPath? path, Platform platform, string usuario, string correo, UserRecord loaded, string token = "")
     {
-        (document, record) = (path, loaded);
+        (document, record, gemsStored) = (path, loaded, loaded.Gemas);
+        if (shared is not null)
+            shared.Token = token;
         (Platform, Usuario, Correo) = (platform, usuario, correo);
         Invitado = preferences.GetInt(Schema.Invitado);
         AccountKey = path?.ToString() ?? (Invitado == 1 ? $"{Schema.Invitado}/{usuario}" : "");

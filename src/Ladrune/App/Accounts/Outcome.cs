@@ -26,6 +26,10 @@ enum Outcome
     AccountOfAnother,
     Cancelled,
     StoreFailed,
+    BadName,
+    MustWait,
+    ServerUnreachable,
+    NoRecoveryOnServer,
 }
 
 /// <summary>What the user is told of each <see cref="Outcome"/>.</summary>
@@ -77,15 +81,35 @@ static class Outcomes
         Outcome.StoreFailed => (
             "No se pudo acceder a los datos de las cuentas. Inténtalo de nuevo.",
             "The account data could not be reached. Try again."),
+        Outcome.BadName => (
+            "Un nombre de usuario no puede llevar caracteres invisibles, de control ni de dirección del texto.",
+            "A user name cannot hold invisible, control or text-direction characters."),
+        Outcome.MustWait => (
+            "Demasiadas contraseñas incorrectas para esta cuenta. Espera un momento: cada intento fallido alarga la espera.",
+            "Too many wrong passwords for this account. Wait a moment: each wrong try makes the wait longer."),
+        Outcome.ServerUnreachable => (
+            "No se puede llegar al servidor de la clase. Puedes seguir como invitado en este equipo y entrar cuando vuelva.",
+            "The class's server cannot be reached. You can carry on as a guest on this computer and sign in once it is back."),
+        Outcome.NoRecoveryOnServer => (
+            "Las cuentas de la clase no recuperan contraseñas por correo. Pide ayuda a tu docente.",
+            "The class's accounts do not recover passwords by mail. Ask your teacher for help."),
         _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
     };
 
-    /// <summary>The attempt's outcome, or <see cref="Outcome.StoreFailed"/> when the database let it down.</summary>
+    /// <summary>
+    /// The attempt's outcome, or <see cref="Outcome.StoreFailed"/> when the database let it down, or
+    /// <see cref="Outcome.ServerUnreachable"/> when the class's server could not be reached.
+    /// </summary>
     public static async Task<Outcome> Attempt(Func<Task<Outcome>> attempt)
     {
         try
         {
             return await attempt();
+        }
+        catch (StoreException e) when (e.Unreachable)
+        {
+            World.Current.Get<Log>().Warn("The class's server cannot be reached: " + e.Message);
+            return Outcome.ServerUnreachable;
         }
         catch (StoreException e)
         {

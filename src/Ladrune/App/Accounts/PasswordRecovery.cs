@@ -4,7 +4,10 @@ using Ladrune.Services;
 namespace Ladrune.App.Accounts;
 
 /// <summary>A forgotten password is replaced by whoever can read a single-use code mailed to the account's address.</summary>
-sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mails, Worker worker)
+/// <remarks>
+/// A class's server is left out: a code that this computer makes and mails, any computer could make for another's address.
+/// </remarks>
+sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer mailer, AccountMails mails, Worker worker)
 {
     public const int Tries = 5;
 
@@ -22,6 +25,8 @@ sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mail
     {
         if (correo == "")
             return Outcome.Incomplete;
+        if (shared is not null)
+            return Outcome.NoRecoveryOnServer;
         if (!mailer.IsSetUp)
             return Outcome.MailNotSetUp;
 
@@ -47,6 +52,8 @@ sealed class PasswordRecovery(DocumentStore db, Mailer mailer, AccountMails mail
     {
         if (code == "" || password == "")
             return Outcome.Incomplete;
+        if (shared is not null)
+            return Outcome.NoRecoveryOnServer;
         var path = new DocumentPath(Collection, correo);
         var now = Now().ToUnixTimeSeconds();
         var expected = await db.TransactAsync(documents => SpendTry(documents, path, now));

@@ -5,7 +5,7 @@ namespace Ladrune.App.Accounts;
 
 /// <summary>Signing in with a Google or an Apple account, whose record is created by its first sign-in.</summary>
 sealed class ProviderSignIn(
-    Authenticator authenticator, DocumentStore db, AccountMails mails, Settings settings, Worker worker, Log log)
+    Authenticator authenticator, DocumentStore db, ClassStore? shared, AccountMails mails, Settings settings, Worker worker, Log log)
 {
     const string NonceAlphabet = "0123456789ABCDEFGHIJKLMNOPQRSTUVXYZabcdefghijklmnopqrstuvwxyz-._";
 
@@ -15,7 +15,8 @@ sealed class ProviderSignIn(
     public async Task<Outcome> Login(Platform platform, CancellationToken cancel)
     {
         var provider = platform == Platform.Apple ? apple : google;
-        if (!provider.IsSetUp)
+        // A class's server cannot check a provider's word, so it would take any computer's claim to be anyone.
+        if (!provider.IsSetUp || shared is not null)
             return Outcome.ProviderNotSetUp;
         try
         {

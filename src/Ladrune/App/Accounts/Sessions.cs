@@ -5,9 +5,9 @@ namespace Ladrune.App.Accounts;
 
 /// <summary>
 /// What lets this device back into an account without a password: a random token in a file that only the user can read.
-/// The database knows the token's digest and the account it opens.
+/// The database knows the token's digest and the account it opens; a class's server makes the token at each sign-in.
 /// </summary>
-sealed class Sessions(DataFolder folder, DocumentStore db, Worker worker, Log log)
+sealed class Sessions(DataFolder folder, DocumentStore db, ClassStore? shared, Worker worker, Log log)
 {
     /// <summary>The file in the data folder that holds this device's token.</summary>
     public const string FileName = "session";
@@ -33,19 +33,49 @@ sealed class Sessions(DataFolder folder, DocumentStore db, Worker worker, Log lo
         SafeFile.Replace(file, Encoding.UTF8.GetBytes(token));
     });
 
-    /// <summary>The account's document, if this device's token opens it.</summary>
-    public Task<Document?> ResumeAsync(DocumentPath account) => db.TransactAsync(documents =>
-        documents.Read(Remembered()).Text(Account) == account.ToString() && documents.Read(account) is { Exists: true } found
-            ? found
-            : null);
+    /// <summary>Keeps the token that the class's server gave, and ends the session that this device had before.</summary>
+    public async Task KeepAsync(string token)
+    {
+        var earlier = await worker.Queue(() =>
+        {
+            var old = File.Exists(file) ? File.ReadAllText(file) : "";
+            SafeFile.Replace(file, Encoding.UTF8.GetBytes(token));
+            return old;
+        });
+        if (shared is not null && earlier != "" && earlier != token)
+            await EndQuietly(shared.SignOutAsync(earlier));
+    }
+
+    /// <summary>The account's document, if this device's token opens it; with the class's server, the token too.</summary>
+    public async Task<(Document Account, string Token)?> ResumeAsync(DocumentPath account)
+    {
+        if (shared is null)
+        {
+            var found = await db.TransactAsync(documents =>
+                documents.Read(Remembered()).Text(Account) == account.ToString() && documents.Read(account) is { Exists: true } known
+                    ? known
+                    : null);
+            return found is null ? null : (found, "");
+        }
+        var token = await worker.Queue(() => File.Exists(file) ? File.ReadAllText(file) : "");
+        return token != "" && await shared.ResumeAsync(token) is { } opened && opened.Path == account ? (opened, token) : null;
+    }
 
     /// <summary>Revokes the token and deletes it; either is enough, so neither depends on the other.</summary>
     public async Task EndAsync()
     {
+        var token = shared is null ? "" : await worker.Queue(() => File.Exists(file) ? File.ReadAllText(file) : "");
+        var revoked = shared is null
+            ? db.TransactAsync(documents => documents.Delete(Remembered()))
+            : token == "" ? Task.CompletedTask : shared.SignOutAsync(token);
+        await EndQuietly(Task.WhenAll(revoked, worker.Queue(() => File.Delete(file))));
+    }
+
+    async Task EndQuietly(Task ending)
+    {
         try
         {
-            var revoked = db.TransactAsync(documents => documents.Delete(Remembered()));
-            await Task.WhenAll(revoked, worker.Queue(() => File.Delete(file)));
+            await ending;
         }
         catch (Exception e) when (e is StoreException or IOException or UnauthorizedAccessException)
         {

@@ -55,9 +55,11 @@ sealed class LeaderboardScreen : Column
         {
             Children =
             {
-                new FreePlaces(board.Top.Count, LeaderboardController.Places, (
-                    "Aún no hay más cuentas en este equipo. Aparecerán aquí cuando jueguen.",
-                    "No other accounts on this computer yet. They will appear here once they play.")),
+                new FreePlaces(board.Top.Count, LeaderboardController.Places, World.Current.Find<ClassStore>() is null
+                    ? ("Aún no hay más cuentas en este equipo. Aparecerán aquí cuando jueguen.",
+                        "No other accounts on this computer yet. They will appear here once they play.")
+                    : ("Aún no hay más cuentas en la clase. Aparecerán aquí cuando jueguen.",
+                        "No other accounts in the class yet. They will appear here once they play.")),
                 places,
             },
         })

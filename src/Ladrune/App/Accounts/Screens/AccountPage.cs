@@ -48,6 +48,15 @@ abstract class AccountPage : Column
         return row;
     }
 
+    /// <summary>The way on as this computer's guest, offered while the class's server cannot be reached.</summary>
+    protected TextButton GuestWhileUnreachable()
+    {
+        var guest = Choice(
+            ButtonStyles.Soft, "guest-offline", ("Continuar como invitado en este equipo", "Carry on as a guest on this computer"), Canvas.Guest);
+        (guest.Icon, guest.When) = (Icons.User, () => Notice.Shown == Outcome.ServerUnreachable);
+        return guest;
+    }
+
     protected TextButton Link(string name, Text text, Action onClick)
     {
         var link = Choice(ButtonStyles.Link, name, text, onClick);
@@ -55,8 +64,10 @@ abstract class AccountPage : Column
         return link;
     }
 
+    /// <summary>The providers' buttons; a class's server takes no provider's word, so there they are not offered.</summary>
     protected Column Providers() => new()
     {
+        When = () => World.Current.Find<Services.ClassStore>() is null,
         Gap = 12,
         Children =
         {

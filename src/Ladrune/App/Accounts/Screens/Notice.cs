@@ -15,16 +15,20 @@ sealed class Notice : Row
         Add(label);
     }
 
+    /// <summary>What it tells; null while hidden.</summary>
+    public Outcome? Shown { get; private set; }
+
     public void Show(Outcome? outcome)
     {
-        Active = outcome is not null;
+        (Active, Shown) = (outcome is not null, outcome);
         if (outcome is not { } known)
             return;
         label.Text = known.Message();
         (glyph.Icon, glyph.Color, Background) = known switch
         {
             _ when known.IsSuccess() => (Icons.Check, Colors.Power, Colors.PowerTint),
-            Outcome.Cancelled or Outcome.SessionEnded or Outcome.ProviderNotSetUp or Outcome.MailNotSetUp =>
+            Outcome.Cancelled or Outcome.SessionEnded or Outcome.ProviderNotSetUp or Outcome.MailNotSetUp
+                or Outcome.NoRecoveryOnServer =>
                 (Icons.Info, Colors.InputInk, Colors.InputTint),
             _ => (Icons.Warning, Colors.Stop, Colors.StopTint),
         };

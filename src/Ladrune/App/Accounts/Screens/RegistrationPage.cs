@@ -16,6 +16,7 @@ sealed class RegistrationPage : AccountPage
         Add(usuario);
         Add(password);
         Add(Submit(("Registrarme", "Register"), Registrarse));
+        Add(GuestWhileUnreachable());
         Add(Footer(canvas.Go_ToChoice, Link("sign-in", ("Ya tengo una cuenta", "I already have an account"), canvas.Go_ToLogin)));
     }
 

@@ -18,6 +18,7 @@ sealed class SignInPage : AccountPage
         Add(who);
         Add(new Column { Gap = 4, Children = { password, new Row { Children = { forget, new Spacer(), forgot } } } });
         Add(Submit(("Entrar", "Sign in"), Loguearse)).Margin = 0;
+        Add(GuestWhileUnreachable());
         Add(Providers());
         Add(Footer(canvas.Go_ToChoice, Link("register", ("Crear una cuenta", "Create an account"), canvas.Go_ToRegister)));
     }
