@@ -1,7 +1,0 @@
-namespace Ladrune.App.Components;
-
-/// <summary>Lets a button be pressed only while an input holds some text.</summary>
-sealed class InputFieldDetector(TextInput inputField, Button Continuar) : Behaviour
-{
-    protected override void Start() => inputField.OnChanged += text => Continuar.Enabled = text != "";
-}
