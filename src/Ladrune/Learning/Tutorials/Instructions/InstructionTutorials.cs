@@ -86,7 +86,7 @@ sealed class InstructionTutorials
                 ($"{name.Es} ({code}). {entry.About.Es}", $"{name.En} ({code}). {entry.About.En}"),
                 ($"Este programa lo usa en el renglón {rung}, pero le falta: lo vas a colocar tú.",
                     $"This program uses it in rung {rung}, but it is missing there: you are going to place it."),
-            ]))
+            ]) { Within = Rungs })
             {
                 posicionScroll_Lineas = PosicionScroll.Arriba,
             },
@@ -97,6 +97,8 @@ sealed class InstructionTutorials
                 Target = $"palette-{code}",
                 Advance = true,
                 Waits = true,
+                Within = Rungs,
+                Keep = ["palette"],
             })
             {
                 bajarScroll_Basicas = true,
@@ -107,6 +109,8 @@ sealed class InstructionTutorials
             {
                 Target = place,
                 Waits = true,
+                Within = Rungs,
+                Keep = [$"rung{rung}.coil"],
             })
             {
                 brontel_derecha = false,
@@ -124,11 +128,13 @@ sealed class InstructionTutorials
                 Target = place,
                 Advance = true,
                 Waits = true,
+                Within = Rungs,
+                Keep = [$"rung{rung}.coil"],
             })
             {
                 bloquearScrollLineas = true,
             },
-            new(new DialogueStep([Operands(code, cells[0])]) { Target = "operands", Waits = true })
+            new(new DialogueStep([Operands(code, cells[0])]) { Target = "operands", Waits = true, Within = Rungs })
             {
                 brontel_derecha = false,
                 tiempoEspera = 12,
@@ -143,6 +149,8 @@ sealed class InstructionTutorials
             {
                 Target = "run",
                 Waits = true,
+                Within = Rungs,
+                Keep = Plant,
             })
             {
                 AvanzaAlEjecutar = true,
@@ -156,11 +164,18 @@ sealed class InstructionTutorials
                         $"You now have a working {code}. Stop the program whenever you like."),
             ])
             {
-                Target = "ladder",
+                Within = Rungs,
+                Keep = Plant,
             }),
         ];
         return new TutorialController(code, pasos) { Omitido = new(rung, cells, ElementOnly: true) };
     }
+
+    /// <summary>The rungs' area, whose empty lower part holds the card where no rung is.</summary>
+    const string Rungs = "ladder";
+
+    /// <summary>The plant and the controller's switches, which the learner works once the program runs.</summary>
+    static readonly string[] Plant = ["plant", "io"];
 
     static string Slot(int cellIndex) => cellIndex switch
     {
