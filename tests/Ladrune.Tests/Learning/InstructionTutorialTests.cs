@@ -83,8 +83,10 @@ public sealed class InstructionTutorialTests : IDisposable
     [Fact]
     public void Every_opening_applies_step_0_in_full_and_reloads_the_program()
     {
-        player.Play("click tab-timers");
+        player.Play("click tab-timers\nclick instructions");
+        Assert.True(player.Ui.Screen.Subtree().OfType<Ladrune.Scenarios.PlantSide>().Single().Instructions.Active);
         var tutorial = Open(CasillaElemento.TON);
+        Assert.False(player.Ui.Screen.Subtree().OfType<Ladrune.Scenarios.PlantSide>().Single().Instructions.Active);
         Assert.Equal(0, tutorial.pasoActual);
         Assert.Equal(1, tutorial.Card!.Current);
         Assert.False(Shown("palette-TON"));

@@ -3,6 +3,7 @@ using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
 using Ladrune.Progress.Achievements;
+using Ladrune.Scenarios;
 using Ladrune.Services;
 
 namespace Ladrune.Learning.Tutorials.Instructions;
@@ -63,6 +64,10 @@ sealed class TutorialController
         driver = card.Attach(new Driver(this));
         World.Current.Ui.Overlay.Add(card);
         Desarmar();
+
+        // The scenario's task speaks of another program: the plant and the switches show in its place.
+        foreach (var side in World.Current.Ui.Screen.Subtree().OfType<PlantSide>())
+            side.Instructions.Active = false;
         ReinicioCompleto();
         if (tieneConfiguracionInicial)
             World.Current.Run(LoadStart());
