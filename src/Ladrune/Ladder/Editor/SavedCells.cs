@@ -16,7 +16,7 @@ abstract record Base_SavedCell(int cellIndex, CasillaElemento cellType, bool has
     public const int BranchOffset = 11;
 }
 
-/// <summary>A cell with one tag at most: a contact, a coil, an empty column, CLR, FLL or a bit shift.</summary>
+/// <summary>A cell with one tag at most: a contact, a coil, an empty column, CLR or a bit shift.</summary>
 record BasicSavedCell(int cellIndex, CasillaElemento cellType, string cellTag, bool hasParalel = false)
     : Base_SavedCell(cellIndex, cellType, hasParalel)
 {
@@ -28,7 +28,7 @@ sealed record MoveSavedCell(
     int cellIndex, CasillaElemento cellType, string cellTag, string constant, string cellTag_Dest, bool hasParalel = false)
     : BasicSavedCell(cellIndex, cellType, cellTag, hasParalel);
 
-/// <summary>COP; the inherited tag is the source.</summary>
+/// <summary>COP or FLL; the inherited tag is the source, and for FLL it may hold a constant instead.</summary>
 sealed record CopySavedCell(
     int cellIndex, CasillaElemento cellType, string cellTag, string cellTag_Dest, string length, bool hasParalel = false)
     : BasicSavedCell(cellIndex, cellType, cellTag, hasParalel);
