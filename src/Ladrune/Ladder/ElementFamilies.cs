@@ -24,10 +24,10 @@ static class ElementFamilies
         public bool IsComparison => element is EQU or NEQ or LES or LEQ or GRT or GEQ or LIM;
 
         /// <summary>The box instructions that end a rung, leaving no room for a coil.</summary>
-        public bool TakesCoilSlot => element.IsArithmetic || element.IsGate || element is NOT or MOV or COP or CLR;
+        public bool TakesCoilSlot => element.IsArithmetic || element.IsGate || element is NOT or MOV or COP or CLR or FLL;
 
         /// <summary>The box instructions that can be placed and saved but do nothing.</summary>
-        public bool IsInert => element is FLL or BSL or BSR;
+        public bool IsInert => element is BSL or BSR;
 
         /// <summary>The instructions that the box of column 10 can hold.</summary>
         public bool IsBox => element.IsTimer || element.IsCounter || element.TakesCoilSlot || element.IsInert;

@@ -129,6 +129,19 @@ sealed class MemoriesManager
         return (uint)word < words.Length && (uint)bit < BinaryFileMemory.Size && words[word].Bits[bit] ? 1 : 0;
     }
 
+    /// <summary>Zeroes the B, F and analog files, as a program that starts afresh finds them.</summary>
+    public void Clear()
+    {
+        foreach (var word in BinaryFile)
+            word.ModifyValue(0);
+        foreach (var word in FloatMemory)
+        {
+            for (var position = 0; position < FloatsPerWord; position++)
+                word.ModifyBitInIndex(position, 0, updateValues: true);
+        }
+        ResetAllAnalogicMemories();
+    }
+
     public void ResetAllAnalogicMemories()
     {
         foreach (var word in AnalogInput.Concat(AnalogOutput))

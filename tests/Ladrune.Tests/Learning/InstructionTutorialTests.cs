@@ -83,8 +83,10 @@ public sealed class InstructionTutorialTests : IDisposable
     [Fact]
     public void Every_opening_applies_step_0_in_full_and_reloads_the_program()
     {
-        player.Play("click tab-timers");
+        player.Play("click tab-timers\nclick instructions");
+        Assert.True(player.Ui.Screen.Subtree().OfType<Ladrune.Scenarios.PlantSide>().Single().Instructions.Active);
         var tutorial = Open(CasillaElemento.TON);
+        Assert.False(player.Ui.Screen.Subtree().OfType<Ladrune.Scenarios.PlantSide>().Single().Instructions.Active);
         Assert.Equal(0, tutorial.pasoActual);
         Assert.Equal(1, tutorial.Card!.Current);
         Assert.False(Shown("palette-TON"));
@@ -113,6 +115,70 @@ public sealed class InstructionTutorialTests : IDisposable
         tutorial.SiguientePaso();
         tutorial.SiguientePaso(-1);
         Assert.Equal(tutorial.pasos.Count - 1, tutorial.pasoActual);
+    }
+
+    /// <summary>A palette tool picked up in one tutorial places nothing in the next one nor after it.</summary>
+    [Fact]
+    public void Opening_or_closing_a_tutorial_puts_down_the_palette_tool()
+    {
+        var palette = player.World.Get<Selectorelemento>();
+        var tutorial = Open(CasillaElemento.CTU);
+        palette.Arm(CasillaElemento.CTU);
+        player.Play("click tutorial-skip");
+        Assert.False(tutorial.IsOpen);
+        Assert.False(palette.isElementSelected);
+
+        palette.Arm(CasillaElemento.CTU);
+        tutorial = Open(CasillaElemento.TON);
+        Assert.False(palette.isElementSelected);
+        player.Play($"click rung{tutorial.Omitido!.Rung}.box");
+        Assert.DoesNotContain(SaveSystemPLC.DrawnIn(tutorial.Omitido.Rung), cell => cell.cellType == CasillaElemento.CTU);
+
+        palette.Arm(CasillaElemento.TON);
+        tutorial.SiguientePaso(tutorial.pasos.Count - 1);
+        player.Wait(2);
+        player.Play("click tutorial-finish");
+        Assert.False(palette.isElementSelected);
+    }
+
+    /// <summary>The step that asks for a run has no continue button and goes on only when the program starts.</summary>
+    [Fact]
+    public void The_run_step_goes_on_only_when_the_program_runs()
+    {
+        var tutorial = Open(CasillaElemento.CTU);
+        var running = tutorial.pasos.Index().Single(paso => paso.Item.AvanzaAlEjecutar).Index;
+        tutorial.SiguientePaso(running);
+        player.Wait(2);
+        Assert.False(Shown("tutorial-continue"));
+        TutorialController.SiguientePasoCasilla();
+        player.Wait(0.5);
+        Assert.Equal(running, tutorial.pasoActual);
+
+        player.Play("run");
+        Assert.Equal(running + 1, tutorial.pasoActual);
+    }
+
+    /// <summary>Values left by another program would contradict what the tutorial says its program does.</summary>
+    [Fact]
+    public void A_tutorial_starts_from_a_clean_memory()
+    {
+        player.Play("set F:0 12\nset B:3 5\nset AO:0 4");
+        Open(CasillaElemento.FLL);
+        player.Play("expect F:0 0\nexpect B:3 0\nexpect AO:0 0");
+    }
+
+    /// <summary>A set operand that differs from the one asked for is named with what it should be.</summary>
+    [Fact]
+    public void A_wrong_operand_is_named_with_the_value_it_should_have()
+    {
+        var tutorial = Open(CasillaElemento.TON);
+        var operands = tutorial.pasos.Single(paso => paso.Meta is { ElementOnly: false }).Meta!;
+        var asked = (CounterTimerSavedCell)operands.Cells[0];
+        Assert.Null(InstructionTutorials.Wrong(operands, [asked with { preset = LadderLabel.Unset }]));
+        Assert.Null(InstructionTutorials.Wrong(operands, []));
+        var wrong = InstructionTutorials.Wrong(operands, [asked with { preset = "5" }])!.Value;
+        Assert.Equal($"«Preset (segundos)» es 5; debe ser {asked.preset}. Haz clic en el TON y corrígelo.", wrong.Es);
+        Assert.Equal($"“Preset (seconds)” is 5; it should be {asked.preset}. Click the TON and fix it.", wrong.En);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Ladder.Editor;
+using Ladrune.Ladder.Editor.Operands;
 
 namespace Ladrune.Ladder.Cells;
 
@@ -51,6 +52,9 @@ sealed partial class Casilla10
             SaveSystemPLC.BuildMoveCell(actualLine, cellIndex, elemento, E1.Text, A.Text, E2.Text);
         else if (elemento == CasillaElemento.COP)
             SaveSystemPLC.BuildCopyCell(actualLine, cellIndex, elemento, E1.Text, E2.Text, E3.Text);
+        // A fill's value is a tag or, where the tag is empty, the constant that its record keeps in the tag's place.
+        else if (elemento == CasillaElemento.FLL)
+            SaveSystemPLC.BuildCopyCell(actualLine, cellIndex, elemento, E1.Text.Length > 0 ? E1.Text : A.Text, E2.Text, E3.Text);
         else
             SaveSystemPLC.BuildBasicCell(actualLine, cellIndex, elemento, TieneComparador ? E1.Text : "");
     }
@@ -74,6 +78,9 @@ sealed partial class Casilla10
                 break;
             case MoveSavedCell saved:
                 (E1.Text, A.Text, E2.Text) = (saved.cellTag, saved.constant, saved.cellTag_Dest);
+                break;
+            case CopySavedCell { cellType: CasillaElemento.FLL } saved when Operand.IsNumber(saved.cellTag):
+                (E1.Text, A.Text, E2.Text, E3.Text) = ("", saved.cellTag, saved.cellTag_Dest, saved.length);
                 break;
             case CopySavedCell saved:
                 (E1.Text, E2.Text, E3.Text) = (saved.cellTag, saved.cellTag_Dest, saved.length);

@@ -4,7 +4,7 @@ namespace Ladrune.Ladder.Cells;
 
 sealed partial class Casilla10
 {
-    /// <summary>The gates, NOT, MOV and COP act in every powered tick; CLR once for each rise of its rung.</summary>
+    /// <summary>The gates, NOT, MOV, COP and FLL act in every powered tick; CLR once for each rise of its rung.</summary>
     void RunLogic()
     {
         Output = Powered;
@@ -21,6 +21,21 @@ sealed partial class Casilla10
             Move();
         else if (elemento == CasillaElemento.COP)
             CopiarValoresDeOrigenADestino();
+        else if (elemento == CasillaElemento.FLL)
+            Fill();
+    }
+
+    /// <summary>Writes one value, a tag's or a constant, into a run of elements from the destination, as far as its file reaches.</summary>
+    void Fill()
+    {
+        var destination = E2.Address;
+        Operands.Resolve(E1, A, ref value1);
+        if (!destination.IsData || !float.IsInteger(E3.Number))
+            return;
+        var value = destination.File == TableType.BinaryFile ? MathF.Truncate(value1) : value1;
+        var length = Math.Min((int)E3.Number, RoomFrom(destination));
+        for (var offset = 0; offset < length; offset++)
+            Store(destination.File, destination.Word + offset, value);
     }
 
     void Combine()

@@ -28,8 +28,17 @@ sealed class AparicióndeHerramientas : Card
         [JUM, LBL],
     ];
 
+    static readonly Text[] TabNames =
+    [
+        ("Básicos", "Basic"), ("Temporizar, contar", "Timers, counters"), ("Comparar", "Compare"), ("Aritmética", "Math"),
+        ("Lógica", "Logic"), ("Mover", "Move"), ("Programa", "Program"),
+    ];
+
     readonly Selectorelemento palette;
     readonly Tabs tabs;
+
+    /// <summary>The name of the palette tab that offers an element.</summary>
+    public static Text TabOf(CasillaElemento element) => TabNames[Math.Max(0, Array.FindIndex(Pages, page => page.Contains(element)))];
 
     public AparicióndeHerramientas(Selectorelemento palette)
     {
@@ -37,13 +46,13 @@ sealed class AparicióndeHerramientas : Card
         (Name, Padding) = ("palette", new(12, 4, 12, 12));
         var run = Run.Singleton;
         tabs = new Tabs(
-            new(("Básicos", "Basic"), Page(Pages[0]), "tab-basic"),
-            new(("Temporizar, contar", "Timers, counters"), Page(Pages[1]), "tab-timers"),
-            new(("Comparar", "Compare"), Page(Pages[2]), "tab-compare"),
-            new(("Aritmética", "Math"), Page(Pages[3]), "tab-math"),
-            new(("Lógica", "Logic"), Page(Pages[4]), "tab-logic"),
-            new(("Mover", "Move"), Page(Pages[5]), "tab-move"),
-            new(("Programa", "Program"), ProgramPage(), "tab-program"))
+            new(TabNames[0], Page(Pages[0]), "tab-basic"),
+            new(TabNames[1], Page(Pages[1]), "tab-timers"),
+            new(TabNames[2], Page(Pages[2]), "tab-compare"),
+            new(TabNames[3], Page(Pages[3]), "tab-math"),
+            new(TabNames[4], Page(Pages[4]), "tab-logic"),
+            new(TabNames[5], Page(Pages[5]), "tab-move"),
+            new(TabNames[6], ProgramPage(), "tab-program"))
         {
             Tightens = true,
         };

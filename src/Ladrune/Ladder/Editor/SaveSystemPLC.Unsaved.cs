@@ -47,6 +47,9 @@ sealed partial class SaveSystemPLC
             : drawn.Contains(WithoutReadings(wanted)));
     }
 
+    /// <summary>The cells of one rung of the editor as a program file would record them, less a new rung's own.</summary>
+    public static List<Base_SavedCell> DrawnIn(int rung) => [.. Drawn().Where(cell => cell.Rung == rung).Select(cell => cell.Cell)];
+
     static List<(int Rung, Base_SavedCell Cell)> Drawn()
     {
         var selected = actualPreset;

@@ -60,6 +60,7 @@ sealed class BoxFace
         { IsTimer: true } or { IsCounter: true } => Progress(box.Preset, box.Acc),
         MOV or NOT => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B)],
         COP => [new(Source, box.E1, box.A), new(Destination, box.E2, box.B), new(("Longitud", "Length"), null, box.E3)],
+        FLL => [new(("Valor", "Value"), box.E1, box.A), new(Destination, box.E2, box.B), new(("Longitud", "Length"), null, box.E3)],
         CLR => [new(Destination, box.E1, box.A)],
         { IsInert: true } => [new("", box.E1, box.A)],
         _ => [new("A", box.E1, box.A), new("B", box.E2, box.B), new(Destination, box.E3, box.Destino)],

@@ -65,7 +65,7 @@ sealed class LadderCard : Card
     {
         CasillaElemento.ADD_PARALLEL =>
             ("Haz clic en la casilla bajo la que irá la rama.", "Click the cell that the branch goes under."),
-        CasillaElemento.FLL or CasillaElemento.BSL or CasillaElemento.BSR or CasillaElemento.LBL =>
+        CasillaElemento.BSL or CasillaElemento.BSR or CasillaElemento.LBL =>
             ("Puedes colocarlo, pero este simulador no lo ejecuta.", "You can place it, but this simulator does not run it."),
         { IsContact: true } => ("Haz clic en una casilla para colocarlo.", "Click a cell to place it."),
         { IsCoil: true } or { IsBox: true } or { IsComparison: true } =>

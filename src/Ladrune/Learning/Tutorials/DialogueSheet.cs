@@ -50,6 +50,15 @@ sealed record DialogueStep(Text[] Phrases)
     /// </summary>
     public bool Waits { get; init; }
 
+    /// <summary>Further named parts that the card leaves in view where it can, such as the controls a step asks the learner to use.</summary>
+    public string[] Keep { get; init; } = [];
+
+    /// <summary>
+    /// A named area, such as the empty part of the rungs, whose lower part is the card's first choice of place: a step
+    /// without a target stands there, one with a target goes there unless it would cover more of what is kept.
+    /// </summary>
+    public string Within { get; init; } = "";
+
     /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
     public bool Picture { get; init; }
 }

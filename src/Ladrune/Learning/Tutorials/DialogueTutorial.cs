@@ -345,6 +345,12 @@ sealed class DialogueTutorial : Stack
         if (banner > room.Y && room.Bottom - banner - 12 >= size.Y)
             room = room with { Y = banner + 12, Height = room.Bottom - banner - 12 };
         var place = Rect.Around(room.Center, size.X, size.Y);
+        var sheetStep = steps[Current - 1].Sheet;
+        Rect? within = sheetStep.Within.Length > 0 && Find(sheetStep.Within) is { } area
+            ? Clamp(new(area.Center.X - size.X / 2, area.Bottom - Gap - size.Y, size.X, size.Y), room)
+            : null;
+        if (target is null && within is { } alone)
+            place = alone;
         if (target is { } t)
         {
             // A part of a machine is explained with the machine round it in view: beside the part first, else beside
@@ -352,6 +358,7 @@ sealed class DialogueTutorial : Stack
             var machine = MachineOf(Target);
             Rect[] around =
             [
+                .. within is { } w ? [w] : (Rect[])[],
                 new(t.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
                 new(t.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
                 new(t.Center.X - size.X / 2, t.Bottom + Gap, size.X, size.Y),
@@ -373,14 +380,13 @@ sealed class DialogueTutorial : Stack
             var keep = ButtonsBeside(Target);
             if (machine is { } stage)
                 keep.Add(stage);
-            var sheetStep = steps[Current - 1].Sheet;
-            foreach (var name in (string[])[Current < steps.Length ? steps[Current].Sheet.Target : "", sheetStep.Explains])
+            foreach (var name in (string[])[Current < steps.Length ? steps[Current].Sheet.Target : "", sheetStep.Explains, .. sheetStep.Keep])
             {
                 if (name != Target && Find(name) is { } other)
                     keep.Add(other);
             }
             place = places.Count == 0
-                ? Clamp(around[2], room)
+                ? Clamp(around[within is null ? 2 : 3], room)
                 : places.MinBy(r => keep.Sum(k => Covered(r, k)));
         }
         card.Place(place);

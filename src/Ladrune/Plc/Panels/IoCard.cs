@@ -7,7 +7,7 @@ sealed class IoCard : Card
 {
     public IoCard(params IEnumerable<Tab> furtherTabs)
     {
-        Padding = (12, 8);
+        (Name, Padding) = ("io", (12, 8));
         Tabs = Add(new Tabs(
         [
             new(("Interruptores", "Switches"), Scrolled(new IoBoard(n => new InputSwitch(n))), "tab-switches"),

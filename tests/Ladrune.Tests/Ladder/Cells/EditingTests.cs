@@ -2,6 +2,7 @@ using Ladrune.Exercises;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Cells;
 using Ladrune.Ladder.Editor;
+using Ladrune.Ladder.Editor.Operands;
 using Ladrune.Tools.Play;
 using static Ladrune.Ladder.CasillaElemento;
 
@@ -49,6 +50,26 @@ public sealed class EditingTests : IDisposable
 
         Place(BSL, "rung0.box");
         player.Play("see \"BSL\"\nrun\nhold F:0 0 0.5");
+    }
+
+    /// <summary>A fill writes its value, a constant or an element's, into as many elements as its length, and no further.</summary>
+    [Fact]
+    public void A_fill_writes_its_value_into_the_run_of_elements_from_its_destination()
+    {
+        Load("I:0.0 -> FLL 7.5 F:1 3", "I:0.1 -> FLL F:2 B:30 5");
+        Assert.Equal(["Valor", "Destino", "Longitud"], OperandPages.Of(FLL, Rungs[0].Casilla10.Labels).Select(row => row.Caption.Es));
+        player.Play("""
+            run
+            hold F:1 0 0.3
+            press I:0.0
+            until F:1 7.5 0.2
+            expect F:3 7.5
+            expect F:4 0
+            expect F:0 0
+            press I:0.1
+            until B:30 7 0.2
+            expect B:31 7
+            """);
     }
 
     [Fact]
@@ -169,14 +190,15 @@ public sealed class EditingTests : IDisposable
         [
             "(I:0.0 /T:1.TT | ^B:3.15 !C:2.DN) -> ONC O:1.15", "(_ | I:0.1) -> OUL B:0.1", "GRT(AI:0, 2.5) -> OLT O:0.0",
             "LIM(-1.25, F:3, C:0.PRE) -> RTO T:15 75", "-> CTD C:3 5", "-> XPY AO:1 0.5 T:1.PRE", "-> XOR I:0.1 1 B:0.2",
-            "-> MOV 40 AO:0", "-> NOT 5 F:1", "-> COP F:0 F:5 3", "-> CLR C:0.ACC",
+            "-> MOV 40 AO:0", "-> NOT 5 F:1", "-> COP F:0 F:5 3", "-> CLR C:0.ACC", "-> FLL 2.5 F:2 3",
+            "-> FLL AI:1 B:4 2",
         ];
         var program = LadderNotation.Compile(string.Join('\n', rungs));
         program.lines.Add(new()
         {
             cells =
             [
-                new ComparisionSavedCell(5, NEQ, "F:1", 0, "", 7), new BasicSavedCell(10, FLL, "F:2"),
+                new ComparisionSavedCell(5, NEQ, "F:1", 0, "", 7), new BasicSavedCell(10, BSL, "B:2"),
                 new BasicSavedCell(11, OLT, "O:0.7"), new BasicSavedCell(16, INC, "I:1.1"),
             ],
         });

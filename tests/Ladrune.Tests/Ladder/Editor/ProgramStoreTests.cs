@@ -25,7 +25,8 @@ public sealed class ProgramStoreTests : IDisposable
         "-> NOT 5 AO:2",
         "-> COP F:0 F:5 3",
         "-> CLR C:0.ACC",
-        "-> FLL F:0",
+        "-> FLL F:0 F:5 3",
+        "-> FLL 2.5 B:1 4",
         "-> BSL B:1",
         "-> BSR B:2",
     ];

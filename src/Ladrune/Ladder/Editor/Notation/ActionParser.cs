@@ -19,8 +19,8 @@ static class ActionParser
         if (operands.Length != usage.Split(' ').Length)
             throw new FormatException($"Write {element} {usage}.");
 
-        // These three leave the rung its coil, for which the notation has no tag.
-        if (element is FLL or BSL or BSR)
+        // These two leave the rung its coil, for which the notation has no tag.
+        if (element is BSL or BSR)
             return [Instruction(element, operands), new BasicSavedCell(Base_SavedCell.CoilColumn, ONO, LadderLabel.Unset)];
         if (!element.IsCoil)
             return [Instruction(element, operands)];
@@ -33,7 +33,7 @@ static class ActionParser
         { IsTimer: true } or { IsCounter: true } => "name preset",
         { IsArithmetic: true } or { IsGate: true } => "a b dest",
         MOV or NOT => "source dest",
-        COP => "source dest length",
+        COP or FLL => "source dest length",
         _ => "tag",
     };
 
@@ -44,6 +44,12 @@ static class ActionParser
             return new CounterTimerSavedCell(Box, element, Tag(operands[0], kind), Whole(operands[1], element.IsCounter));
         if (element == COP)
             return new CopySavedCell(Box, element, Tag(operands[0], kind), Tag(operands[1], kind), Whole(operands[2]));
+        if (element == FLL)
+        {
+            var value = Source(operands[0], kind);
+            var tag = value.Tag.Length > 0 ? value.Tag : value.Constant;
+            return new CopySavedCell(Box, element, tag, Tag(operands[1], kind), Whole(operands[2]));
+        }
         if (operands.Length == 1)
             return new BasicSavedCell(Box, element, Tag(operands[0], kind));
 

@@ -34,6 +34,7 @@ static class OperandPages
                 [Source(OriginA, kind, to.n, to.a1), Source(OriginB, kind, to.n0, to.b1), TagOnly(Destination, kind, to.nd)],
             MOV or NOT => [Source(Origin, kind, to.n, to.a1), TagOnly(Destination, kind, to.n0)],
             COP => [TagOnly(Origin, kind, to.n), TagOnly(Destination, kind, to.n0), Whole(("Longitud", "Length"), to.nd)],
+            FLL => [Source(("Valor", "Value"), kind, to.n, to.a1), TagOnly(Destination, kind, to.n0), Whole(("Longitud", "Length"), to.nd)],
             CLR => [TagOnly(Destination, kind, to.n)],
             _ => [TagOnly(("Dirección", "Address"), kind, to.n)],
         };

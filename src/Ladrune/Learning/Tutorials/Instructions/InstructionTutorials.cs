@@ -75,24 +75,30 @@ sealed class InstructionTutorials
         var cells = program.lines[rung].cells.Where(cell => cell.cellType == code).ToList();
         var place = $"rung{rung}.{Slot(cells[0].cellIndex)}";
         var name = ElementNames.Full(code);
+
+        // A button's name is not broken across lines, so that "A > B" stays in one piece.
         var brief = ElementNames.Brief(code);
+        brief = (brief.Es.Replace(' ', '\u00A0'), brief.En.Replace(' ', '\u00A0'));
+        var tab = AparicióndeHerramientas.TabOf(code);
         Paso[] pasos =
         [
             new(new DialogueStep([
                 ($"{name.Es} ({code}). {entry.About.Es}", $"{name.En} ({code}). {entry.About.En}"),
                 ($"Este programa lo usa en el renglón {rung}, pero le falta: lo vas a colocar tú.",
                     $"This program uses it in rung {rung}, but it is missing there: you are going to place it."),
-            ]))
+            ]) { Within = Rungs })
             {
                 posicionScroll_Lineas = PosicionScroll.Arriba,
             },
             new(new DialogueStep([(
-                $"Está en esta página de la paleta. Haz clic en «{brief.Es}» para tomarlo.",
-                $"It is on this page of the palette. Click “{brief.En}” to pick it up.")])
+                $"El {code} está en la pestaña «{tab.Es}» de la paleta: haz clic en «{brief.Es}».",
+                $"The {code} is on the palette's “{tab.En}” tab: click “{brief.En}”.")])
             {
                 Target = $"palette-{code}",
                 Advance = true,
                 Waits = true,
+                Within = Rungs,
+                Keep = ["palette"],
             })
             {
                 bajarScroll_Basicas = true,
@@ -103,6 +109,8 @@ sealed class InstructionTutorials
             {
                 Target = place,
                 Waits = true,
+                Within = Rungs,
+                Keep = [$"rung{rung}.coil"],
             })
             {
                 brontel_derecha = false,
@@ -120,37 +128,54 @@ sealed class InstructionTutorials
                 Target = place,
                 Advance = true,
                 Waits = true,
+                Within = Rungs,
+                Keep = [$"rung{rung}.coil"],
             })
             {
                 bloquearScrollLineas = true,
             },
-            new(new DialogueStep([Operands(code, cells[0])]) { Target = "operands", Waits = true })
+            new(new DialogueStep([Operands(code, cells[0])]) { Target = "operands", Waits = true, Within = Rungs })
             {
                 brontel_derecha = false,
                 tiempoEspera = 12,
                 activarDespuesDeEspera = (
-                    $"Cada botón elige un operando y el selector, su archivo, palabra y bit; los números se escriben. Si el panel se cerró, haz clic otra vez en el {code}.",
-                    $"Each button picks an operand and the picker its file, word and bit; numbers are typed. If the panel closed, click the {code} again."),
+                    $"Pulsa el campo de cada operando y elige abajo su tipo, número y miembro. Los valores fijos se escriben en «Constante». Si el panel se cerró, haz clic otra vez en el {code}.",
+                    $"Click each operand's field, then choose its type, number and member below. Fixed values are typed in “Constant”. If the panel closed, click the {code} again."),
                 Meta = new(rung, cells, ElementOnly: false),
             },
             new(new DialogueStep([(
-                "El programa está completo. Ponlo en marcha para probarlo.",
-                "The program is complete. Run it to try it.")])
+                "El programa está completo. Pulsa Ejecutar, arriba a la derecha, para probarlo.",
+                "The program is complete. Press Run, top right, to try it.")])
             {
                 Target = "run",
-                Advance = true,
-            }),
+                Waits = true,
+                Within = Rungs,
+                Keep = Plant,
+            })
+            {
+                AvanzaAlEjecutar = true,
+            },
             new(new DialogueStep([
                 entry.TryIt,
-                ($"Ya tienes un {code} que funciona. Detén el programa cuando quieras.",
-                    $"You now have a working {code}. Stop the program whenever you like."),
+                code.IsInert || code == CasillaElemento.LBL
+                    ? ("Ya sabes colocarlo. Detén el programa cuando quieras.",
+                        "You now know how to place it. Stop the program whenever you like.")
+                    : ($"Ya tienes un {code} que funciona. Detén el programa cuando quieras.",
+                        $"You now have a working {code}. Stop the program whenever you like."),
             ])
             {
-                Target = "ladder",
+                Within = Rungs,
+                Keep = Plant,
             }),
         ];
         return new TutorialController(code, pasos) { Omitido = new(rung, cells, ElementOnly: true) };
     }
+
+    /// <summary>The rungs' area, whose empty lower part holds the card where no rung is.</summary>
+    const string Rungs = "ladder";
+
+    /// <summary>The plant and the controller's switches, which the learner works once the program runs.</summary>
+    static readonly string[] Plant = ["plant", "io"];
 
     static string Slot(int cellIndex) => cellIndex switch
     {
@@ -168,6 +193,30 @@ sealed class InstructionTutorials
         return (
             $"Elige {string.Join(", ", pairs.Select(pair => $"«{pair.First.Es}» {pair.Second}"))} y pulsa Aceptar.",
             $"Set {string.Join(", ", pairs.Select(pair => $"“{pair.First.En}” {pair.Second}"))} and press Accept.");
+    }
+
+    /// <summary>
+    /// "“Preset (seconds)” is 5; it should be 3": the first operand of the rung's instruction that is set and differs
+    /// from the one asked for; none while the instruction is missing or its operands are only unset.
+    /// </summary>
+    public static Text? Wrong(PasoMeta meta, IReadOnlyList<Base_SavedCell> drawn)
+    {
+        foreach (var wanted in meta.Cells)
+        {
+            if (drawn.FirstOrDefault(cell => cell.cellIndex == wanted.cellIndex && cell.cellType == wanted.cellType) is not { } cell)
+                continue;
+            var code = wanted.cellType;
+            var captions = OperandPages.Of(code, new OperandTargets(new LadderLabel())).Select(row => row.Caption).ToList();
+            foreach (var (caption, (now, asked)) in captions.Zip(Values(cell).Zip(Values(wanted))))
+            {
+                if (now == asked || now is "" or LadderLabel.Unset)
+                    continue;
+                return (
+                    $"«{caption.Es}» es {now}; debe ser {asked}. Haz clic en el {code} y corrígelo.",
+                    $"“{caption.En}” is {now}; it should be {asked}. Click the {code} and fix it.");
+            }
+        }
+        return null;
     }
 
     static string[] Values(Base_SavedCell cell) => cell switch

@@ -42,6 +42,9 @@ sealed record Paso(DialogueStep obj_paso)
     /// reports a change and the rung holds them; one without goes on from its button or its control.
     /// </summary>
     public PasoMeta? Meta { get; init; }
+
+    /// <summary>The step goes on when the program starts running, and only then.</summary>
+    public bool AvanzaAlEjecutar { get; init; }
 }
 
 /// <summary>The cells that one rung must hold; of each, only the element where <paramref name="ElementOnly"/> is set.</summary>

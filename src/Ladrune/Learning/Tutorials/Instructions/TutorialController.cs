@@ -1,6 +1,9 @@
+using Ladrune.Exercises;
 using Ladrune.Ladder;
 using Ladrune.Ladder.Editor;
+using Ladrune.Plc;
 using Ladrune.Progress.Achievements;
+using Ladrune.Scenarios;
 using Ladrune.Services;
 
 namespace Ladrune.Learning.Tutorials.Instructions;
@@ -60,12 +63,23 @@ sealed class TutorialController
         card.StepChanged = shown => SiguientePaso(shown - 1);
         driver = card.Attach(new Driver(this));
         World.Current.Ui.Overlay.Add(card);
+        Desarmar();
+
+        // The scenario's task speaks of another program: the plant and the switches show in its place.
+        foreach (var side in World.Current.Ui.Screen.Subtree().OfType<PlantSide>())
+            side.Instructions.Active = false;
         ReinicioCompleto();
         if (tieneConfiguracionInicial)
             World.Current.Run(LoadStart());
     }
 
     public void Cerrar() => Card?.Destroy();
+
+    /// <summary>
+    /// Puts down whatever the palette holds, so that a tool picked up in one tutorial places nothing in the next one
+    /// nor in the learner's own program after it.
+    /// </summary>
+    static void Desarmar() => World.Current.Get<Selectorelemento>().Reaparecer();
 
     /// <summary>Goes to the step after the current one.</summary>
     public void SiguientePaso() => SiguientePaso(pasoActual + 1);
@@ -141,10 +155,27 @@ sealed class TutorialController
         driver?.CheckSoon();
     }
 
-    /// <summary>A cell changed: the current step goes on if what it asks for is there.</summary>
+    /// <summary>
+    /// A cell changed: the current step goes on if what it asks for is there; where the element is there with an
+    /// operand that differs from the one asked for, the hint line says which and what it should be.
+    /// </summary>
     void OnCellChanged()
     {
-        if (IsOpen && pasos[pasoActual].Meta is { } meta && SaveSystemPLC.Holds(meta.Rung, meta.Cells, meta.ElementOnly))
+        if (!IsOpen || pasos[pasoActual].Meta is not { } meta)
+            return;
+        if (SaveSystemPLC.Holds(meta.Rung, meta.Cells, meta.ElementOnly))
+            SiguientePaso();
+        else if (!meta.ElementOnly && Card is { } shown && InstructionTutorials.Wrong(meta, SaveSystemPLC.DrawnIn(meta.Rung)) is { } wrong)
+        {
+            reveal?.Stop();
+            shown.Hint = wrong;
+        }
+    }
+
+    /// <summary>The program started: a step that asks for a run goes on.</summary>
+    void OnRun()
+    {
+        if (IsOpen && pasos[pasoActual].AvanzaAlEjecutar)
             SiguientePaso();
     }
 
@@ -160,6 +191,9 @@ sealed class TutorialController
             return;
         }
         store.LoadPreset(Without(finished, Omitido));
+
+        // Values left by another tutorial or program would make this one's readings wrong.
+        World.Current.Get<MemoriesManager>().Clear();
     }
 
     /// <summary>A copy of the program without the cells that the learner is to place.</summary>
@@ -198,7 +232,14 @@ sealed class TutorialController
 
         public void CheckSoon() => check = true;
 
-        protected override void OnEnable() => Listen(OnSiguientePaso, owner.OnCellChanged);
+        protected override void OnEnable()
+        {
+            Listen(OnSiguientePaso, owner.OnCellChanged);
+            Listen(World.Current.Get<ExerciseController>().OnExerciseRun, owner.OnRun);
+        }
+
+        // However the card goes, by its close button, its last step or leaving the editor, the palette is put down.
+        protected override void OnDisable() => Desarmar();
 
         protected override void Update()
         {
@@ -207,11 +248,13 @@ sealed class TutorialController
             if (owner.pasoActualBloqueaScrollLineas && Rungs() is { } rungs)
                 rungs.Offset = owner.pasos[owner.pasoActual].scrollPosicionBloqueoLineas;
 
-            // The learner may have placed it before being asked.
+            // The learner may have placed it, or started the program, before being asked.
             if (check)
             {
                 check = false;
                 owner.OnCellChanged();
+                if (Plc.Run.Singleton.Rn)
+                    owner.OnRun();
             }
         }
     }
