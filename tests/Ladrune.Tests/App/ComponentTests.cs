@@ -1,7 +1,7 @@
-using Ladrune.App.Components;
-using Ladrune.App.Components.Paging;
-using Ladrune.App.Components.Staging;
-using Ladrune.App.Components.Timing;
+using Ladrune.App.Standalone;
+using Ladrune.App.Standalone.Paging;
+using Ladrune.App.Standalone.Staging;
+using Ladrune.App.Standalone.Timing;
 using Ladrune.Services;
 using Ladrune.Tools.Play;
 

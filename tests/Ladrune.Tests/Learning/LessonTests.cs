@@ -9,7 +9,7 @@ namespace Ladrune.Tests.Learning;
 public sealed class LessonTests
 {
     [Fact]
-    public void ALessonSilencesTheMusicSeeksByItsSliderAndCountsOnceWhenClosed()
+    public void A_lesson_silences_the_music_seeks_by_its_slider_and_counts_once_when_closed()
     {
         using var player = new Player();
         player.Play("home");
@@ -41,7 +41,7 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void TheClipPlaysAtItsSpeedStopsAtItsEndAndSeeksWithinItself()
+    public void The_clip_plays_at_its_speed_stops_at_its_end_and_seeks_within_itself()
     {
         using var player = new Player();
         player.Play("home");
@@ -73,11 +73,11 @@ public sealed class LessonTests
     [InlineData(59.99, "0:59")]
     [InlineData(65.4, "1:05")]
     [InlineData(3725, "62:05")]
-    public void TimesAreMinutesAndTwoDigitSeconds(double seconds, string shown) =>
+    public void Times_are_minutes_and_two_digit_seconds(double seconds, string shown) =>
         Assert.Equal(shown, LessonPlayer.FormatTime(seconds));
 
     [Fact]
-    public void TheSpeedSwitchGoesFromOneToTwoToAHalf()
+    public void The_speed_switch_goes_from_one_to_two_to_a_half()
     {
         using var player = new Player();
         var clip = new LessonClip(new LessonSheet(("a", "a"), ("b", "b"), 90, []));
@@ -92,7 +92,7 @@ public sealed class LessonTests
     }
 
     [Fact]
-    public void AMomentIsEveryCueUpToItAndAHeadingClearsTheSlide()
+    public void A_moment_is_every_cue_up_to_it_and_a_heading_clears_the_slide()
     {
         LessonSheet lesson = new(("t", "t"), ("d", "d"), 60,
         [
@@ -146,7 +146,7 @@ public sealed class LessonListTests
     }
 
     [Fact]
-    public void OutOfRangeChangesAndCountsNothing()
+    public void Out_of_range_changes_and_counts_nothing()
     {
         var (player, list) = List();
         using var _ = player;
@@ -160,7 +160,7 @@ public sealed class LessonListTests
     }
 
     [Fact]
-    public void ALessonWithoutAQuizShowsNoStarsAndAShownListGetsItsQuizButtonBack()
+    public void A_lesson_without_a_quiz_shows_no_stars_and_a_shown_list_gets_its_quiz_button_back()
     {
         var (player, list) = List();
         using var _ = player;
@@ -191,7 +191,7 @@ public sealed class LessonListTests
 public sealed class LessonCheckTests
 {
     [Fact]
-    public void TheCheckNamesEachFaultOfALesson()
+    public void The_check_names_each_fault_of_a_lesson()
     {
         LessonSheet good = new(("Uno", "One"), ("d", "d"), 150,
             [new(0) { Heading = ("h", "h"), Rung = "I:0.0 -> ONO O:0.0" }, new(10) { Callout = new(("c", "c"), Element: "I:0.0") }]);

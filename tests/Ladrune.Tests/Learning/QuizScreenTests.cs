@@ -41,7 +41,7 @@ public sealed class QuizScreenTests
         """;
 
     [Fact]
-    public void AllFourKindsAreAnsweredByPointerAndOnlyTheFirstFinishEarnsExperience()
+    public void All_four_kinds_are_answered_by_pointer_and_only_the_first_finish_earns_experience()
     {
         using var player = new Player();
         List<int> announced = [];
@@ -76,7 +76,7 @@ public sealed class QuizScreenTests
     }
 
     [Fact]
-    public void LeavingTheResultsAtOnceStillAnnouncesTheExperience()
+    public void Leaving_the_results_at_once_still_announces_the_experience()
     {
         using var player = new Player();
         List<int> announced = [];
@@ -91,7 +91,7 @@ public sealed class QuizScreenTests
     [InlineData("order")]
     [InlineData("classify")]
     [InlineData("connect")]
-    public void AnOptionThatLeavesItsSlotEmptiesIt(string kind)
+    public void An_option_that_leaves_its_slot_empties_it(string kind)
     {
         using var player = new Player();
         var quiz = Start(player, kind switch
@@ -118,7 +118,7 @@ public sealed class QuizScreenTests
     }
 
     [Fact]
-    public void EscapeOrAChangeOfSceneClosesTheQuiz()
+    public void Escape_or_a_change_of_scene_closes_the_quiz()
     {
         using var player = new Player();
         foreach (var leave in new[] { "click leave-quiz", "key Escape", "home" })
@@ -130,7 +130,7 @@ public sealed class QuizScreenTests
     }
 
     [Fact]
-    public void EveryShippedQuestionFitsTheScreenInBothLanguages()
+    public void Every_shipped_question_fits_the_screen_in_both_languages()
     {
         using var player = new Player();
         List<string> flaws = [];

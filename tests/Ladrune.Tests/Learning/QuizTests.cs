@@ -17,7 +17,7 @@ public sealed class QuizTests
     ]);
 
     [Fact]
-    public void AQuestionIsLeftOnlyOnceItIsRight()
+    public void A_question_is_left_only_once_it_is_right()
     {
         using var device = new Device();
         var quiz = Start();
@@ -46,7 +46,7 @@ public sealed class QuizTests
     }
 
     [Fact]
-    public void OnlyTheFirstFinishEarnsExperienceAndEachAccountEarnsItsOwn()
+    public void Only_the_first_finish_earns_experience_and_each_account_earns_its_own()
     {
         using var device = new Device();
         device.Enter("ana");
@@ -72,7 +72,7 @@ public sealed class QuizTests
     }
 
     [Fact]
-    public void TheOrderOfTheOptionsGivesNothingAway()
+    public void The_order_of_the_options_gives_nothing_away()
     {
         var random = new Random(1);
         IEnumerable<QuizQuestion> Deals(QuestionSheet sheet) =>
@@ -86,7 +86,7 @@ public sealed class QuizTests
     }
 
     [Fact]
-    public void TheCheckNamesEachFault()
+    public void The_check_names_each_fault()
     {
         var other = Sheet with { Title = "Bombas" };
         (QuizSheet Quiz, string Fault)[] cases =
@@ -109,7 +109,7 @@ public sealed class QuizTests
     }
 
     [Fact]
-    public void AConfirmedHardResetZeroesGradesOfPasswordAccountsAndNothingElse()
+    public void A_confirmed_hard_reset_zeroes_grades_of_password_accounts_and_nothing_else()
     {
         using var device = new Device();
         var store = device.Get<DocumentStore>();

@@ -31,7 +31,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void EachStepOpensTheNextOnceAndTheProgressStaysWithItsAccount()
+    public void Each_step_opens_the_next_once_and_the_progress_stays_with_its_account()
     {
         using var player = new Player();
         player.Play("home");
@@ -71,7 +71,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void ACompletionWaitsForAFailedLoadAndOverwritesNoLargerProgress()
+    public void A_completion_waits_for_a_failed_load_and_overwrites_no_larger_progress()
     {
         using var player = new Player();
         player.Play("home");
@@ -91,7 +91,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void AGuestsLargerProgressIsCarriedIntoAnAccountAndAnAccountsStaysOffTheDevice()
+    public void A_guests_larger_progress_is_carried_into_an_account_and_an_accounts_stays_off_the_device()
     {
         using var player = new Player();
         player.Play("home");
@@ -114,7 +114,7 @@ public sealed class ScrollTests
     [InlineData(new int[0], 4)]
     [InlineData(new[] { 4 }, 5)]
     [InlineData(new[] { 4, 5 }, 5)]
-    public void AListedIdIsJumpedOnceAndANamedScrollKeepsItsOwnProgress(int[] jumped, int after)
+    public void A_listed_id_is_jumped_once_and_a_named_scroll_keeps_its_own_progress(int[] jumped, int after)
     {
         using var player = new Player();
         player.Play("home");
@@ -132,7 +132,7 @@ public sealed class ScrollTests
     }
 
     [Fact]
-    public void TheTrophyStepGivesOneTrophyThatTheShelfShows()
+    public void The_trophy_step_gives_one_trophy_that_the_shelf_shows()
     {
         using var player = new Player();
         player.Play("home");

@@ -10,7 +10,7 @@ public sealed class BottleCheckerTests
     const string Feeder = "scenario 46\nrung I:0.7 -> ONO O:0.0\nload\nrun";
 
     [Fact]
-    public void TheFeederCountsOnlyTheSecondsThatBelt1RunsAndKeepsTheHalfSecondOverAStop()
+    public void The_feeder_counts_only_the_seconds_that_belt_1_runs_and_keeps_the_half_second_over_a_stop()
     {
         using var player = new Player();
         player.Play($"{Feeder}\npress I:0.7\nwait 1.9");
@@ -32,7 +32,7 @@ public sealed class BottleCheckerTests
     }
 
     [Fact]
-    public void OnlyAFaultyBottleInFrontOfTheCameraPressesI04()
+    public void Only_a_faulty_bottle_in_front_of_the_camera_presses_I04()
     {
         using var player = new Player();
         player.Play("scenario 46\nrung -> ONO O:0.0\nrung -> ONO O:0.3\nload\nrun");
@@ -48,7 +48,7 @@ public sealed class BottleCheckerTests
     }
 
     [Fact]
-    public void TheFilledBottleKeepsI05OnUntilBelt1CarriesItOff()
+    public void The_filled_bottle_keeps_I05_on_until_belt_1_carries_it_off()
     {
         // So a belt 1 that I:0.5 stops would never start again.
         using var player = new Player();
@@ -56,7 +56,7 @@ public sealed class BottleCheckerTests
     }
 
     [Fact]
-    public void ARouteThatStaysOnItsFourthPointDoesNotGoOn()
+    public void A_route_that_stays_on_its_fourth_point_does_not_go_on()
     {
         using var player = new Player();
         player.Play("scenario 46");
@@ -100,7 +100,7 @@ public sealed class CompactBottleCheckerTests
     }
 
     [Fact]
-    public void EachFillJudgesAnewAndAFaultyOneHoldsI04UntilTheAccept()
+    public void Each_fill_judges_anew_and_a_faulty_one_holds_I04_until_the_accept()
     {
         using var player = Open(machineOn: false);
         var (line, plant) = Parts(player);
@@ -121,7 +121,7 @@ public sealed class CompactBottleCheckerTests
     }
 
     [Fact]
-    public void ASelfRestartingT0BringsABottleEvery67SecondsAndTheCameraIsOffByRejectTime()
+    public void A_self_restarting_T0_brings_a_bottle_every_67_seconds_and_the_camera_is_off_by_reject_time()
     {
         // DN outlasts the restart by half a second, and the timer counts again only once it drops.
         using var player = new Player();
@@ -150,7 +150,7 @@ public sealed class CompactBottleCheckerTests
     }
 
     [Fact]
-    public void ARejectWaitsForAnAcceptAndStopGoesBackToBase()
+    public void A_reject_waits_for_an_accept_and_stop_goes_back_to_base()
     {
         using var player = Open(machineOn: true);
         var (line, plant) = Parts(player);

@@ -9,7 +9,7 @@ public sealed class BottlingBeltTests
     [InlineData(true, true, "80")]
     [InlineData(false, true, "100")]
     [InlineData(true, false, "100")]
-    public void WaterFlowsAtFourUnitsASecondOnlyWithTheHeadDown(bool head, bool water, string after5s)
+    public void Water_flows_at_four_units_a_second_only_with_the_head_down(bool head, bool water, string after5s)
     {
         using var player = Open(head, water);
         player.Play("wait 0.5");
@@ -19,7 +19,7 @@ public sealed class BottlingBeltTests
     }
 
     [Fact]
-    public void AnEmptyTankStaysAtZeroAndGivesNoMoreDrops()
+    public void An_empty_tank_stays_at_zero_and_gives_no_more_drops()
     {
         using var player = Open(head: true, water: true);
         player.Play("until AI:0 0 26\nwait 1");

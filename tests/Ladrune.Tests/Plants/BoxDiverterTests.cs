@@ -17,7 +17,7 @@ public sealed class BoxDiverterTests
         """;
 
     [Fact]
-    public void AHeldOutputMakesOneBoxWhichOutlastsAStopAndGoesAtTheNextRun()
+    public void A_held_output_makes_one_box_which_outlasts_a_stop_and_goes_at_the_next_run()
     {
         using var player = new Player();
         var boxes = Open(player);
@@ -37,7 +37,7 @@ public sealed class BoxDiverterTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheSensorIsOnUnderABoxUntilBelt2OrThePusherTakesItAway(bool pushed)
+    public void The_sensor_is_on_under_a_box_until_belt_2_or_the_pusher_takes_it_away(bool pushed)
     {
         using var player = new Player();
         var boxes = Open(player);

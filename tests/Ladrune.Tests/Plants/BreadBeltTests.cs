@@ -21,7 +21,7 @@ public sealed class BreadBeltTests
     [Theory]
     [InlineData(24)]
     [InlineData(105)]
-    public void TheDriveStepsThreeTimesASecondBetween0And60AndTheBrakeWins(int scenario)
+    public void The_drive_steps_three_times_a_second_between_0_and_60_and_the_brake_wins(int scenario)
     {
         using var player = new Player();
         var machine = Open(player, scenario);
@@ -49,7 +49,7 @@ public sealed class BreadBeltTests
     [InlineData(24, true)]
     [InlineData(105, false)]
     [InlineData(105, true)]
-    public void OnlyTheWorkingToolReportsAPieceAndMakesItsProduct(int scenario, bool working)
+    public void Only_the_working_tool_reports_a_piece_and_makes_its_product(int scenario, bool working)
     {
         using var player = new Player();
         Open(player, scenario);
@@ -73,7 +73,7 @@ public sealed class BreadBeltTests
     [Theory]
     [InlineData(24)]
     [InlineData(105)]
-    public void AQuickRestartDoesNotReportThePieceAgain(int scenario)
+    public void A_quick_restart_does_not_report_the_piece_again(int scenario)
     {
         using var player = new Player();
         Open(player, scenario);

@@ -13,7 +13,7 @@ public sealed class CanFillerTests
     /// and a lid dropped on no can must not close one of the next run.
     /// </summary>
     [Fact]
-    public void OnlyTheScaleWritesTheWeightAndTheStopSweepsTheLids()
+    public void Only_the_scale_writes_the_weight_and_the_stop_sweeps_the_lids()
     {
         using var player = new Player();
         player.Play("""
@@ -54,7 +54,7 @@ public sealed class CanFillerTests
     [InlineData("", 460f)]
     [InlineData("I:0.3", 310f)]
     [InlineData("I:0.4", 395f)]
-    public void AnArmDivertsACanOnlyWhileItsOutputIsOn(string press, float endX)
+    public void An_arm_diverts_a_can_only_while_its_output_is_on(string press, float endX)
     {
         using var player = new Player();
         player.Play("""
@@ -102,7 +102,7 @@ public sealed class CanFillerTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(PlayDemo(), PlayDemo());
 

@@ -17,7 +17,7 @@ public sealed class CanPaintingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ACanTakesACoatOnlyFromAGunThatSprays(bool guns)
+    public void A_can_takes_a_coat_only_from_a_gun_that_sprays(bool guns)
     {
         using var player = new Player();
         player.Play(guns ? "scenario 51\nanswer\nrun\npush I:0.0" : BeltOnly);
@@ -31,7 +31,7 @@ public sealed class CanPaintingTests
     }
 
     [Fact]
-    public void CansComeEveryTenSecondsOfRunningAndTheCountOutlastsAStop()
+    public void Cans_come_every_ten_seconds_of_running_and_the_count_outlasts_a_stop()
     {
         using var player = new Player();
         player.Play(BeltOnly);
@@ -55,7 +55,7 @@ public sealed class CanPaintingTests
     }
 
     [Fact]
-    public void AnEmptyTankStopsItsGunWhileItsOutputStaysOn()
+    public void An_empty_tank_stops_its_gun_while_its_output_stays_on()
     {
         using var player = new Player();
         player.Play("scenario 51\nrung -> ONO O:0.2\nload\nrun\nwait 50\nexpect AI:1 50..51\nwait 50.5\nexpect AI:1 0\nexpect AI:0 100");

@@ -13,7 +13,7 @@ public sealed class CandyLineTests
     /// the lowest-numbered takes it in the next second, and each has dropped a candy on every sixth second: 15 in all.
     /// </summary>
     [Fact]
-    public void ThreeDispensersEmptyTheSharedStockThreeTimesAsFast()
+    public void Three_dispensers_empty_the_shared_stock_three_times_as_fast()
     {
         using var player = new Player();
         player.Play("""
@@ -43,7 +43,7 @@ public sealed class CandyLineTests
 
     /// <summary>Two plays of the demo with one seed leave the same words, inputs and pieces.</summary>
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(Play(), Play());
 

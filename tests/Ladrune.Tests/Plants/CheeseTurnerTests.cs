@@ -7,7 +7,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class CheeseTurnerTests
 {
     [Fact]
-    public void TheArmAndTheHoodFollowTheirOutputsWithNoCheeseNear()
+    public void The_arm_and_the_hood_follow_their_outputs_with_no_cheese_near()
     {
         using var player = new Player();
         player.Play("scenario 96\nrung I:0.1 -> ONO O:0.3\nrung I:0.2 -> ONO O:0.4\nload\nrun");
@@ -25,7 +25,7 @@ public sealed class CheeseTurnerTests
     }
 
     [Fact]
-    public void ACheesePassingUnderTheIdleArmStaysBareAndTheHoodWrapsItStraightAway()
+    public void A_cheese_passing_under_the_idle_arm_stays_bare_and_the_hood_wraps_it_straight_away()
     {
         using var player = new Player();
         player.Play("""
@@ -55,7 +55,7 @@ public sealed class CheeseTurnerTests
     }
 
     [Fact]
-    public void AWrappedCheeseLandsOnTheTrolleyWhichRollsItOutAndComesBackEmpty()
+    public void A_wrapped_cheese_lands_on_the_trolley_which_rolls_it_out_and_comes_back_empty()
     {
         using var player = new Player();
         player.Play("""

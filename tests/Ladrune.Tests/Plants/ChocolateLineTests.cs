@@ -31,7 +31,7 @@ public sealed class ChocolateLineTests
     [Theory]
     [InlineData("I:0.2 -> ONO O:0.3", false)]
     [InlineData("I:0.2 -> OLT O:0.3", true)]
-    public void ABarStaysWholeOnlyIfItReachesTheRunningCooler(string cooler, bool cooled)
+    public void A_bar_stays_whole_only_if_it_reaches_the_running_cooler(string cooler, bool cooled)
     {
         using var player = new Player();
         player.Play(OnePlate(cooler) + "\nuntil I:0.1 1 5\nhold I:0.1 1 5.6\nuntil I:0.1 0 2.5");
@@ -58,7 +58,7 @@ public sealed class ChocolateLineTests
 
     /// <summary>The dispenser's time carries over a pause: 4.5 s on, then the first bar after 1.5 s more.</summary>
     [Fact]
-    public void TheDispenserCountsItsTimeAcrossPauses()
+    public void The_dispenser_counts_its_time_across_pauses()
     {
         using var player = new Player();
         player.Play("""
@@ -81,7 +81,7 @@ public sealed class ChocolateLineTests
 
     /// <summary>A start switch left on is switched off a second after the plate that it asked for.</summary>
     [Fact]
-    public void TheStartSwitchIsReleasedASecondAfterEachPlate()
+    public void The_start_switch_is_released_a_second_after_each_plate()
     {
         using var player = new Player();
         player.Play("""
@@ -102,7 +102,7 @@ public sealed class ChocolateLineTests
     /// fills it again.
     /// </summary>
     [Fact]
-    public void AFullStockGivesFifteenBarsAndOnlyTheSimulatorsStopRefillsIt()
+    public void A_full_stock_gives_fifteen_bars_and_only_the_simulators_stop_refills_it()
     {
         using var player = new Player();
         player.Play("scenario 48\nanswer\nrun\nclick plant-I:0.0");
@@ -129,7 +129,7 @@ public sealed class ChocolateLineTests
 
     /// <summary>Two plays of the demo with one seed leave the same words, inputs and pieces.</summary>
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(Play(), Play());
 

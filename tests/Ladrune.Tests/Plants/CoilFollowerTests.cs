@@ -39,7 +39,7 @@ public sealed class CoilFollowerTests
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void OneProgramWinsAndTheOtherDoesNot(int scenario, int version, string wins, string loses, double seconds, bool? sensor)
+    public void One_program_wins_and_the_other_does_not(int scenario, int version, string wins, string loses, double seconds, bool? sensor)
     {
         foreach (var (program, won) in new[] { (wins, true), (loses, false) })
         {
@@ -70,7 +70,7 @@ public sealed class CoilFollowerTests
     [InlineData(CraneBoardScene.Slow, CraneBoardScene.Fast - 3, false)]
     [InlineData(CraneBoardScene.Slow - 2, CraneBoardScene.Fast, false)]
     [InlineData(CraneBoardScene.Slow + 2, CraneBoardScene.Fast, false)]
-    public void EachHoistOfTheCraneStopsAtTheEndOfItsTravel(double slow, double fast, bool wins)
+    public void Each_hoist_of_the_crane_stops_at_the_end_of_its_travel(double slow, double fast, bool wins)
     {
         (string Input, int Coil, double Seconds)[] hoists = [("I:0.1", 1, slow), ("I:0.2", 2, fast), ("I:0.3", 3, slow), ("I:0.5", 4, fast)];
         var program = "rung I:0.0 -> ONO O:0.0\n"

@@ -12,7 +12,7 @@ public sealed class CookieFillingTests
     /// second, which spill on the belt. The stop refills the stock and leaves no pieces.
     /// </summary>
     [Fact]
-    public void TheDispenserDropsAPieceEverySixthSecondAndTheStopRefillsIt()
+    public void The_dispenser_drops_a_piece_every_sixth_second_and_the_stop_refills_it()
     {
         using var player = new Player();
         player.Play("scenario 70\nrung I:0.5 -> ONO O:0.2\nload\nrun\npress I:0.5");
@@ -40,7 +40,7 @@ public sealed class CookieFillingTests
     /// it. The stop empties the store and removes the biscuits, so the next run starts as the first did.
     /// </summary>
     [Fact]
-    public void ABiscuitIsFilledPressedClosedAndStoredAndTheStopEmptiesTheStore()
+    public void A_biscuit_is_filled_pressed_closed_and_stored_and_the_stop_empties_the_store()
     {
         using var player = new Player();
         player.Play("scenario 70\nanswer\nrun\nclick plant-I:0.0\nuntil I:0.10 1 30");
@@ -64,7 +64,7 @@ public sealed class CookieFillingTests
 
     /// <summary>Every solid that a biscuit or a piece can come to rest on is a landing surface, tagged "Suelo".</summary>
     [Fact]
-    public void EveryLandingSurfaceIsTaggedSuelo()
+    public void Every_landing_surface_is_tagged_Suelo()
     {
         using var player = new Player();
         player.Play("scenario 70");
@@ -80,7 +80,7 @@ public sealed class CookieFillingTests
     /// the one in charge stops it although the other is still on.
     /// </summary>
     [Fact]
-    public void TheLastOutputToComeOnDrivesTheCarriage()
+    public void The_last_output_to_come_on_drives_the_carriage()
     {
         using var player = new Player();
         player.Play("""
@@ -112,7 +112,7 @@ public sealed class CookieFillingTests
 
     /// <summary>Two plays of the demo with one seed leave the same words, inputs and pieces.</summary>
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(Play(), Play());
 

@@ -6,7 +6,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class CrossingAndTollTests
 {
     [Fact]
-    public void OpeningAnEmptyTollLaneDoesNotPileUpCars()
+    public void Opening_an_empty_toll_lane_does_not_pile_up_cars()
     {
         using var player = new Player();
         player.Play("scenario 9\nrung I:0.4 -> ONO O:0.0\nload\nrun\npress I:0.4\nwait 5\nrelease I:0.4\nwait 50");
@@ -22,7 +22,7 @@ public sealed class CrossingAndTollTests
     [InlineData("0 1 2 3 4", "Correr", "AutoBase")]
     [InlineData("0 1 2 3", "TrenStatico", "AutoBase")]
     [InlineData("0 1 2 4", "TrenStatico", "AutoBase")]
-    public void TheImpulseCrossingLetsThroughOnlyWhoeverHasTheWholeCrossing(string pulsed, string train, string car)
+    public void The_impulse_crossing_lets_through_only_whoever_has_the_whole_crossing(string pulsed, string train, string car)
     {
         using var player = new Player();
         player.Play("scenario 3\nversion 1");
@@ -37,7 +37,7 @@ public sealed class CrossingAndTollTests
     }
 
     [Fact]
-    public void TheChallengesLightsFlashWhileTheTrainSensorIsOn()
+    public void The_challenges_lights_flash_while_the_train_sensor_is_on()
     {
         using var player = new Player();
         player.Play("scenario 3\nversion 2\nrung I:0.4 -> ONO O:0.0\nload\nrun");

@@ -11,7 +11,7 @@ public sealed class DriverTests
     const string ThreeSwitches = "rung I:0.0 -> ONO O:0.0\nrung I:0.1 -> ONO O:0.1\nrung I:0.2 -> ONO O:0.2\nload\nrun";
 
     [Fact]
-    public void AFollowedPartObeysTheLastRungOfItsCoilAndStandsStillAfterAStop()
+    public void A_followed_part_obeys_the_last_rung_of_its_coil_and_stands_still_after_a_stop()
     {
         using var player = new Player();
         player.Play("scenario 0\nrung I:0.0 -> ONO O:0.0\nrung I:0.1 -> ONO O:0.0\nload");
@@ -29,7 +29,7 @@ public sealed class DriverTests
     }
 
     [Fact]
-    public void TheBulbsLightOnlyInTurn()
+    public void The_bulbs_light_only_in_turn()
     {
         using var player = new Player();
         player.Play($"scenario 8\nversion 2\n{ThreeSwitches}");
@@ -50,7 +50,7 @@ public sealed class DriverTests
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void OnlyTheSampledTesterMissesAShortPulse(int version, bool seen)
+    public void Only_the_sampled_tester_misses_a_short_pulse(int version, bool seen)
     {
         using var player = new Player();
         player.Play($"scenario 8\nversion {version}\n{ThreeSwitches}\npress I:0.0\nwait 0.1\nrelease I:0.0\npress I:0.1\nwait 1");
@@ -59,7 +59,7 @@ public sealed class DriverTests
     }
 
     [Fact]
-    public void TheSingleBulbFollowsTheFirstRungWhateverItsTag()
+    public void The_single_bulb_follows_the_first_rung_whatever_its_tag()
     {
         using var player = new Player();
         player.Play("scenario 8\nversion 1\nrung I:0.0 -> ONO B:0.3\nrung -> ONO O:0.0\nload\nrun");
@@ -150,7 +150,7 @@ public sealed class DriverTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void EachTableWinsOnlyForItsProgram(int scenario, int version, bool automatic, string program, string actions, bool wins, bool lacks)
+    public void Each_table_wins_only_for_its_program(int scenario, int version, bool automatic, string program, string actions, bool wins, bool lacks)
     {
         using var player = new Player();
         var mode = automatic ? "click mode\nclick mode-automatic\n" : "";
@@ -170,7 +170,7 @@ public sealed class DriverTests
     [InlineData(62, 1, "rung I:0.0 -> ONO O:0.2\nrung I:0.1 -> ONO O:0.3\nrung I:0.1 -> ONO O:0.4", false)]
     [InlineData(62, 1, "rung I:0.0 -> ONO O:0.4", true)]
     [InlineData(45, 2, "rung I:0.0 -> ONO O:0.1", true)]
-    public void SharedCoilsLeaveTheSensorToTheLastMachine(int scenario, int version, string program, bool pressed)
+    public void Shared_coils_leave_the_sensor_to_the_last_machine(int scenario, int version, string program, bool pressed)
     {
         using var player = new Player();
         player.Play($"scenario {scenario}\nversion {version}\n{program}\nload\nrun\npress I:0.0\nwait 0.5");

@@ -22,7 +22,7 @@ public sealed class DrumFillerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADrumIsFilledAndCappedOnlyWhereTheToolsAreDriven(bool tools)
+    public void A_drum_is_filled_and_capped_only_where_the_tools_are_driven(bool tools)
     {
         using var player = new Player();
         player.Play(tools ? "scenario 62\nanswer\nrun\npush I:0.0" : WithoutTools);
@@ -33,7 +33,7 @@ public sealed class DrumFillerTests
     }
 
     [Fact]
-    public void ASpeedWordAbove60DrivesTheDrumsAt60()
+    public void A_speed_word_above_60_drives_the_drums_at_60()
     {
         using var player = new Player();
         player.Play("scenario 62\nrung /I:0.2 -> MOV 90 AO:0\nload\nrun\nwait 0.5");

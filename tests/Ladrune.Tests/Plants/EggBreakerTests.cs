@@ -6,7 +6,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class EggBreakerTests
 {
     [Fact]
-    public void EachEmptiedTrayRaisesTheBucketOneStageUntilAStopEmptiesIt()
+    public void Each_emptied_tray_raises_the_bucket_one_stage_until_a_stop_empties_it()
     {
         using var player = new Player();
         player.Play("scenario 98\nanswer\nrun\npush I:0.0");

@@ -110,6 +110,7 @@ public abstract class EnduranceTests
     static (int Nodes, int Colliders) Census(Node plant) =>
         (plant.Subtree().Count(), plant.Subtree().Sum(node => node.Behaviours.OfType<Collider>().Count()));
 
+    [Trait("Category", "Slow")]
     public sealed class Lane0 : EnduranceTests
     {
         [Theory]
@@ -118,6 +119,7 @@ public abstract class EnduranceTests
             Endure(scenario, version);
     }
 
+    [Trait("Category", "Slow")]
     public sealed class Lane1 : EnduranceTests
     {
         [Theory]
@@ -126,6 +128,7 @@ public abstract class EnduranceTests
             Endure(scenario, version);
     }
 
+    [Trait("Category", "Slow")]
     public sealed class Lane2 : EnduranceTests
     {
         [Theory]
@@ -134,6 +137,7 @@ public abstract class EnduranceTests
             Endure(scenario, version);
     }
 
+    [Trait("Category", "Slow")]
     public sealed class Lane3 : EnduranceTests
     {
         [Theory]

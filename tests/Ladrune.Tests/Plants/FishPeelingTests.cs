@@ -9,7 +9,7 @@ public sealed class FishPeelingTests
     [InlineData(599, true, false)]
     [InlineData(600, true, true)]
     [InlineData(900, false, false)]
-    public void TheRaisedSawCutsTheHeadOnlyWhileItTurnsAtLeastAt600(int spin, bool sawOn, bool cut)
+    public void The_raised_saw_cuts_the_head_only_while_it_turns_at_least_at_600(int spin, bool sawOn, bool cut)
     {
         using var player = new Player();
         player.Play($"""
@@ -35,7 +35,7 @@ public sealed class FishPeelingTests
     }
 
     [Fact]
-    public void ALandedFishRidesTheBeltToTheCrateAndStaysAfterAStopUntilTheNextRun()
+    public void A_landed_fish_rides_the_belt_to_the_crate_and_stays_after_a_stop_until_the_next_run()
     {
         using var player = new Player();
         player.Play("""
@@ -62,7 +62,7 @@ public sealed class FishPeelingTests
     /// open: it waits in the ice box until the flap closes, and is then hung and cut like the first.
     /// </summary>
     [Fact]
-    public void AFishAskedForWhileTheFlapIsOpenWaitsAndIsThenCut()
+    public void A_fish_asked_for_while_the_flap_is_open_waits_and_is_then_cut()
     {
         using var player = new Player();
         player.Play("""
@@ -96,7 +96,7 @@ public sealed class FishPeelingTests
     }
 
     [Fact]
-    public void AFishLetGoBeforeTheLimitLandsOnTheBeltNoLongerWaiting()
+    public void A_fish_let_go_before_the_limit_lands_on_the_belt_no_longer_waiting()
     {
         using var player = new Player();
         player.Play("""

@@ -6,7 +6,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class FruitWasherTests
 {
     [Fact]
-    public void TheTankDrainsAtTwentyUnitsASecondAndStopsAtZero()
+    public void The_tank_drains_at_twenty_units_a_second_and_stops_at_zero()
     {
         using var player = Open("-> ONO O:0.2");
         player.Play("until AI:0 950 3\nwait 5\nexpect AI:0 849..851");
@@ -19,7 +19,7 @@ public sealed class FruitWasherTests
     }
 
     [Fact]
-    public void EachRisingEdgeOfTheFeederDropsOneFruitAndLetsTheStartButtonGoASecondLater()
+    public void Each_rising_edge_of_the_feeder_drops_one_fruit_and_lets_the_start_button_go_a_second_later()
     {
         using var player = Open("-> MOV 40 AO:0", "-> ONO O:0.1", "/T:0.DN -> TON T:0 2", "T:0.DN -> ONO O:0.0");
         player.Play("press I:0.0\nuntil O:0.0 1 2.2\nhold I:0.0 1 0.9\nuntil I:0.0 0 0.2");
@@ -35,7 +35,7 @@ public sealed class FruitWasherTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFruitHeldInTheWashingZoneIsCleanAfterTenSecondsWithOrWithoutTheSpray(bool spray)
+    public void A_fruit_held_in_the_washing_zone_is_clean_after_ten_seconds_with_or_without_the_spray(bool spray)
     {
         using var player = Open("-> MOV 40 AO:0", "-> ONO O:0.0", "/I:0.3 -> ONO O:0.1", spray ? "I:0.3 -> ONO O:0.2" : "");
         player.Play("until I:0.3 1 7\nwait 4");
@@ -47,7 +47,7 @@ public sealed class FruitWasherTests
     }
 
     [Fact]
-    public void AFruitPastTheEndOfTheBeltLeavesItDownTheChuteIntoTheCrate()
+    public void A_fruit_past_the_end_of_the_belt_leaves_it_down_the_chute_into_the_crate()
     {
         using var player = Open("-> MOV 40 AO:0", "-> ONO O:0.0", "-> ONO O:0.1");
         var fruit = Assert.Single(player.World.Root.Subtree(), node => node.Find<Fruta>() is not null);

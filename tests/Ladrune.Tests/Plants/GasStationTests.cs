@@ -7,7 +7,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class GasStationTests
 {
     [Fact]
-    public void WhileItsNozzleIsDownTheCarAtThePumpHasTheDisplaysAndOtherwiseTheSaleHasThem()
+    public void While_its_nozzle_is_down_the_car_at_the_pump_has_the_displays_and_otherwise_the_sale_has_them()
     {
         using var player = new Player();
         player.Play("scenario 35\nanswer\nrun\nuntil I:0.2 1 10\nclick key-2\nclick key-0\nwait 0.1");
@@ -32,7 +32,7 @@ public sealed class GasStationTests
     /// is ignored and the litres handed to the pumps stay as keyed, and then both go back to 0.
     /// </summary>
     [Fact]
-    public void ASaleOfSeventeenLitresSendsTheCarOffAndTheKeypadWaitsForItToGo()
+    public void A_sale_of_seventeen_litres_sends_the_car_off_and_the_keypad_waits_for_it_to_go()
     {
         using var player = new Player();
         player.Play("""

@@ -17,7 +17,7 @@ public sealed class HydraulicPressTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheScrapIsCrushedOnlyWhileThePlateIsDrivenDown(bool pressed)
+    public void The_scrap_is_crushed_only_while_the_plate_is_driven_down(bool pressed)
     {
         using var player = new Player();
         player.Play($"scenario 61\nanswer\nrun\n{(pressed ? "push I:0.0" : "")}\nwait 9");
@@ -30,7 +30,7 @@ public sealed class HydraulicPressTests
     }
 
     [Fact]
-    public void TheCrushedScrapIsLeftOnTheBedAsABaleUntilTheStop()
+    public void The_crushed_scrap_is_left_on_the_bed_as_a_bale_until_the_stop()
     {
         using var player = new Player();
         player.Play("scenario 61\nanswer\nrun\npush I:0.0\nuntil I:0.2 0 0.5\nuntil O:0.1 1 12\nuntil I:0.2 1 4\nwait 1");
@@ -43,7 +43,7 @@ public sealed class HydraulicPressTests
     }
 
     [Fact]
-    public void AgainstTheBedThePressureRisesWhileDownIsHeldStaysWhenItGoesOffAndFallsAsThePlateRises()
+    public void Against_the_bed_the_pressure_rises_while_down_is_held_stays_when_it_goes_off_and_falls_as_the_plate_rises()
     {
         using var player = new Player();
         player.Play(ByHand + "\npress I:0.0\nuntil I:0.2 0 0.3\nwait 2");
@@ -62,7 +62,7 @@ public sealed class HydraulicPressTests
     }
 
     [Fact]
-    public void InTheExpandedViewAStopLeavesThePressureAndThePlate()
+    public void In_the_expanded_view_a_stop_leaves_the_pressure_and_the_plate()
     {
         using var player = new Player();
         player.Play(ByHand + "\npress I:0.0\nwait 6\nrelease I:0.0\nwait 0.3");

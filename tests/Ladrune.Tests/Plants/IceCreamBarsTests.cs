@@ -21,7 +21,7 @@ public sealed class IceCreamBarsTests
         """;
 
     [Fact]
-    public void TheStickCountStopsAtZeroAndAnEmptyFeederMakesNoStick()
+    public void The_stick_count_stops_at_zero_and_an_empty_feeder_makes_no_stick()
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -42,7 +42,7 @@ public sealed class IceCreamBarsTests
     }
 
     [Fact]
-    public void AnEmptyTankPoursNothingAndTheBarIsCutShort()
+    public void An_empty_tank_pours_nothing_and_the_bar_is_cut_short()
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -59,7 +59,7 @@ public sealed class IceCreamBarsTests
     }
 
     [Fact]
-    public void AStickPushedJustBeforeAStopGivesNoStickToTheNextRunsFirstBar()
+    public void A_stick_pushed_just_before_a_stop_gives_no_stick_to_the_next_runs_first_bar()
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -75,7 +75,7 @@ public sealed class IceCreamBarsTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ABarTakesTheMouldsSizeAndAStickOnlyIfOneDroppedIn(bool stick)
+    public void A_bar_takes_the_moulds_size_and_a_stick_only_if_one_dropped_in(bool stick)
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -106,7 +106,7 @@ public sealed class IceCreamBarsTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABarMeltsUnlessTheCoolerRunsOnceItHasReachedTheTunnel(bool coolLater)
+    public void A_bar_melts_unless_the_cooler_runs_once_it_has_reached_the_tunnel(bool coolLater)
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -120,7 +120,7 @@ public sealed class IceCreamBarsTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(PlayDemo(), PlayDemo());
 

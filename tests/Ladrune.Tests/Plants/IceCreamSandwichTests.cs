@@ -22,7 +22,7 @@ public sealed class IceCreamSandwichTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABlockTakesOnlyWafersPutOutInItsOwnRunForAStopSweepsThemAway(bool stopInBetween)
+    public void A_block_takes_only_wafers_put_out_in_its_own_run_for_a_stop_sweeps_them_away(bool stopInBetween)
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -50,7 +50,7 @@ public sealed class IceCreamSandwichTests
 
     /// <summary>The timer holds the wheel on a little longer than its preset, and the drift must not add up.</summary>
     [Fact]
-    public void EveryPressOfTheAnswerDeliversOneSandwichLongAfterTheWheelHasDrifted()
+    public void Every_press_of_the_answer_delivers_one_sandwich_long_after_the_wheel_has_drifted()
     {
         using var player = new Player();
         player.Play("scenario 53\nanswer\nrun");
@@ -68,7 +68,7 @@ public sealed class IceCreamSandwichTests
     [InlineData("click plant-I:0.0\nuntil O:0.2 1 0.5\nhold T:0.DN 0 3.8\nuntil T:0.DN 1 0.4")]
     [InlineData("press I:0.0\nuntil O:0.0 1 0.5\nhold I:0.0 1 0.8\nuntil I:0.0 0 0.4\nuntil O:0.3 1 5\nuntil O:0.3 0 10\nhold O:0.2 0 5")]
     [InlineData("press I:0.1\nwait 0.5\nclick plant-I:0.0\nuntil O:0.1 1 0.5\nhold I:0.1 1 0.8\nuntil I:0.1 0 0.4")]
-    public void TheTimesTheTaskStatesHoldForTheAnswer(string script)
+    public void The_times_the_task_states_hold_for_the_answer(string script)
     {
         using var player = new Player();
         player.Play("scenario 53\nanswer\nrun\nwait 1");
@@ -76,7 +76,7 @@ public sealed class IceCreamSandwichTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(PlayDemo(), PlayDemo());
 

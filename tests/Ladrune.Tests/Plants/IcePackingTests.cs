@@ -11,7 +11,7 @@ public sealed class IcePackingTests
     [InlineData("press I:0.4\nwait 2\npress I:0.5", "I:0.2", false)] // and for the loading's command to go off
     [InlineData("press I:0.4\nwait 2\nrelease I:0.4\npress I:0.6", "I:0.3", false)] // the cut waits for the rollers
     [InlineData("press I:0.4\nwait 2\nrelease I:0.4\npress I:0.5", "I:0.2", true)]
-    public void AStepStartsOnlyInTurnAndAlone(string commands, string pulse, bool starts)
+    public void A_step_starts_only_in_turn_and_alone(string commands, string pulse, bool starts)
     {
         using var player = Open();
         player.Play(commands);
@@ -19,7 +19,7 @@ public sealed class IcePackingTests
     }
 
     [Fact]
-    public void AfterAStopInMidCycleTheNextLoadingPulsesAgain()
+    public void After_a_stop_in_mid_cycle_the_next_loading_pulses_again()
     {
         using var player = Open();
         player.Play("press I:0.4\nuntil I:0.1 1 0.2\nrelease I:0.4\nwait 1.5\nstop\nrun");
@@ -35,7 +35,7 @@ public sealed class IcePackingTests
     [InlineData("rung T:2.DN -> CTU C:0 3\nrung T:2.DN /C:0.DN -> OLT O:0.0", true)]
     [InlineData("rung T:2.DN -> CTU C:0 3\nrung LES(C:0.ACC, 3) T:2.DN -> OLT O:0.0", false)]
     [InlineData("rung LES(C:0.ACC, 3) T:2.DN -> OLT O:0.0\nrung I:0.3 -> CTU C:0 3", false)]
-    public void TheThirdBagEndsTheRunOnlyWhenTheCountIsCompared(string lastRungs, bool loadsAFourth)
+    public void The_third_bag_ends_the_run_only_when_the_count_is_compared(string lastRungs, bool loadsAFourth)
     {
         using var player = new Player();
         player.Play($"""

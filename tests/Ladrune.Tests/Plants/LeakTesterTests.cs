@@ -9,7 +9,7 @@ public sealed class LeakTesterTests
     const int Leaks = fuga68.FirstResult;
 
     [Fact]
-    public void EachLoweringTestsItsContainerOnceAfterEightSeconds()
+    public void Each_lowering_tests_its_container_once_after_eight_seconds()
     {
         using var player = Open();
         var results = new List<bool>();
@@ -33,7 +33,7 @@ public sealed class LeakTesterTests
     }
 
     [Fact]
-    public void TheTimeDownStartsAgainAtEachLowering()
+    public void The_time_down_starts_again_at_each_lowering()
     {
         using var player = Open();
         var machine = player.World.Root.Subtree().Select(node => node.Find<fuga68>()).First(found => found is not null)!;

@@ -6,7 +6,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class MeatCutterTests
 {
     [Fact]
-    public void TheAnswerCutsPiecesOfOneLengthAndWrapsEachBeforeTheBin()
+    public void The_answer_cuts_pieces_of_one_length_and_wraps_each_before_the_bin()
     {
         using var player = new Player();
         player.Play("scenario 82\nanswer\nrun\npush I:0.0");
@@ -29,7 +29,7 @@ public sealed class MeatCutterTests
     }
 
     [Fact]
-    public void WithTheAnswerButTheCutterNeverDrivenNoStripIsCut()
+    public void With_the_answer_but_the_cutter_never_driven_no_strip_is_cut()
     {
         using var player = new Player();
         player.Play("""
@@ -57,7 +57,7 @@ public sealed class MeatCutterTests
     [Theory]
     [InlineData("I:0.0 -> ONO O:0.1", 1)]
     [InlineData("I:0.0 /T:0.DN -> ONO O:0.1", 0)]
-    public void ACutBeforeTheStripArrivesCountsOnlyWhileTheBladeIsDown(string cutter, int pieces)
+    public void A_cut_before_the_strip_arrives_counts_only_while_the_blade_is_down(string cutter, int pieces)
     {
         using var player = new Player();
         player.Play($"""
@@ -80,7 +80,7 @@ public sealed class MeatCutterTests
     /// sensor keeps seeing it, the strip cannot grow into it, and the blade that keeps coming down makes no more.
     /// </summary>
     [Fact]
-    public void AStandingBeltKeepsItsOnePieceUnderTheLengthSensor()
+    public void A_standing_belt_keeps_its_one_piece_under_the_length_sensor()
     {
         using var player = new Player();
         player.Play("""
@@ -104,7 +104,7 @@ public sealed class MeatCutterTests
     }
 
     [Fact]
-    public void TheStripGrowsOnlyWhileTheExtruderRuns()
+    public void The_strip_grows_only_while_the_extruder_runs()
     {
         using var player = new Player();
         player.Play("scenario 82\nrung I:0.0 -> ONO O:0.0\nload\nrun");

@@ -23,7 +23,7 @@ public sealed class MeatPackingTests
         """;
 
     [Fact]
-    public void WithoutItsOutputTheGrinderMincesNothingThoughPortionsFallThroughIt()
+    public void Without_its_output_the_grinder_minces_nothing_though_portions_fall_through_it()
     {
         using var player = new Player();
         player.Play(GrinderNeverOn);
@@ -40,7 +40,7 @@ public sealed class MeatPackingTests
     }
 
     [Fact]
-    public void TheAnswerMincesEachPortionAndPacksOneToATray()
+    public void The_answer_minces_each_portion_and_packs_one_to_a_tray()
     {
         using var player = new Player();
         player.Play("scenario 81\nanswer\nrun\npush I:0.0");
@@ -63,7 +63,7 @@ public sealed class MeatPackingTests
     [InlineData(600, true, false)]
     [InlineData(601, true, true)]
     [InlineData(900, false, false)]
-    public void APortionIsMincedOnlyAbove600WithTheGrinderOn(int speed, bool grinderOn, bool minced)
+    public void A_portion_is_minced_only_above_600_with_the_grinder_on(int speed, bool grinderOn, bool minced)
     {
         using var player = new Player();
         player.Play($"""

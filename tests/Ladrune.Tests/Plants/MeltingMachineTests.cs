@@ -13,7 +13,7 @@ public sealed class MeltingMachineTests
     [Theory]
     [InlineData(80f)]
     [InlineData(0f)]
-    public void RocksRideTheBeltAtTheWordAsRead(float speed)
+    public void Rocks_ride_the_belt_at_the_word_as_read(float speed)
     {
         using var player = new Player();
         player.Play($"""
@@ -38,7 +38,7 @@ public sealed class MeltingMachineTests
     /// drops in the next frame and is gone 0.1 s after.
     /// </summary>
     [Fact]
-    public void OneRockForEachRisingEdgeAndFourDropsForEachRockMelted()
+    public void One_rock_for_each_rising_edge_and_four_drops_for_each_rock_melted()
     {
         using var player = new Player();
         player.Play("""
@@ -79,7 +79,7 @@ public sealed class MeltingMachineTests
 
     /// <summary>Drops lying on the chute stay put while the gate is shut, and flow into the bucket once it opens.</summary>
     [Fact]
-    public void TheGateHoldsTheDropsUntilItOpens()
+    public void The_gate_holds_the_drops_until_it_opens()
     {
         using var player = new Player();
         player.Play("""
@@ -108,7 +108,7 @@ public sealed class MeltingMachineTests
     /// and drops, brings the carriage home upright and the weight back to 0, which the sweep does not push below 0.
     /// </summary>
     [Fact]
-    public void TheScaleCountsZoneAndFloorAndTheStopClearsTheLine()
+    public void The_scale_counts_zone_and_floor_and_the_stop_clears_the_line()
     {
         using var player = new Player();
         player.Play("""
@@ -149,7 +149,7 @@ public sealed class MeltingMachineTests
     /// home; and with the expanded view a stop leaves it and its lamps where they are.
     /// </summary>
     [Fact]
-    public void TheHomeSensorIsOnAtEveryRunAndTheExpandedViewKeepsThePose()
+    public void The_home_sensor_is_on_at_every_run_and_the_expanded_view_keeps_the_pose()
     {
         using var player = new Player();
         player.Play("""
@@ -183,7 +183,7 @@ public sealed class MeltingMachineTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRun()
+    public void The_same_seed_gives_the_same_run()
     {
         Assert.Equal(PlayDemo(), PlayDemo());
 

@@ -19,7 +19,7 @@ public sealed class MetalForgeTests
     [Theory]
     [InlineData("I:0.0", "I:0.3", "I:0.2", 3)]
     [InlineData("I:0.1", "I:0.5", "I:0.4", 1.2)]
-    public void EachOutputDrivesItsActuatorToTheFarLimitAndBackAgain(string button, string far, string near, double travel)
+    public void Each_output_drives_its_actuator_to_the_far_limit_and_back_again(string button, string far, string near, double travel)
     {
         using var player = new Player();
         player.Play(ByHand);
@@ -28,7 +28,7 @@ public sealed class MetalForgeTests
     }
 
     [Fact]
-    public void OutputsThatDriveNothingLeaveTheForgeAtRest()
+    public void Outputs_that_drive_nothing_leave_the_forge_at_rest()
     {
         using var player = new Player();
         player.Play(ByHand + "\npress I:0.7\nwait 3");
@@ -37,7 +37,7 @@ public sealed class MetalForgeTests
     }
 
     [Fact]
-    public void OnlyTheFirstStrikeFlattensTheBlankAndAStopRestoresIt()
+    public void Only_the_first_strike_flattens_the_blank_and_a_stop_restores_it()
     {
         using var player = new Player();
         player.Play(ByHand + "\npress I:0.0\nuntil I:0.3 1 3");
@@ -58,7 +58,7 @@ public sealed class MetalForgeTests
     }
 
     [Fact]
-    public void EachForgedPlateIsLaidOnThePalletAndTheArmTakesAFreshBlankForTheNextCycle()
+    public void Each_forged_plate_is_laid_on_the_pallet_and_the_arm_takes_a_fresh_blank_for_the_next_cycle()
     {
         using var player = new Player();
         player.Play("scenario 37\nanswer\nrun\npush I:0.0\nuntil I:0.5 1 5\nuntil O:0.3 1 4");
@@ -87,7 +87,7 @@ public sealed class MetalForgeTests
     }
 
     [Fact]
-    public void AStopBringsEveryActuatorBackAtOnceAndItsSensorsKeepReportingIt()
+    public void A_stop_brings_every_actuator_back_at_once_and_its_sensors_keep_reporting_it()
     {
         using var player = new Player();
         player.Play(ByHand + "\npress I:0.0\npress I:0.6\nuntil I:0.3 1 3\npress I:0.1\nuntil I:0.5 1 1.2\nwait 0.5");
@@ -103,7 +103,7 @@ public sealed class MetalForgeTests
     [InlineData(2, 3, 4, "adelante", "reposo", "reposo")]
     [InlineData(3, 3, 4, "reposo", "reposo", "reposo")]
     [InlineData(5, 2, 5, "reposo", "abajo", "reposo")]
-    public void OneOutputNumberMovesEveryActuatorThatItIsGiven(int brazoTag, int pistonTag, int pinzaTag, string arm, string press, string gripper)
+    public void One_output_number_moves_every_actuator_that_it_is_given(int brazoTag, int pistonTag, int pinzaTag, string arm, string press, string gripper)
     {
         using var player = new Player();
         player.Play("scenario 37\nrung I:0.0 -> ONO O:0.1\nload\nrun");

@@ -1,5 +1,6 @@
 using Ladrune.Exercises;
 using Ladrune.Plants;
+using Ladrune.Plants.Standalone;
 using Ladrune.Plc;
 using Ladrune.Tools.Play;
 

@@ -24,7 +24,7 @@ public sealed class ScreenPrinterTests
         [.. player.World.Root.Subtree().Select(node => node.Find<Camiseta_17>()).OfType<Camiseta_17>().Distinct()];
 
     [Fact]
-    public void TheCarouselAtHomeIsSeenByTheFirstScanOfEveryRun()
+    public void The_carousel_at_home_is_seen_by_the_first_scan_of_every_run()
     {
         using var player = new Player();
 
@@ -38,7 +38,7 @@ public sealed class ScreenPrinterTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 6)]
-    public void AShirtGoingRoundIsPrintedOnlyByHeadsThatAreDown(bool headsDown, int stage)
+    public void A_shirt_going_round_is_printed_only_by_heads_that_are_down(bool headsDown, int stage)
     {
         using var player = new Player();
         player.Play(Program + "\nrun\npush I:0.0\nwait 0.3" + (headsDown ? "\npress I:0.2\nwait 0.5" : "") + "\npress I:0.1\nwait 13");
@@ -49,7 +49,7 @@ public sealed class ScreenPrinterTests
     }
 
     [Fact]
-    public void RequestsAwayFromHomeLoadOneShirtThereAndAStopClearsTheShirtsButNotARequest()
+    public void Requests_away_from_home_load_one_shirt_there_and_a_stop_clears_the_shirts_but_not_a_request()
     {
         using var player = new Player();
         player.Play(Program + "\nrun\npress I:0.1\nuntil I:0.10 0 2\npush I:0.0\nwait 0.3\npush I:0.0\nwait 0.3");
@@ -65,7 +65,7 @@ public sealed class ScreenPrinterTests
     }
 
     [Fact]
-    public void WithTheUnloadHeldEveryNewShirtIsLaidOnATableAtOnceAndOnlyOnce()
+    public void With_the_unload_held_every_new_shirt_is_laid_on_a_table_at_once_and_only_once()
     {
         using var player = new Player();
         player.Play(Program + "\nrun\npress I:0.3\npush I:0.0\nwait 0.2");
@@ -79,7 +79,7 @@ public sealed class ScreenPrinterTests
     }
 
     [Fact]
-    public void ShirtsLaidOnTheSameTableEachShow()
+    public void Shirts_laid_on_the_same_table_each_show()
     {
         using var player = new Player();
         player.Play(Program + "\nrun\npress I:0.3");

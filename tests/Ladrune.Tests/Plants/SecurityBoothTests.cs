@@ -6,7 +6,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class SecurityBoothTests
 {
     [Fact]
-    public void ClickingTheCardWhosePrintLiesOnTheReaderLiftsIt()
+    public void Clicking_the_card_whose_print_lies_on_the_reader_lifts_it()
     {
         using var player = new Player();
         player.Play("""
@@ -26,7 +26,7 @@ public sealed class SecurityBoothTests
     }
 
     [Fact]
-    public void AfterTheFourthRefusalTheReaderStaysLockedUntilTheNextRun()
+    public void After_the_fourth_refusal_the_reader_stays_locked_until_the_next_run()
     {
         using var player = new Player();
         player.Play("scenario 41\nrung I:0.0 -> ONO O:0.0\nload\nrun\nclick print-wrong");

@@ -87,7 +87,7 @@ public sealed class SequenceDriverTests
 
     [Theory]
     [MemberData(nameof(Machines))]
-    public void OneProgramWinsAndTheOtherDoesNot(int scenario, int version, string program, string script, bool wins, bool lacking)
+    public void One_program_wins_and_the_other_does_not(int scenario, int version, string program, string script, bool wins, bool lacking)
     {
         using var player = new Player();
         player.Play($"scenario {scenario}\nversion {version}\n{program}load\nrun\n{script}");
@@ -106,7 +106,7 @@ public sealed class SequenceDriverTests
     [InlineData("click litres-up\nclick tens-up", 16)]
     [InlineData("click litres-clear\nclick litres-down", 0)]
     [InlineData("click tens-up\nclick tens-up\nclick tens-up\nclick tens-up\nclick tens-up\nclick tens-up", Ejercicio22.MostLitres)]
-    public void TheDispenserKeepsItsLitresWithinAMinute(string keys, int litres)
+    public void The_dispenser_keeps_its_litres_within_a_minute(string keys, int litres)
     {
         using var player = new Player();
         player.Play($"scenario 35\nversion 1\n{Pour(5)}load\nrun\n{keys}\nwait 0.2\nstop\nwait 0.2\nrun\nwait 0.2");

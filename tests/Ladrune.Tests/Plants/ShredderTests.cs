@@ -25,7 +25,7 @@ public sealed class ShredderTests
     [InlineData(599, true, false)]
     [InlineData(600, true, true)]
     [InlineData(900, false, false)]
-    public void AToyIsShreddedOnlyFrom600WithTheSawsOn(int force, bool sawsOn, bool shredded)
+    public void A_toy_is_shredded_only_from_600_with_the_saws_on(int force, bool sawsOn, bool shredded)
     {
         using var player = new Player();
         player.Play(OneToy(force, sawsOn));
@@ -51,7 +51,7 @@ public sealed class ShredderTests
     }
 
     [Fact]
-    public void ScrapAndToysLeftFromARunGoWhenTheNextRunStarts()
+    public void Scrap_and_toys_left_from_a_run_go_when_the_next_run_starts()
     {
         using var player = new Player();
         player.Play(OneToy(800, sawsOn: true, scrapBelt: false));

@@ -13,7 +13,7 @@ public sealed class SpeedControlTests
     [InlineData("press I:0.1\npress I:0.2", "amber")] // the amber is applied last
     [InlineData("press I:0.1\npress I:0.3", "red")]
     [InlineData("press I:0.1\nwait 0.2\nrelease I:0.1", "red")] // with all off, the sign keeps its colour
-    public void TheSignTakesTheColourOfItsOutputsInTheirOrder(string presses, string colour)
+    public void The_sign_takes_the_colour_of_its_outputs_in_their_order(string presses, string colour)
     {
         using var player = new Player();
         player.Play("scenario 68\nrung I:0.1 -> ONO O:0.0\nrung I:0.2 -> ONO O:0.1\nrung I:0.3 -> ONO O:0.2\nload\nrun");
@@ -28,7 +28,7 @@ public sealed class SpeedControlTests
     /// 9 s and then every 9 s; each sign shows its car's speed until 7 s into the round.
     /// </summary>
     [Fact]
-    public void TheDemonstrationRunsInRoundsFromItsButton()
+    public void The_demonstration_runs_in_rounds_from_its_button()
     {
         using var player = new Player();
         player.Play("scenario 68\nversion 1");
@@ -55,7 +55,7 @@ public sealed class SpeedControlTests
     }
 
     [Fact]
-    public void EachLaneSendsOneCarAtATimeAndItsSpeedAsAWholeNumber()
+    public void Each_lane_sends_one_car_at_a_time_and_its_speed_as_a_whole_number()
     {
         using var player = new Player();
         player.Play("scenario 68\nload\nrun\nhold AI:0 0 1.6\nuntil AI:0 60..200 0.5");

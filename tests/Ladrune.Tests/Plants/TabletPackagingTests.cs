@@ -20,7 +20,7 @@ public sealed class TabletPackagingTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyABottleThatTookItsCapIsSealedPastTheSealer(bool capped)
+    public void Only_a_bottle_that_took_its_cap_is_sealed_past_the_sealer(bool capped)
     {
         using var player = new Player();
         player.Play(OneBottle(capped));
@@ -37,7 +37,7 @@ public sealed class TabletPackagingTests
     }
 
     [Fact]
-    public void ABottleReportsAtAStationOnceThoughItsZoneIsShownAgain()
+    public void A_bottle_reports_at_a_station_once_though_its_zone_is_shown_again()
     {
         using var player = new Player();
         player.Play("""
@@ -65,7 +65,7 @@ public sealed class TabletPackagingTests
     /// turn-on lets a bottle out, as the others find it still standing at the feeder.
     /// </summary>
     [Fact]
-    public void TurnOnsWhileABottleStandsAtTheFeederLetNoneOut()
+    public void Turn_ons_while_a_bottle_stands_at_the_feeder_let_none_out()
     {
         using var player = new Player();
         player.Play("""

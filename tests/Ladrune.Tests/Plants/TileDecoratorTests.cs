@@ -22,7 +22,7 @@ public sealed class TileDecoratorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ATileTakesACoatOnlyFromARollerThatIsDown(bool rollers)
+    public void A_tile_takes_a_coat_only_from_a_roller_that_is_down(bool rollers)
     {
         using var player = new Player();
         player.Play(rollers ? "scenario 69\nanswer\nrun\npush I:0.0" : Belts);
@@ -35,7 +35,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void TheBeltDisplayStopsAt60WhileTilesKeepToTheWord()
+    public void The_belt_display_stops_at_60_while_tiles_keep_to_the_word()
     {
         using var player = new Player();
         player.Play(Belts.Replace("MOV 50 AO:0", "MOV 70 AO:0") + "\nwait 0.5");
@@ -49,7 +49,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void TheTopSensorHoldsFromTheLiftsTopUntil07SecondsAfterTheKiln()
+    public void The_top_sensor_holds_from_the_lifts_top_until_0_7_seconds_after_the_kiln()
     {
         // The tile rises 64 stage units, 0.8 s at 40, from the sensor's zone to the kiln's mouth.
         using var player = new Player();
@@ -57,7 +57,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void ATileOffTheBeltStandsUntilTheLiftTakesItUp()
+    public void A_tile_off_the_belt_stands_until_the_lift_takes_it_up()
     {
         using var player = new Player();
         player.Play(Belts + "\npress I:0.1\nwait 9");
@@ -71,7 +71,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void AStopRemovesEveryTile()
+    public void A_stop_removes_every_tile()
     {
         using var player = new Player();
         player.Play("scenario 69\nanswer\nrun\npush I:0.0\nuntil I:0.7 1 10\nwait 1\nstop\nwait 0.1");
@@ -79,7 +79,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void TheKilnDrawsInATileAtTheTopEvenOnceTheLiftStops()
+    public void The_kiln_draws_in_a_tile_at_the_top_even_once_the_lift_stops()
     {
         using var player = new Player();
         player.Play(Belts + "\nuntil I:0.9 1 20\npress I:0.1\nuntil O:0.5 0 0.2\nhold I:0.9 1 1.2\nuntil I:0.9 0 0.4\nwait 1.2");
@@ -87,7 +87,7 @@ public sealed class TileDecoratorTests
     }
 
     [Fact]
-    public void ABatchEndedAsTheThirdTileReachesTheTopLetsTheLineStartAgain()
+    public void A_batch_ended_as_the_third_tile_reaches_the_top_lets_the_line_start_again()
     {
         // The batch ends on the count itself, while the third tile is still on the lift.
         const string EndsAtTheCount = """

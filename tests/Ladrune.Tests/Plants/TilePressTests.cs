@@ -18,7 +18,7 @@ public sealed class TilePressTests
         """;
 
     [Fact]
-    public void TheFasterOutputClimbs3HzASecondAndStopsAt60()
+    public void The_faster_output_climbs_3_Hz_a_second_and_stops_at_60()
     {
         using var player = new Player();
         player.Play($"scenario 31\n{Direct}\npress I:0.10\nwait 5.05");
@@ -32,7 +32,7 @@ public sealed class TilePressTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AtRestTheSlowerOutputLeavesAPositiveZero(int version)
+    public void At_rest_the_slower_output_leaves_a_positive_zero(int version)
     {
         using var player = new Player();
         player.Play($"scenario 31\nversion {version}\n{Direct}\npress I:0.10\nwait {(version == 0 ? 0.4 : 1.1)}\nrelease I:0.10\npress I:0.11\nwait {(version == 0 ? 0.4 : 1.1)}\nrelease I:0.11\nwait 0.1");
@@ -42,7 +42,7 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void OnePressStrokeFormsOneTileAndTheNextStrokeTheNext()
+    public void One_press_stroke_forms_one_tile_and_the_next_stroke_the_next()
     {
         using var player = new Player();
         player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nwait 3");
@@ -52,7 +52,7 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void AtSpeed0ThePushCarriesATileOnlyUntilItsEdgeIsOnTheBelt()
+    public void At_speed_0_the_push_carries_a_tile_only_until_its_edge_is_on_the_belt()
     {
         using var player = new Player();
         player.Play($"scenario 31\n{Direct}\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nwait 0.5");
@@ -66,7 +66,7 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void TheStackerPulsesI04For07SecondsAndTheTileGoesASecondAfterIt()
+    public void The_stacker_pulses_I04_for_0_7_seconds_and_the_tile_goes_a_second_after_it()
     {
         using var player = new Player();
         player.Play($"scenario 31\n{Direct}\npress I:0.10\npress I:0.8\nuntil I:0.1 1 1\nrelease I:0.8\nwait 1\npress I:0.9\nuntil I:0.1 0 1\nrelease I:0.9\nuntil I:0.4 1 20\nhold I:0.4 1 0.65\nuntil I:0.4 0 0.1\nwait 0.2");
@@ -76,7 +76,7 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void TheSecondDriverRunsFromMinus20To150AndResetsOnlyAtTheNextRun()
+    public void The_second_driver_runs_from_minus_20_to_150_and_resets_only_at_the_next_run()
     {
         using var player = new Player();
         player.Play($"scenario 31\nversion 1\n{Direct}\npress I:0.11\nwait 20.5");
@@ -85,7 +85,7 @@ public sealed class TilePressTests
     }
 
     [Fact]
-    public void TheSecondDriverMakesATileAtEachPistonEdgeAndReportsBothCycles()
+    public void The_second_driver_makes_a_tile_at_each_piston_edge_and_reports_both_cycles()
     {
         using var player = new Player();
         player.Play($"scenario 31\nversion 1\n{Direct}\npress I:0.8\nhold I:0.1 0 0.5\nuntil I:0.1 1 0.2\nrelease I:0.8");
@@ -101,7 +101,7 @@ public sealed class TilePressTests
     /// still 10 s after the red button from 30 Hz.
     /// </summary>
     [Fact]
-    public void AtAStopThePressGoesUpThePistonStillClearsTheDieAndTheBeltStands10SecondsLater()
+    public void At_a_stop_the_press_goes_up_the_piston_still_clears_the_die_and_the_belt_stands_10_seconds_later()
     {
         using var player = new Player();
         player.Play("""
@@ -125,7 +125,7 @@ public sealed class TilePressTests
 
     /// <summary>The hint warns that a cleared counter keeps its done bit while the pulse that finished the batch lasts.</summary>
     [Fact]
-    public void ClearingTheCountAtTheBatchEndLeavesC0DNOnUntilTheStackerPulseEnds()
+    public void Clearing_the_count_at_the_batch_end_leaves_C0DN_on_until_the_stacker_pulse_ends()
     {
         using var player = new Player();
         player.Play("scenario 31\nanswer\nrun\npush I:0.2\nuntil C:0.DN 1 40\nwait 0.2\nexpect C:0.ACC 0\nexpect C:0.DN 1\nexpect I:0.4 1\nuntil I:0.4 0 1\nuntil C:0.DN 0 0.15");

@@ -29,7 +29,7 @@ public sealed class TileStoreTests
     [InlineData("I:0.2 I:0.2 I:0.2 I:0.3", 3, "3r", 3, 1)]
     [InlineData("I:0.3 I:0.3", 1, "1r", 0, 2)]
     [InlineData("I:0.2 I:0.2 I:0.7", 3, "3r", 3, 1)]
-    public void EachOrderStepsTheLeftLiftOneLevelAndIsAnsweredByItsPulse(string orders, int level, string state, int ups, int downs)
+    public void Each_order_steps_the_left_lift_one_level_and_is_answered_by_its_pulse(string orders, int level, string state, int ups, int downs)
     {
         using var player = new Player();
         var machine = Open(player);
@@ -43,7 +43,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void BothOrdersInOneScanPulseBothInputs()
+    public void Both_orders_in_one_scan_pulse_both_inputs()
     {
         using var player = new Player();
         Open(player);
@@ -51,7 +51,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void NineStepsUpEndAtTheTopAndEveryOneIsAnswered()
+    public void Nine_steps_up_end_at_the_top_and_every_one_is_answered()
     {
         using var player = new Player();
         var machine = Open(player);
@@ -65,7 +65,7 @@ public sealed class TileStoreTests
 
     /// <summary>The step pulses are shown by round lamps that light with their inputs, not by keys to press.</summary>
     [Fact]
-    public void EachStepPulseLightsItsOwnLamp()
+    public void Each_step_pulse_lights_its_own_lamp()
     {
         using var player = new Player();
         Open(player);
@@ -82,7 +82,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void ASecondOrderHalfASecondLaterDoesNotLengthenThePulse()
+    public void A_second_order_half_a_second_later_does_not_lengthen_the_pulse()
     {
         using var player = new Player();
         Open(player);
@@ -101,7 +101,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void TheDisplayStopsAt60WhileTheTilesGoAtTheWord()
+    public void The_display_stops_at_60_while_the_tiles_go_at_the_word()
     {
         using var player = new Player();
         var machine = Open(player, speed: 75);
@@ -115,7 +115,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void TheForksTakeTheTileInTheBayASecondAfterTheyComeOut()
+    public void The_forks_take_the_tile_in_the_bay_a_second_after_they_come_out()
     {
         using var player = new Player();
         Open(player);
@@ -124,7 +124,7 @@ public sealed class TileStoreTests
     }
 
     [Fact]
-    public void AtStopTheLiftsComeDownEmptyAndTheBeltsTilesStayUntilTheNextRun()
+    public void At_stop_the_lifts_come_down_empty_and_the_belts_tiles_stay_until_the_next_run()
     {
         using var player = new Player();
         var machine = Open(player);
@@ -139,7 +139,7 @@ public sealed class TileStoreTests
 
     /// <summary>The second task works the lifts both ways and times them, so its answer is longer and grades more.</summary>
     [Fact]
-    public void TheAdvancedTaskAsksForMoreOfTheSameMachine()
+    public void The_advanced_task_asks_for_more_of_the_same_machine()
     {
         var (basic, advanced) = (Graded("100"), Graded("104"));
         Assert.Superset(basic, advanced);

@@ -7,7 +7,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class WireCutterTests
 {
     [Fact]
-    public void ACoilLeftOnTheBeltAtAStopIsGoneAndLoadsNothingInTheNextRun()
+    public void A_coil_left_on_the_belt_at_a_stop_is_gone_and_loads_nothing_in_the_next_run()
     {
         using var player = new Player();
         player.Play("""
@@ -31,7 +31,7 @@ public sealed class WireCutterTests
     }
 
     [Fact]
-    public void TheWireGrowsOnlyWhileFedAndLoadedAndACutTakesItsLengthAway()
+    public void The_wire_grows_only_while_fed_and_loaded_and_a_cut_takes_its_length_away()
     {
         using var player = new Player();
         player.Play("""
@@ -73,7 +73,7 @@ public sealed class WireCutterTests
     }
 
     [Fact]
-    public void AtItsLeftLimitTheStopGoesNoFurtherInAnyRun()
+    public void At_its_left_limit_the_stop_goes_no_further_in_any_run()
     {
         using var player = new Player();
         player.Play("""
@@ -94,7 +94,7 @@ public sealed class WireCutterTests
     }
 
     [Fact]
-    public void TheStopHaltsAgainstTheWireAndACutDoesNotStartTheNextWireWithoutACoil()
+    public void The_stop_halts_against_the_wire_and_a_cut_does_not_start_the_next_wire_without_a_coil()
     {
         using var player = new Player();
         player.Play("""
@@ -127,7 +127,7 @@ public sealed class WireCutterTests
     }
 
     [Fact]
-    public void TheSensorOnTheStopLightsWithI08AlsoAtTheRailsRightEnd()
+    public void The_sensor_on_the_stop_lights_with_I08_also_at_the_rails_right_end()
     {
         using var player = new Player();
         player.Play("scenario 91\nrung I:0.1 -> ONO O:0.4\nload\nrun\npress I:0.1\nwait 4");

@@ -10,7 +10,7 @@ public sealed class AchievementTests
     static LogrosManager Manager => LogrosManager.Instance;
 
     [Fact]
-    public void AReachedAchievementIsClaimedOnce()
+    public void A_reached_achievement_is_claimed_once()
     {
         using var player = new Player();
         player.Play("home\nclick rewards\nclick achievements-Examen\ncompleted Examen 4\ncompleted Examen 4\nsee \"4/5\"");
@@ -31,7 +31,7 @@ public sealed class AchievementTests
     [InlineData(15, 7, 3)]
     [InlineData(19, 17, -2)]
     [InlineData(4, 2, -1)]
-    public void WhatRemainsIsMeasuredAgainstAchievementsThatCanBeReached(int exams, int done, int remaining)
+    public void What_remains_is_measured_against_achievements_that_can_be_reached(int exams, int done, int remaining)
     {
         using var player = new Player();
         player.World.Provide(new Activities { Exams = exams });
@@ -40,7 +40,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void EarlierGradesAreTakenOverOnceAndNotCountedAgain()
+    public void Earlier_grades_are_taken_over_once_and_not_counted_again()
     {
         using var player = new Player();
         player.BeginAs("ana", new()

@@ -8,7 +8,7 @@ namespace Ladrune.Tests.Progress;
 public sealed class GoalReminderTests
 {
     [Fact]
-    public void LeavingSchedulesElevenRemindersFromSixHoursAfterTheMissionsWereMade()
+    public void Leaving_schedules_eleven_reminders_from_six_hours_after_the_missions_were_made()
     {
         using var player = new Player();
         player.OfferAll();
@@ -23,7 +23,7 @@ public sealed class GoalReminderTests
     }
 
     [Fact]
-    public void NothingLeftIsNeverAnnounced()
+    public void Nothing_left_is_never_announced()
     {
         using var player = new Player();
         player.OfferAll();
@@ -34,7 +34,7 @@ public sealed class GoalReminderTests
     }
 
     [Fact]
-    public void WithoutMissionsTheFirstReminderIsSixHoursAway()
+    public void Without_missions_the_first_reminder_is_six_hours_away()
     {
         using var player = new Player();
         var due = player.World.Get<NotificationScheduler>().Now.AddHours(6);

@@ -14,7 +14,7 @@ public sealed class MissionTests
     static DailyMission Mission(DailyMissionType type) => Missions.GetDailyMissions().Single(mission => mission.Type == type);
 
     [Fact]
-    public void FourClaimsPayNothingAndTheCommonRewardIsPaidOnceAfterARestart()
+    public void Four_claims_pay_nothing_and_the_common_reward_is_paid_once_after_a_restart()
     {
         using var player = new Player();
         player.OfferAll();
@@ -36,7 +36,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ASetLastsADayAndHoldsOnlyWhatCanBeDone()
+    public void A_set_lasts_a_day_and_holds_only_what_can_be_done()
     {
         using var player = new Player();
         player.Play("home\nmission SolveExams 4\nmission WatchVideos 4\nmission SimulateExercises 4");
@@ -52,7 +52,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void OnlyAPerfectGradeIsCreditedAndItsScenarioCountsOnce()
+    public void Only_a_perfect_grade_is_credited_and_its_scenario_counts_once()
     {
         using var player = new Player();
         player.Play("scenario 38\ngrade 0");
@@ -64,7 +64,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void AccountsKeepTheirOwnProgress()
+    public void Accounts_keep_their_own_progress()
     {
         using var player = new Player();
         player.SwitchTo("ana");
@@ -86,7 +86,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void CreditsWaitOutAFailedLoadAndOverwriteNothing()
+    public void Credits_wait_out_a_failed_load_and_overwrite_nothing()
     {
         using var player = new Player();
         player.SwitchTo("ana");
@@ -108,7 +108,7 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void ARewardThatCannotBeStoredIsNotSpentAndTwoAtOnceAreBothPaid()
+    public void A_reward_that_cannot_be_stored_is_not_spent_and_two_at_once_are_both_paid()
     {
         using var player = new Player();
         player.Play("home");

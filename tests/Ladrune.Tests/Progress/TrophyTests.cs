@@ -9,7 +9,7 @@ public sealed class TrophyTests
     static TrofeoController Trophies => TrofeoController.instance;
 
     [Fact]
-    public void TheWelcomeTrophyIsRevealedAndOfferedOnlyOnce()
+    public void The_welcome_trophy_is_revealed_and_offered_only_once()
     {
         using var player = new Player();
         player.Play("home\nclick rewards\nclick welcome-trophy\nsee \"New trophy!\"\nwait 5.1\nunseen \"New trophy!\"");
@@ -19,7 +19,7 @@ public sealed class TrophyTests
     }
 
     [Fact]
-    public void AGuestsTrophiesFollowIntoAnAccountButAnAccountsStayInIt()
+    public void A_guests_trophies_follow_into_an_account_but_an_accounts_stay_in_it()
     {
         using var player = new Player();
         player.Play("home");

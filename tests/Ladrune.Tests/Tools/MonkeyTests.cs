@@ -5,6 +5,8 @@ using Ladrune.Tools.Stress;
 
 namespace Ladrune.Tests.Tools;
 
+/// <summary>Slow: a developer's quick run leaves these out with <c>--filter Category!=Slow</c>; CI runs them.</summary>
+[Trait("Category", "Slow")]
 public sealed class MonkeyTests
 {
     [Fact]

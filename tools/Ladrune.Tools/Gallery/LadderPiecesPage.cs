@@ -1,3 +1,4 @@
+using Ladrune.Ladder.Standalone;
 using Ladrune.Ladder.View.Pieces;
 using Ladrune.Look;
 

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Plants.ChairLift.Switches;
 
 namespace Ladrune.Plants.ChairLift;
 

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Plants.LevelCrossing.Outputs;
 
 namespace Ladrune.Plants.LevelCrossing;
 

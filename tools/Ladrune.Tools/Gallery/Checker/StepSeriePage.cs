@@ -1,4 +1,5 @@
 using Ladrune.Exercises.Checker;
+using Ladrune.Exercises.Standalone;
 using Ladrune.Look;
 using Ladrune.Plc;
 using static Ladrune.Exercises.Checker.DeviceStateComparision;

@@ -1,4 +1,4 @@
-using Ladrune.App.Components.Paging;
+using Ladrune.App.Standalone.Paging;
 using Ladrune.Look;
 using static Ladrune.Tools.Gallery.Components.Exhibits;
 

@@ -1,10 +1,10 @@
-using Ladrune.App.Components;
-using Ladrune.App.Components.Timing;
+using Ladrune.App.Standalone;
+using Ladrune.App.Standalone.Timing;
 using Ladrune.App.Themes;
 using Ladrune.Look;
 using Ladrune.Services;
 using static Ladrune.Tools.Gallery.Components.Exhibits;
-using Timer = Ladrune.App.Components.Timing.Timer;
+using Timer = Ladrune.App.Standalone.Timing.Timer;
 
 namespace Ladrune.Tools.Gallery.Components;
 

@@ -1,8 +1,8 @@
-using Ladrune.App.Components;
-using Ladrune.App.Components.Staging;
+using Ladrune.App.Standalone;
+using Ladrune.App.Standalone.Staging;
 using Ladrune.Look;
 using static Ladrune.Tools.Gallery.Components.Exhibits;
-using DropZone = Ladrune.App.Components.Staging.DropZone;
+using DropZone = Ladrune.App.Standalone.Staging.DropZone;
 
 namespace Ladrune.Tools.Gallery.Components;
 

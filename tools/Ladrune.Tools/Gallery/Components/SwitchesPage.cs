@@ -1,5 +1,5 @@
 using Ladrune.App;
-using Ladrune.App.Components;
+using Ladrune.App.Standalone;
 using Ladrune.Look;
 using static Ladrune.Tools.Gallery.Components.Exhibits;
 

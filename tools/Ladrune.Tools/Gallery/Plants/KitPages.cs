@@ -1,6 +1,7 @@
 using Ladrune.Exercises;
 using Ladrune.Look;
 using Ladrune.Plants;
+using Ladrune.Plants.Standalone;
 using Ladrune.Plc;
 
 namespace Ladrune.Tools.Gallery.Plants;

@@ -1,4 +1,5 @@
 using Ladrune.Plants;
+using Ladrune.Plants.Standalone;
 
 namespace Ladrune.Tools.Gallery.Plants;
 

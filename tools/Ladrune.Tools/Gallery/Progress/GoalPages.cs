@@ -3,6 +3,7 @@ using Ladrune.Look;
 using Ladrune.Progress.Energy;
 using Ladrune.Progress.Energy.Refill;
 using Ladrune.Progress.GoalReminders;
+using Ladrune.Progress.Standalone;
 using Ladrune.Progress.Trophies;
 using static Ladrune.Tools.Gallery.Components.Exhibits;
 

@@ -1,9 +1,0 @@
-namespace Ladrune.App.Components;
-
-/// <summary>Turns the event at a clip's end into a signal: <c>clip.At(clip.Length, receiver.OnAnimationEnd)</c>.</summary>
-sealed class AnimatorEventReceiver : Behaviour
-{
-    public Signal OnAnimationEnded { get; } = new();
-
-    public void OnAnimationEnd() => OnAnimationEnded.Raise();
-}

@@ -1,0 +1,101 @@
+using Ladrune.App.Accounts;
+using Ladrune.Services;
+
+namespace Ladrune.App.Onboarding;
+
+/// <summary>
+/// The six-page introduction, which a swipe also turns. It keeps nothing: <see cref="Iniciar_Button"/> opens it every time.
+/// The continue button gives way to the start button from page 2 on.
+/// </summary>
+sealed class TutoPay : Board
+{
+    public Vector2 startTouch { get; private set; }
+
+    public Vector2 currentTouch { get; private set; }
+
+    public Vector2 endTouch { get; private set; }
+
+    /// <summary>A swipe has been taken in the current touch.</summary>
+    public bool soltado { get; private set; }
+
+    /// <summary>How far a touch must move, in pixels, to turn the page.</summary>
+    public float rangoSwipe { get; init; } = 120;
+
+    public void Iniciar_Button()
+    {
+        if (!AccountKnown)
+            return;
+        canvasTurorial.Active = true;
+        DBController.instance.Events(DBController.Eventos.board_finit);
+    }
+
+    public void ContinuarButton()
+    {
+        HideAll();
+        if (part == Last)
+        {
+            Node.Active = false;
+            return;
+        }
+        part++;
+        partes[part].Active = true;
+        if (part is 2 or 3 or 4 || part == Last)
+            (botonContinuar.Active, botonIniciar.Active) = (false, true);
+    }
+
+    public void AtrasButton()
+    {
+        HideAll();
+        if (part == Last)
+            botonIniciar.Active = false;
+        if (part > 0)
+            part--;
+        partes[part].Active = true;
+        if (part is 2 or 3 or 4)
+            (botonContinuar.Active, botonIniciar.Active) = (false, true);
+        else if (part == 0)
+            (botonContinuar.Active, botonIniciar.Active) = (false, false);
+    }
+
+    public void Tuto1() => Tuto(1);
+
+    public void Tuto2() => Tuto(2);
+
+    public void Tuto3() => Tuto(3);
+
+    public void Tuto4() => Tuto(4);
+
+    public void Tuto5() => Tuto(5);
+
+    public void Apagar() => canvasTurorial.Active = false;
+
+    /// <summary>A touch, or a press of the mouse, begins.</summary>
+    public void TouchBegan(Vector2 at)
+    {
+        startTouch = at;
+        World.Get<Log>().Debug($"Se toco");
+    }
+
+    /// <summary>The touch moves: one swipe, at most, for each touch.</summary>
+    public void TouchMoved(Vector2 at)
+    {
+        currentTouch = at;
+        World.Get<Log>().Debug($"Se movio");
+        if (soltado)
+            return;
+        var moved = currentTouch.X - startTouch.X;
+        if (moved < -rangoSwipe)
+        {
+            if (!partes[Last].Active)
+                ContinuarButton();
+            soltado = true;
+        }
+        else if (moved > rangoSwipe)
+        {
+            AtrasButton();
+            soltado = true;
+        }
+    }
+
+    public void TouchEnded(Vector2 at) => (endTouch, soltado) = (at, false);
+}

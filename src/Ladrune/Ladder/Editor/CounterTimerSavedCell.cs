@@ -1,0 +1,9 @@
+namespace Ladrune.Ladder.Editor;
+
+// The names of these classes and of their members are the file format, spelling included. Texts are stored as the
+// labels show them: an empty tag means that the operand is the constant beside it.
+
+/// <summary>A timer or a counter.</summary>
+sealed record CounterTimerSavedCell(
+    int cellIndex, CasillaElemento cellType, string cellTag_A, string preset, bool hasParalel = false)
+    : Base_SavedCell(cellIndex, cellType, hasParalel);

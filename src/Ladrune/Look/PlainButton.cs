@@ -1,0 +1,3 @@
+namespace Ladrune.Look;
+
+sealed class PlainButton(Text text, Action? onClick = null) : TextButton(ButtonStyles.Plain, text, onClick);

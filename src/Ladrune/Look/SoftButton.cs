@@ -1,0 +1,3 @@
+namespace Ladrune.Look;
+
+sealed class SoftButton(Text text, Action? onClick = null) : TextButton(ButtonStyles.Soft, text, onClick);

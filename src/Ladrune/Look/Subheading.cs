@@ -1,0 +1,7 @@
+namespace Ladrune.Look;
+
+/// <summary>The title of a card or a section.</summary>
+sealed class Subheading : Label
+{
+    public Subheading(Text text) : base(text) => Font = Fonts.Subheading;
+}

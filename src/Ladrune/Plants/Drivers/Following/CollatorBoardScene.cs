@@ -1,0 +1,11 @@
+using static Ladrune.Plants.Drivers.Following.CoilRule;
+
+namespace Ladrune.Plants.Drivers.Following;
+
+/// <summary>
+/// The carton collator: system, belt, the arm's way out that holds the sensor and its way back, and the suction cups down
+/// and up, each holding the sensor.
+/// </summary>
+[Scenario(78, Version = 1)]
+sealed class CollatorBoardScene() : BoardScene(
+    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Piston(Stroke), Piston(Follow), Piston(Stroke), Piston(Stroke));

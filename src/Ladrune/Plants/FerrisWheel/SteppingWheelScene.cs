@@ -1,0 +1,12 @@
+namespace Ladrune.Plants.FerrisWheel;
+
+[Scenario(FerrisWheelScene.Index, Version = 1)]
+sealed class SteppingWheelScene : SteppingScene
+{
+    readonly Rueda_Dela_Fortuna machine;
+
+    public SteppingWheelScene() : base(firstStation: 1) =>
+        machine = Attach(new Rueda_Dela_Fortuna(Stations, avanzarRuedaTag: 1, retrocederRuedaTag: 2));
+
+    protected override int Station => machine.estadoActual;
+}
