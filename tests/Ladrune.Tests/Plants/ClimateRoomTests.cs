@@ -9,6 +9,23 @@ public sealed class ClimateRoomTests
     static float Word(string tag) => MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
 
     [Fact]
+    public void Run_leaves_the_cabinets_selector_off_so_it_is_turned_afterwards()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 28
+            answer
+            click plant-I:0.0
+            run
+            wait 1.5
+            expect I:0.0 0
+            expect O:0.0 0
+            click plant-I:0.0
+            until O:0.0 1 0.2
+            """);
+    }
+
+    [Fact]
     public void The_greenhouse_loses_before_it_gains_and_never_passes_100()
     {
         using var player = new Player();

@@ -42,6 +42,28 @@ public sealed class SecurityBoothTests
         Assert.False(reader.bloqueado);
     }
 
+    [Fact]
+    public void APrintSwappedInDuringTheGuardsScanIsNotCountedAsARefusal()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 41
+            answer
+            run
+            click print-right
+            until B:0 472 0.1
+            push I:0.0
+            until O:0.0 1 0.2
+            wait 1
+            click print-wrong
+            until B:0 135 0.1
+            hold O:0.0 1 1.5
+            until O:0.0 0 1
+            expect C:0.ACC 0
+            """);
+        Assert.False(Behaviours<Huella>(player).Single().bloqueado);
+    }
+
     static IEnumerable<T> Behaviours<T>(Player player) =>
         player.World.Root.Subtree().SelectMany(node => node.Behaviours).OfType<T>();
 }

@@ -44,8 +44,8 @@ sealed class GreenhouseScene : PlantScene
         Callout("O:0.1", target: (Lamps[1], 40), label: (-140, 262));
         Callout("O:0.2", target: (Lamps[2], 40), label: (90, 262));
         Callout("O:0.3", target: (200, LineY + 10), label: (200, 200));
-        Callout("AI:0", target: (CabinetX + 54, 40), label: (130, -262));
-        Callout("AI:1", target: (CabinetX - 40, -40), label: (-150, -262));
+        Callout("AI:0", target: (CabinetX - 40, 40), label: (-150, -262));
+        Callout("AI:1", target: (CabinetX - 40, -40), label: (130, -262));
 
         void PaintWarmth(Painter painter)
         {

@@ -61,7 +61,7 @@ sealed class SecurityBoothScene : PlantScene
         Callout("I:0.1", target: (ResetX, -80), label: (-250, -268));
         Callout("O:0.0", target: (ReaderX, -75), label: (60, -268));
         Callout("O:0.1", target: (BoothX - 130, Floor + 420), label: (-130, 250));
-        Callout("B:0", target: (250, CardsY - 70), label: (230, -180));
+        Callout("B:0", target: (325, CardsY - 40), label: (230, -180));
         Callout("B:1", target: (ReaderX, 10), label: (95, 175));
     }
 
