@@ -32,6 +32,21 @@ public sealed partial class NamingTests
         Assert.Empty(pairs);
     }
 
+    /// <summary>Test names are sentences with underscores for spaces; a name of one word fits either way.</summary>
+    [Fact]
+    public void Every_test_is_named_in_one_style()
+    {
+        var camel =
+            from type in typeof(NamingTests).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            where method.IsDefined(typeof(FactAttribute)) && !method.Name.Contains('_') && CamelWords().Matches(method.Name).Count > 1
+            select $"{type.Name}.{method.Name}";
+        Assert.Empty(camel);
+    }
+
+    [GeneratedRegex("[A-Z][a-z]+")]
+    private static partial Regex CamelWords();
+
     [Fact]
     public void Every_source_file_is_named_after_a_type_that_it_declares()
     {

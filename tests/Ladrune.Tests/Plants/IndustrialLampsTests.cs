@@ -5,7 +5,7 @@ namespace Ladrune.Tests.Plants;
 public sealed class IndustrialLampsTests
 {
     [Fact]
-    public void WhileTheRedButtonIsHeldNoGreenButtonLightsItsLamp()
+    public void While_the_red_button_is_held_no_green_button_lights_its_lamp()
     {
         using var player = new Player();
         player.Play("""

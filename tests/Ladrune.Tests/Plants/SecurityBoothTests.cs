@@ -43,7 +43,7 @@ public sealed class SecurityBoothTests
     }
 
     [Fact]
-    public void APrintSwappedInDuringTheGuardsScanIsNotCountedAsARefusal()
+    public void A_print_swapped_in_during_the_guards_scan_is_not_counted_as_a_refusal()
     {
         using var player = new Player();
         player.Play("""
