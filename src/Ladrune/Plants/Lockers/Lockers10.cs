@@ -37,16 +37,16 @@ sealed class Lockers10(IReadOnlyList<Animator> c) : Plant
             else
                 c[k].Play(Salida(k) ? "abrir" : "base");
         }
+        if (genero_num)
+        {
+            var n = random.Next(Count);
+            num_bin = n;
+            Asignado = n + 1;
+            SendSignal(n, true);
+            genero_num = false;
+        }
+        // Written after the draw, so that the word holds the new number in the same frame as its input.
         Captura_Numero();
-        if (!genero_num)
-            return;
-
-        // The new number reaches the word one frame after its input, as the word is written first.
-        var n = random.Next(Count);
-        num_bin = n;
-        Asignado = n + 1;
-        SendSignal(n, true);
-        genero_num = false;
     }
 
     void Captura_Numero()

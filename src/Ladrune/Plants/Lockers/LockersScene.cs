@@ -34,7 +34,7 @@ sealed class LockersScene : PlantScene
             var left = x < 0;
             Callout($"O:0.{k}", target: (left ? x - 60 : x + 60, y), label: (left ? -368 : 368, y));
         }
-        Callout("B:0", target: (40, ScreenY), label: (0, 272));
+        Callout("B:0", target: (55, ScreenY), label: (130, 272));
         Callout("I:0.0", target: (0, ReaderY - 70), label: (0, -272));
     }
 
