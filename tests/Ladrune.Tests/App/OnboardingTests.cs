@@ -25,7 +25,7 @@ public class OnboardingTests
     }
 
     static T Live<T>(Player player) where T : Behaviour =>
-        player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().First(behaviour => behaviour.IsLive);
+        player.All<T>().First(behaviour => behaviour.IsLive);
 
     static string Analytics(Player player)
     {

@@ -20,7 +20,7 @@ public sealed class AutoclaveTests
             press I:0.2
             wait 6
             """);
-        var rack = player.World.Root.Subtree().Select(node => node.Find<Tubos64>()).OfType<Tubos64>().Single();
+        var rack = player.The<Tubos64>();
         Assert.InRange(rack.X + Tubos64.HalfWidth, Tubos64.DoorX - 20, Tubos64.DoorX);
 
         player.Play("press I:0.4\nuntil I:0.7 1 6\nrelease I:0.4\nrelease I:0.2\npress I:0.3\nwait 6\nexpect I:0.7 0");
@@ -51,7 +51,7 @@ public sealed class AutoclaveTests
             """);
 
         // Heat and steam each add 10 a second; the tubes take on the heat at 5 points a second only with both.
-        var rack = player.World.Root.Subtree().Select(node => node.Find<Tubos64>()).OfType<Tubos64>().Single();
+        var rack = player.The<Tubos64>();
         player.Play("expect AI:0 19..21\nexpect AI:1 19..21");
         Assert.InRange(rack.calentado_porcentaje, 9, 11);
     }

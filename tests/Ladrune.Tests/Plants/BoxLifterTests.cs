@@ -48,5 +48,5 @@ public sealed class BoxLifterTests
     }
 
     static plataforma Platform(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<plataforma>()).OfType<plataforma>().Single();
+        player.The<plataforma>();
 }

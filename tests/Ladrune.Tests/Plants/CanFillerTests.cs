@@ -112,7 +112,7 @@ public sealed class CanFillerTests
             var trace = new List<string>();
             var demo = File.ReadAllLines(Path.Combine(Content.PathOf(ScenarioSheet.FolderOf(CanFillerScene.Index)), "demo.play"));
             player.Play(string.Join('\n', demo.Take(3)));
-            var plant = player.World.Root.Subtree().Select(node => node.Find<rueda70>()).OfType<rueda70>().Single();
+            var plant = player.The<rueda70>();
             plant.Node.Attach(new Hooks
             {
                 EveryFrame = () =>
@@ -134,7 +134,7 @@ public sealed class CanFillerTests
     static float Analog(string tag) => MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
 
     static List<latas70> Cans(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<latas70>()).OfType<latas70>()];
+        [.. player.All<latas70>()];
 
     static List<Node> Lids(Player player) =>
         [.. player.World.Root.Subtree().Where(node => node.Tag == "Activador3")];

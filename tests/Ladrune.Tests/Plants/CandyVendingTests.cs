@@ -86,5 +86,5 @@ public sealed class CandyVendingTests
     }
 
     static List<dulces_18> Candies(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<dulces_18>()).OfType<dulces_18>()];
+        [.. player.All<dulces_18>()];
 }

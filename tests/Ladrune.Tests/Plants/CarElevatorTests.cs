@@ -20,7 +20,7 @@ public sealed class CarElevatorTests
             load
             run
             """);
-        var machine = player.World.Root.Subtree().Select(node => node.Find<Rotacion_Autos>()).OfType<Rotacion_Autos>().Single();
+        var machine = player.The<Rotacion_Autos>();
         var wheel = player.World.Root.Subtree().OfType<CarWheel>().Single();
         var seen = new List<int>();
         for (var pulse = 0; pulse < pulses; pulse++)

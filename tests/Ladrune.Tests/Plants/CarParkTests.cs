@@ -96,5 +96,5 @@ public sealed class CarParkTests
     }
 
     static List<carro_67> Cars(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<carro_67>()).OfType<carro_67>()];
+        [.. player.All<carro_67>()];
 }

@@ -99,7 +99,7 @@ public sealed class ClimateRoomTests
             load
             run
             """);
-        var lab = player.World.Root.Subtree().Select(node => node.Find<CalidadAire>()).OfType<CalidadAire>().Single();
+        var lab = player.The<CalidadAire>();
 
         // Source alone, source and fan, fan alone, sprinkler alone.
         foreach (var (inputs, seconds, change) in new[] { ("5", 10.5, 20), ("56", 10.0, 10), ("6", 5.3, -5), ("7", 1.0, -10) })

@@ -49,7 +49,7 @@ public sealed class CoilFollowerTests
                 Assert.Equal(pressed, InputFisico.Singleton.IsPressed(Driver.SensorInput));
 
             player.Play("release I:0.0\nwait 0.5");
-            var driver = player.World.Root.Subtree().Select(node => node.Find<Driver>()).OfType<Driver>().Single();
+            var driver = player.The<Driver>();
             Assert.Equal(won, driver.PanelGanador.WasShown);
             Assert.Equal(program.Length < wins.Length, driver.PanelPerdedor.WasShown);
 
@@ -81,7 +81,7 @@ public sealed class CoilFollowerTests
         using var player = new Player();
         player.Play($"scenario 27\nversion 2\n{program}load\nrun\n{trips}press I:0.0\npress I:0.6\nwait 0.5\nrelease I:0.0\nrelease I:0.6\nwait 0.5");
 
-        var driver = player.World.Root.Subtree().Select(node => node.Find<Driver>()).OfType<Driver>().Single();
+        var driver = player.The<Driver>();
         Assert.Equal(wins, driver.PanelGanador.WasShown);
         Assert.False(driver.PanelPerdedor.WasShown);
     }

@@ -93,7 +93,7 @@ public sealed class CondomTesterTests
             until O:0.7 1 30
             until O:0.9 1 0.3
             """);
-        var linea = player.World.Root.Subtree().Select(node => node.Find<condones88>()).OfType<condones88>().Single();
+        var linea = player.The<condones88>();
         Assert.DoesNotContain(Pieces(player), piece => piece.Find<condon_mov>() is not null);
 
         player.Play("until I:0.13 0 6\nwait 1");
@@ -133,7 +133,7 @@ public sealed class CondomTesterTests
     {
         using var player = new Player();
         player.Play(DemoUpTo("until O:0.8 1 0.5"));
-        var linea = player.World.Root.Subtree().Select(node => node.Find<condones88>()).OfType<condones88>().Single();
+        var linea = player.The<condones88>();
         Assert.True(linea.HoldsRolledPiece);
 
         // The run's reset empties the arm even where no stop came before.

@@ -177,5 +177,5 @@ public sealed class ConveyorBeltTests
         player.World.Root.Subtree().OfType<ConveyorBeltScene>().Single().Children.OfType<Spawner>().SelectMany(spawner => spawner.Pieces).ToList();
 
     static T Find<T>(Player player) where T : Ladrune.Engine.Behaviour =>
-        player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
+        player.The<T>();
 }

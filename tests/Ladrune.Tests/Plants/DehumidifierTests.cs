@@ -19,7 +19,7 @@ public sealed class DehumidifierTests
             rung -> ONO O:0.3
             load
             """);
-        var machine = player.World.Root.Subtree().Select(node => node.Find<deshumidificador>()).OfType<deshumidificador>().Single();
+        var machine = player.The<deshumidificador>();
         foreach (var door in machine.Puertas.Take(shut))
             door.Cierra_Puerta();
 
@@ -49,7 +49,7 @@ public sealed class DehumidifierTests
             rung I:0.5 -> ONO O:0.3
             load
             """);
-        var machine = player.World.Root.Subtree().Select(node => node.Find<deshumidificador>()).OfType<deshumidificador>().Single();
+        var machine = player.The<deshumidificador>();
         foreach (var door in machine.Puertas)
             door.Cierra_Puerta();
         player.Play("""

@@ -180,7 +180,7 @@ public sealed class DriverTests
     static string Rungs(int coils) => string.Join('\n', Enumerable.Range(0, coils).Select(k => $"rung I:0.0 -> ONO O:0.{k}"));
 
     static T Shown<T>(Player player) where T : Driver =>
-        player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
+        player.The<T>();
 
     sealed class Follower(params Animator[] parts) : Driver(coils: 1, parts)
     {

@@ -16,7 +16,7 @@ public sealed class DropTesterTests
             load
             run
             """);
-        var phones = player.World.Root.Subtree().Select(node => node.Find<celular38>()).OfType<celular38>().ToList();
+        var phones = player.All<celular38>().ToList();
         var lives = phones.Select(phone => phone.vida).ToList();
         var floor = phones[0].Node.WorldPosition.Y;
         Assert.Equal(5, phones.Count);

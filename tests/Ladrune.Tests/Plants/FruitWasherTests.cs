@@ -73,8 +73,8 @@ public sealed class FruitWasherTests
     }
 
     static Maquina_87 Washer(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<Maquina_87>()).OfType<Maquina_87>().Single();
+        player.The<Maquina_87>();
 
     static List<Fruta> Fruits(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<Fruta>()).OfType<Fruta>()];
+        [.. player.All<Fruta>()];
 }

@@ -8,10 +8,10 @@ namespace Ladrune.Tests.Plants;
 public sealed class GlassBottlesTests
 {
     static Maquina_95 Machine(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<Maquina_95>()).OfType<Maquina_95>().Single();
+        player.The<Maquina_95>();
 
     static List<T> All<T>(Player player) where T : Behaviour =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>()];
+        [.. player.All<T>()];
 
     /// <summary>Sets a bottle down on belt 2 as the mould would, and moves it to where the test wants it.</summary>
     static Botellas95 Bottle(Player player, float? x = null)

@@ -151,11 +151,11 @@ public sealed class IceCreamBarsTests
     }
 
     static Maquina_62 Plant(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<Maquina_62>()).OfType<Maquina_62>().Single();
+        player.The<Maquina_62>();
 
     static List<helado62> Bars(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<helado62>()).OfType<helado62>()];
+        [.. player.All<helado62>()];
 
     static List<palo62> Sticks(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<palo62>()).OfType<palo62>()];
+        [.. player.All<palo62>()];
 }

@@ -106,10 +106,10 @@ public sealed class IceCreamSandwichTests
     }
 
     static helado65 Plant(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<helado65>()).OfType<helado65>().Single();
+        player.The<helado65>();
 
     static List<ice> Blocks(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<ice>()).OfType<ice>()];
+        [.. player.All<ice>()];
 
     static List<Node> Wafers(Player player) =>
         [.. player.World.Root.Subtree().Where(node => node.Tag == ice.Fase1 && node.IsShown)];

@@ -67,7 +67,7 @@ public sealed class JugBlowerTests
             press I:0.1
             until I:0.10 0 1
             """);
-        var landed = player.World.Root.Subtree().Select(node => node.Find<garrafon14>()).OfType<garrafon14>().ToList();
+        var landed = player.All<garrafon14>().ToList();
         Assert.Equal(2, landed.Count);
         Assert.All(landed, jug => Assert.True(jug.cayo));
         Assert.Equal(landed[0].Node.WorldPosition.Y, landed[1].Node.WorldPosition.Y, 1);

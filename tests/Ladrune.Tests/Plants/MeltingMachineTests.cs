@@ -126,7 +126,7 @@ public sealed class MeltingMachineTests
             """);
         var weight = Analog("AI:0");
         Assert.InRange(weight, 4 * 88, 4 * 89);
-        var scale = player.World.Root.Subtree().Select(node => node.Find<interior_cubeta>()).OfType<interior_cubeta>().Single();
+        var scale = player.The<interior_cubeta>();
         var ingot = new Node { Tag = "Trigger", Behaviours = { new Solid(6), new Body() } };
         player.World.Root.Add(ingot).WorldPosition = scale.Node.WorldPosition + new Vector2(-20, 3);
         player.Play("wait 0.1");
@@ -141,7 +141,7 @@ public sealed class MeltingMachineTests
         Assert.Equal(0, Analog("AI:0"));
         var carriage = Carriage(player);
         Assert.Equal(145, carriage.Node.WorldPosition.X, 0.5);
-        Assert.Equal(0, player.World.Root.Subtree().Select(node => node.Find<Volteo>()).OfType<Volteo>().Single().Inclinacion);
+        Assert.Equal(0, player.The<Volteo>().Inclinacion);
     }
 
     /// <summary>
@@ -216,14 +216,14 @@ public sealed class MeltingMachineTests
     static float Analog(string tag) => MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
 
     static Maquina_76 Plant(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<Maquina_76>()).OfType<Maquina_76>().Single();
+        player.The<Maquina_76>();
 
     static cubeta_76 Carriage(Player player) =>
-        player.World.Root.Subtree().Select(node => node.Find<cubeta_76>()).OfType<cubeta_76>().Single();
+        player.The<cubeta_76>();
 
     static List<Roca_76> Rocks(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<Roca_76>()).OfType<Roca_76>()];
+        [.. player.All<Roca_76>()];
 
     static List<Lava_76> Drops(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<Lava_76>()).OfType<Lava_76>()];
+        [.. player.All<Lava_76>()];
 }

@@ -20,7 +20,7 @@ public sealed class MixerTests
             release I:0.3
             wait 0.5
             """);
-        var mixer = player.World.Root.Subtree().Select(node => node.Find<mezcladora>()).OfType<mezcladora>().Single();
+        var mixer = player.The<mezcladora>();
 
         // Milk alone lowers only its own tank, and leaves the colour of the mix as it was.
         player.Play("expect AI:0 100\nexpect AI:1 79.5..80.5");

@@ -116,5 +116,5 @@ public sealed class OvenTests
     }
 
     static T Find<T>(Player player) where T : Behaviour =>
-        player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
+        player.The<T>();
 }

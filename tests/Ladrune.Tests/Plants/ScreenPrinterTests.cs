@@ -21,7 +21,7 @@ public sealed class ScreenPrinterTests
         """;
 
     static Camiseta_17[] Shirts(Player player) =>
-        [.. player.World.Root.Subtree().Select(node => node.Find<Camiseta_17>()).OfType<Camiseta_17>().Distinct()];
+        [.. player.All<Camiseta_17>().Distinct()];
 
     [Fact]
     public void The_carousel_at_home_is_seen_by_the_first_scan_of_every_run()

@@ -92,7 +92,7 @@ public sealed class SequenceDriverTests
         using var player = new Player();
         player.Play($"scenario {scenario}\nversion {version}\n{program}load\nrun\n{script}");
 
-        var driver = player.World.Root.Subtree().Select(node => node.Find<Driver>()).OfType<Driver>().Single();
+        var driver = player.The<Driver>();
         Assert.Equal((wins, lacking), (driver.PanelGanador.WasShown, driver.PanelPerdedor.WasShown));
 
         // Stopped, the machine comes to rest and lets its sensor go.
@@ -111,7 +111,7 @@ public sealed class SequenceDriverTests
         using var player = new Player();
         player.Play($"scenario 35\nversion 1\n{Pour(5)}load\nrun\n{keys}\nwait 0.2\nstop\nwait 0.2\nrun\nwait 0.2");
 
-        var pump = player.World.Root.Subtree().Select(node => node.Find<Ejercicio22>()).OfType<Ejercicio22>().Single();
+        var pump = player.The<Ejercicio22>();
         Assert.Equal(litres, pump.LitrosASuministrar);
     }
 }

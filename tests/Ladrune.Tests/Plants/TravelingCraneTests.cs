@@ -92,5 +92,5 @@ public sealed class TravelingCraneTests
     }
 
     static T Find<T>(Player player) where T : Ladrune.Engine.Behaviour =>
-        player.World.Root.Subtree().Select(node => node.Find<T>()).OfType<T>().Single();
+        player.The<T>();
 }
