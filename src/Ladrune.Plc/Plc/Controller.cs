@@ -3,7 +3,7 @@ using Ladrune.Exercises;
 namespace Ladrune.Plc;
 
 /// <summary>
-/// A whole controller, which needs no screen. Making one makes it the world's: from then on the <c>Singleton</c>s
+/// A whole controller, which needs no screen. Making one makes it the world's: from then on the static accessors
 /// answer with its parts, and plants see it through its <see cref="IPlantLink"/>. Add it to the tree ahead of whatever
 /// uses it.
 /// </summary>
