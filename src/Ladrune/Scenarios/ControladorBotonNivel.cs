@@ -12,6 +12,10 @@ sealed class ControladorBotonNivel : Button
     readonly ScenarioPicture picture = new() { Grow = 1 };
     int stars;
 
+    public int Scenario => scenario;
+
+    public ScenarioPicture Picture => picture;
+
     public ControladorBotonNivel(int scenario, Action activar) : base(ButtonStyles.Outlined)
     {
         (this.scenario, Name, OnClick, Padding) = (scenario, $"scenario-{scenario}", activar, 4);
