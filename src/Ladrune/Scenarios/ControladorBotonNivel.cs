@@ -54,9 +54,7 @@ sealed class ControladorBotonNivel : Button
         protected override void OnEnable()
         {
             World.Run(button.ReadStarsAsync());
-
-            // A picture is made by building its plant, so a page's pictures take turns, one to a frame.
-            After(button.scenario % SeleccionNivel.PerPage * Delta, () => button.picture.Show(button.scenario));
+            button.picture.Show(button.scenario);
         }
     }
 }
