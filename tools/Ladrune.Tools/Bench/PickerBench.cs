@@ -11,6 +11,8 @@ namespace Ladrune.Tools.Bench;
 /// </summary>
 static class PickerBench
 {
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     /// <summary>From the click to the frame that shows all of a page's pictures; the slowest page counts.</summary>
     [Figure("picker_page_ms", Alone = true)]
     static double SlowestPage()
@@ -44,6 +46,8 @@ static class PickerBench
             steps++;
             if (AllShown(player))
                 break;
+            if (Stopwatch.GetElapsedTime(start) > Patience)
+                throw new InvalidOperationException($"The pictures of page {Picker(player).numGrupo} did not come.");
             var due = TimeSpan.FromTicks(steps * TimeSpan.TicksPerSecond / World.StepsPerSecond);
             var late = due - Stopwatch.GetElapsedTime(start);
             if (late > TimeSpan.Zero)
