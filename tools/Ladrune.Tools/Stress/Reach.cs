@@ -27,7 +27,7 @@ sealed class Reach
             var type = widget.GetType();
             while (type is not null && seen.Add(type))
                 type = type.BaseType;
-            if (widget is PlantCard card && Run.Singleton.Rn)
+            if (widget is PlantCard card && Run.Instance.Rn)
                 NoteRun(PlantillasManager.instance.NOPlantillas, card.Version);
         }
         if (DBController.instance.HasUser)

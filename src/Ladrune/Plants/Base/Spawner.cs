@@ -66,7 +66,7 @@ sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
         {
             tiempo_recarga = null;
             if (releases is { } input)
-                Exercises.InputDevice.SendSignal(input, false);
+                PlantScene.Wired.SendSignal(input, false);
         }
         return fires ? spawner.Spawn() : null;
     }
