@@ -64,11 +64,19 @@ static class WindowBench
         {
             if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name)
                 return new() { Name = name };
-            var server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp"])
+            Process server;
+            try
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }) ?? throw new InvalidOperationException("Xvfb did not start.");
+                server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp"])
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                })!;
+            }
+            catch (System.ComponentModel.Win32Exception e)
+            {
+                throw new InvalidOperationException($"There is no display, and Xvfb cannot be started: {e.Message}", e);
+            }
             server.ErrorDataReceived += static (_, _) => { };
             server.BeginErrorReadLine();
             var number = server.StandardOutput.ReadLine()
