@@ -12,16 +12,13 @@ using Ladrune.Services;
 namespace Ladrune.Desktop;
 
 /// <summary>
-/// What the tool's bench asks of the window with LADRUNE_BENCH=visit-twice: it signs in as a guest who has chosen
+/// What the tool's bench asks of the window with <see cref="BenchRequest.VisitTwice"/>: it signs in as a guest who has chosen
 /// English and seen the introduction, loads the menu as after any sign-in, opens the scenarios and pages through
 /// every one of them twice with the next-scenario arrow, putting each one's instructions away as a learner does, then
 /// prints the most memory that the process held and quits.
 /// </summary>
 sealed class BenchTour : Behaviour
 {
-    public const string Variable = "LADRUNE_BENCH";
-    public const string VisitTwice = "visit-twice";
-
     /// <summary>What the report line starts with; the megabytes follow.</summary>
     public const string Report = "peak_rss_mb";
 
@@ -35,7 +32,7 @@ sealed class BenchTour : Behaviour
     /// <summary>Tours the window if the bench asks for it; otherwise the window is as a learner has it.</summary>
     public static void JoinIfAsked(Application app)
     {
-        if (Environment.GetEnvironmentVariable(Variable) == VisitTwice)
+        if (BenchRequest.Asks(BenchRequest.VisitTwice))
             app.World.Root.Attach(new BenchTour());
     }
 

@@ -18,7 +18,7 @@ static class TourBench
     static double PeakMemory()
     {
         var data = Directory.CreateTempSubdirectory("ladrune-tour-").FullName;
-        using var display = VirtualDisplay.Unless(Environment.GetEnvironmentVariable("DISPLAY"));
+        using var display = WindowBench.Display.Open();
         try
         {
             var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
@@ -26,7 +26,7 @@ static class TourBench
                 RedirectStandardOutput = true,
                 Environment =
                 {
-                    [BenchTour.Variable] = BenchTour.VisitTwice,
+                    [BenchRequest.Variable] = BenchRequest.VisitTwice,
                     ["LADRUNE_DATA"] = data,
                     ["LADRUNE_GRAPHICS_SOFTWARE"] = "true",
                     ["DISPLAY"] = display.Name,
@@ -47,53 +47,6 @@ static class TourBench
         finally
         {
             Directory.Delete(data, recursive: true);
-        }
-    }
-
-    /// <summary>The display named, or else one of Xvfb's for as long as this is held.</summary>
-    sealed class VirtualDisplay : IDisposable
-    {
-        Process? server;
-
-        public required string Name { get; init; }
-
-        public static VirtualDisplay Unless(string? display)
-        {
-            if (display is { Length: > 0 })
-                return new() { Name = display };
-            Process server;
-            try
-            {
-                // Xvfb picks a free display and writes its number on the descriptor given.
-                server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp"])
-                {
-                    RedirectStandardOutput = true,
-                    RedirectStandardError = true,
-                })!;
-            }
-            catch (System.ComponentModel.Win32Exception e)
-            {
-                throw new InvalidOperationException($"There is no display, and Xvfb cannot be started: {e.Message}", e);
-            }
-            server.ErrorDataReceived += static (_, _) => { };
-            server.BeginErrorReadLine();
-            var number = server.StandardOutput.ReadLine();
-            if (number is null or "")
-            {
-                server.Kill();
-                server.Dispose();
-                throw new InvalidOperationException("Xvfb gave no display.");
-            }
-            return new() { Name = ":" + number.Trim(), server = server };
-        }
-
-        public void Dispose()
-        {
-            if (server is null)
-                return;
-            server.Kill();
-            server.WaitForExit();
-            server.Dispose();
         }
     }
 }
