@@ -19,6 +19,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What the canvas was last given, to find what a redraw has to paint again.</summary>
     readonly List<Command> shown = [];
     readonly SKRegion damage = new();
+
+    /// <summary>The damage's bounds, kept here since asking the region costs a call into Skia.</summary>
+    SKRectI damageBounds;
     (float Scale, Vector2 Size) shownAt;
 
     /// <summary>Off while recording a picture that must stay sharp at any size.</summary>
@@ -60,7 +63,7 @@ public sealed class Renderer : IDisposable
         if (!damage.IsEmpty)
             Play(list, canvas, scale, everywhere: false);
         Remember(list, scale);
-        return damage.Bounds;
+        return damageBounds;
     }
 
     public void Dispose()
@@ -95,6 +98,7 @@ public sealed class Renderer : IDisposable
     void FindDamage(ReadOnlySpan<Command> before, ReadOnlySpan<Command> now, float scale)
     {
         damage.SetEmpty();
+        damageBounds = SKRectI.Empty;
         var toPixels = Matrix3x2.CreateScale(scale);
         var (old, current) = (0, 0);
         while (old < before.Length && current < now.Length)
@@ -154,7 +158,7 @@ public sealed class Renderer : IDisposable
                 else if (command.Mark is Mark.Corners || command is { Mark: Mark.Box, Radius: > 0 })
                 {
                     var pixels = PixelsOf(command, toPixels);
-                    if (pixels.IsEmpty || !damage.Intersects(pixels))
+                    if (pixels.IsEmpty || !Damaged(pixels))
                         continue;
                     var corner = (int)MathF.Ceiling((command.Radius + command.Stroke) * scale) + 3;
                     widened |= TakeIn(SKRectI.Create(pixels.Left, pixels.Top, corner, corner))
@@ -166,19 +170,23 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    bool Damaged(SKRectI pixels) => pixels.IntersectsWith(damageBounds) && damage.Intersects(pixels);
+
     /// <returns>Whether the damage grew.</returns>
     bool TakeIn(SKRectI pixels)
     {
-        if (pixels.IsEmpty || !damage.Intersects(pixels) || damage.Contains(pixels))
+        if (pixels.IsEmpty || !Damaged(pixels) || damage.Contains(pixels))
             return false;
-        damage.Op(pixels, SKRegionOperation.Union);
+        Damage(pixels);
         return true;
     }
 
     void Damage(SKRectI pixels)
     {
-        if (!pixels.IsEmpty)
-            damage.Op(pixels, SKRegionOperation.Union);
+        if (pixels.IsEmpty)
+            return;
+        damage.Op(pixels, SKRegionOperation.Union);
+        damageBounds = damageBounds.IsEmpty ? pixels : SKRectI.Union(damageBounds, pixels);
     }
 
     void Play(DisplayList list, SKCanvas canvas, float scale, bool everywhere)
@@ -193,7 +201,7 @@ public sealed class Renderer : IDisposable
         {
             if (command.Mark is Mark.Phrase or Mark.Flaw)
                 continue;
-            if (!everywhere && !damage.Intersects(PixelsOf(command, toPixels)))
+            if (!everywhere && !Damaged(PixelsOf(command, toPixels)))
                 continue;
             if (command.Clip != clip)
             {
