@@ -18,6 +18,20 @@ public sealed class MonkeyTests
         Assert.True(monkey.Reach.Saw<SimulatorScreen>() && monkey.Reach.PlantsRun > 0, monkey.Reach.ToString());
     }
 
+    /// <summary>Through the picker's pages and arrows and the plants' tabs, the ways a learner goes there.</summary>
+    [Fact]
+    public void Random_use_shows_every_scenario_under_each_of_its_tabs_within_8000_actions()
+    {
+        const int Most = 8000, Between = 250;
+        using var player = new Player(lockstep: true);
+        var monkey = new Monkey(player, seed: 1);
+        for (var done = 0; done < Most && monkey.Reach.TabsShown < Reach.AllTabs; done += Between)
+            monkey.Act(Between);
+        var reach = monkey.Reach;
+        Assert.True(reach.ScenariosShown == ScenarioNames.Count && reach.TabsShown == Reach.AllTabs, reach.ToString());
+        Assert.Equal(Reach.AllChallenges, reach.ChallengesShown);
+    }
+
     [Fact]
     public void An_exception_that_is_only_logged_stops_it_with_the_way_to_repeat_it()
     {
