@@ -14,8 +14,12 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
 
     protected override void Update()
     {
-        if (crear_objeto.enciende_banda_plastico && colisiono_banda)
-            Node.X -= Analog("AO:1") * Maquina_77.Pace * Delta;
+        if (!crear_objeto.enciende_banda_plastico || !colisiono_banda)
+            return;
+
+        // It rides at the belt's own speed; run backwards, the belt slides under a mask that is back at the outlet.
+        var x = Node.X - crear_objeto.velocidad_plastico * Maquina_77.Pace * Delta;
+        Node.X = Math.Min(x, crear_objeto.Outlet - Maquina_77.Half * Node.Scale.X);
     }
 
     protected override void OnContactBegin(Node other) => Banda(colisiono_banda || other.Tag == "Suelo");

@@ -13,7 +13,7 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     const float speed_cantidad = 180;
 
     /// <summary>Half the drawn length of the strip, from its root at the rollers to the middle of a cut piece.</summary>
-    const float Half = 50;
+    public const float Half = 50;
 
     /// <summary>
     /// The longest the strip can grow: its end then touches the sewing head's column, just past the length mark, and
@@ -39,6 +39,9 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     public bool on_fase1 { get; set; }
 
     public bool on_fase2 { get; set; }
+
+    /// <summary>Where the strip comes out of the machine, over the belt's upstream end.</summary>
+    public float Outlet => objeto_origen.X;
 
     /// <summary>The strip's length, as a multiple of its drawing.</summary>
     public Vector2 Longitud => objeto_origen.Scale;
