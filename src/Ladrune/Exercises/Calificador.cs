@@ -6,8 +6,8 @@ namespace Ladrune.Exercises;
 /// <summary>The grader: it compares the tags and presets in the learner's program with those of the scenario's answer.</summary>
 static partial class Calificador
 {
-    /// <summary>Asks every cell to report its operands, at once, through the report entries below.</summary>
-    public static Signal OnCalificar => Current.OnCalificar;
+    /// <summary>Asks every cell to report its operands, at once, to the <see cref="GradeReport"/>.</summary>
+    public static Signal OnCalificar => GradeReport.Singleton.OnCalificar;
 
     /// <summary>Raised with the scenario's index at every five-star grading, also a repeated one.</summary>
     public static Signal<int> OnPerfectGrade => Current.OnPerfectGrade;
@@ -23,8 +23,7 @@ static partial class Calificador
     public static CalificationData? Calificar(bool showResultInmediate)
     {
         var scenario = SaveSystemPLC.configurationIndex;
-        Current.userCalificationData = new();
-        OnCalificar.Raise();
+        var program = GradeReport.Singleton.Gather();
         var answer = Current.correctCalificationData = ReadAnswer(scenario);
         if (answer is null)
         {
@@ -32,7 +31,7 @@ static partial class Calificador
             return null;
         }
 
-        answer.Match(Current.userCalificationData);
+        answer.Match(program);
         LogResult(answer);
         if (answer.Stars == CalificationData.MaxStars)
             OnPerfectGrade.Raise(scenario);
@@ -40,21 +39,11 @@ static partial class Calificador
         return answer;
     }
 
-    public static void AddUserCalificationElement(string tag) =>
-        Current.userCalificationData.Elementos.Add(new() { nombre = tag, valor = tag });
-
-    /// <summary>Reports a timer or counter together with its preset.</summary>
-    public static void AddUserCalificationElement(string tag, string preset)
-    {
-        AddUserCalificationElement(tag);
-        Current.userCalificationData.Elementos.Add(new() { nombre = CalificationElement.PresetPrefix + tag, valor = preset });
-    }
-
     /// <summary>The result of the last grading.</summary>
     public static CalificationData? GetCorrectCalificationData() => Current.correctCalificationData;
 
     /// <summary>What the program reported when it was last graded.</summary>
-    public static CalificationData GetUserCalificationData() => Current.userCalificationData;
+    public static CalificationData GetUserCalificationData() => GradeReport.Singleton.Reported;
 
     static CalificationData? ReadAnswer(int scenario)
     {
@@ -80,12 +69,8 @@ static partial class Calificador
 
     sealed class Grading
     {
-        public Signal OnCalificar { get; } = new();
-
         public Signal<int> OnPerfectGrade { get; } = new();
 
         public CalificationData? correctCalificationData { get; set; } = new();
-
-        public CalificationData userCalificationData { get; set; } = new();
     }
 }

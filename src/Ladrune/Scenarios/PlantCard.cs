@@ -14,7 +14,6 @@ sealed class PlantCard : Stack
 
     const float ButtonMargin = 4;
 
-    public static readonly Icon Barrier = new("M3 7h18v6H3zM6 13v7M18 13v7M6 7V4M18 7V4M7 13l4-6M13 13l4-6");
 
     readonly Column page = new();
     readonly Stack stage = new() { Grow = 1 };
@@ -66,25 +65,6 @@ sealed class PlantCard : Stack
         MaxWidth = fitted && height > 0 ? height * PlantScene.Width / PlantScene.Height + 2 * BorderWidth : float.PositiveInfinity;
     }
 
-    static Column NotBuilt(int scenario) => new()
-    {
-        Justify = Align.Center,
-        ItemAlign = Align.Center,
-        Padding = 32,
-        Gap = 8,
-        Children =
-        {
-            new Glyph(Barrier, 56) { Color = Colors.Input },
-            new Subheading(ScenarioNames.Of(scenario)) { TextAlign = Align.Center },
-            new Note((
-                "Esta planta aún no está construida. Puedes programar con los interruptores y las lámparas.",
-                "This plant is not built yet. You can still program with the switches and lamps."))
-            {
-                TextAlign = Align.Center,
-            },
-        },
-    };
-
     void ShowScenario(int index)
     {
         scenario = index;
@@ -104,8 +84,7 @@ sealed class PlantCard : Stack
         Run.Singleton.StopIfRunning();
         stage.DestroyChildren();
         Version = version;
-        View = PlantCatalog.IsBuilt(scenario) ? new PlantView(scenario, version) { Surround = Color.Clear } : null;
-        stage.Add<Widget>(View is null ? NotBuilt(scenario) : View);
+        View = stage.Add(new PlantView(scenario, version) { Surround = Color.Clear });
         overlay?.Destroy();
         overlay = View?.Scene.Find<Driver>() is { } driver ? Add(new DriverOverlay(driver)) : null;
         OnChanged.Raise();

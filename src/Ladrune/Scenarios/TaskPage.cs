@@ -13,17 +13,13 @@ sealed class TaskPage : ScrollView
 
     TaskPage(Column sheet) : base(sheet) => this.sheet = sheet;
 
+    /// <summary>Without a task the page is left empty: a scenario without a second task hides that tab.</summary>
     public void Show(TaskSheet? task, Text footnote = default)
     {
         sheet.DestroyChildren();
         Offset = 0;
         if (task is null)
-        {
-            sheet.Add(new Note((
-                "Este escenario aún no está construido, así que no tiene tarea.",
-                "This scenario is not built yet, so it has no task.")));
             return;
-        }
         sheet.Add(new Label(task.Situation) { Rich = true });
         sheet.Children.Add(task.Requirements.Select(Requirement));
         if (!task.Hint.IsEmpty)

@@ -14,6 +14,8 @@ public sealed partial class NamingTests
     [
         typeof(World).Assembly,
         typeof(Ladrune.Services.Log).Assembly,
+        typeof(Ladrune.Look.Colors).Assembly,
+        typeof(Ladrune.Plc.Controller).Assembly,
         typeof(Ladrune.Scenarios.PlantCatalog).Assembly,
         typeof(Ladrune.Desktop.Launcher).Assembly,
         typeof(Ladrune.Tools.Play.Player).Assembly,

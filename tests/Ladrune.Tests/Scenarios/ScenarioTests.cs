@@ -19,11 +19,7 @@ public abstract class ScenarioTests
     protected static void Prove(string number)
     {
         var scenario = int.Parse(number, CultureInfo.InvariantCulture);
-        if (!PlantCatalog.IsBuilt(scenario))
-        {
-            Play($"scenario {scenario}\nsee \"This plant is not built yet\"");
-            return;
-        }
+        Assert.True(PlantCatalog.IsBuilt(scenario), $"Scenario {scenario} has no plant.");
 
         var folder = Content.PathOf(ScenarioSheet.FolderOf(scenario));
         ItsAnswerEarnsFiveStarsAndNothingEarnsNone(scenario);

@@ -7,6 +7,7 @@ using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Look;
 using Ladrune.Plc;
 using Ladrune.Scenarios;
+using Ladrune.Scenarios.Standalone;
 
 namespace Ladrune.Tools.Gallery;
 

@@ -8,7 +8,8 @@ namespace Ladrune.Tools.Stress;
 /// <summary>How much of the application a monkey has seen. A clean run means nothing for the rest.</summary>
 sealed class Reach
 {
-    static readonly Type[] Widgets = [.. typeof(Application).Assembly.GetTypes().Where(IsWidget)];
+    static readonly Type[] Widgets =
+        [.. new[] { typeof(Application), typeof(Controller), typeof(Look.Colors) }.SelectMany(type => type.Assembly.GetTypes()).Where(IsWidget)];
 
     /// <summary>Every version of every scenario's plant, each under its tab; a plant without tabs has only version 0.</summary>
     static readonly (int Scenario, int Version)[] Tabs =

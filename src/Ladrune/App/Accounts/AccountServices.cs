@@ -1,4 +1,6 @@
+using Ladrune.Ladder;
 using Ladrune.Services;
+using static Ladrune.App.Accounts.DBController.Eventos;
 
 namespace Ladrune.App.Accounts;
 
@@ -18,6 +20,16 @@ static class AccountServices
         var authenticator = world.Provide(new Authenticator(controller, db, shared, sessions, mails, preferences, worker));
         world.Provide(new PasswordRecovery(db, shared, mailer, mails, worker));
         world.Provide(new ProviderSignIn(authenticator, db, shared, mails, settings, worker, log));
+
+        // The editor and the simulator's mode know no account; what they report reaches the analytics from here.
+        world.Shared<EditorEvents>().OnUsed.Subscribe(use => controller.Events(use switch
+        {
+            EditorEvents.Usage.ModePanel => inicio,
+            EditorEvents.Usage.Automatic => modo_visualizacion_prog,
+            EditorEvents.Usage.Manual => modo_visualizacion_reto,
+            EditorEvents.Usage.PaletteButton => botones_programacion_prog,
+            _ => guardar_programacion,
+        }));
 
         world.Host.FocusChanged.Subscribe(focused =>
         {

@@ -34,6 +34,29 @@ abstract class Board : Behaviour
         partes[k].Active = true;
     }
 
+    /// <summary>On to the next page, or from the last one out of the board. True if a page is on show after it.</summary>
+    protected bool TurnForward()
+    {
+        HideAll();
+        if (part == Last)
+        {
+            Node.Active = false;
+            return false;
+        }
+        part++;
+        partes[part].Active = true;
+        return true;
+    }
+
+    /// <summary>Back a page; the first stays.</summary>
+    protected void TurnBack()
+    {
+        HideAll();
+        if (part > 0)
+            part--;
+        partes[part].Active = true;
+    }
+
     protected void HideAll()
     {
         foreach (var page in partes)

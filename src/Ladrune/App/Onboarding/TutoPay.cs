@@ -31,26 +31,15 @@ sealed class TutoPay : Board
 
     public void ContinuarButton()
     {
-        HideAll();
-        if (part == Last)
-        {
-            Node.Active = false;
-            return;
-        }
-        part++;
-        partes[part].Active = true;
-        if (part is 2 or 3 or 4 || part == Last)
+        if (TurnForward() && (part is 2 or 3 or 4 || part == Last))
             (botonContinuar.Active, botonIniciar.Active) = (false, true);
     }
 
     public void AtrasButton()
     {
-        HideAll();
         if (part == Last)
             botonIniciar.Active = false;
-        if (part > 0)
-            part--;
-        partes[part].Active = true;
+        TurnBack();
         if (part is 2 or 3 or 4)
             (botonContinuar.Active, botonIniciar.Active) = (false, true);
         else if (part == 0)

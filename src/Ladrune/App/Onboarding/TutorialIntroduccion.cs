@@ -28,25 +28,9 @@ sealed class TutorialIntroduccion : Board
         DBController.instance.Events(DBController.Eventos.board_finit);
     }
 
-    public void ContinuarButton()
-    {
-        HideAll();
-        if (part == Last)
-        {
-            Node.Active = false;
-            return;
-        }
-        part++;
-        partes[part].Active = true;
-    }
+    public void ContinuarButton() => TurnForward();
 
-    public void AtrasButton()
-    {
-        HideAll();
-        if (part > 0)
-            part--;
-        partes[part].Active = true;
-    }
+    public void AtrasButton() => TurnBack();
 
     public void Tuto0() => Tuto(0);
 

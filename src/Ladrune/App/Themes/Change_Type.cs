@@ -14,8 +14,6 @@ sealed class Change_Type : Behaviour
 
     public static void buttonevent() => DBController.instance.Events(botones_programacion_prog);
 
-    public static void guardarbtn() => DBController.instance.Events(guardar_programacion);
-
     protected override void Start()
     {
         if (Menus_Mode_Manager.instance.Is_White_Mode == 0)

@@ -15,12 +15,10 @@ sealed class grua_lateral(Collider zona) : Plant
     /// <summary>Stage units a second once a command has risen.</summary>
     public const float Speed = 30 * 2;
 
-    readonly RisingEdge conectado_derecha = new();
-    readonly RisingEdge conectado_izquierda = new();
+    /// <summary>Left is the first way, right the second.</summary>
+    readonly TwoWayLatch way = new();
     Vector2 initialPosition;
     float speed;
-    bool moveLeft;
-    bool moveRight;
     bool canLeft = true;
     bool canRight = true;
 
@@ -33,7 +31,7 @@ sealed class grua_lateral(Collider zona) : Plant
         speed = 0;
         if (Expanded)
             return;
-        (moveLeft, moveRight) = (false, false);
+        way.Clear();
         Record();
         Limits();
     }
@@ -43,24 +41,18 @@ sealed class grua_lateral(Collider zona) : Plant
         speed = 0;
         if (Expanded)
             return;
-        (moveLeft, moveRight) = (false, false);
+        way.Clear();
         Node.Position = initialPosition;
         Limits();
     }
 
     protected override void Update()
     {
-        if (conectado_derecha.Fires(Salida(3)))
-            (speed, moveLeft, moveRight) = (Speed, true, false);
-        else if (!Salida(3))
-            moveLeft = false;
-        if (conectado_izquierda.Fires(Salida(4)))
-            (speed, moveRight, moveLeft) = (Speed, true, false);
-        else if (!Salida(4))
-            moveRight = false;
-        if (moveLeft && canLeft)
+        if (way.Follow(Salida(3), Salida(4)))
+            speed = Speed;
+        if (way.First && canLeft)
             Node.X -= speed * Delta;
-        else if (moveRight && canRight)
+        else if (way.Second && canRight)
             Node.X += speed * Delta;
     }
 

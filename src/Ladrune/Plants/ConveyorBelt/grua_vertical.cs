@@ -13,11 +13,9 @@ sealed class grua_vertical(Collider zona) : Plant
     /// <summary>Stage units a second once a command has risen.</summary>
     public const float Speed = 30 * 2;
 
-    readonly RisingEdge conectado_abajo = new();
-    readonly RisingEdge conectado_arriba = new();
+    /// <summary>Down is the first way, up the second.</summary>
+    readonly TwoWayLatch way = new();
     float speed;
-    bool moveDown;
-    bool moveUp;
     bool canUp = true;
     bool canDown = true;
 
@@ -27,17 +25,11 @@ sealed class grua_vertical(Collider zona) : Plant
 
     protected override void Update()
     {
-        if (conectado_abajo.Fires(Salida(5)))
-            (speed, moveDown, moveUp) = (Speed, true, false);
-        else if (!Salida(5))
-            moveDown = false;
-        if (conectado_arriba.Fires(Salida(6)))
-            (speed, moveUp, moveDown) = (Speed, true, false);
-        else if (!Salida(6))
-            moveUp = false;
-        if (moveDown && canDown)
+        if (way.Follow(Salida(5), Salida(6)))
+            speed = Speed;
+        if (way.First && canDown)
             Node.Y -= speed * Delta;
-        else if (moveUp && canUp)
+        else if (way.Second && canUp)
             Node.Y += speed * Delta;
     }
 
@@ -58,7 +50,8 @@ sealed class grua_vertical(Collider zona) : Plant
         speed = 0;
         if (Expanded)
             return;
-        (moveDown, moveUp, canUp, canDown) = (false, false, true, true);
+        way.Clear();
+        (canUp, canDown) = (true, true);
         foreach (var tag in (string[])[LimSup, LimInf])
         {
             if (zona.Holds(tag))

@@ -63,9 +63,9 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
         velocidad = Math.Min(Analog("AO:0"), 60);
         velocidad_caja = Math.Min(Analog("AO:1"), 60);
         enciende_banda_caja = Salida(4);
-        if (way.Left && can_left)
+        if (way.First && can_left)
             Node.X -= velocidad * Pace * Delta;
-        else if (way.Right && can_right)
+        else if (way.Second && can_right)
             Node.X += velocidad * Pace * Delta;
     }
 

@@ -53,12 +53,12 @@ sealed class man_x(Collider zona) : Plant
         activar_laser = Salida(9);
         Mov_x();
         Leer_Laser();
-        if (way.Left && can_left)
+        if (way.First && can_left)
         {
             Node.X -= velocidad * Delta;
             valor_coor_x--;
         }
-        else if (way.Right && can_right)
+        else if (way.Second && can_right)
         {
             Node.X += velocidad * Delta;
             valor_coor_x++;

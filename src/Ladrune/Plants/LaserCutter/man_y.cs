@@ -13,17 +13,14 @@ sealed class man_y : Plant
     /// <summary>Stage units a second, once a travel command has risen.</summary>
     public const float Speed = 30;
 
-    readonly RisingEdge conectado_abajo = new();
-    readonly RisingEdge conectado_arriba = new();
+    /// <summary>Down is the first way, up the second.</summary>
+    readonly TwoWayLatch way = new();
     Vector2 initialPosition;
     float speed;
     bool can_up = true;
     bool can_down = true;
-    bool moveDown;
-    bool moveUp;
 
     public float valor_coor_y { get; private set; }
-
 
     protected override void Start() => initialPosition = Node.Position;
 
@@ -32,7 +29,8 @@ sealed class man_y : Plant
         speed = 0;
         if (Expanded)
             return;
-        (moveDown, moveUp, valor_coor_y) = (false, false, 0);
+        way.Clear();
+        valor_coor_y = 0;
         initialPosition = Node.Position;
     }
 
@@ -41,27 +39,22 @@ sealed class man_y : Plant
         speed = 0;
         if (Expanded)
             return;
-        (moveDown, moveUp, valor_coor_y) = (false, false, 0);
+        way.Clear();
+        valor_coor_y = 0;
         Node.Position = initialPosition;
     }
 
     protected override void Update()
     {
-        if (conectado_abajo.Fires(Salida(5)))
-            (speed, moveDown, moveUp) = (Speed, true, false);
-        else if (!Salida(5))
-            moveDown = false;
-        if (conectado_arriba.Fires(Salida(6)))
-            (speed, moveUp, moveDown) = (Speed, true, false);
-        else if (!Salida(6))
-            moveUp = false;
+        if (way.Follow(Salida(5), Salida(6)))
+            speed = Speed;
         Mov_y();
-        if (moveDown && can_down)
+        if (way.First && can_down)
         {
             Node.Y -= speed * Delta;
             valor_coor_y++;
         }
-        else if (moveUp && can_up)
+        else if (way.Second && can_up)
         {
             Node.Y += speed * Delta;
             valor_coor_y--;

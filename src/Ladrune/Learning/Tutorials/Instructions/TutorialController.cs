@@ -47,7 +47,7 @@ sealed class TutorialController
     public bool IsOpen => Card is not null;
 
     /// <summary>Raised by the editor's cells when the learner has changed one; every open tutorial hears it.</summary>
-    public static Signal OnSiguientePaso => World.Current.Shared<NextStep>().Signal;
+    public static Signal OnSiguientePaso => EditorEvents.Singleton.OnCellChanged;
 
     /// <summary>Called by a cell of the editor once it holds what the learner placed or wrote there.</summary>
     public static void SiguientePasoCasilla() => OnSiguientePaso.Raise();
@@ -218,12 +218,6 @@ sealed class TutorialController
         World.Current.Ui.Screen.Subtree().OfType<AparicióndeHerramientas>().FirstOrDefault(palette => palette.IsShown);
 
     static ScrollView? Rungs() => World.Current.Ui.Screen.FindByName("ladder") as ScrollView;
-
-    /// <summary>The shared event, one per world.</summary>
-    sealed class NextStep
-    {
-        public readonly Signal Signal = new();
-    }
 
     /// <summary>Lives on the card: it hears the cells, holds the rungs where a step says, and follows the card's own buttons.</summary>
     sealed class Driver(TutorialController owner) : Behaviour

@@ -1,4 +1,4 @@
-using Ladrune.App.Accounts;
+using Ladrune.Ladder;
 
 namespace Ladrune.Exercises;
 
@@ -22,7 +22,7 @@ sealed class ManuAuto
     {
         panelActivacion = panel;
         panel.Open();
-        DBController.instance.Events(DBController.Eventos.inicio);
+        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.ModePanel);
     }
 
     public void DesactivadoPanel() => panelActivacion?.Close();
@@ -30,12 +30,12 @@ sealed class ManuAuto
     public void Automatico()
     {
         Activacion = 0;
-        DBController.instance.Events(DBController.Eventos.modo_visualizacion_prog);
+        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.Automatic);
     }
 
     public void Manual()
     {
         Activacion = 1;
-        DBController.instance.Events(DBController.Eventos.modo_visualizacion_reto);
+        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.Manual);
     }
 }

@@ -1,5 +1,4 @@
 using Ladrune.Ladder.Editor.Operands;
-using Ladrune.Learning.Tutorials.Instructions;
 
 namespace Ladrune.Ladder.Editor;
 
@@ -80,7 +79,7 @@ sealed class DropDown
         if (Element.IsTimer || Element.IsCounter)
             targets.n4.Text = targets.n.Text + ".DN";
         Close();
-        TutorialController.SiguientePasoCasilla();
+        EditorEvents.Singleton.OnCellChanged.Raise();
     }
 
     public void Close()

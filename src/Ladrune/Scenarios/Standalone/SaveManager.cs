@@ -1,7 +1,7 @@
-using Ladrune.Scenarios;
+using Ladrune.Ladder.Editor;
 using Ladrune.Services;
 
-namespace Ladrune.Ladder.Editor.Standalone;
+namespace Ladrune.Scenarios.Standalone;
 
 /// <summary>A debugging aid: Space remembers the scenario and the number of rungs, and the next start brings them back.</summary>
 sealed class SaveManager(PlantillasManager _plm, IRungList _fila) : Behaviour

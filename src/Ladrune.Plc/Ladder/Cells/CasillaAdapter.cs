@@ -1,6 +1,5 @@
 using Ladrune.Exercises;
 using Ladrune.Ladder.Editor;
-using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -73,7 +72,7 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
         else if (SelectorDeElemento(palette.selectedElement))
         {
             palette.Reaparecer();
-            TutorialController.SiguientePasoCasilla();
+            EditorEvents.Singleton.OnCellChanged.Raise();
         }
     }
 
@@ -99,7 +98,7 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
         foreach (var label in labels)
         {
             if (label.Text.Length > 0)
-                Calificador.AddUserCalificationElement(label.Text);
+                GradeReport.AddUserCalificationElement(label.Text);
         }
     }
 }

@@ -1,4 +1,3 @@
-using Ladrune.App.Themes;
 using Ladrune.Look;
 
 namespace Ladrune.Ladder.Editor.Palette;
@@ -24,7 +23,7 @@ sealed class PaletteButton : Button
         EnabledWhen = () => palette.CanArm(number);
         OnClick = () =>
         {
-            Change_Type.buttonevent();
+            EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.PaletteButton);
             if (palette.Elements == number)
                 palette.Reaparecer();
             else

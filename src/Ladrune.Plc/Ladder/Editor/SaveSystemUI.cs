@@ -1,5 +1,4 @@
 using System.Globalization;
-using Ladrune.App.Themes;
 using Ladrune.Look;
 using Ladrune.Plc;
 
@@ -135,7 +134,7 @@ sealed class SaveSystemUI : Sheet
 
     void SavePreset()
     {
-        Change_Type.guardarbtn();
+        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.ProgramSaved);
         var name = saveNameInput.Value.Trim();
         World.Current.Run(Save(indexSelected, name.Length > 0 ? name : PLC_Configuration.BlankSlot(indexSelected).presetName));
         UnSelectedIndex();

@@ -98,7 +98,7 @@ sealed partial class Casilla10
             return;
         Report(E2, E3);
         if (HasName && E1.Text.Length > 0)
-            Calificador.AddUserCalificationElement(E1.Text, Preset.Text);
+            GradeReport.AddUserCalificationElement(E1.Text, Preset.Text);
     }
 
     void ReiniciarTags()
