@@ -117,6 +117,34 @@ public sealed class MaskCutterTests
         Assert.True(mask.Y > -40, $"The mask has fallen to {mask.Y}.");
     }
 
+    /// <summary>
+    /// Cut again and again while the belt stands, the masks pile up under the outlet two high at most, each held at its
+    /// height so that the pile comes to rest, rather than rising through the top of the picture.
+    /// </summary>
+    [Fact]
+    public void Masks_cut_onto_a_standing_belt_pile_two_high_and_lie_still()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 84
+            rung I:0.2 -> ONO O:0.0
+            rung I:0.3 -> ONO O:0.1
+            rung -> MOV 50 AO:0
+            load
+            run
+            press I:0.2
+            """);
+        for (var cut = 0; cut < 6; cut++)
+            player.Play("wait 0.7\npress I:0.3\nwait 0.1\nrelease I:0.3\nwait 0.5");
+        player.Play("wait 3");
+        var masks = Masks(player).Select(static mask => mask.Node).ToList();
+        Assert.Equal(2, masks.Count);
+        Assert.All(masks, mask => Assert.InRange(mask.Y, -40, 120));
+        var still = masks.Select(static mask => mask.Position).ToList();
+        player.Play("wait 2");
+        Assert.Equal(still, masks.Select(static mask => mask.Position));
+    }
+
     static Maquina_77 Machine(Player player) =>
         player.World.Root.Subtree().OfType<MaskCutterScene>().Single().Find<Maquina_77>()!;
 

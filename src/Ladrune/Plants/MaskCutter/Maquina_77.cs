@@ -21,6 +21,9 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     /// </summary>
     public const float Longest = 1.72f;
 
+    /// <summary>How many masks may lie in a pile under the outlet, the new one among them.</summary>
+    const int TallestPile = 2;
+
     readonly EdgeWheel conectado_izquierda = new(rueda);
     readonly RisingEdge conectado_plastico = new();
     Vector2 initialScale;
@@ -78,9 +81,16 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
             Cortar();
     }
 
-    /// <summary>The mask takes the strip's length and place at the cut; the strip is drawn back a moment later.</summary>
+    /// <summary>
+    /// The mask takes the strip's length and place at the cut; the strip is drawn back a moment later. Cut while the belt
+    /// stands, masks pile up under the outlet, and the lowest gives way to keep the pile below the strip.
+    /// </summary>
     void Cortar()
     {
+        var left = Outlet - 2 * Half * objeto_origen.Scale.X;
+        var pile = plasticos.Pieces.Where(piece => piece.X + Half * piece.Scale.X > left).ToList();
+        foreach (var lowest in pile.OrderBy(static piece => piece.Y).Take(pile.Count - TallestPile + 1))
+            lowest.Destroy();
         var mask = plasticos.Spawn();
         mask.Scale = objeto_origen.Scale;
         mask.X -= Half * objeto_origen.Scale.X;
