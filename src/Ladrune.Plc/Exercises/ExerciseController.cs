@@ -6,7 +6,7 @@ namespace Ladrune.Exercises;
 /// Tells plants and checkers of run, stop and changes of the outputs 1 ("O:0.0") to 16. The changes wait in a queue
 /// until the scan is over, so no listener runs inside it. The events of one output alternate, starting with "on".
 /// </summary>
-sealed class ExerciseController(MemoriesManager memory) : Behaviour
+sealed class ExerciseController(MemoriesManager memory) : Behaviour, IExerciseEvents
 {
     readonly HashSet<int> activatedNs = [];
     readonly List<Petition> petitions = [];

@@ -6,7 +6,7 @@ namespace Ladrune.Exercises;
 /// </summary>
 sealed class GradeReport
 {
-    public static GradeReport Singleton => World.Current.Shared<GradeReport>();
+    public static GradeReport Instance => World.Current.Shared<GradeReport>();
 
     public Signal OnCalificar { get; } = new();
 
@@ -22,12 +22,12 @@ sealed class GradeReport
     }
 
     public static void AddUserCalificationElement(string tag) =>
-        Singleton.Reported.Elementos.Add(new() { nombre = tag, valor = tag });
+        Instance.Reported.Elementos.Add(new() { nombre = tag, valor = tag });
 
     /// <summary>Reports a timer or counter together with its preset.</summary>
     public static void AddUserCalificationElement(string tag, string preset)
     {
         AddUserCalificationElement(tag);
-        Singleton.Reported.Elementos.Add(new() { nombre = CalificationElement.PresetPrefix + tag, valor = preset });
+        Instance.Reported.Elementos.Add(new() { nombre = CalificationElement.PresetPrefix + tag, valor = preset });
     }
 }

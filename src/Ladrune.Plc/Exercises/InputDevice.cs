@@ -8,8 +8,6 @@ namespace Ladrune.Exercises;
 /// </summary>
 sealed class InputDevice(int inputTag, float timeToSendSignal, InputDevice.SignalMode signalMode = default)
 {
-    const int LastInput = 22;
-
     Deadline nextTimeToSendSignal;
 
     public enum SignalMode
@@ -18,15 +16,11 @@ sealed class InputDevice(int inputTag, float timeToSendSignal, InputDevice.Signa
         Deactivation,
     }
 
-    /// <summary>Presses or releases input 0 ("I:0.0") to 22 ("I:1.6"). Any other number is wired to nothing.</summary>
-    public static void SendSignal(int inputTag, bool active)
-    {
-        if (inputTag is >= 0 and <= LastInput)
-            InputFisico.Singleton.Set(inputTag + 1, active);
-    }
+    /// <inheritdoc cref="IPlantLink.SendSignal"/>
+    public static void SendSignal(int inputTag, bool active) => World.Current.Get<IPlantLink>().SendSignal(inputTag, active);
 
-    /// <summary>The input as the program sees it, whoever works it.</summary>
-    public static bool IsOn(int inputTag) => MemoriesManager.Singleton.VirtualInput[inputTag / 16].Bits[inputTag % 16];
+    /// <inheritdoc cref="IPlantLink.IsOn"/>
+    public static bool IsOn(int inputTag) => World.Current.Get<IPlantLink>().IsOn(inputTag);
 
     public void StartTimer() => nextTimeToSendSignal = Deadline.In(timeToSendSignal);
 

@@ -10,7 +10,7 @@ sealed class ManuAuto
 {
     Dialog? panelActivacion;
 
-    public static ManuAuto Singleton => World.Current.Shared<ManuAuto>();
+    public static ManuAuto Instance => World.Current.Shared<ManuAuto>();
 
     /// <summary>0 is automatic and 1 manual.</summary>
     public int Activacion { get; private set; } = 1;
@@ -22,7 +22,7 @@ sealed class ManuAuto
     {
         panelActivacion = panel;
         panel.Open();
-        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.ModePanel);
+        EditorEvents.Instance.OnUsed.Raise(EditorEvents.Usage.ModePanel);
     }
 
     public void DesactivadoPanel() => panelActivacion?.Close();
@@ -30,12 +30,12 @@ sealed class ManuAuto
     public void Automatico()
     {
         Activacion = 0;
-        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.Automatic);
+        EditorEvents.Instance.OnUsed.Raise(EditorEvents.Usage.Automatic);
     }
 
     public void Manual()
     {
         Activacion = 1;
-        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.Manual);
+        EditorEvents.Instance.OnUsed.Raise(EditorEvents.Usage.Manual);
     }
 }

@@ -17,7 +17,7 @@ sealed class EditorEvents
         ProgramSaved,
     }
 
-    public static EditorEvents Singleton => World.Current.Shared<EditorEvents>();
+    public static EditorEvents Instance => World.Current.Shared<EditorEvents>();
 
     /// <summary>A cell now holds what the learner placed or wrote in it.</summary>
     public Signal OnCellChanged { get; } = new();

@@ -3,8 +3,9 @@ using Ladrune.Exercises;
 namespace Ladrune.Plc;
 
 /// <summary>
-/// A whole controller, which needs no screen. Making one makes it the world's: from then on the <c>Singleton</c>s
-/// answer with its parts. Add it to the tree ahead of whatever uses it.
+/// A whole controller, which needs no screen. Making one makes it the world's: from then on the static accessors
+/// answer with its parts, and plants see it through its <see cref="IPlantLink"/>. Add it to the tree ahead of whatever
+/// uses it.
 /// </summary>
 sealed class Controller : Node
 {
@@ -14,10 +15,12 @@ sealed class Controller : Node
         var memory = world.Provide(new MemoriesManager());
         var exercise = world.Provide(new ExerciseController(memory));
         var runtime = world.Provide(new worldoutlet(memory, exercise));
-        world.Provide(new Run(runtime, exercise));
+        var run = world.Provide(new Run(runtime, exercise));
+        var inputs = world.Provide(new InputFisico(memory, runtime));
+        world.Provide<IPlantLink>(new ControllerLink(run, runtime, inputs, exercise));
 
         // The order of a step: inputs, the scan, then the output events and lamps that follow from it.
-        Attach(world.Provide(new InputFisico(memory, runtime)));
+        Attach(inputs);
         Attach(world.Provide(new Pulso(memory, runtime)));
         Attach(runtime);
         Attach(exercise);

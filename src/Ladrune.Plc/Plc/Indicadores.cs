@@ -6,9 +6,9 @@ namespace Ladrune.Plc;
 sealed class Indicadores(worldoutlet runtime) : Behaviour
 {
     readonly bool[] lit = new bool[worldoutlet.Outputs];
-    readonly ManuAuto Seleccion = ManuAuto.Singleton;
+    readonly ManuAuto Seleccion = ManuAuto.Instance;
 
-    public static Indicadores Singleton => World.Get<Indicadores>();
+    public static Indicadores Instance => World.Get<Indicadores>();
 
     public bool IsLit(int ns) => lit[ns - 1];
 

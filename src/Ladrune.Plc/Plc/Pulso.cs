@@ -5,7 +5,7 @@ sealed class Pulso(MemoriesManager memory, worldoutlet runtime) : InputPanel(mem
 {
     const double PulseSeconds = 0.5;
 
-    public static Pulso Singleton => World.Get<Pulso>();
+    public static Pulso Instance => World.Get<Pulso>();
 
     public override void Activo(int n)
     {

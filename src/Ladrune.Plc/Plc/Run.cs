@@ -5,7 +5,7 @@ namespace Ladrune.Plc;
 /// <summary>The run switch.</summary>
 sealed class Run(worldoutlet runtime, ExerciseController exercise)
 {
-    public static Run Singleton => World.Current.Get<Run>();
+    public static Run Instance => World.Current.Get<Run>();
 
     /// <summary>It is already true while the run event is raised, and already false during the stop event.</summary>
     public bool Rn { get; private set; }

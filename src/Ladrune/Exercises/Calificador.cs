@@ -7,7 +7,7 @@ namespace Ladrune.Exercises;
 static partial class Calificador
 {
     /// <summary>Asks every cell to report its operands, at once, to the <see cref="GradeReport"/>.</summary>
-    public static Signal OnCalificar => GradeReport.Singleton.OnCalificar;
+    public static Signal OnCalificar => GradeReport.Instance.OnCalificar;
 
     /// <summary>Raised with the scenario's index at every five-star grading, also a repeated one.</summary>
     public static Signal<int> OnPerfectGrade => Current.OnPerfectGrade;
@@ -23,7 +23,7 @@ static partial class Calificador
     public static CalificationData? Calificar(bool showResultInmediate)
     {
         var scenario = SaveSystemPLC.configurationIndex;
-        var program = GradeReport.Singleton.Gather();
+        var program = GradeReport.Instance.Gather();
         var answer = Current.correctCalificationData = ReadAnswer(scenario);
         if (answer is null)
         {
@@ -43,7 +43,7 @@ static partial class Calificador
     public static CalificationData? GetCorrectCalificationData() => Current.correctCalificationData;
 
     /// <summary>What the program reported when it was last graded.</summary>
-    public static CalificationData GetUserCalificationData() => GradeReport.Singleton.Reported;
+    public static CalificationData GetUserCalificationData() => GradeReport.Instance.Reported;
 
     static CalificationData? ReadAnswer(int scenario)
     {

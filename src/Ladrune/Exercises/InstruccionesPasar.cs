@@ -28,7 +28,7 @@ sealed class InstruccionesPasar : Card
             Quiet(OneTimeHint.Workshop()),
             Pages,
             Reward,
-            Quiet(AppReview.instance.NewPanel()),
+            Quiet(AppReview.Instance.NewPanel()),
             new Grid(2) { Gap = 8, Children = { examenTeoricoBtn, examenPracticoBtn } },
         ]);
         AddNewButtonTeoricoEvent(null);

@@ -8,7 +8,7 @@ sealed class ModeButton : TextButton
     static readonly Text Manual = ("Manual", "Manual");
     static readonly Text Automatic = ("Automático", "Automatic");
 
-    readonly ManuAuto mode = ManuAuto.Singleton;
+    readonly ManuAuto mode = ManuAuto.Instance;
 
     public ModeButton() : base(ButtonStyles.Plain, Manual)
     {

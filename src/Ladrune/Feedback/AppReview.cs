@@ -24,7 +24,7 @@ sealed class AppReview
 
     public AppReview() => PanelDeComentarios = new CommentSheet(this);
 
-    public static AppReview instance => World.Current.Shared<AppReview>();
+    public static AppReview Instance => World.Current.Shared<AppReview>();
 
     /// <summary>1 for a low rating, 2 for a high one; 2 at the start.</summary>
     public int NoEstrellas { get; private set; } = 2;

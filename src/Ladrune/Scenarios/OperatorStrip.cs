@@ -13,7 +13,7 @@ sealed class OperatorStrip : Card
     /// <param name="onMemoryShown">Runs when the memory tables are asked for.</param>
     public OperatorStrip(Action onMemoryShown)
     {
-        var view = DesactivarLineas.Singleton;
+        var view = DesactivarLineas.Instance;
         (Grow, Padding, Gap) = (1, 12, 8);
         Add(new Subheading(("Entradas", "Inputs")));
         Add(new ScrollView(switches) { Grow = 1 });

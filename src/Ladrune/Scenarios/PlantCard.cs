@@ -55,7 +55,7 @@ sealed class PlantCard : Stack
     /// </summary>
     protected override void Refresh()
     {
-        var expanded = DesactivarLineas.Singleton.linea_expandida;
+        var expanded = DesactivarLineas.Instance.linea_expandida;
         expand.Icon = expanded ? Icons.Shrink : Icons.Expand;
         var fitted = expanded && View is not null;
         AlignY = fitted ? Align.Start : null;
@@ -81,7 +81,7 @@ sealed class PlantCard : Stack
 
     void ShowVersion(int version)
     {
-        Run.Singleton.StopIfRunning();
+        Run.Instance.StopIfRunning();
         stage.DestroyChildren();
         Version = version;
         View = stage.Add(new PlantView(scenario, version) { Surround = Color.Clear });

@@ -34,7 +34,7 @@ sealed class PlantSide : Stack
     const int MemoryTab = 2;
     const int ListTab = 3;
 
-    readonly DesactivarLineas view = DesactivarLineas.Singleton;
+    readonly DesactivarLineas view = DesactivarLineas.Instance;
     readonly Column cards = new() { Gap = Theme.Gutter };
     readonly IoTable listing = new();
     readonly IoCard panels;

@@ -13,7 +13,7 @@ sealed class PlantView : Stage
         Scene = Add(PlantCatalog.Build(scenario, version));
         Callouts = Add(new Callouts(Scene.Callouts, ScenarioSheet.Of(scenario)!.IoOf(version))
         {
-            When = () => !Run.Singleton.Rn,
+            When = () => !Run.Instance.Rn,
         });
     }
 

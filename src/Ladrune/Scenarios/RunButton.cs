@@ -8,7 +8,7 @@ sealed class RunButton : Stack
 {
     public RunButton()
     {
-        var run = Run.Singleton;
+        var run = Run.Instance;
         Width = 120;
         Add(new TextButton(ButtonStyles.Go, ("Ejecutar", "Run"), run.Inicio)
         {

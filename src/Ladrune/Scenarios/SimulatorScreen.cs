@@ -46,7 +46,7 @@ sealed class SimulatorScreen : Column
                             AlignX = Align.End,
                             AlignY = Align.Start,
                             Padding = new(Top: 6, Right: 12),
-                            When = () => !Run.Singleton.Rn,
+                            When = () => !Run.Instance.Rn,
                             Children = { SelectorTutorial.Boton() },
                         },
                     },
@@ -57,7 +57,7 @@ sealed class SimulatorScreen : Column
         var workspace = new Stack
         {
             Grow = 724,
-            When = () => !DesactivarLineas.Singleton.linea_expandida,
+            When = () => !DesactivarLineas.Instance.linea_expandida,
             Children = { editor, new OperandLayer(Program.Palette) },
         };
 
@@ -82,7 +82,7 @@ sealed class SimulatorScreen : Column
                     PlantillasManager.instance.Update_Plantilla();
                     Activador_Tutoriales.Leer_Tutorial_Simulador();
                 });
-                AppReview.instance.Comprobar();
+                AppReview.Instance.Comprobar();
             },
             Hidden = () =>
             {
@@ -96,7 +96,7 @@ sealed class SimulatorScreen : Column
 
     public PlantSide Side { get; }
 
-    TopBar Bar(Action back) => new((Action)Run.Singleton.StopIfRunning + SaveSystemPLC.Instance.Leave + back)
+    TopBar Bar(Action back) => new((Action)Run.Instance.StopIfRunning + SaveSystemPLC.Instance.Leave + back)
     {
         Children =
         {

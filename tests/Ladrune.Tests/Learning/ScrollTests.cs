@@ -14,7 +14,7 @@ public sealed class ScrollTests
 {
     const string Key = ScrollAprendizaje.Progreso;
 
-    static ScrollAprendizaje Scroll => ScrollAprendizaje.instance;
+    static ScrollAprendizaje Scroll => ScrollAprendizaje.Instance;
 
     static ScrollStep Step(int id) => Scroll.botones[id];
 

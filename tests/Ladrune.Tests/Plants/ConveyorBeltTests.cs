@@ -134,7 +134,7 @@ public sealed class ConveyorBeltTests
         Assert.Equal((home, down), (carriage.Position, hook.Position));
         Assert.InRange(top.Y - down.Y, 55, 65);
 
-        DesactivarLineas.Singleton.Expandir();
+        DesactivarLineas.Instance.Expandir();
         System.Numerics.Vector2 along;
         try
         {
@@ -146,7 +146,7 @@ public sealed class ConveyorBeltTests
         }
         finally
         {
-            DesactivarLineas.Singleton.Minimizar();
+            DesactivarLineas.Instance.Minimizar();
         }
 
         player.Play("release I:0.5\nwait 0.1\npress I:0.5\nwait 0.5");

@@ -37,7 +37,7 @@ public abstract class EnduranceTests
         world.Root.Add(new Controller());
         var view = world.Scenes.Show(() => new PlantView(scenario, version));
         var atRest = Census(view);
-        Run.Singleton.Inicio();
+        Run.Instance.Inicio();
 
         // Each output has its own pace for a minute at a time: some chatter, and some stay as they are throughout.
         var paces = new int[worldoutlet.PlantOutputs];
@@ -45,13 +45,13 @@ public abstract class EnduranceTests
         {
             if (step % Minute == 0)
                 paces = [.. paces.Select(_ => (int)Math.Pow(10, 0.5 + 3.5 * random.NextDouble()))];
-            if (Run.Singleton.Rn)
+            if (Run.Instance.Rn)
                 Drive(random, paces);
             if (random.Next(120) == 0)
                 Touch(random, view);
 
             // A stop clears most plants, so the first six minutes have none.
-            if (step > 6 * Minute && random.Next(Run.Singleton.Rn ? 600 : 60) == 0)
+            if (step > 6 * Minute && random.Next(Run.Instance.Rn ? 600 : 60) == 0)
                 RunOrStop(random);
             world.Step();
             if (step % (2 * World.StepsPerSecond) != 0)
@@ -61,8 +61,8 @@ public abstract class EnduranceTests
             Assert.True(nodes - atRest.Nodes <= MostNewNodes && colliders - atRest.Colliders <= MostNewColliders,
                 $"After {world.Time:0} s there are {nodes} nodes and {colliders} colliders; at rest, {atRest}.");
         }
-        if (Run.Singleton.Rn)
-            Run.Singleton.Parar();
+        if (Run.Instance.Rn)
+            Run.Instance.Parar();
         ScenarioTests.ComesToRest(player, "After ten minutes of random outputs and a stop");
     }
 
@@ -97,18 +97,18 @@ public abstract class EnduranceTests
 
     static void RunOrStop(Random random)
     {
-        if (Run.Singleton.Rn)
+        if (Run.Instance.Rn)
         {
-            Run.Singleton.Parar();
+            Run.Instance.Parar();
             return;
         }
         Action[] settings =
         [
-            ManuAuto.Singleton.Automatico, ManuAuto.Singleton.Manual, DesactivarLineas.Singleton.Expandir,
-            DesactivarLineas.Singleton.Minimizar,
+            ManuAuto.Instance.Automatico, ManuAuto.Instance.Manual, DesactivarLineas.Instance.Expandir,
+            DesactivarLineas.Instance.Minimizar,
         ];
         settings[random.Next(settings.Length)]();
-        Run.Singleton.Inicio();
+        Run.Instance.Inicio();
     }
 
     static (int Nodes, int Colliders) Census(Node plant) =>

@@ -50,9 +50,9 @@ public sealed class HomePoseTests
         var scene = player.World.Root.Subtree().OfType<PlantScene>().Single();
         var there = Poses(scene);
 
-        DesactivarLineas.Singleton.Expandir();
+        DesactivarLineas.Instance.Expandir();
         player.Play("stop\nwait 0.5");
-        DesactivarLineas.Singleton.Minimizar();
+        DesactivarLineas.Instance.Minimizar();
         AssertAt(there, scene);
     }
 

@@ -69,9 +69,9 @@ public sealed class HydraulicPressTests
         var press = Press(player);
         var (pressure, height) = (press.presion, press.Altura);
 
-        DesactivarLineas.Singleton.Expandir();
+        DesactivarLineas.Instance.Expandir();
         player.Play("stop\nwait 0.5");
-        DesactivarLineas.Singleton.Minimizar();
+        DesactivarLineas.Instance.Minimizar();
         Assert.Equal((pressure, height), (press.presion, press.Altura));
         Assert.True(pressure > 0);
 

@@ -176,7 +176,7 @@ public sealed class MeltingMachineTests
             """);
         var carriage = Carriage(player);
         var at = carriage.Node.WorldPosition;
-        DesactivarLineas.Singleton.Expandir();
+        DesactivarLineas.Instance.Expandir();
         player.Play("stop\nwait 0.5");
         Assert.Equal(at, carriage.Node.WorldPosition);
         Assert.True(carriage.on_fase2);

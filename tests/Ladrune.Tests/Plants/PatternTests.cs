@@ -16,7 +16,7 @@ public sealed class PatternTests : IDisposable
     {
         World.Root.Add(new Controller());
         stage = World.Root.Add(new Bare());
-        Run.Singleton.Inicio();
+        Run.Instance.Inicio();
         World.Advance(0.1);
     }
 
@@ -34,9 +34,9 @@ public sealed class PatternTests : IDisposable
         InputDevice.SendSignal(4, false);
         Assert.False(InputAfter(0.5, 4));
 
-        Run.Singleton.Parar();
+        Run.Instance.Parar();
         Assert.False(InputAfter(0.1, 4));
-        Run.Singleton.Inicio();
+        Run.Instance.Inicio();
         Assert.True(InputAfter(0.05, 4));
     }
 
@@ -115,10 +115,10 @@ public sealed class PatternTests : IDisposable
 
         blanking.Blank();
         World.Advance(1.2);
-        Run.Singleton.Parar();
+        Run.Instance.Parar();
         World.Advance(0.1);
         Assert.True(beam.Enabled);
-        Run.Singleton.Inicio();
+        Run.Instance.Inicio();
         World.Advance(5);
         Assert.True(beam.Enabled);
     }

@@ -21,19 +21,19 @@ public sealed class LampTests : IDisposable
     public void In_automatic_mode_only_a_stop_changes_the_lamps()
     {
         player.Play("scenario 0\nrung /I:1.6 -> ONO O:0.0\nrung I:1.6 -> ONO O:0.1\nload\nrun");
-        ManuAuto.Singleton.Automatico();
+        ManuAuto.Instance.Automatico();
         InputDevice.SendSignal(22, true);
         player.Wait(0.2);
         Assert.Equal([1], Lit());
 
-        ManuAuto.Singleton.Manual();
+        ManuAuto.Instance.Manual();
         player.Step();
         Assert.Equal([2], Lit());
 
-        ManuAuto.Singleton.Automatico();
+        ManuAuto.Instance.Automatico();
         player.Play("stop");
         Assert.Empty(Lit());
     }
 
-    static int[] Lit() => [.. Enumerable.Range(1, worldoutlet.Outputs).Where(Indicadores.Singleton.IsLit)];
+    static int[] Lit() => [.. Enumerable.Range(1, worldoutlet.Outputs).Where(Indicadores.Instance.IsLit)];
 }

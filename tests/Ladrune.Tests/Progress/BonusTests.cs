@@ -7,7 +7,7 @@ namespace Ladrune.Tests.Progress;
 
 public sealed class BonusTests
 {
-    static BonusDiarioV2 Bonus => BonusDiarioV2.instance;
+    static BonusDiarioV2 Bonus => BonusDiarioV2.Instance;
 
     static Preferences Stored => World.Current.Get<Preferences>();
 

@@ -98,15 +98,15 @@ public sealed class LevelTests
         player.SwitchTo("ana");
         player.Play("wait 5\nsee \"0 / 5\"");
         Assert.Equal((0, 0, 1), Selection);
-        Assert.Equal((true, 0), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
+        Assert.Equal((true, 0), (BonusDiarioV2.Instance.isRewardReady, DBController.instance.Gemas));
 
         player.Play("click claim-bonus\naward 7");
         DBController.instance.Invitado_Login();
         player.Play("wait 1\nsee \"100 / 160\"\nunseen \"You reached\"");
-        Assert.Equal((false, 10), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
+        Assert.Equal((false, 10), (BonusDiarioV2.Instance.isRewardReady, DBController.instance.Gemas));
 
         player.SwitchTo("ana");
         player.Play("see \"7 / 30\"");
-        Assert.Equal((false, 10), (BonusDiarioV2.instance.isRewardReady, DBController.instance.Gemas));
+        Assert.Equal((false, 10), (BonusDiarioV2.Instance.isRewardReady, DBController.instance.Gemas));
     }
 }

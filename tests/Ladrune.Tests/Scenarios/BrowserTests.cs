@@ -41,13 +41,13 @@ public sealed class BrowserTests
         var plant = Shown<PlantView>(player).Single();
 
         player.Play("grade 5\nbest 5");
-        Assert.True(Run.Singleton.Rn);
+        Assert.True(Run.Instance.Rn);
         Assert.Same(plant, Shown<PlantView>(player).Single());
 
         var heardWhileShown = false;
         ExerciseController.Singleton.OnExerciseStop.Subscribe(() => heardWhileShown = plant.IsShown);
         player.Play("click next-scenario");
-        Assert.False(Run.Singleton.Rn);
+        Assert.False(Run.Instance.Rn);
         Assert.True(heardWhileShown);
     }
 
@@ -113,10 +113,10 @@ public sealed class BrowserTests
     {
         using var player = new Player();
         player.Play("scenario 38\nrung -> ONO O:0.7\nload\nclick mode\nclick mode-automatic\nrun\nexpect O:0.7 1");
-        Assert.False(Indicadores.Singleton.IsLit(8));
+        Assert.False(Indicadores.Instance.IsLit(8));
 
         player.Play("click mode\nclick mode-manual\nwait 0.1");
-        Assert.True(Indicadores.Singleton.IsLit(8));
+        Assert.True(Indicadores.Instance.IsLit(8));
     }
 
     [Fact]

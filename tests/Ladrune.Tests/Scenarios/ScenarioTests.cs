@@ -29,7 +29,7 @@ public abstract class ScenarioTests
         {
             using var player = NewPlayer();
             player.PlayFile(script);
-            if (Run.Singleton.Rn)
+            if (Run.Instance.Rn)
                 player.Play("stop");
             ComesToRest(player, $"After {Path.GetFileName(script)} and a stop");
         }

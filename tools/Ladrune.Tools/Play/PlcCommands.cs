@@ -43,7 +43,7 @@ static class PlcCommands
     static void Release(Player _, string tag) => InputFisico.Singleton.Inactivo(Input(tag));
 
     [Command("push")]
-    static void Push(Player _, string tag) => Pulso.Singleton.Activo(Input(tag));
+    static void Push(Player _, string tag) => Pulso.Instance.Activo(Input(tag));
 
     [Command("set")]
     static void Set(Player _, string tag, float number)

@@ -9,7 +9,7 @@ static class ScrollCommands
     [Command("scroll-at")]
     static void ScrollAt(Player player, int step)
     {
-        var scroll = ScrollAprendizaje.instance;
+        var scroll = ScrollAprendizaje.Instance;
         if (!player.Until(() => scroll.IsLoaded, 5))
             throw new PlayException("the learning scroll's progress did not load");
         for (var id = scroll.actual; id < step; id++)

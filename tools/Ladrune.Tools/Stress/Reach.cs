@@ -64,7 +64,7 @@ sealed class Reach
                 continue;
             var tab = (Scenario: PlantillasManager.instance.NOPlantillas, card.Version);
             shown[tab] = shown.GetValueOrDefault(tab) + 1;
-            if (Run.Singleton.Rn)
+            if (Run.Instance.Rn)
                 NoteRun(tab.Scenario, tab.Version);
         }
         if (DBController.instance.HasUser)

@@ -58,7 +58,7 @@ sealed class ActFila(worldoutlet runtime) : Behaviour, IRungList
         Listen(SaveSystemPLC.OnSavePreset, () => runtime.ForEachCell(cell => cell.SendCellInfo()));
         Listen(SaveSystemPLC.OnLoadPreset, LoadCellInfo);
         Listen(SaveSystemPLC.DeleteParalelos, () => runtime.Renglones.ForEach(rung => rung.BorrarParalelas()));
-        Listen(GradeReport.Singleton.OnCalificar, () => runtime.ForEachCell(cell => cell.SendCellInfoCalificador()));
+        Listen(GradeReport.Instance.OnCalificar, () => runtime.ForEachCell(cell => cell.SendCellInfoCalificador()));
     }
 
     void LoadCellInfo(Base_SavedCell savedCell, int lineIndex)

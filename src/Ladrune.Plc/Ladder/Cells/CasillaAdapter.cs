@@ -72,7 +72,7 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
         else if (SelectorDeElemento(palette.selectedElement))
         {
             palette.Reaparecer();
-            EditorEvents.Singleton.OnCellChanged.Raise();
+            EditorEvents.Instance.OnCellChanged.Raise();
         }
     }
 

@@ -48,7 +48,7 @@ sealed class AnswerButton : Row
 
     void Cargar()
     {
-        Run.Singleton.StopIfRunning();
+        Run.Instance.StopIfRunning();
         store.LoadAnswerPreset(nombreIdentificador);
         OnLoaded?.Invoke();
     }

@@ -44,7 +44,7 @@ sealed class AparicióndeHerramientas : Card
     {
         this.palette = palette;
         (Name, Padding) = ("palette", new(12, 4, 12, 12));
-        var run = Run.Singleton;
+        var run = Run.Instance;
         tabs = new Tabs(
             new(TabNames[0], Page(Pages[0]), "tab-basic"),
             new(TabNames[1], Page(Pages[1]), "tab-timers"),
@@ -116,7 +116,7 @@ sealed class AparicióndeHerramientas : Card
     /// <summary>Shows the page that holds an element's button; the first page, as at rest, for any other.</summary>
     public void ShowPageOf(CasillaElemento element)
     {
-        if (!Run.Singleton.Rn)
+        if (!Run.Instance.Rn)
             tabs.Selected = Math.Max(0, Array.FindIndex(Pages, page => page.Contains(element)));
     }
 

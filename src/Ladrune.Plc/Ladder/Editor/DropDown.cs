@@ -79,7 +79,7 @@ sealed class DropDown
         if (Element.IsTimer || Element.IsCounter)
             targets.n4.Text = targets.n.Text + ".DN";
         Close();
-        EditorEvents.Singleton.OnCellChanged.Raise();
+        EditorEvents.Instance.OnCellChanged.Raise();
     }
 
     public void Close()

@@ -134,7 +134,7 @@ sealed class SaveSystemUI : Sheet
 
     void SavePreset()
     {
-        EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.ProgramSaved);
+        EditorEvents.Instance.OnUsed.Raise(EditorEvents.Usage.ProgramSaved);
         var name = saveNameInput.Value.Trim();
         World.Current.Run(Save(indexSelected, name.Length > 0 ? name : PLC_Configuration.BlankSlot(indexSelected).presetName));
         UnSelectedIndex();
@@ -155,7 +155,7 @@ sealed class SaveSystemUI : Sheet
 
     void LoadPreset()
     {
-        Run.Singleton.StopIfRunning();
+        Run.Instance.StopIfRunning();
         saveSystem.LoadPreset(indexSelected, From.Configuration);
         Close();
     }

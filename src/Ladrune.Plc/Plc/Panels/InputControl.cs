@@ -46,7 +46,7 @@ sealed class InputPushbutton(int n) : InputControl("button", n)
 {
     const float Collar = 12.5f;
 
-    readonly Pulso buttons = Pulso.Singleton;
+    readonly Pulso buttons = Pulso.Instance;
 
     protected override void Act() => buttons.Activo(Number);
 

@@ -9,7 +9,7 @@ sealed class OutputLamp : Widget
 
     static readonly Color Glow = Color.Hex(0x22C55E);
 
-    readonly Indicadores lamps = Indicadores.Singleton;
+    readonly Indicadores lamps = Indicadores.Instance;
     readonly int ns;
 
     /// <summary>Scripts find it as "lamp-" and its tag.</summary>

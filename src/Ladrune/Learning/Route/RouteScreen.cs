@@ -34,7 +34,7 @@ sealed class RouteScreen : Column
                 {
                     heading,
                     new OpinarButton("route-feedback", () => feedback.OpenIn(() => feedback.Ruta(heading.Text))),
-                    new BarButton(("Pergamino", "Learning scroll"), () => new ScrollScreen(ScrollAprendizaje.instance).Open())
+                    new BarButton(("Pergamino", "Learning scroll"), () => new ScrollScreen(ScrollAprendizaje.Instance).Open())
                     {
                         Name = "learning-scroll",
                         Icon = Icons.Forward,

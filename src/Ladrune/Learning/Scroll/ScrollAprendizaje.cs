@@ -45,7 +45,7 @@ sealed class ScrollAprendizaje : AccountProgress
 
     public string StorageKey => definicion is null ? Progreso : definicion + "_" + Progreso;
 
-    public static ScrollAprendizaje instance => World.Get<ScrollAprendizaje>();
+    public static ScrollAprendizaje Instance => World.Get<ScrollAprendizaje>();
 
     static Preferences Device => World.Get<Preferences>();
 

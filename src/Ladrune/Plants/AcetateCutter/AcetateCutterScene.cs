@@ -64,7 +64,7 @@ sealed class AcetateCutterScene : PlantScene
         PlaceCallouts();
     }
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     void PlaceCallouts()
     {

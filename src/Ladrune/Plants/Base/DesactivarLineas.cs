@@ -9,7 +9,7 @@ sealed class DesactivarLineas
     const int LastInput = 10;
     const int LastWord = 6;
 
-    public static DesactivarLineas Singleton => World.Current.Shared<DesactivarLineas>();
+    public static DesactivarLineas Instance => World.Current.Shared<DesactivarLineas>();
 
     public bool linea_expandida { get; private set; }
 

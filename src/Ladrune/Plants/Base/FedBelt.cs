@@ -1,5 +1,3 @@
-using Ladrune.Plc;
-
 namespace Ladrune.Plants;
 
 /// <summary>
@@ -12,12 +10,12 @@ sealed class FedBelt(Spawner spawner)
 
     public bool Runs { get; private set; }
 
-    public static float Speed => MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0");
+    public static float Speed => PlantScene.Wired.Memory.GetValueMemoriaAnaloga("AO:0");
 
     /// <summary>Call it every frame.</summary>
     public void Step()
     {
-        Runs = worldoutlet.world.Salida[0];
+        Runs = PlantScene.Wired.Salida[0];
         feeder.Step(Runs);
     }
 }

@@ -4,7 +4,7 @@ namespace Ladrune.Plants;
 abstract class Plant : PlantPart
 {
     /// <summary>In the expanded view, the plants that heed it keep their pose at run and stop.</summary>
-    protected static bool Expanded => DesactivarLineas.Singleton.linea_expandida;
+    protected static bool Expanded => DesactivarLineas.Instance.linea_expandida;
 
     protected override void OnEnable()
     {

@@ -1,25 +1,25 @@
-using Ladrune.Exercises;
 using Ladrune.Plc;
 
 namespace Ladrune.Plants;
 
 /// <summary>
 /// A behaviour of a plant, and all that it sees of the controller: the output image, the memory, the input entry and
-/// the exercise's events. Its step goes on while the controller is stopped.
+/// the exercise's events, each taken from the <see cref="IPlantLink"/> that its scene was connected to. Its step goes on
+/// while the controller is stopped.
 /// </summary>
 abstract class PlantPart : Behaviour
 {
-    protected static bool Running => Plc.Run.Singleton.Rn;
+    protected static bool Running => PlantScene.Wired.Running;
 
-    protected static ExerciseController Exercise => ExerciseController.Singleton;
+    protected static IExerciseEvents Exercise => PlantScene.Wired.Exercise;
 
-    protected static MemoriesManager Memory => MemoriesManager.Singleton;
+    protected static MemoriesManager Memory => PlantScene.Wired.Memory;
 
     /// <summary>Whether "O:0.k" is on.</summary>
-    protected static bool Salida(int k) => worldoutlet.world.Salida[k];
+    protected static bool Salida(int k) => PlantScene.Wired.Salida[k];
 
     /// <summary>Presses or releases an input; 0 is "I:0.0".</summary>
-    protected static void SendSignal(int input, bool on) => InputDevice.SendSignal(input, on);
+    protected static void SendSignal(int input, bool on) => PlantScene.Wired.SendSignal(input, on);
 
     /// <summary>An analog word such as "AO:0".</summary>
     protected static float Analog(string tag) => Memory.GetValueMemoriaAnaloga(tag);

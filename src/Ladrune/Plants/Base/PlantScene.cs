@@ -1,4 +1,3 @@
-using Ladrune.Exercises;
 using Ladrune.Plc;
 
 namespace Ladrune.Plants;
@@ -26,13 +25,26 @@ abstract class PlantScene : Node
 
     public IReadOnlyList<CalloutPlace> Callouts => callouts;
 
-    protected static bool Running => Run.Singleton.Rn;
+    /// <summary>
+    /// The controller that the plant is wired to: the world's <see cref="Controller"/>, or the link that its scene was
+    /// handed by <see cref="Connect"/>. A world shows one plant at a time, so the link is the world's, and a part finds
+    /// it from a static member of its own too.
+    /// </summary>
+    public static IPlantLink Wired => World.Current.Get<IPlantLink>();
+
+    protected static bool Running => Wired.Running;
 
     /// <summary>Whether "O:0.k" is on, for scenery that simply follows an output.</summary>
-    protected static Func<bool> Output(int k) => () => worldoutlet.world.Salida[k];
+    protected static Func<bool> Output(int k) => () => Wired.Salida[k];
 
     /// <summary>Whether an input is on, whoever works it; 0 is "I:0.0".</summary>
-    protected static Func<bool> Input(int input) => () => InputDevice.IsOn(input);
+    protected static Func<bool> Input(int input) => () => Wired.IsOn(input);
+
+    /// <summary>
+    /// Wires this plant to a controller other than the world's, such as a test's. Call it before showing the scene: what is
+    /// drawn first may already read it.
+    /// </summary>
+    public void Connect(IPlantLink link) => World.Current.Provide(link);
 
     /// <summary>Adds a tagged zone that shows nothing.</summary>
     protected Node AddZone(string tag, Rect area) =>

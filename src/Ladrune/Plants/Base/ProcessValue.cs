@@ -1,5 +1,3 @@
-using Ladrune.Plc;
-
 namespace Ladrune.Plants;
 
 /// <summary>
@@ -10,5 +8,5 @@ sealed class ProcessValue(string word, float start = 0)
 {
     public float Value { get; set; } = start;
 
-    public void Report() => MemoriesManager.Singleton.ModificarMemoria(word, Value);
+    public void Report() => PlantScene.Wired.Memory.ModificarMemoria(word, Value);
 }

@@ -70,7 +70,7 @@ sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
         {
             tiempo_recarga = null;
             if (releases is { } input)
-                Exercises.InputDevice.SendSignal(input, false);
+                PlantScene.Wired.SendSignal(input, false);
         }
         return fires && clear ? spawner.Spawn() : null;
     }

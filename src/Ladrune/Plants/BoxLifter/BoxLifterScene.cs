@@ -70,7 +70,7 @@ sealed class BoxLifterScene : PlantScene
         Callout("AO:2", target: (BoardX + 100, 205), label: (405, 135));
     }
 
-    static float Analog(int word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga($"AO:{word}");
+    static float Analog(int word) => Wired.Memory.GetValueMemoriaAnaloga($"AO:{word}");
 
     Node SpeedBoard()
     {

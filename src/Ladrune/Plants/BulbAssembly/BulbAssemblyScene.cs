@@ -95,7 +95,7 @@ sealed class BulbAssemblyScene : PlantScene
 
     static float Station(int k) => FirstStation + k * Pitch;
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     /// <summary>The burner's flame, which burns while it stands risen under a bulb, the line running.</summary>
     static void PaintFlame(Painter painter, Maquina_99 machine)

@@ -29,15 +29,15 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
     readonly RisingEdge conectado_izquierda = new();
     float speed_resistencia;
     bool moveRight;
+    readonly Warming heat = new(HeatingRate);
     Vector2 initialPosition;
-    float tiempoTranscurrido;
 
     public float Pace { get; init; } = 1;
 
     /// <summary>The parts it has been given, from station 1 to station 4.</summary>
     public IReadOnlyList<Node> Objetos => objetos;
 
-    public float temperatura { get; private set; }
+    public float temperatura => heat.Degrees;
 
     public bool calentandose { get; private set; }
 
@@ -52,7 +52,8 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
         Node.Position = initialPosition;
         foreach (var objeto in objetos)
             objeto.Active = false;
-        (temperatura, calentandose, tiempoTranscurrido, EnQuemador) = (0, false, 0, false);
+        heat.Reset();
+        (calentandose, EnQuemador) = (false, false);
     }
 
     protected override void Update()
@@ -64,7 +65,7 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
         if (moveRight)
             Node.X = Math.Min(Node.X + speed_resistencia * Pace * Delta, Reach());
         if (calentandose)
-            Calentar();
+            heat.Step(Delta);
         // Only one hanger reports, or a hanger left on the track by a stop would hide the bulb under the burner.
         if (maquina.Leido() == this)
             Memory.ModificarMemoria("AI:0", temperatura);
@@ -80,17 +81,6 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
                 reach = Math.Min(reach, pin.X - Hold);
         }
         return reach;
-    }
-
-    /// <summary>One degree for each third of a second, held at 100.</summary>
-    void Calentar()
-    {
-        tiempoTranscurrido += HeatingRate * Delta;
-        if (tiempoTranscurrido < 1 - 1e-4f)
-            return;
-        tiempoTranscurrido = 0;
-        if (temperatura != 100)
-            temperatura++;
     }
 
     protected override void OnZoneEnter(Node other)

@@ -135,7 +135,7 @@ sealed class CanFillerScene : PlantScene
         Callout("AI:0", target: (ScaleDisplayX + 50, ScaleDisplayY), label: (-230, -235));
     }
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     Node Hopper()
     {

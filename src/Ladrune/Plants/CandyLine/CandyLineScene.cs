@@ -144,7 +144,7 @@ sealed class CandyLineScene : PlantScene
         Add(new SensorBody(Input(input)) { Rotation = -90 }.At(x, BeltTop + 44));
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     /// <summary>Cold air falling from the roof of the tunnel while it runs.</summary>
     static void PaintFrost(Painter painter)

@@ -139,7 +139,7 @@ sealed class ChocolateLineScene : PlantScene
     /// <summary>Half the inner width of the hopper's window at a height above the nozzle.</summary>
     static float HalfWidthAt(float height) => 42 + (height - StockBottom) * 16 / 56;
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     /// <summary>Cold air falling from the roof of the tunnel while it runs.</summary>
     static void PaintFrost(Painter painter)

@@ -89,5 +89,5 @@ sealed class Mov_Brazos(Axis horizontal, Axis vertical) : PlantPart
             vertical.Travel -= speed_sup * Pace * Delta;
     }
 
-    static bool Expanded => DesactivarLineas.Singleton.linea_expandida;
+    static bool Expanded => DesactivarLineas.Instance.linea_expandida;
 }

@@ -149,7 +149,7 @@ sealed class ConveyorBeltScene : PlantScene
         Callout("AO:1", target: (260, -194), label: (330, -262));
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     /// <summary>What a box that is let go at a place comes to rest on.</summary>
     static (float Top, bool Corte) Suelo(float x) => x switch

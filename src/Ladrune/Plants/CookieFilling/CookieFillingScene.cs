@@ -191,7 +191,7 @@ sealed class CookieFillingScene : PlantScene
         return stored;
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     Node Cookie()
     {

@@ -70,7 +70,7 @@ sealed class DriverOverlay : Stack
         Text Mode() => judging() ? judged[challenge.Stopwatch.Acc] : free;
         return new(() => challenge.PanelGanador.WasShown ? passed : Mode())
         {
-            When = () => Run.Singleton.Rn,
+            When = () => Run.Instance.Rn,
             Font = Fonts.SmallStrong,
             Color = Color.White,
             Background = Colors.Bar,

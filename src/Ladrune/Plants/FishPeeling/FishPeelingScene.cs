@@ -95,7 +95,7 @@ sealed class FishPeelingScene : PlantScene
         PlaceCallouts();
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     void PlaceCallouts()
     {

@@ -93,7 +93,7 @@ sealed class FruitWasherScene : PlantScene
         Callout("O:0.2", target: (WasherX - 84, BeltTop + 180), label: (-115, 205));
     }
 
-    static float Analog() => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0");
+    static float Analog() => Wired.Memory.GetValueMemoriaAnaloga("AO:0");
 
     Node Fruit(string kind)
     {

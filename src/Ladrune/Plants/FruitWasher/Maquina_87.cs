@@ -83,7 +83,7 @@ sealed class Maquina_87(Animator lavadora, Spawner naranjas, Spawner jitomates, 
             tiempo_recarga += World.Delta;
             if (tiempo_recarga <= 1)
                 return;
-            Exercises.InputDevice.SendSignal(0, false);
+            SendSignal(0, false);
             (tiempo_recarga, creo) = (0, false);
         }
     }

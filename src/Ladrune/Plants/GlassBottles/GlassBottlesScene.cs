@@ -151,7 +151,7 @@ sealed class GlassBottlesScene : PlantScene
         Callout("AO:1", target: (-420, -200), label: (-380, -262));
     }
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     /// <summary>
     /// A swing arm on its post: at rest it leans away over its crate, and its output swings it over the top down to a

@@ -23,7 +23,7 @@ sealed class cajas(Node cajas_objeto) : PlantPart
 
     protected override void Reiniciar()
     {
-        if (padre_original is null || DesactivarLineas.Singleton.linea_expandida)
+        if (padre_original is null || DesactivarLineas.Instance.linea_expandida)
             return;
         padre_original.Add(cajas_objeto);
         cajas_objeto.Position = initialPosition_cajas;

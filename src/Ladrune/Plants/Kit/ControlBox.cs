@@ -27,8 +27,8 @@ abstract class OperatorControl : Hotspot
     /// <summary>The input as the program sees it, whoever works it.</summary>
     protected bool IsOn
     {
-        get => Exercises.InputDevice.IsOn(input);
-        set => Exercises.InputDevice.SendSignal(input, value);
+        get => PlantScene.Wired.IsOn(input);
+        set => PlantScene.Wired.SendSignal(input, value);
     }
 
     protected override void Paint(Painter painter)

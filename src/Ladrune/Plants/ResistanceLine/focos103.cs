@@ -40,7 +40,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
 
     readonly ProcessValue temperaturaWord = new("AI:0");
 
-    float tiempoTranscurrido;
+    readonly Warming heat = new(Calor);
     bool calentandose;
     bool en_corte;
     bool en_martillo;
@@ -48,7 +48,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
     public static float Speed => speed_resistencia * Pace;
 
     /// <summary>The carriage's temperature, 0 to 100, which "AI:0" reports.</summary>
-    public float temperatura { get; private set; }
+    public float temperatura => heat.Degrees;
 
     /// <summary>The carriage has been above 30 degrees since Run.</summary>
     public bool calentado { get; private set; }
@@ -66,8 +66,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
     protected override void Reiniciar()
     {
         carril.Reset();
-        temperatura = 0;
-        tiempoTranscurrido = 0;
+        heat.Reset();
         calentandose = en_corte = en_martillo = false;
         Restore();
         calentado = cortado = martillo = false;
@@ -84,7 +83,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
 
         // The heater warms the carriage only while it works and the carriage stands under it.
         if (calentandose && Salida(2))
-            Heat();
+            heat.Step(World.Delta);
         if (temperatura > 30)
             calentado = true;
 
@@ -123,17 +122,6 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
         calentandose &= other.Tag != Calentador;
         en_corte &= other.Tag != Cortadora;
         en_martillo &= other.Tag != Martillo;
-    }
-
-    /// <summary>3 degrees a second, one at a time, and never above 100.</summary>
-    void Heat()
-    {
-        tiempoTranscurrido += Calor * World.Delta;
-        if (tiempoTranscurrido < 1 - 1e-3f)
-            return;
-        tiempoTranscurrido = 0;
-        if (temperatura < 100)
-            temperatura++;
     }
 
     /// <summary>A struck piece that was heated and cut falls off the carriage.</summary>

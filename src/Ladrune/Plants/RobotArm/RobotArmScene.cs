@@ -156,7 +156,7 @@ sealed class RobotArmScene : PlantScene
         }
     }
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     /// <summary>A link from its joint along its -y: a rounded bar with a hub at each end.</summary>
     static (Art, Vector2) Bar(float length, float half, string finish)

@@ -74,7 +74,7 @@ sealed class ShredderScene : PlantScene
         PlaceCallouts();
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     void PlaceCallouts()
     {

@@ -88,7 +88,7 @@ sealed class TabletPackagingScene : PlantScene
         sensor.Rotation = -90;
     }
 
-    static float Analog(string word) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(word);
+    static float Analog(string word) => Wired.Memory.GetValueMemoriaAnaloga(word);
 
     void PlaceCallouts()
     {

@@ -90,7 +90,7 @@ sealed class TileDecoratorScene : PlantScene
 
     /// <summary>How fast a belt's marks go by: at the speed of its word, which the tiles keep to.</summary>
     static float BeltPace(int belt) =>
-        Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(belt == 0 ? "AO:0" : "AO:1") * Pace;
+        Wired.Memory.GetValueMemoriaAnaloga(belt == 0 ? "AO:0" : "AO:1") * Pace;
 
     void PlaceCallouts()
     {

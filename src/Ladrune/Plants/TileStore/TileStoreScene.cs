@@ -76,7 +76,7 @@ sealed class TileStoreScene : PlantScene
         }
         Add(tiles);
         Add(new Part(Index, "kiln"));
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_1 ? Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0") * Pace : 0));
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_1 ? Wired.Memory.GetValueMemoriaAnaloga("AO:0") * Pace : 0));
         for (var side = 0; side < 2; side++)
             AddTowerFront(side, lifts[side]);
         Add(new Part(Index, "magazine").At(FeederX, BeltTop));

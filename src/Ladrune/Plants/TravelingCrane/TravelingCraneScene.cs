@@ -78,7 +78,7 @@ sealed class TravelingCraneScene : PlantScene
         Callout("O:0.6", target: (-410, BeltTop - 60), label: (-380, -262));
     }
 
-    static float Analog() => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga("AO:0");
+    static float Analog() => Wired.Memory.GetValueMemoriaAnaloga("AO:0");
 
     /// <summary>What a box that is let go at a place comes to rest on.</summary>
     static float Suelo(float x) => x switch

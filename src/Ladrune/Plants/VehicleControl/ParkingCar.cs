@@ -41,7 +41,7 @@ sealed class ParkingCar : Node
     }
 
     /// <summary>Whether it goes on along its way; the car park's cars move only while the program runs.</summary>
-    public Func<bool> Moves { get; set; } = () => Plc.Run.Singleton.Rn;
+    public Func<bool> Moves { get; set; } = () => PlantScene.Wired.Running;
 
     /// <summary>It has asked to leave and waits for the exit barrier.</summary>
     public bool Asking { get; set; }

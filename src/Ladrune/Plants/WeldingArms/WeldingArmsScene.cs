@@ -66,7 +66,7 @@ sealed class WeldingArmsScene : PlantScene
 
     readonly Maquina_54 machine;
 
-    static float Analog(string tag) => Plc.MemoriesManager.Singleton.GetValueMemoriaAnaloga(tag);
+    static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     Node Body() => new Node
     {

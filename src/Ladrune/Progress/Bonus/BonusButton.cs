@@ -9,7 +9,7 @@ sealed class BonusButton : Button
 
     public BonusButton() : base(ButtonStyles.Bar)
     {
-        var bonus = BonusDiarioV2.instance;
+        var bonus = BonusDiarioV2.Instance;
         (Name, Height, OnClick) = ("bonus", Theme.ControlHeight, () => new ControladorTienda(bonus).Open());
         Add(new Row
         {

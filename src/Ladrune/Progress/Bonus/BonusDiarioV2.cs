@@ -13,7 +13,7 @@ sealed class BonusDiarioV2(BaseDatos rewardsDB, Clock clock) : AccountProgress, 
     /// <summary>Null while it is being read, and when it could not be.</summary>
     Standing? standing;
 
-    public static BonusDiarioV2 instance => World.Get<BonusDiarioV2>();
+    public static BonusDiarioV2 Instance => World.Get<BonusDiarioV2>();
 
     /// <summary>A reward of so many diamonds has been paid and stored.</summary>
     public Signal<int> OnClaimed { get; } = new();

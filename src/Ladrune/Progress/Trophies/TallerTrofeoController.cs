@@ -28,7 +28,7 @@ sealed class TallerTrofeoController : GoalCard
         {
             Name = "welcome-trophy",
             // It is for a learner who has not yet begun the learning scroll, whose trophy steps give the others.
-            When = () => controller is { IsLoaded: true, UnlockedCount: 0 } && ScrollAprendizaje.instance is { IsLoaded: true, actual: < 1 },
+            When = () => controller is { IsLoaded: true, UnlockedCount: 0 } && ScrollAprendizaje.Instance is { IsLoaded: true, actual: < 1 },
         });
     }
 

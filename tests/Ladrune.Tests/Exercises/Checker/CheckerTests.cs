@@ -176,9 +176,9 @@ public sealed class CheckerTests : IDisposable
     void SetRunning(bool run)
     {
         if (run)
-            Run.Singleton.Inicio();
+            Run.Instance.Inicio();
         else
-            Run.Singleton.Parar();
+            Run.Instance.Parar();
         world.Step();
     }
 }

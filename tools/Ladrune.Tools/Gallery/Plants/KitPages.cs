@@ -80,7 +80,7 @@ static class KitPages
     public static Stack Staged(params Node[] parts)
     {
         var controller = new Controller();
-        controller.Attach(new Hooks { Shown = _ => Run.Singleton.Inicio() });
+        controller.Attach(new Hooks { Shown = _ => Run.Instance.Inicio() });
         return new()
         {
             Children =

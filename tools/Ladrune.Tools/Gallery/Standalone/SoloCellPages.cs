@@ -68,7 +68,7 @@ static class SoloCellPages
     static Node Scanned(params SoloCell[] cells)
     {
         var node = new Node();
-        var run = Run.Singleton;
+        var run = Run.Instance;
         node.Attach(new Hooks { EveryFrame = Follow });
         foreach (var cell in cells)
             node.Attach(cell);
@@ -84,7 +84,7 @@ static class SoloCellPages
     static Stack Editor(
         Controller controller, Selectorelemento palette, CasillaElemento[] elements, SoloRung rung, Text title, Text about)
     {
-        var run = Run.Singleton;
+        var run = Run.Instance;
         var tools = new Row
         {
             Gap = 6,

@@ -23,7 +23,7 @@ sealed class PaletteButton : Button
         EnabledWhen = () => palette.CanArm(number);
         OnClick = () =>
         {
-            EditorEvents.Singleton.OnUsed.Raise(EditorEvents.Usage.PaletteButton);
+            EditorEvents.Instance.OnUsed.Raise(EditorEvents.Usage.PaletteButton);
             if (palette.Elements == number)
                 palette.Reaparecer();
             else

@@ -59,7 +59,7 @@ sealed class InstructionTutorials
             return;
         store.ConfirmLoad(() =>
         {
-            Run.Singleton.StopIfRunning();
+            Run.Instance.StopIfRunning();
             TutoManager.Cerrar();
             tutorial.Abrir();
         });

@@ -47,7 +47,7 @@ sealed class TutorialController
     public bool IsOpen => Card is not null;
 
     /// <summary>Raised by the editor's cells when the learner has changed one; every open tutorial hears it.</summary>
-    public static Signal OnSiguientePaso => EditorEvents.Singleton.OnCellChanged;
+    public static Signal OnSiguientePaso => EditorEvents.Instance.OnCellChanged;
 
     /// <summary>Called by a cell of the editor once it holds what the learner placed or wrote there.</summary>
     public static void SiguientePasoCasilla() => OnSiguientePaso.Raise();
@@ -247,7 +247,7 @@ sealed class TutorialController
             {
                 check = false;
                 owner.OnCellChanged();
-                if (Plc.Run.Singleton.Rn)
+                if (Plc.Run.Instance.Rn)
                     owner.OnRun();
             }
         }

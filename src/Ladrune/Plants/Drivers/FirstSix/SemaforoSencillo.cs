@@ -5,7 +5,7 @@ namespace Ladrune.Plants.Drivers.FirstSix;
 /// <summary>One of the six opening challenges: judged in automatic mode, and simply following the coils in manual mode.</summary>
 abstract class SemaforoSencillo(int coils, params Animator[] parts) : Driver(coils, parts)
 {
-    readonly ManuAuto Seleccion = ManuAuto.Singleton;
+    readonly ManuAuto Seleccion = ManuAuto.Instance;
 
     public bool IsJudging => !Seleccion.IsManual;
 

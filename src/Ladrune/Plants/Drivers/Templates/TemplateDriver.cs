@@ -41,7 +41,7 @@ sealed record Template(
 /// <param name="judged">How many of the coils, from the first, the machine on show has. A machine without a sequence is judged on them.</param>
 sealed class TemplateDriver(Template template, int judged, params Animator[] parts) : Driver(template.Coils, parts)
 {
-    readonly ManuAuto Seleccion = ManuAuto.Singleton;
+    readonly ManuAuto Seleccion = ManuAuto.Instance;
 
     /// <summary>For the followed coils of the sequence: whether each was on at the last step.</summary>
     readonly bool[] wasOn = new bool[template.Sequence.Length];
