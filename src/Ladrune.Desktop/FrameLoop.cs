@@ -24,6 +24,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     long deafUntil;
     bool exposed = true;
     bool minimised;
+    bool shown;
 
     public void Run()
     {
@@ -50,8 +51,21 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     void Draw()
     {
         if (window.Draw(world.Ui, anyway: exposed))
+        {
             (livelyAt, exposed) = (world.Frame, false);
+            if (!shown)
+                FirstShown();
+        }
         world.Guard(static input => input.Follow(), input);
+    }
+
+    void FirstShown()
+    {
+        shown = true;
+        if (!BenchRequest.Asks(BenchRequest.FirstFrame))
+            return;
+        Console.WriteLine($"{BenchRequest.FirstFrame} {DateTime.UtcNow.Ticks}");
+        world.Host.Quit();
     }
 
     /// <summary>Handles input until a step is due, and whatever input is still waiting then.</summary>

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -31,7 +33,63 @@ public sealed class Art
         return art;
     }
 
+    /// <summary>From the decoded copy under content/, made by the tool, if there is one for this very text.</summary>
     public static Art FromSvg(string svg)
+    {
+        decoding?.Invoke(svg);
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(svg));
+        return FromDecoded(hash) ?? Parse(svg);
+    }
+
+    /// <summary>
+    /// Parsing an SVG costs far more than reading the drawing that it makes, so the tool keeps that drawing of each SVG
+    /// that the content decodes, in a file under content/ named after the SVG's text. This is what the file holds.
+    /// </summary>
+    public static byte[] Decode(string svg)
+    {
+        using var data = Parse(svg).Picture.Serialize();
+        return [.. SHA256.HashData(Encoding.UTF8.GetBytes(svg)), .. data.AsSpan()];
+    }
+
+    /// <summary>The path under content/ of the file that <see cref="Decode"/> fills.</summary>
+    public static string DecodedNameOf(string svg) => DecodedName(SHA256.HashData(Encoding.UTF8.GetBytes(svg)));
+
+    /// <summary>
+    /// Told of every SVG text that is to be decoded on this thread, so that the tool can gather those of the content.
+    /// </summary>
+    public static Action<string>? Decoding
+    {
+        get => decoding;
+        set => decoding = value;
+    }
+
+    [ThreadStatic]
+    static Action<string>? decoding;
+
+    /// <summary>The folder under content/ that holds the decoded SVGs.</summary>
+    public const string DecodedFolder = "decoded";
+
+    static string DecodedName(byte[] hash) => $"{DecodedFolder}/{Convert.ToHexStringLower(hash.AsSpan(0, 16))}.skp";
+
+    /// <summary>Null where there is no such file, or it was made of another text or by a Skia that reads it no more.</summary>
+    static Art? FromDecoded(byte[] hash)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(Content.PathOf(DecodedName(hash)));
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        if (bytes.Length <= hash.Length || !bytes.AsSpan(0, hash.Length).SequenceEqual(hash))
+            return null;
+        using var data = SKData.CreateCopy(bytes.AsSpan(hash.Length));
+        return SKPicture.Deserialize(data) is { } picture ? new(picture) : null;
+    }
+
+    static Art Parse(string svg)
     {
         lock (Parser)
         {

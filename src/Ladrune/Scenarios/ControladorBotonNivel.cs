@@ -12,6 +12,10 @@ sealed class ControladorBotonNivel : Button
     readonly ScenarioPicture picture = new() { Grow = 1 };
     int stars;
 
+    public int Scenario => scenario;
+
+    public ScenarioPicture Picture => picture;
+
     public ControladorBotonNivel(int scenario, Action activar) : base(ButtonStyles.Outlined)
     {
         (this.scenario, Name, OnClick, Padding) = (scenario, $"scenario-{scenario}", activar, 4);
@@ -50,9 +54,7 @@ sealed class ControladorBotonNivel : Button
         protected override void OnEnable()
         {
             World.Run(button.ReadStarsAsync());
-
-            // A picture is made by building its plant, so a page's pictures take turns, one to a frame.
-            After(button.scenario % SeleccionNivel.PerPage * Delta, () => button.picture.Show(button.scenario));
+            button.picture.Show(button.scenario);
         }
     }
 }

@@ -16,7 +16,8 @@ sealed class SeleccionNivel : Sheet
 
     const float PageGap = 24;
 
-    readonly EncuestaGeneral feedback = new();
+    /// <summary>Made when it is first asked for, since most visits to the picker never open it.</summary>
+    EncuestaGeneral? feedback;
     readonly Stack window = new() { Grow = 1, Height = 552, Clips = true };
     Widget actual;
     Widget? nuevo;
@@ -25,7 +26,7 @@ sealed class SeleccionNivel : Sheet
     {
         (ClosesOnOutsideClick, Panel.Padding, Panel.Gap, Body.Gap) = (true, new(24, 12, 24, 16), 8, 12);
         actual = window.Add(Grupo());
-        Title.Parent!.Insert(1, new SoftButton(("Opinar", "Feedback"), () => feedback.OpenIn(feedback.Escenarios))
+        Title.Parent!.Insert(1, new SoftButton(("Opinar", "Feedback"), OpenFeedback)
         {
             Name = "scenarios-feedback",
             Icon = Faces.Excellent,
@@ -49,6 +50,12 @@ sealed class SeleccionNivel : Sheet
     public int numGrupo { get; private set; }
 
     public void MoverDerecha() => Slide(+1);
+
+    void OpenFeedback()
+    {
+        feedback ??= new();
+        feedback.OpenIn(feedback.Escenarios);
+    }
 
     public void MoverIzquierda() => Slide(-1);
 

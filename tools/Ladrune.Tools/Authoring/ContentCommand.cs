@@ -19,6 +19,7 @@ static class ContentCommand
         try
         {
             ProgramSources.WriteFiles();
+            DecodedArt.WriteFiles();
         }
         catch (FormatException e)
         {

@@ -11,7 +11,7 @@ static class ProgramSources
     static readonly ShippedPrograms[] Files = [ShippedPrograms.Answers, ShippedPrograms.Tutorials];
 
     /// <summary>The repository's own folder: the copy beside the executable lags behind it and keeps deleted files.</summary>
-    static string Folder
+    public static string Folder
     {
         get
         {

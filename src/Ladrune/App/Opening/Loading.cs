@@ -1,5 +1,6 @@
 using Ladrune.App.Menu;
 using Ladrune.App.Music;
+using Ladrune.Plants;
 using Ladrune.Scenarios;
 using Ladrune.Services;
 
@@ -26,11 +27,22 @@ sealed class Loading
     /// <summary>Reads the menu's pictures and songs off the frame thread. The pictures stay cached while they are held.</summary>
     public static Art[] Prepare(Language language)
     {
-        // Drawing the first plant also compiles most of the code that opening any other takes.
+        // Drawing the first plant also compiles most of the code that opening any other takes; nothing falls in it.
         PlantCatalog.Picture(PlantCatalog.Built.First(), language);
+        Fall();
         foreach (var song in MusicAlbum.All.SelectMany(album => album.musics))
             _ = song.audioClip;
         return [.. Areas.All.Select(area => Art.Load(area.Picture))];
+    }
+
+    /// <summary>Lets a box drop onto a floor, so that the first plant in which things fall need not compile the solver.</summary>
+    static void Fall()
+    {
+        using var world = new World();
+        var stage = world.Root.Add(new Stage(PlantScene.Width, PlantScene.Height));
+        stage.Add(new Node { Behaviours = { new Solid(400, 20) } }.At(0, -100));
+        stage.Add(new Node { Behaviours = { new Solid(20, 20), new Body { Falls = true } } });
+        world.Advance(0.1);
     }
 
     async Task LoadAsync()

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Globalization;
+using Ladrune.Desktop;
+
+namespace Ladrune.Tools.Bench;
+
+/// <summary>
+/// Figures of the real program in its window, each launch on a fresh data folder of its own. Without a display it gets
+/// one from Xvfb, as the window's own checks do.
+/// </summary>
+static class WindowBench
+{
+    const int Launches = 3;
+
+    /// <summary>From starting the process to the first frame, drawn in software; the middle of three launches.</summary>
+    [Figure("first_frame_s", Alone = true)]
+    static double FirstFrame()
+    {
+        using var display = Display.Open();
+        var times = Enumerable.Range(0, Launches).Select(_ => Launch(display.Name)).Order().ToList();
+        return times[Launches / 2];
+    }
+
+    static double Launch(string display)
+    {
+        var data = Directory.CreateTempSubdirectory("ladrune-bench-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
+            {
+                RedirectStandardOutput = true,
+                Environment =
+                {
+                    [BenchRequest.Variable] = BenchRequest.FirstFrame,
+                    ["LADRUNE_DATA"] = data,
+                    ["LADRUNE_GRAPHICS_SOFTWARE"] = "true",
+                    ["DISPLAY"] = display,
+                },
+            };
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            var started = DateTime.UtcNow.Ticks;
+            using var process = Process.Start(start)!;
+            var report = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            var line = report.Split('\n').FirstOrDefault(line => line.StartsWith(BenchRequest.FirstFrame + ' ', StringComparison.Ordinal))
+                ?? throw new InvalidOperationException($"Ladrune ended with {process.ExitCode} and showed no frame: {report}");
+            var shown = long.Parse(line[(BenchRequest.FirstFrame.Length + 1)..], CultureInfo.InvariantCulture);
+            return TimeSpan.FromTicks(shown - started).TotalSeconds;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The display there is, or a virtual one for as long as it is held.</summary>
+    sealed class Display : IDisposable
+    {
+        Process? server;
+
+        public required string Name { get; init; }
+
+        public static Display Open()
+        {
+            if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name)
+                return new() { Name = name };
+            Process server;
+            try
+            {
+                server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1600x900x24", "-nolisten", "tcp"])
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                })!;
+            }
+            catch (System.ComponentModel.Win32Exception e)
+            {
+                throw new InvalidOperationException($"There is no display, and Xvfb cannot be started: {e.Message}", e);
+            }
+            server.ErrorDataReceived += static (_, _) => { };
+            server.BeginErrorReadLine();
+            var number = server.StandardOutput.ReadLine()
+                ?? throw new InvalidOperationException("Xvfb gave no display.");
+            return new() { Name = ":" + number.Trim(), server = server };
+        }
+
+        public void Dispose()
+        {
+            if (server is null)
+                return;
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+}
