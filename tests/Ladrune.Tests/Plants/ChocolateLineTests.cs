@@ -127,6 +127,30 @@ public sealed class ChocolateLineTests
             """);
     }
 
+    /// <summary>
+    /// The magazine drops no plate onto one that still lies under it, where a pile would never settle; once the belt has
+    /// carried the plate out from under it, the next pulse drops the next.
+    /// </summary>
+    [Fact]
+    public void The_magazine_drops_a_plate_only_once_the_last_has_left_from_under_it()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 48
+            rung I:0.5 -> ONO O:0.0
+            rung I:0.7 -> ONO O:0.1
+            rung -> MOV 40 AO:0
+            load
+            run
+            """);
+        for (var pulse = 0; pulse < 4; pulse++)
+            player.Play("press I:0.5\nwait 0.3\nrelease I:0.5\nwait 0.7");
+        Assert.Single(Of<plato49>(player));
+
+        player.Play("press I:0.7\nwait 2\nrelease I:0.7\npress I:0.5\nwait 0.3\nrelease I:0.5\nwait 1");
+        Assert.Equal(2, Of<plato49>(player).Count);
+    }
+
     /// <summary>Two plays of the demo with one seed leave the same words, inputs and pieces.</summary>
     [Fact]
     public void The_same_seed_gives_the_same_run()

@@ -2,13 +2,14 @@ using Ladrune.Exercises;
 using Ladrune.Plants;
 using Ladrune.Plc;
 using Ladrune.Scenarios;
+using Ladrune.Tests.Scenarios;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
 
 /// <summary>
 /// A learner's program may do anything at all with a plant's outputs, and be left running. The plants are dealt into lanes,
-/// which run side by side.
+/// which run side by side. Stopped at the end, every plant must come to rest, whatever the outputs left it in.
 /// </summary>
 public abstract class EnduranceTests
 {
@@ -60,6 +61,9 @@ public abstract class EnduranceTests
             Assert.True(nodes - atRest.Nodes <= MostNewNodes && colliders - atRest.Colliders <= MostNewColliders,
                 $"After {world.Time:0} s there are {nodes} nodes and {colliders} colliders; at rest, {atRest}.");
         }
+        if (Run.Instance.Rn)
+            Run.Instance.Parar();
+        ScenarioTests.ComesToRest(player, "After ten minutes of random outputs and a stop");
     }
 
     static void Drive(Random random, int[] paces)

@@ -86,6 +86,65 @@ public sealed class MaskCutterTests
         Assert.Empty(Masks(player));
     }
 
+    /// <summary>
+    /// A mask rides at the belt's speed as the belt shows it, at most 60; run backwards, the belt brings it back to the
+    /// outlet where it was cut and no farther, rather than off the belt's end.
+    /// </summary>
+    [Theory]
+    [InlineData(1000, -120)]
+    [InlineData(-30, 0)]
+    public void A_mask_rides_at_the_belts_own_speed_and_never_back_past_the_outlet(int word, float travel)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 84
+            rung I:0.3 -> ONO O:0.1
+            rung I:0.2 -> ONO O:0.2
+            rung -> MOV {word} AO:1
+            load
+            run
+            press I:0.3
+            wait 0.1
+            release I:0.3
+            wait 2
+            """);
+        var mask = Assert.Single(Masks(player)).Node;
+        var cut = mask.X;
+        player.Play("press I:0.2\nwait 1\nrelease I:0.2\nwait 1");
+
+        // The belt starts with the next scans, a few hundredths of a second after the press.
+        Assert.InRange(mask.X - cut, travel, travel * 0.9f + 0.01f);
+        Assert.True(mask.Y > -40, $"The mask has fallen to {mask.Y}.");
+    }
+
+    /// <summary>
+    /// Cut again and again while the belt stands, the masks pile up under the outlet two high at most, each held at its
+    /// height so that the pile comes to rest, rather than rising through the top of the picture.
+    /// </summary>
+    [Fact]
+    public void Masks_cut_onto_a_standing_belt_pile_two_high_and_lie_still()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 84
+            rung I:0.2 -> ONO O:0.0
+            rung I:0.3 -> ONO O:0.1
+            rung -> MOV 50 AO:0
+            load
+            run
+            press I:0.2
+            """);
+        for (var cut = 0; cut < 6; cut++)
+            player.Play("wait 0.7\npress I:0.3\nwait 0.1\nrelease I:0.3\nwait 0.5");
+        player.Play("wait 3");
+        var masks = Masks(player).Select(static mask => mask.Node).ToList();
+        Assert.Equal(2, masks.Count);
+        Assert.All(masks, mask => Assert.InRange(mask.Y, -40, 120));
+        var still = masks.Select(static mask => mask.Position).ToList();
+        player.Play("wait 2");
+        Assert.Equal(still, masks.Select(static mask => mask.Position));
+    }
+
     static Maquina_77 Machine(Player player) =>
         player.World.Root.Subtree().OfType<MaskCutterScene>().Single().Find<Maquina_77>()!;
 

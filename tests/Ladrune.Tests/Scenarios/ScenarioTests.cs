@@ -72,7 +72,7 @@ public abstract class ScenarioTests
     }
 
     /// <summary>Whatever keeps moving makes the window redraw sixty times a second while the learner only thinks.</summary>
-    static void ComesToRest(Player player, string when)
+    internal static void ComesToRest(Player player, string when)
     {
         const double Still = 4, Patience = 30, BetweenLooks = 0.12;
         var (began, movedAt) = (player.World.Time, player.World.Time);

@@ -1,3 +1,4 @@
+using Ladrune.App.Accounts;
 using Ladrune.Scenarios;
 using Ladrune.Services;
 using Ladrune.Tools.Play;
@@ -16,6 +17,36 @@ public sealed class MonkeyTests
         var monkey = new Monkey(player, seed: 1);
         monkey.Act(1200);
         Assert.True(monkey.Reach.Saw<SimulatorScreen>() && monkey.Reach.PlantsRun > 0, monkey.Reach.ToString());
+    }
+
+    /// <summary>Through the picker's pages and arrows and the plants' tabs, the ways a learner goes there.</summary>
+    [Fact]
+    public void Random_use_shows_every_scenario_under_each_of_its_tabs_within_8000_actions()
+    {
+        const int Most = 8000, Between = 250;
+        using var player = new Player(lockstep: true);
+        var monkey = new Monkey(player, seed: 1);
+        for (var done = 0; done < Most && monkey.Reach.TabsShown < Reach.AllTabs; done += Between)
+            monkey.Act(Between);
+        var reach = monkey.Reach;
+        Assert.True(reach.ScenariosShown == ScenarioNames.Count && reach.TabsShown == Reach.AllTabs, reach.ToString());
+        Assert.Equal(Reach.AllChallenges, reach.ChallengesShown);
+    }
+
+    /// <summary>A teacher rewards only a player whom the board lists, which a guest is not until a score is posted.</summary>
+    [Fact]
+    public void The_teachers_reward_leaves_out_a_player_whom_the_board_does_not_list()
+    {
+        using var player = new Player(lockstep: true);
+        player.App.Start();
+        DBController.instance.Invitado_Login();
+        player.Step();
+        var random = new Random(1);
+        var reward = new Errands(player, random, new Hands(player, random), new Reach(), mail: null).Moves
+            .Single(move => move.Name.StartsWith("be rewarded", StringComparison.Ordinal));
+
+        Assert.True(DBController.instance.HasUser);
+        Assert.Null(reward.Make());
     }
 
     [Fact]

@@ -13,7 +13,7 @@ using Ladrune.Tools.Play;
 namespace Ladrune.Tools.Stress;
 
 /// <summary>Short sequences with a purpose, which take the monkey where single random moves would hardly ever get.</summary>
-sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
+sealed class Errands(Player player, Random random, Hands hands, Reach reach, MailSink? mail)
 {
     public Move[] Moves =>
     [
@@ -21,7 +21,7 @@ sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
         new("sign in or register:", 150, Enrol),
         new("place", 140, Place),
         new("run or stop:", 50, () => hands.Click(node => node.Name is "run" or "stop")),
-        new("choose scenario", 15, ChooseScenario),
+        new("choose scenario", 250, ChooseScenario),
         new("load the answer of scenario", 10, LoadAnswer),
         new("submit the form:", 40, Submit),
         new("answer rightly:", 80, AnswerRightly),
@@ -74,13 +74,41 @@ sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
         return $"{element} on {cell}";
     }
 
+    /// <summary>
+    /// To one of the plants' versions that have been in view the least, through the picker's pages and the plant's tabs,
+    /// the ways a learner goes there: random clicks alone would seldom leave the picker's first page.
+    /// </summary>
     string? ChooseScenario()
     {
         if (!InSimulator)
             return null;
-        var built = PlantCatalog.Built.ToList();
-        PlantillasManager.instance.SeleccionarPlantilla(built[random.Next(built.Count)]);
-        return $"{LoadAnswer()} and its answer";
+        var (scenario, version) = reach.LeastShown(random);
+        if (PlantillasManager.instance.NOPlantillas != scenario && !Pick(scenario))
+            return $"{scenario}, out of reach";
+        if (Shown<PlantSide>().Any(side => side.Instructions.Active))
+            hands.Click("instructions");
+        if (Shown<PlantCard>().Any(card => card.VersionTabs is not null && card.Version != version))
+            hands.Click($"version-{version}");
+        if (random.Next(2) == 0)
+            return $"{scenario}, version {version}";
+        return $"{scenario}, version {version}, and its answer {LoadAnswer()}";
+    }
+
+    /// <summary>Opens the picker, turns its pages with the arrows to the scenario's page, and clicks the scenario.</summary>
+    bool Pick(int scenario)
+    {
+        if (hands.Click("picker") is null || Aim.Front is not SeleccionNivel picker)
+            return false;
+        var page = scenario / SeleccionNivel.PerPage;
+        for (var turns = 0; picker.numGrupo != page && turns < 20; turns++)
+        {
+            if (hands.Click(picker.numGrupo < page ? "next-page" : "previous-page") is null)
+                return false;
+
+            // A page slides in before the arrows work again.
+            player.Wait(0.5);
+        }
+        return hands.Click($"scenario-{scenario}") is not null;
     }
 
     string? LoadAnswer()
@@ -129,16 +157,29 @@ sealed class Errands(Player player, Random random, Hands hands, MailSink? mail)
         return code;
     }
 
-    /// <summary>A teacher's reward for a place on the leaderboard, which the home screen offers to collect.</summary>
+    /// <summary>
+    /// A teacher's reward for a place on the leaderboard, which the home screen offers to collect. The teacher rewards
+    /// only a player whom the board lists, which a new account is not until its first score has been posted.
+    /// </summary>
     string? Reward()
     {
         if (!DBController.instance.HasUser)
             return null;
-        var account = DBController.instance.AccountKey;
-        var granted = player.World.Get<Leaderboard>().GrantAsync(account, 1 + random.Next(50));
-        player.Step();
-        granted.GetAwaiter().GetResult();
+        var (account, board) = (DBController.instance.AccountKey, player.World.Get<Leaderboard>());
+        var entry = board.EntryOfAsync(account);
+        if (Finish(entry).Result is null)
+            return null;
+        Finish(board.GrantAsync(account, 1 + random.Next(50)));
         return account;
+    }
+
+    /// <summary>Steps while it is under way, since what it awaits may resume on the frame thread.</summary>
+    T Finish<T>(T task) where T : Task
+    {
+        player.Step();
+        player.Until(() => task.IsCompleted, 10);
+        task.GetAwaiter().GetResult();
+        return task;
     }
 
     string? Submit()

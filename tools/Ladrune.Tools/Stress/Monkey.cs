@@ -26,7 +26,7 @@ sealed class Monkey
         (this.player, this.seed, random) = (player, seed, new(seed));
         var hands = new Hands(player, random);
         Move[] moves =
-            [.. hands.Moves, .. new Errands(player, random, hands, mail).Moves, .. new Upsets(player, random).Moves];
+            [.. hands.Moves, .. new Errands(player, random, hands, Reach, mail).Moves, .. new Upsets(player, random).Moves];
         lots = [.. moves.SelectMany(move => Enumerable.Repeat(move, move.Weight))];
         player.App.Start();
     }

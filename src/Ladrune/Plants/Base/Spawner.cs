@@ -21,6 +21,9 @@ sealed class Spawner(Vector2 at, Func<Node> template) : Node
         }
     }
 
+    /// <summary>Whether a piece that it made is still within this distance of where it makes them, across the line.</summary>
+    public bool Holds(float distance) => Pieces.Any(piece => piece.Parent == this && Math.Abs(piece.Position.X - at.X) < distance);
+
     public Node Spawn()
     {
         var piece = template();
@@ -56,7 +59,8 @@ sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
     float? tiempo_recarga;
 
     /// <summary>Call it every frame. It returns the new piece, if any.</summary>
-    public Node? Step(bool on)
+    /// <param name="clear">Whether there is room for a piece; an edge while there is none makes nothing.</param>
+    public Node? Step(bool on, bool clear = true)
     {
         var fires = conectado.Fires(on);
         if (fires)
@@ -68,7 +72,7 @@ sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
             if (releases is { } input)
                 PlantScene.Wired.SendSignal(input, false);
         }
-        return fires ? spawner.Spawn() : null;
+        return fires && clear ? spawner.Spawn() : null;
     }
 }
 

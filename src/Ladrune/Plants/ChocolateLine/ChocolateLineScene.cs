@@ -17,7 +17,7 @@ sealed class ChocolateLineScene : PlantScene
     const float MagazineX = 320;
     const float DispenserX = 100;
     const float NozzleY = BeltTop + 112;
-    const float PlateWidth = 100;
+    public const float PlateWidth = 100;
     const float CoolerX = -195;
     const float DoorX = CoolerX + 109;
     const float ControlX = 410;

@@ -46,7 +46,8 @@ sealed class maquinas49(Spawner platos, Spawner chocolates, Animator surtidor, N
         var pide_chocolate = dispensador.Step(Salida(2), ref cantidad_chocolate);
         Banda();
         Enfriar();
-        plato.Step(Salida(0));
+        // The magazine drops a plate only once the last one has left from under it, rather than onto it.
+        plato.Step(Salida(0), clear: !platos.Holds(ChocolateLineScene.PlateWidth));
         if (pide_chocolate)
             chocolates.Spawn();
     }

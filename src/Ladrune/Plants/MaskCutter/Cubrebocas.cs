@@ -6,6 +6,9 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
     const int Input = 5;
     const float LoopsFeed = 6;
 
+    /// <summary>What it lies on: the belt, or masks lower down in a pile.</summary>
+    readonly HashSet<Node> under = [];
+
     bool colisiono_banda;
 
     public bool Cosido => costura.Active;
@@ -14,16 +17,38 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
 
     protected override void Update()
     {
-        if (crear_objeto.enciende_banda_plastico && colisiono_banda)
-            Node.X -= Analog("AO:1") * Maquina_77.Pace * Delta;
+        if (under.RemoveWhere(static node => node.IsDestroyed) > 0)
+            Hold();
+        if (!crear_objeto.enciende_banda_plastico || !colisiono_banda)
+            return;
+
+        // It rides at the belt's own speed; run backwards, the belt slides under a mask that is back at the outlet.
+        var x = Node.X - crear_objeto.velocidad_plastico * Maquina_77.Pace * Delta;
+        Node.X = Math.Min(x, crear_objeto.Outlet - Maquina_77.Half * Node.Scale.X);
     }
 
-    protected override void OnContactBegin(Node other) => Banda(colisiono_banda || other.Tag == "Suelo");
+    protected override void OnContactBegin(Node other)
+    {
+        if (other.Tag == "Suelo" || (other.Tag == Node.Tag && other.WorldPosition.Y < Node.WorldPosition.Y))
+            under.Add(other);
+        Hold();
+    }
 
-    protected override void OnContactEnd(Node other) => Banda(colisiono_banda && other.Tag != "Suelo");
+    protected override void OnContactEnd(Node other)
+    {
+        under.Remove(other);
+        Hold();
+    }
 
-    /// <summary>A mask that lies on the belt is held at its height there, so that it rests without trembling.</summary>
-    void Banda(bool touching) => rb.LockY = colisiono_banda = touching;
+    /// <summary>
+    /// A mask that lies on the belt, or on a mask in a pile, is held at its height there, so that it rests without
+    /// trembling; only one on the belt rides it.
+    /// </summary>
+    void Hold()
+    {
+        rb.LockY = under.Count > 0;
+        colisiono_banda = under.Any(static node => node.Tag == "Suelo");
+    }
 
     protected override void OnZoneEnter(Node other)
     {

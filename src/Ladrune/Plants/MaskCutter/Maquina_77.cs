@@ -13,13 +13,16 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     const float speed_cantidad = 180;
 
     /// <summary>Half the drawn length of the strip, from its root at the rollers to the middle of a cut piece.</summary>
-    const float Half = 50;
+    public const float Half = 50;
 
     /// <summary>
     /// The longest the strip can grow: its end then touches the sewing head's column, just past the length mark, and
     /// the wheel stalls there until the cut.
     /// </summary>
     public const float Longest = 1.72f;
+
+    /// <summary>How many masks may lie in a pile under the outlet, the new one among them.</summary>
+    const int TallestPile = 2;
 
     readonly EdgeWheel conectado_izquierda = new(rueda);
     readonly RisingEdge conectado_plastico = new();
@@ -39,6 +42,9 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
     public bool on_fase1 { get; set; }
 
     public bool on_fase2 { get; set; }
+
+    /// <summary>Where the strip comes out of the machine, over the belt's upstream end.</summary>
+    public float Outlet => objeto_origen.X;
 
     /// <summary>The strip's length, as a multiple of its drawing.</summary>
     public Vector2 Longitud => objeto_origen.Scale;
@@ -75,9 +81,16 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
             Cortar();
     }
 
-    /// <summary>The mask takes the strip's length and place at the cut; the strip is drawn back a moment later.</summary>
+    /// <summary>
+    /// The mask takes the strip's length and place at the cut; the strip is drawn back a moment later. Cut while the belt
+    /// stands, masks pile up under the outlet, and the lowest gives way to keep the pile below the strip.
+    /// </summary>
     void Cortar()
     {
+        var left = Outlet - 2 * Half * objeto_origen.Scale.X;
+        var pile = plasticos.Pieces.Where(piece => piece.X + Half * piece.Scale.X > left).ToList();
+        foreach (var lowest in pile.OrderBy(static piece => piece.Y).Take(pile.Count - TallestPile + 1))
+            lowest.Destroy();
         var mask = plasticos.Spawn();
         mask.Scale = objeto_origen.Scale;
         mask.X -= Half * objeto_origen.Scale.X;

@@ -11,6 +11,7 @@ sealed class MaskCutterScene : PlantScene
     const float StripY = 120;
     const float BeltTop = -40;
     const float BeltLeft = -330;
+    const float BeltRight = 262;
     const float MarkX = 80;
     const float NeedleX = -82;
     const float SensorX = 0;
@@ -49,7 +50,7 @@ sealed class MaskCutterScene : PlantScene
         Add(new Slab(44, 8, Finish.Steel, 2).At(SensorX + 20, 76));
         Add(new SensorBody(() => machine.on_fase1).At(SensorX, 60));
         Add(new Part(Index, "bin").At(BinX, Backdrops.Floor));
-        Add(new Belt(BeltLeft, 262, BeltTop, () => machine.enciende_banda_plastico ? -machine.velocidad_plastico * Maquina_77.Pace : 0));
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_plastico ? -machine.velocidad_plastico * Maquina_77.Pace : 0));
         Add(new Part(Index, "machine"));
         Add(strip);
         Add(masks);
@@ -66,6 +67,9 @@ sealed class MaskCutterScene : PlantScene
         Add(new Node { Position = new(MarkX, StripY), Behaviours = { new Zone(6, 20), new medida_cubrebocas(machine) } });
         AddZone("Fase2", Rect.Between(new(SensorX - 3, BeltTop), new(SensorX + 3, BeltTop + 30)));
         AddZone(WorkPiece.Corte, Rect.Between(new(BinX - 60, Backdrops.Floor + 20), new(BeltLeft - 10, BeltTop - 20)));
+
+        // A mask that a pile under the blade pushes off the belt's upstream end falls into the machine's base.
+        AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight, Backdrops.Floor), new(Width / 2, BeltTop - Belt.Thickness - 10)));
         Add(new Node { Tag = "Suelo", Position = new(BinX, Backdrops.Floor + 16), Behaviours = { new Solid(100, 12) } });
 
         Callout("I:0.0", target: (336, -86), label: (230, -262));
