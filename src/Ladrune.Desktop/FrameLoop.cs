@@ -22,6 +22,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     readonly Stopwatch watch = new();
     /// <summary>Whether an event that wakes the loop for posted work is on its way, so that a burst sends only one.</summary>
     int waking;
+    int frameThread;
     long livelyAt;
     long deafUntil;
     bool exposed = true;
@@ -34,6 +35,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
         Draw();
         world.Get<Log>().Debug($"The first frame is shown.");
         watch.Start();
+        frameThread = Environment.CurrentManagedThreadId;
         world.Posted = Wake;
         while (!world.Host.HasQuit)
         {
@@ -75,10 +77,13 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
         world.Host.Quit();
     }
 
-    /// <summary>From any thread: ends the wait for the next step, so that work posted for the frame thread runs now.</summary>
+    /// <summary>
+    /// From another thread: ends the wait for the next step, so that work posted for the frame thread runs now. What the
+    /// frame thread posts itself waits for the next step, or an idle window would never doze.
+    /// </summary>
     void Wake()
     {
-        if (Interlocked.Exchange(ref waking, 1) == 1)
+        if (Environment.CurrentManagedThreadId == frameThread || Interlocked.Exchange(ref waking, 1) == 1)
             return;
         var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&e);
@@ -99,12 +104,12 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
             SDL_Event e;
             if (!SDL_WaitEventTimeout(&e, milliseconds))
                 return;
-            livelyAt = world.Frame;
             if (e.Type == SDL_EventType.SDL_EVENT_USER)
             {
                 Volatile.Write(ref waking, 0);
                 return;
             }
+            livelyAt = world.Frame;
             world.Guard(static call => call.Loop.Handle(call.Event), (Loop: this, Event: e));
         }
     }

@@ -21,7 +21,12 @@ static class PickerBench
         using var player = new Player();
         using var screen = new Screen(player);
         using var posted = new AutoResetEvent(false);
-        player.World.Posted = () => posted.Set();
+        var frameThread = Environment.CurrentManagedThreadId;
+        player.World.Posted = () =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread)
+                posted.Set();
+        };
 
         // A script skips the loading screen, which a learner has always been through.
         Loading.Prepare(Language.English);
