@@ -11,6 +11,9 @@ static class BenchRequest
     /// <summary>Print the moment at which the first frame was shown, in ticks of UTC, and quit.</summary>
     public const string FirstFrame = "first-frame";
 
+    /// <summary>Visit every scenario twice, print the most memory held and quit: see <see cref="BenchTour"/>.</summary>
+    public const string VisitTwice = "visit-twice";
+
     static readonly string Value = Environment.GetEnvironmentVariable(Variable) ?? "";
 
     public static bool Asks(string what) => Value == what;

@@ -42,6 +42,9 @@ sealed unsafe class GlSurface : ISurface
 
     public SDL_Window* Handle { get; }
 
+    /// <summary>Swapping leaves the next buffer's contents undefined.</summary>
+    public bool Kept => false;
+
     public SKCanvas Begin(int width, int height)
     {
         if (surface is not null && target?.Size == new SKSizeI(width, height))

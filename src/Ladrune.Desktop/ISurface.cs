@@ -10,6 +10,9 @@ unsafe interface ISurface : IDisposable
     /// <summary>The canvas for the next frame, of this many pixels.</summary>
     SKCanvas Begin(int width, int height);
 
+    /// <summary>Whether the canvas that <see cref="Begin"/> gave still holds the frame drawn before, to be drawn over.</summary>
+    bool Kept { get; }
+
     /// <summary>Shows what was drawn since <see cref="Begin"/>.</summary>
     void Present();
 }

@@ -1,4 +1,8 @@
 using Ladrune.Desktop;
 using Ladrune.Services;
 
-return Launcher.Run(DataFolder.DefaultPath, app => app.Start());
+return Launcher.Run(DataFolder.DefaultPath, app =>
+{
+    app.Start();
+    BenchTour.JoinIfAsked(app);
+});

@@ -18,10 +18,13 @@ sealed unsafe class SoftwareSurface : ISurface
 
     public SDL_Window* Handle { get; }
 
+    public bool Kept { get; private set; }
+
     public SKCanvas Begin(int width, int height)
     {
-        if (surface is not null && (pixels->w, pixels->h) == (width, height))
-            return surface.Canvas;
+        Kept = surface is not null && (pixels->w, pixels->h) == (width, height);
+        if (Kept)
+            return surface!.Canvas;
         Release();
         pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         if (pixels is null)

@@ -59,7 +59,11 @@ sealed unsafe class Window : IDisposable
         ui.Resize(width, height);
         if (!ui.Compose() && !anyway && scale == ui.Scale)
             return false;
-        renderer.Draw(ui.Picture, surface.Begin(width, height), ui.Scale);
+        var canvas = surface.Begin(width, height);
+        if (surface.Kept && !anyway)
+            renderer.Redraw(ui.Picture, canvas, ui.Scale);
+        else
+            renderer.Draw(ui.Picture, canvas, ui.Scale);
         surface.Present();
         return true;
     }

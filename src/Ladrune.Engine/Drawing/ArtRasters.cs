@@ -33,11 +33,15 @@ sealed class ArtRasters : IDisposable
         }
         else
         {
-            // Turned art is sampled from a somewhat larger image, which keeps its edges clean.
+            // Turned art is sampled from a somewhat larger image, which keeps its edges clean. A clear pixel around
+            // it lets smooth sampling soften the image's own edges, which is what antialiasing would do at more cost.
             var scale = new Vector2(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
             var size = Vector2.Max(Vector2.One, Vector2.Round(art.Size * scale * 1.5f));
-            canvas.SetMatrix((Matrix3x2.CreateScale(art.Size / size) * placed).ToSkia());
-            canvas.DrawImage(ImageOf(new(art, size, default)), 0, 0, Smooth, paint);
+            canvas.SetMatrix((Matrix3x2.CreateTranslation(-Vector2.One) * Matrix3x2.CreateScale(art.Size / size) * placed).ToSkia());
+            var smoothed = paint.IsAntialias;
+            paint.IsAntialias = false;
+            canvas.DrawImage(ImageOf(new(art, size, default, Border: 1)), 0, 0, Smooth, paint);
+            paint.IsAntialias = smoothed;
         }
     }
 
@@ -79,15 +83,16 @@ sealed class ArtRasters : IDisposable
 
     static (SKImage Image, long Cost) Render(Key key)
     {
-        var extent = Vector2.Abs(key.Size) + key.Offset;
+        var extent = Vector2.Abs(key.Size) + key.Offset + new Vector2(2 * key.Border);
         var info = new SKImageInfo((int)MathF.Ceiling(extent.X), (int)MathF.Ceiling(extent.Y));
         using var surface = SKSurface.Create(info);
-        var corner = key.Offset + Vector2.Max(Vector2.Zero, -key.Size);
+        var corner = key.Offset + new Vector2(key.Border) + Vector2.Max(Vector2.Zero, -key.Size);
         surface.Canvas.SetMatrix((Matrix3x2.CreateScale(key.Size / key.Art.Size) * Matrix3x2.CreateTranslation(corner)).ToSkia());
         surface.Canvas.DrawPicture(key.Art.Picture);
         return (surface.Snapshot(), info.BytesSize64);
     }
 
     /// <param name="Size">In pixels; negative along an axis that is mirrored.</param>
-    internal readonly record struct Key(Art Art, Vector2 Size, Vector2 Offset);
+    /// <param name="Border">Clear pixels on every side.</param>
+    internal readonly record struct Key(Art Art, Vector2 Size, Vector2 Offset, int Border = 0);
 }

@@ -6,12 +6,23 @@ namespace Ladrune.Engine;
 /// <summary>Plays display lists onto a Skia canvas, whether that is a window's or a bitmap's.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>How far a redraw looks for where two lists agree again after a difference.</summary>
+    const int Lookahead = 16;
+
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly FrameCache<(string, Font), SKTextBlob> lines = new(budget: 2000);
     readonly FrameCache<Color, SKColorFilter> tints = new(budget: 64);
     readonly ArtRasters rasters = new();
     readonly SKRoundRect outer = new();
     readonly SKRoundRect inner = new();
+
+    /// <summary>What the canvas was last given, to find what a redraw has to paint again.</summary>
+    readonly List<Command> shown = [];
+    readonly SKRegion damage = new();
+
+    /// <summary>The damage's bounds, kept here since asking the region costs a call into Skia.</summary>
+    SKRectI damageBounds;
+    (float Scale, Vector2 Size) shownAt;
 
     /// <summary>Off while recording a picture that must stay sharp at any size.</summary>
     internal bool CachesArt { get; init; } = true;
@@ -31,24 +42,28 @@ public sealed class Renderer : IDisposable
 
     public void Draw(DisplayList list, SKCanvas canvas, float scale)
     {
-        var toPixels = Matrix3x2.CreateScale(scale);
-        Rect? clip = null;
-        var depth = canvas.Save();
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Commands))
+        Play(list, canvas, scale, everywhere: true);
+        Remember(list, scale);
+    }
+
+    /// <summary>
+    /// Paints the list over a canvas that still shows the list this renderer drew last, at the same scale, and only
+    /// where the two differ: most frames change a few lamps, figures and moving parts.
+    /// </summary>
+    /// <returns>The pixels painted again.</returns>
+    public SKRectI Redraw(DisplayList list, SKCanvas canvas, float scale)
+    {
+        if (shownAt != (scale, list.Size))
         {
-            if (command.Clip != clip)
-            {
-                clip = command.Clip;
-                canvas.RestoreToCount(depth);
-                canvas.Save();
-                canvas.ClipRect(command.Clip.Transform(toPixels).ToSkia());
-            }
-            Draw(command, command.Matrix * toPixels, canvas);
+            Draw(list, canvas, scale);
+            return new(0, 0, (int)MathF.Ceiling(list.Size.X * scale), (int)MathF.Ceiling(list.Size.Y * scale));
         }
-        canvas.RestoreToCount(depth);
-        lines.EndFrame();
-        tints.EndFrame();
-        rasters.EndFrame();
+        FindDamage(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(list.Commands), scale);
+        TakeInWholeShapes(CollectionsMarshal.AsSpan(list.Commands), scale);
+        if (!damage.IsEmpty)
+            Play(list, canvas, scale, everywhere: false);
+        Remember(list, scale);
+        return damageBounds;
     }
 
     public void Dispose()
@@ -59,6 +74,155 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
         outer.Dispose();
         inner.Dispose();
+        damage.Dispose();
+    }
+
+    /// <summary>The pixels that a command may touch, with one to spare for smoothing and for art set on whole pixels.</summary>
+    static SKRectI PixelsOf(in Command command, Matrix3x2 toPixels)
+    {
+        var box = Rect.Between(command.Box.Origin, command.Box.Origin + command.Box.Size);
+        // Accents and descenders may stand out of a line's height, and a stroke is centred on its edge.
+        var spill = command.Mark is Mark.Text or Mark.Run ? command.Font.Size / 4 : command.Stroke + 1;
+        var pixels = box.Inset(-spill).Transform(command.Matrix * toPixels).Intersect(command.Clip.Transform(toPixels));
+        if (pixels.IsEmpty)
+            return SKRectI.Empty;
+        return new((int)MathF.Floor(pixels.X) - 1, (int)MathF.Floor(pixels.Y) - 1,
+            (int)MathF.Ceiling(pixels.Right) + 1, (int)MathF.Ceiling(pixels.Bottom) + 1);
+    }
+
+    /// <summary>
+    /// Where the new commands may paint differently from the old. The lists are matched in order, pair by pair of equal
+    /// commands; such a pair paints the same pixels in the same turn, so only where a command was added, dropped or
+    /// changed can the picture change.
+    /// </summary>
+    void FindDamage(ReadOnlySpan<Command> before, ReadOnlySpan<Command> now, float scale)
+    {
+        damage.SetEmpty();
+        damageBounds = SKRectI.Empty;
+        var toPixels = Matrix3x2.CreateScale(scale);
+        var (old, current) = (0, 0);
+        while (old < before.Length && current < now.Length)
+        {
+            if (before[old].Equals(now[current]))
+            {
+                (old, current) = (old + 1, current + 1);
+                continue;
+            }
+            var (dropped, added) = Resume(before[old..], now[current..]);
+            foreach (ref readonly var command in before.Slice(old, dropped))
+                Damage(PixelsOf(command, toPixels));
+            foreach (ref readonly var command in now.Slice(current, added))
+                Damage(PixelsOf(command, toPixels));
+            (old, current) = (old + dropped, current + added);
+        }
+        foreach (ref readonly var command in before[old..])
+            Damage(PixelsOf(command, toPixels));
+        foreach (ref readonly var command in now[current..])
+            Damage(PixelsOf(command, toPixels));
+    }
+
+    /// <summary>
+    /// How many commands were dropped from the old list or added to the new one before the two agree again, looking
+    /// a little way ahead; otherwise the first command of each is taken as changed.
+    /// </summary>
+    static (int Dropped, int Added) Resume(ReadOnlySpan<Command> before, ReadOnlySpan<Command> now)
+    {
+        for (var ahead = 1; ahead <= Lookahead; ahead++)
+        {
+            if (ahead < before.Length && before[ahead].Equals(now[0]))
+                return (ahead, 0);
+            if (ahead < now.Length && now[ahead].Equals(before[0]))
+                return (0, ahead);
+        }
+        return (1, 1);
+    }
+
+    /// <summary>
+    /// Widens the damage over every curve and slanted edge that it cuts, since their smoothing depends on where the clip
+    /// lies and a cut one would not blend with the part of it left on the canvas. Of an upright rounded box only the
+    /// corners are curved; upright edges, text and art blend either way.
+    /// </summary>
+    void TakeInWholeShapes(ReadOnlySpan<Command> commands, float scale)
+    {
+        var toPixels = Matrix3x2.CreateScale(scale);
+        for (var widened = true; widened;)
+        {
+            widened = false;
+            foreach (ref readonly var command in commands)
+            {
+                var turned = command.Matrix.M12 != 0 || command.Matrix.M21 != 0;
+                if (command.Mark is Mark.Oval or Mark.Line or Mark.Path || turned && command.Mark is Mark.Box or Mark.Corners)
+                {
+                    widened |= TakeIn(PixelsOf(command, toPixels));
+                }
+                else if (command.Mark is Mark.Corners || command is { Mark: Mark.Box, Radius: > 0 })
+                {
+                    var pixels = PixelsOf(command, toPixels);
+                    if (pixels.IsEmpty || !Damaged(pixels))
+                        continue;
+                    var corner = (int)MathF.Ceiling((command.Radius + command.Stroke) * scale) + 3;
+                    widened |= TakeIn(SKRectI.Create(pixels.Left, pixels.Top, corner, corner))
+                        | TakeIn(SKRectI.Create(pixels.Right - corner, pixels.Top, corner, corner))
+                        | TakeIn(SKRectI.Create(pixels.Left, pixels.Bottom - corner, corner, corner))
+                        | TakeIn(SKRectI.Create(pixels.Right - corner, pixels.Bottom - corner, corner, corner));
+                }
+            }
+        }
+    }
+
+    bool Damaged(SKRectI pixels) => pixels.IntersectsWith(damageBounds) && damage.Intersects(pixels);
+
+    /// <returns>Whether the damage grew.</returns>
+    bool TakeIn(SKRectI pixels)
+    {
+        if (pixels.IsEmpty || !Damaged(pixels) || damage.Contains(pixels))
+            return false;
+        Damage(pixels);
+        return true;
+    }
+
+    void Damage(SKRectI pixels)
+    {
+        if (pixels.IsEmpty)
+            return;
+        damage.Op(pixels, SKRegionOperation.Union);
+        damageBounds = damageBounds.IsEmpty ? pixels : SKRectI.Union(damageBounds, pixels);
+    }
+
+    void Play(DisplayList list, SKCanvas canvas, float scale, bool everywhere)
+    {
+        var toPixels = Matrix3x2.CreateScale(scale);
+        Rect? clip = null;
+        var outside = canvas.Save();
+        if (!everywhere)
+            canvas.ClipRegion(damage);
+        var depth = canvas.Save();
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Commands))
+        {
+            if (command.Mark is Mark.Phrase or Mark.Flaw)
+                continue;
+            if (!everywhere && !Damaged(PixelsOf(command, toPixels)))
+                continue;
+            if (command.Clip != clip)
+            {
+                clip = command.Clip;
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                canvas.ClipRect(command.Clip.Transform(toPixels).ToSkia());
+            }
+            Draw(command, command.Matrix * toPixels, canvas);
+        }
+        canvas.RestoreToCount(outside);
+        lines.EndFrame();
+        tints.EndFrame();
+        rasters.EndFrame();
+    }
+
+    void Remember(DisplayList list, float scale)
+    {
+        shown.Clear();
+        shown.AddRange(list.Commands);
+        shownAt = (scale, list.Size);
     }
 
     void Draw(in Command command, Matrix3x2 matrix, SKCanvas canvas)

@@ -82,10 +82,16 @@ public class Tabs : Column
             base.Refresh();
             if (!tabs.Tightens)
                 return;
-            var shown = tabs.Bar.Children.OfType<Widget>().Where(widget => widget.Active).ToList();
-            var wanted = shown.Sum(widget => widget is Title title
-                ? title.normal.Measure(title.Text.ToString()) + 2 * Spacing
-                : widget.Measure(float.PositiveInfinity).X);
+            // Every frame lays the bar out, so this adds up without a list.
+            var wanted = 0f;
+            foreach (var child in tabs.Bar.Children)
+            {
+                if (child is not Widget { Active: true } widget)
+                    continue;
+                wanted += widget is Title title
+                    ? title.normal.Measure(title.Text.ToString()) + 2 * Spacing
+                    : widget.Measure(float.PositiveInfinity).X;
+            }
             var tight = tabs.Frame.Width > 0 && wanted > tabs.Frame.Width;
             (Padding, Font) = tight ? ((Spacing / 2, 0), normal with { Size = 12 }) : ((Spacing, 0), normal);
         }

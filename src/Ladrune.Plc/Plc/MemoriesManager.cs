@@ -66,20 +66,25 @@ sealed class MemoriesManager
         var parts = new TagParts(tag);
         if (!parts.HasAddress || parts.IsBitForm != parts.HasBit)
             return;
-        var word = TagParts.Number(parts.Word);
         var bit = parts.HasBit ? TagParts.Number(parts.Bit) : 0;
-        if (parts.File.HoldsFloats())
+        Write(parts.File, TagParts.Number(parts.Word), parts.HasBit, bit, newValue);
+    }
+
+    /// <summary>As <see cref="ModificarMemoria"/>, for an address already taken apart.</summary>
+    public void Write(TableType file, int word, bool isBit, int bit, float newValue)
+    {
+        if (file.HoldsFloats())
         {
-            if (!parts.HasBit)
+            if (!isBit)
                 (word, bit) = Locate(word);
             if (word < FloatWords && bit < FloatsPerWord)
-                FloatFile(parts.File)[word].ModifyBitInIndex(bit, ToHundredths(newValue), updateValues: true);
+                FloatFile(file)[word].ModifyBitInIndex(bit, ToHundredths(newValue), updateValues: true);
             return;
         }
-        var words = BitFile(parts.File);
-        if (parts.File == TableType.None || word >= words.Length || bit >= BinaryFileMemory.Size)
+        var words = BitFile(file);
+        if (file == TableType.None || word >= words.Length || bit >= BinaryFileMemory.Size)
             return;
-        if (parts.HasBit)
+        if (isBit)
             words[word].WriteBit(bit, newValue > 0);
         else
             words[word].ModifyValue((int)newValue);
@@ -95,6 +100,9 @@ sealed class MemoriesManager
             return -1;
         return Element(FloatFile(parts.File), TagParts.TryNumber(parts.Address, out var element) ? element : 0);
     }
+
+    /// <summary>An element of AI, AO or F; -1 past the end.</summary>
+    public float Element(TableType file, int element) => Element(FloatFile(file), element);
 
     /// <summary>The F element of the tag's number, whatever its letters; -1 past the end.</summary>
     public float GetValueMemoriaFloat(string tag) =>

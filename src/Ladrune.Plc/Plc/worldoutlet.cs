@@ -95,9 +95,18 @@ sealed class worldoutlet(MemoriesManager memory, ExerciseController exercise) : 
             codes.AsSpan(0, ContactCodes.Idle).Fill(ContactCodes.Idle);
             return;
         }
-        ForEachCell(static cell => cell.RunAct());
+        // Written out rather than through ForEachCell: this runs for every cell thirty times a second.
+        foreach (var rung in Renglones)
+        {
+            foreach (var cell in rung.Cells)
+                cell.RunAct();
+        }
         Stage.Lectura();
-        ForEachCell(static cell => cell.EndTick());
+        foreach (var rung in Renglones)
+        {
+            foreach (var cell in rung.Cells)
+                cell.EndTick();
+        }
     }
 
     public void ForEachCell(Action<CasillaAdapter> action)

@@ -15,13 +15,6 @@ static class CatalogueBench
     [Figure("scenario_switch_ms", Alone = true)]
     static double SlowestOpening() => Visit(rounds: 1).Max();
 
-    [Figure("peak_rss_mb", Alone = true)]
-    static double PeakMemory()
-    {
-        Visit(rounds: 2);
-        return Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024;
-    }
-
     static List<double> Visit(int rounds)
     {
         using var player = new Player();

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Ladrune.Tools.Bench;
 
-/// <summary>Does for a player what the window does without OpenGL, into memory.</summary>
+/// <summary>Does for a player what the window does without OpenGL, into memory: it draws over the frame before.</summary>
 sealed class Screen(Player player) : IDisposable
 {
     readonly Renderer renderer = new();
@@ -19,7 +19,7 @@ sealed class Screen(Player player) : IDisposable
             player.App.Step();
         player.World.Pump();
         if (player.Ui.Compose())
-            renderer.Draw(player.Ui.Picture, surface.Canvas, player.Ui.Scale);
+            renderer.Redraw(player.Ui.Picture, surface.Canvas, player.Ui.Scale);
     }
 
     public void Dispose()

@@ -54,7 +54,7 @@ static class WindowBench
     }
 
     /// <summary>The display there is, or a virtual one for as long as it is held.</summary>
-    sealed class Display : IDisposable
+    internal sealed class Display : IDisposable
     {
         Process? server;
 

@@ -25,7 +25,16 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
     public bool Powered { get; protected set; }
 
     /// <summary>It is marked for deletion.</summary>
-    public bool BorradorSelect { get; protected set; }
+    public bool BorradorSelect
+    {
+        get;
+        protected set
+        {
+            if (field != value)
+                rung.MarkedCells += value ? 1 : -1;
+            field = value;
+        }
+    }
 
     public bool Run => rung.Runtime.Run;
 

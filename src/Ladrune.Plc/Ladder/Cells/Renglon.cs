@@ -46,7 +46,10 @@ sealed class Renglon
     /// <summary>The whole rung is marked for deletion.</summary>
     public bool BorradorSelect { get; set; }
 
-    public bool HasMarks => BorradorSelect || Array.Exists(cells, cell => cell.BorradorSelect);
+    /// <summary>How many of its cells are marked for deletion, kept as they are marked since every frame asks.</summary>
+    public int MarkedCells { get; set; }
+
+    public bool HasMarks => BorradorSelect || MarkedCells > 0;
 
     /// <summary>The cell of a column from 1 to 9.</summary>
     public Casilla Cell(int column) => contacts[column - 1];

@@ -62,13 +62,16 @@ sealed class TagAddress
     /// <summary>The files that comparisons, arithmetic and moves read: AI, AO, F and B, but no inputs or outputs.</summary>
     public bool IsData => File == TableType.BinaryFile || File.HoldsFloats();
 
-    /// <summary>What the memory holds under this tag; null if it names no memory.</summary>
+    /// <summary>
+    /// What the memory holds under this tag; null if it names no memory. It goes by the address taken apart, since
+    /// the scan reads operands on every tick.
+    /// </summary>
     public float? Read(MemoriesManager memory) => File switch
     {
-        TableType.AnalogInput or TableType.AnalogOutput => memory.GetValueMemoriaAnaloga(Tag),
-        TableType.FloatMemory => memory.GetValueMemoriaFloat(Tag),
-        TableType.BinaryFile => memory.GetValueMemoriaBinaria(Tag),
-        TableType.VirtualInput or TableType.VirtualOutput => memory.GetBitMemoriaVirtual(Tag),
+        TableType.AnalogInput or TableType.AnalogOutput or TableType.FloatMemory => memory.Element(File, Word),
+        TableType.BinaryFile => IsBit ? (memory.BinaryFile[Word].Bits[Bit] ? 1 : 0) : memory.BinaryFile[Word].Value,
+        TableType.VirtualInput or TableType.VirtualOutput => IsBit && memory.BitFile(File) is var words
+            && Word < words.Length && words[Word].Bits[Bit] ? 1 : 0,
         _ => null,
     };
 
@@ -76,7 +79,7 @@ sealed class TagAddress
     public void Write(MemoriesManager memory, float value)
     {
         if (Kind == TagKind.Memory && float.IsFinite(value))
-            memory.ModificarMemoria(Tag, value);
+            memory.Write(File, Word, IsBit, Math.Max(0, Bit), value);
     }
 
     static TagKind KindOfMember(ReadOnlySpan<char> member) => member switch
