@@ -20,6 +20,9 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
     readonly Audio audio = new(app.World.Mixer, app.World.Get<Log>());
     readonly StepClock clock = new();
     readonly Stopwatch watch = new();
+    /// <summary>Whether an event that wakes the loop for posted work is on its way, so that a burst sends only one.</summary>
+    int waking;
+    int frameThread;
     long livelyAt;
     long deafUntil;
     bool exposed = true;
@@ -32,11 +35,16 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
         Draw();
         world.Get<Log>().Debug($"The first frame is shown.");
         watch.Start();
+        frameThread = Environment.CurrentManagedThreadId;
+        world.Posted = Wake;
         while (!world.Host.HasQuit)
         {
             WaitForStep();
             for (var steps = clock.Take(watch.Elapsed); steps > 0 && !world.Host.HasQuit; steps--)
                 app.Step();
+
+            // What finished in the background since then, such as a picture, shows now rather than a step later.
+            world.Pump();
             world.Guard(static audio => audio.Feed(), audio);
             Draw();
         }
@@ -44,6 +52,7 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
 
     public void Dispose()
     {
+        world.Posted = null;
         audio.Dispose();
         input.Dispose();
     }
@@ -68,7 +77,19 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
         world.Host.Quit();
     }
 
-    /// <summary>Handles input until a step is due, and whatever input is still waiting then.</summary>
+    /// <summary>
+    /// From another thread: ends the wait for the next step, so that work posted for the frame thread runs now. What the
+    /// frame thread posts itself waits for the next step, or an idle window would never doze.
+    /// </summary>
+    void Wake()
+    {
+        if (Environment.CurrentManagedThreadId == frameThread || Interlocked.Exchange(ref waking, 1) == 1)
+            return;
+        var e = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&e);
+    }
+
+    /// <summary>Handles input until a step is due or work is posted, and whatever input is still waiting then.</summary>
     void WaitForStep()
     {
         while (true)
@@ -83,6 +104,11 @@ sealed unsafe class FrameLoop(Application app, Window window) : IDisposable
             SDL_Event e;
             if (!SDL_WaitEventTimeout(&e, milliseconds))
                 return;
+            if (e.Type == SDL_EventType.SDL_EVENT_USER)
+            {
+                Volatile.Write(ref waking, 0);
+                return;
+            }
             livelyAt = world.Frame;
             world.Guard(static call => call.Loop.Handle(call.Event), (Loop: this, Event: e));
         }

@@ -50,6 +50,9 @@ public sealed class Ui
 
     public Keyboard Keyboard { get; }
 
+    /// <summary>Raised after each <see cref="Compose"/>, when every widget shown has been painted where it is.</summary>
+    public Signal Composed { get; } = new();
+
     /// <summary>What <see cref="Compose"/> last drew.</summary>
     public DisplayList Picture { get; private set; } = new();
 
@@ -85,6 +88,7 @@ public sealed class Ui
     {
         (previous, Picture) = (Picture, previous);
         Record(Picture);
+        Composed.Raise();
         return !Picture.SameAs(previous);
     }
 

@@ -7,9 +7,16 @@ sealed class FrameContext : SynchronizationContext
 {
     readonly ConcurrentQueue<Action> posted = new();
 
-    public void Post(Action action) => posted.Enqueue(action);
+    /// <summary>Called on the posting thread after each post.</summary>
+    public Action? Posted { get; set; }
 
-    public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue(() => d(state));
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Posted?.Invoke();
+    }
+
+    public override void Post(SendOrPostCallback d, object? state) => Post(() => d(state));
 
     public override SynchronizationContext CreateCopy() => this;
 

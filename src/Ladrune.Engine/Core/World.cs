@@ -124,7 +124,17 @@ public sealed class World : IDisposable
     /// <summary>Resumes the awaits that have completed, without letting time pass. False if there were none.</summary>
     public bool Pump() => context.RunPosted(this);
 
-    /// <summary>Runs the action on the frame thread at the next step. Any thread may call it.</summary>
+    /// <summary>
+    /// Called on whichever thread posts work for the frame thread, so that a loop asleep until the next step can wake
+    /// and <see cref="Pump"/> it at once. It must be quick and may not touch the world.
+    /// </summary>
+    public Action? Posted
+    {
+        get => context.Posted;
+        set => context.Posted = value;
+    }
+
+    /// <summary>Runs the action on the frame thread at the next step, or at the next <see cref="Pump"/>. Any thread may call it.</summary>
     public void Post(Action action) => context.Post(action);
 
     /// <summary>Runs the action after some simulated time, whatever becomes of the caller.</summary>

@@ -13,6 +13,9 @@ public sealed class Art
     static readonly ConcurrentDictionary<string, WeakReference<Art>> Loaded = new();
     static readonly Lock Parser = new();
 
+    readonly Lock preparing = new();
+    (ArtRasters.Key Key, SKImage Image)? prepared;
+
     Art(SKPicture picture)
     {
         Picture = picture;
@@ -22,6 +25,36 @@ public sealed class Art
     public Vector2 Size { get; }
 
     internal SKPicture Picture { get; }
+
+    /// <summary>
+    /// Turns the art into pixels, on the calling thread, for the place where an image last showed its inside, so that the
+    /// frame that first shows it there only copies them. Nothing is kept if the art would not be drawn from pixels there.
+    /// </summary>
+    public void Prepare(ArtPlace place)
+    {
+        if (ArtRasters.Render(this, place.Of(this)) is not { } made)
+            return;
+        lock (preparing)
+        {
+            prepared?.Image.Dispose();
+            prepared = made;
+        }
+    }
+
+    /// <summary>The prepared pixels if they are these; either way, the art keeps them no longer.</summary>
+    internal SKImage? TakePrepared(ArtRasters.Key key)
+    {
+        lock (preparing)
+        {
+            if (prepared is not { } made)
+                return null;
+            prepared = null;
+            if (made.Key == key)
+                return made.Image;
+            made.Image.Dispose();
+            return null;
+        }
+    }
 
     /// <summary>The SVG file at this path under content/.</summary>
     public static Art Load(string name)

@@ -35,6 +35,11 @@ public sealed class Painter
         }
     }
 
+    /// <summary>From the coordinates of what is drawn now to those of the display list.</summary>
+    internal Matrix3x2 Matrix => state.Matrix;
+
+    internal bool YUp => state.YUp;
+
     /// <summary>Transforms and fades what is drawn until the result is disposed.</summary>
     public Scope Push(Matrix3x2 transform, float opacity = 1) =>
         Enter(state with { Matrix = transform * state.Matrix, Opacity = state.Opacity * opacity });

@@ -19,6 +19,18 @@ public class Image(Art? art = null) : Widget
     /// <summary>The colour behind the widget; with it, <see cref="Widget.Radius"/> rounds the art's corners.</summary>
     public Color Surround { get; set; }
 
+    /// <summary>
+    /// Where the last frame that drew the image while it had no art put its inside, so that art made meanwhile on another
+    /// thread can be prepared for it (see <see cref="Art.Prepare"/>); null before that. Any thread may read it.
+    /// </summary>
+    public ArtPlace? Spot
+    {
+        get => Volatile.Read(ref place);
+        private set => Volatile.Write(ref place, value);
+    }
+
+    ArtPlace? place;
+
     protected override Vector2 MeasureContent(float width)
     {
         if (Art is null)
@@ -32,14 +44,46 @@ public class Image(Art? art = null) : Widget
     protected internal override void Paint(Painter painter)
     {
         base.Paint(painter);
-        if (Art is null)
-            return;
         var inside = Box.Inset(Padding);
-        var fit = inside.Size / Art.Size;
-        var size = Art.Size * (Covers ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y));
+        if (Art is null)
+        {
+            Note(inside, painter);
+            return;
+        }
         using var clip = painter.Clip(inside);
-        painter.Art(Art, Rect.Around(inside.Center, size.X, size.Y), Tint);
+        painter.Art(Art, ArtPlace.Fit(Art, inside, Covers), Tint);
         painter.Corners(inside, Radius, Surround);
+    }
+
+    void Note(Rect inside, Painter painter)
+    {
+        var scale = World.Current.Ui.Scale;
+        if (painter.YUp)
+            Spot = null;
+        else if (Spot is not { } known || known.Inside != inside || known.Covers != Covers || known.Matrix != painter.Matrix ||
+            known.Scale != scale)
+            Spot = new(inside, Covers, painter.Matrix, scale);
+    }
+}
+
+/// <summary>Where an <see cref="Image"/> shows its art: its inside, and from there to the screen's pixels.</summary>
+public sealed record ArtPlace(Rect Inside, bool Covers, Matrix3x2 Matrix, float Scale)
+{
+    /// <summary>The art whole and centred in the box, or covering it.</summary>
+    internal static Rect Fit(Art art, Rect inside, bool covers)
+    {
+        var fit = inside.Size / art.Size;
+        var size = art.Size * (covers ? Math.Max(fit.X, fit.Y) : Math.Min(fit.X, fit.Y));
+        return Rect.Around(inside.Center, size.X, size.Y);
+    }
+
+    /// <summary>From the art's own coordinates to the pixels, as the renderer will place it.</summary>
+    internal Matrix3x2 Of(Art art)
+    {
+        var box = Fit(art, Inside, Covers);
+        var drawn = Rect.Around(default, box.Width, box.Height);
+        var matrix = Matrix3x2.CreateTranslation(box.Center) * Matrix * Matrix3x2.CreateScale(Scale);
+        return Matrix3x2.CreateScale(drawn.Size / art.Size) * Matrix3x2.CreateTranslation(drawn.Origin) * matrix;
     }
 }
 

@@ -6,22 +6,55 @@ namespace Ladrune.Scenarios;
 /// <summary>A still picture of a scenario's plant.</summary>
 sealed class ScenarioPicture : Image
 {
+    /// <summary>How long a picture drawn before the next frame waits for that frame, which shows where it goes.</summary>
+    static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(50);
+
+    readonly ManualResetEventSlim composed = new();
+    IDisposable? awaitingFrame;
     int shown;
 
     public ScenarioPicture() => (Covers, Background, Radius, Surround) = (true, Colors.Page, 6, Colors.Card);
 
-    /// <summary>A picture that nobody has asked for yet is drawn off the frame thread, and appears when it is ready.</summary>
+    /// <summary>
+    /// A picture that nobody has asked for yet is drawn off the frame thread, and turned into pixels there too at the
+    /// size and place that the next frame gives it, so that the frame which shows it only copies them. It appears when it
+    /// is ready.
+    /// </summary>
     public void Show(int scenario)
     {
         shown = scenario;
         Art = PlantCatalog.DrawnPicture(scenario, World.Current.Language);
-        if (Art is null)
-            World.Current.Run(DrawAsync(scenario, World.Current.Language));
+        if (Art is not null)
+            return;
+        composed.Reset();
+        awaitingFrame ??= World.Current.Ui.Composed.Subscribe(OnComposed);
+        World.Current.Run(DrawAsync(scenario, World.Current.Language));
+    }
+
+    void OnComposed()
+    {
+        StopAwaitingFrame();
+        composed.Set();
+    }
+
+    void StopAwaitingFrame()
+    {
+        awaitingFrame?.Dispose();
+        awaitingFrame = null;
     }
 
     async Task DrawAsync(int scenario, Language language)
     {
-        var picture = await World.Current.Get<Worker>().Compute(() => PlantCatalog.Picture(scenario, language));
+        var picture = await World.Current.Get<Worker>().Compute(() =>
+        {
+            var art = PlantCatalog.Picture(scenario, language);
+
+            // Off screen, or drawn where pictures are not composed, it is turned into pixels when it is first shown.
+            if (composed.Wait(FrameWait) && Spot is { } spot)
+                art.Prepare(spot);
+            return art;
+        });
+        StopAwaitingFrame();
         if (shown == scenario)
             Art = picture;
     }

@@ -7,7 +7,8 @@ namespace Ladrune.Tools.Bench;
 
 /// <summary>
 /// What paging through the picker costs when none of its pictures has been drawn yet. The world steps in real time, as in
-/// the window, so that what waits for a later step waits as long as it would there.
+/// the window, so that what waits for a later step waits as long as it would there; like the window, it wakes between
+/// two steps to show what the background has finished.
 /// </summary>
 static class PickerBench
 {
@@ -19,20 +20,28 @@ static class PickerBench
     {
         using var player = new Player();
         using var screen = new Screen(player);
+        using var posted = new AutoResetEvent(false);
+        var frameThread = Environment.CurrentManagedThreadId;
+        player.World.Posted = () =>
+        {
+            if (Environment.CurrentManagedThreadId != frameThread)
+                posted.Set();
+        };
 
         // A script skips the loading screen, which a learner has always been through.
         Loading.Prepare(Language.English);
         player.Play("scenario 0");
         screen.Frame();
-        List<double> times = [Open(player, screen, "picker")];
+        List<double> times = [Open(player, screen, posted, "picker")];
         while (Picker(player).numGrupo < (ScenarioNames.Count - 1) / SeleccionNivel.PerPage)
-            times.Add(Open(player, screen, "next-page"));
+            times.Add(Open(player, screen, posted, "next-page"));
+        player.World.Posted = null;
         return times.Max();
     }
 
     static SeleccionNivel Picker(Player player) => player.World.Root.Subtree().OfType<SeleccionNivel>().Single();
 
-    static double Open(Player player, Screen screen, string button)
+    static double Open(Player player, Screen screen, AutoResetEvent posted, string button)
     {
         var at = Target.Parse(button).Locate(player);
         player.Ui.Pointer.Down(at);
@@ -40,18 +49,19 @@ static class PickerBench
         var start = Stopwatch.GetTimestamp();
         player.Ui.Pointer.Up(at);
         long steps = 0;
+        var step = true;
         while (true)
         {
-            screen.Frame();
-            steps++;
+            screen.Frame(step);
+            if (step)
+                steps++;
             if (AllShown(player))
                 break;
             if (Stopwatch.GetElapsedTime(start) > Patience)
                 throw new InvalidOperationException($"The pictures of page {Picker(player).numGrupo} did not come.");
             var due = TimeSpan.FromTicks(steps * TimeSpan.TicksPerSecond / World.StepsPerSecond);
             var late = due - Stopwatch.GetElapsedTime(start);
-            if (late > TimeSpan.Zero)
-                Thread.Sleep(late);
+            step = late <= TimeSpan.Zero || !posted.WaitOne(late);
         }
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 

@@ -9,9 +9,15 @@ sealed class Screen(Player player) : IDisposable
     readonly Renderer renderer = new();
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo((int)Ui.DesignSize.X, (int)Ui.DesignSize.Y));
 
-    public void Frame()
+    /// <summary>
+    /// One turn of the window's loop: the step that is due, if one is, then what finished in the background meanwhile,
+    /// then the picture.
+    /// </summary>
+    public void Frame(bool step = true)
     {
-        player.App.Step();
+        if (step)
+            player.App.Step();
+        player.World.Pump();
         if (player.Ui.Compose())
             renderer.Redraw(player.Ui.Picture, surface.Canvas, player.Ui.Scale);
     }
