@@ -39,6 +39,7 @@ sealed class LadderLabel(string initial = LadderLabel.Unset)
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => number ?? 0;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             if (number is { } shown && shown.Equals(value))

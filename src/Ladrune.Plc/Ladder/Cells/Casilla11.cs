@@ -133,6 +133,7 @@ sealed class Casilla11 : CasillaAdapter
 
     public override void SendCellInfoCalificador() => Report(E);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SetCasilla11(bool value)
     {
         if (value == casillaA11)
