@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Engine;
 
 /// <summary>The shown tree flattened into what each step visits, listed anew only when the tree changes.</summary>
@@ -9,6 +10,7 @@ sealed class Schedule
 
     public void Invalidate() => stale = true;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Update(Node root)
     {
         Refresh(root);
@@ -25,6 +27,7 @@ sealed class Schedule
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ApplyConditions(Node root)
     {
         Refresh(root);

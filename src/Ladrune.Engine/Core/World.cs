@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Engine;
 
 /// <summary>
@@ -100,6 +101,7 @@ public sealed class World : IDisposable
     public T Shared<T>() where T : class, new() => Find<T>() ?? Provide(new T());
 
     /// <summary>Advances the world by one fixed step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         Frame++;
@@ -164,6 +166,7 @@ public sealed class World : IDisposable
     public void Guard(Action action) => Guard(static action => action(), action);
 
     /// <inheritdoc cref="Guard(Action)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Guard<T>(Action<T> action, T state)
     {
         try

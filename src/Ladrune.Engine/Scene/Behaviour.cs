@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Engine;
 
 /// <summary>When in a step a behaviour runs. Within a phase the order is that of the tree.</summary>
@@ -109,6 +110,7 @@ public abstract class Behaviour
         World.Guard(static b => b.OnDisable(), this);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunStart()
     {
         if (started || !IsLive)
@@ -117,6 +119,7 @@ public abstract class Behaviour
         Start();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunUpdate()
     {
         RunStart();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Engine;
 
 /// <summary>
@@ -218,6 +219,7 @@ public class Node
 
     internal static Node NewRoot() => new() { isRoot = true, IsShown = true };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void ApplyCondition()
     {
         if (When is not null && Parent is { IsShown: true })

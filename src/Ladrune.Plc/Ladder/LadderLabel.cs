@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Cells;
 
 namespace Ladrune.Ladder;
@@ -27,12 +28,18 @@ sealed class LadderLabel(string initial = LadderLabel.Unset)
         }
     }
 
-    public bool IsNumber => number is not null;
+    public bool IsNumber
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => number is not null;
+    }
 
     /// <summary>0 for a text that is no number.</summary>
     public float Number
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => number ?? 0;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             if (number is { } shown && shown.Equals(value))
@@ -43,7 +50,11 @@ sealed class LadderLabel(string initial = LadderLabel.Unset)
     }
 
     /// <summary>What the text names, taken as a tag.</summary>
-    public TagAddress Address => operand ??= new TagAddress(Text);
+    public TagAddress Address
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => operand ??= new TagAddress(Text);
+    }
 
     public override string ToString() => Text;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Cells;
 
 namespace Ladrune.Plc;
@@ -11,6 +12,7 @@ sealed class CoilStage(worldoutlet runtime)
     /// <summary>Bit k - 1 is set if a coil had number k in the last pass.</summary>
     ulong driven;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Lectura()
     {
         var before = driven;
@@ -42,6 +44,7 @@ sealed class CoilStage(worldoutlet runtime)
 
     static int TimingCode(int ns) => ContactCodes.Timing(ns - ContactCodes.FirstTimerDone);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Output(Casilla11 coil, int ns)
     {
         var (latched, unlatched) = (false, false);
@@ -57,6 +60,7 @@ sealed class CoilStage(worldoutlet runtime)
     }
 
     /// <summary>A coil that is still on while its timer starts afresh leaves the done bit as it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Timer(Casilla11 coil, int ns)
     {
         if (coil.casillaA11 && coil.TonAct)

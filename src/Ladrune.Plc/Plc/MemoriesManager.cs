@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ladrune.Plc;
 
 /// <summary>
@@ -43,6 +45,7 @@ sealed class MemoriesManager
     public Memory<float>[] FloatMemory { get; } = NewFloatFile(TableType.FloatMemory);
 
     /// <summary>The words of I, O or B; none for any other file.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public BinaryFileMemory[] BitFile(TableType file) => file switch
     {
         TableType.VirtualInput => VirtualInput,
@@ -52,6 +55,7 @@ sealed class MemoriesManager
     };
 
     /// <summary>The words of AI, AO or F; none for any other file.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Memory<float>[] FloatFile(TableType file) => file switch
     {
         TableType.AnalogInput => AnalogInput,
@@ -102,6 +106,7 @@ sealed class MemoriesManager
     }
 
     /// <summary>An element of AI, AO or F; -1 past the end.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Element(TableType file, int element) => Element(FloatFile(file), element);
 
     /// <summary>The F element of the tag's number, whatever its letters; -1 past the end.</summary>
@@ -166,12 +171,14 @@ sealed class MemoriesManager
     }
 
     /// <summary>An element beyond the file keeps a position beyond its last word, and a negative one stays negative.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static (int Word, int Position) Locate(int element)
     {
         var word = Math.Clamp(element / FloatsPerWord, 0, FloatWords - 1);
         return (word, element - word * FloatsPerWord);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Element(Memory<float>[] file, int element)
     {
         var (word, position) = Locate(element);

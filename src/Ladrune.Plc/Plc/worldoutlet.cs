@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Exercises;
 using Ladrune.Ladder.Cells;
 
@@ -63,15 +64,18 @@ sealed class worldoutlet(MemoriesManager memory, ExerciseController exercise) : 
     }
 
     /// <summary>What the contacts with this code hold: the code itself while their tag is on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Act(int eti) => codes[eti];
 
     /// <summary>Broadcasts or withdraws a coil's code.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Broadcast(int code, bool on) => codes[code] = on ? code : ContactCodes.Withdrawn;
 
     /// <summary>The result of the last pass for an output number.</summary>
     public bool IsOn(int ns) => outputs[ns - 1];
 
     /// <summary>Sets an output, and tells the exercise of a change that reaches the plant.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Signal_NS(int ns, bool activate)
     {
         if (outputs[ns - 1] == activate)
@@ -86,6 +90,7 @@ sealed class worldoutlet(MemoriesManager memory, ExerciseController exercise) : 
     }
 
     /// <summary>Every rung from the top, then the coil stage, then the cells' waits that fall due.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Tick()
     {
         if (!Run)
@@ -120,6 +125,7 @@ sealed class worldoutlet(MemoriesManager memory, ExerciseController exercise) : 
 
     protected override void OnEnable() => Listen(OnInputCode, (eti, act) => codes[eti] = act);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Update()
     {
         if (World.Frame % StepsPerTick == 0)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 
 namespace Ladrune.Ladder.Cells;
@@ -6,20 +7,35 @@ namespace Ladrune.Ladder.Cells;
 class Casilla(Renglon rung, int column) : ContactCell(rung, column, column, RisingPulse.OfColumn(column))
 {
     /// <summary>The branch slot under this column.</summary>
-    public CasillaParalelo Paralelo => Rung.Branch(Column);
+    public CasillaParalelo Paralelo
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Rung.Branch(Column);
+    }
 
     /// <summary>It is drawn as a comparison box.</summary>
-    public bool TieneComparador => elemento.IsComparison;
+    public bool TieneComparador
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => elemento.IsComparison;
+    }
 
     /// <summary>The power offered to a branch that leaves the rung in front of this cell.</summary>
-    public bool GetStepAnt => Column == 1 || !Rung.Branch(Column - 1).IsShown && Rung.Cell(Column - 1).step;
+    public bool GetStepAnt
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Column == 1 || !Rung.Branch(Column - 1).IsShown && Rung.Cell(Column - 1).step;
+    }
 
     bool Wire
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => Rung.conexion.casillaB[Column];
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set => Rung.conexion.casillaB[Column] = value;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void RunAct()
     {
         Powered = Column == 1 || Rung.Cell(Column - 1).step || Paralelo.GetStepParaleloAnt;
@@ -33,6 +49,7 @@ class Casilla(Renglon rung, int column) : ContactCell(rung, column, column, Risi
         Wire = elemento == CasillaElemento.INC;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void EndTick()
     {
         if (ClosedContactDelay.FallsDue())
@@ -89,9 +106,11 @@ class Casilla(Renglon rung, int column) : ContactCell(rung, column, column, Risi
             CrearParalela();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected virtual bool? Evaluate() => EvaluateContact();
 
     /// <summary>It opens at once, but passes power again only from the tick after its tag is seen off.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override bool? EvaluateNormallyClosed()
     {
         if (TagIsOn)

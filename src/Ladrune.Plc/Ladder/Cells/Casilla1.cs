@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 
 namespace Ladrune.Ladder.Cells;
@@ -5,6 +6,7 @@ namespace Ladrune.Ladder.Cells;
 /// <summary>The first cell of a rung, wired to the rail. Every comparison that the learner places lands here.</summary>
 sealed class Casilla1(Renglon rung) : ComparisonCell(rung, 1)
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void RunAct()
     {
         CorreccionTags();
@@ -26,7 +28,9 @@ sealed class Casilla1(Renglon rung) : ComparisonCell(rung, 1)
     }
 
     /// <summary>Unlike the other columns, it follows its tag both ways within the tick.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override bool? EvaluateNormallyClosed() => !TagIsOn;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CorreccionTags() => OperandReader.CorreccionTags(E1, E2, E3);
 }

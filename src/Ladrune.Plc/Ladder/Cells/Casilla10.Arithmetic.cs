@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -25,6 +26,7 @@ sealed partial class Casilla10
     }
 
     /// <summary>A wait that has begun outlasts the power, so the shortest pulse still gives one result.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunArithmetic()
     {
         if (!Powered)
@@ -40,6 +42,7 @@ sealed partial class Casilla10
         (busy, resting) = (!resting, false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Calculate()
     {
         Operands.Resolve(E1, A, ref value1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Ladder.Cells;
 
 sealed partial class Casilla10
@@ -9,6 +10,7 @@ sealed partial class Casilla10
     public bool CAct { get; private set; }
 
     /// <summary>Either kind of counter is done at or above its preset, and stays done for as long as its rung is true.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunCounter()
     {
         var done = Acc.Number >= Preset.Number;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -5,6 +6,7 @@ namespace Ladrune.Ladder.Cells;
 sealed partial class Casilla10
 {
     /// <summary>The gates, NOT, MOV, COP and FLL act in every powered tick; CLR once for each rise of its rung.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunLogic()
     {
         Output = Powered;

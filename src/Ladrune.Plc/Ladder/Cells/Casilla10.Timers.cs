@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -23,6 +24,7 @@ sealed partial class Casilla10
 
     public void StarStopwatch() => stopwatchActive = true;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunTimer()
     {
         if (elemento == CasillaElemento.TOF)
@@ -35,6 +37,7 @@ sealed partial class Casilla10
             ReleaseOnDelay();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunOnDelay()
     {
         desbloquearDn.Cancel();
@@ -44,6 +47,7 @@ sealed partial class Casilla10
         (Output, CTDetect, TAct, stopwatchActive) = (done, done, !done, !done);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void ReleaseOnDelay()
     {
         if (!desbloquearDn.IsPending && (Output || TAct))
@@ -53,6 +57,7 @@ sealed partial class Casilla10
     }
 
     /// <summary>The output is off while the rung is true, and on only during the delay that follows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RunOffDelay()
     {
         var delaying = !Powered && Activ && !Clock.IsUp;

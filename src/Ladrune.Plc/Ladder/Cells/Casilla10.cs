@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Ladder.Cells;
 
 /// <summary>
@@ -33,10 +34,18 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
     public LadderLabel Acc { get; } = new("0");
 
     /// <summary>It holds anything at all.</summary>
-    public bool TieneComparador => elemento != CasillaElemento.NONE;
+    public bool TieneComparador
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => elemento != CasillaElemento.NONE;
+    }
 
     /// <summary>It holds an instruction that acts, and so covers column 9.</summary>
-    public bool TCExist => TieneComparador && !elemento.IsInert;
+    public bool TCExist
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => TieneComparador && !elemento.IsInert;
+    }
 
     public bool TieneHerramientaBobinaOculta => elemento.TakesCoilSlot;
 
@@ -44,19 +53,34 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
     public bool CTDetect { get; private set; }
 
     /// <summary>The branch slot through which a path that ends under column 9 rejoins.</summary>
-    CasillaParalelo Paralelo => Rung.Branch(Renglon.BoxColumn);
+    CasillaParalelo Paralelo
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Rung.Branch(Renglon.BoxColumn);
+    }
 
     bool Output
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => Rung.conexion.casillaB[Renglon.BoxColumn];
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set => Rung.conexion.casillaB[Renglon.BoxColumn] = value;
     }
 
-    bool HasName => elemento.IsTimer || elemento.IsCounter;
+    bool HasName
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => elemento.IsTimer || elemento.IsCounter;
+    }
 
-    OperandReader Operands => Rung.Operands;
+    OperandReader Operands
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Rung.Operands;
+    }
 
     /// <summary>It is the timer or counter with this name.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsNamed(string name) => HasName && E1.Text == name;
 
     /// <summary>Sets a timer's elapsed seconds or a counter's count.</summary>
@@ -69,6 +93,7 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
     }
 
     /// <summary>What the box decides in one tick leaves it in the next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void RunAct()
     {
         OperandReader.CorreccionTags(E1, E2, E3);
@@ -104,6 +129,7 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
             GetValueFromMemoria();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void EndTick()
     {
         if (desbloquearDn.FallsDue())
@@ -112,6 +138,7 @@ sealed partial class Casilla10(Renglon rung) : CasillaAdapter(rung, Renglon.BoxC
             Calculate();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GetValueFromMemoria()
     {
         Operands.Show(E1, A);

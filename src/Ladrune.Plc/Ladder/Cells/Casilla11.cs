@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
 
@@ -12,7 +13,11 @@ sealed class Casilla11 : CasillaAdapter
     public LadderLabel E { get; } = new();
 
     /// <summary>The coil number under which the coil stage broadcasts it; 0 for a B bit or no tag.</summary>
-    public int NS => E.Address.Code <= ContactCodes.LastCoil ? E.Address.Code : 0;
+    public int NS
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => E.Address.Code <= ContactCodes.LastCoil ? E.Address.Code : 0;
+    }
 
     /// <summary>The coil is energised.</summary>
     public bool casillaA11 { get; private set; }
@@ -24,23 +29,44 @@ sealed class Casilla11 : CasillaAdapter
     public bool Unlatch { get; private set; }
 
     /// <summary>Its timer is timing.</summary>
-    public bool TonAct => A10.TAct;
+    public bool TonAct
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => A10.TAct;
+    }
 
     /// <summary>Its off-delay timer holds it on.</summary>
-    public bool TOFAct => !A10.CTOFDetect;
+    public bool TOFAct
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => !A10.CTOFDetect;
+    }
 
     /// <summary>Its counter has a count in progress.</summary>
-    public bool ConAct => A10.CAct;
+    public bool ConAct
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => A10.CAct;
+    }
 
     /// <summary>False while the box's instruction takes its place.</summary>
-    public bool IsShown => !A10.TieneHerramientaBobinaOculta;
+    public bool IsShown
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => !A10.TieneHerramientaBobinaOculta;
+    }
 
     public override bool IsEditable => !Run && IsShown;
 
     public override OperandTargets Labels => new(E);
 
-    Casilla10 A10 => Rung.Casilla10;
+    Casilla10 A10
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Rung.Casilla10;
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void RunAct()
     {
         if (!IsShown)
@@ -107,6 +133,7 @@ sealed class Casilla11 : CasillaAdapter
 
     public override void SendCellInfoCalificador() => Report(E);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void SetCasilla11(bool value)
     {
         if (value == casillaA11)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Exercises;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
@@ -36,7 +37,11 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
         }
     }
 
-    public bool Run => rung.Runtime.Run;
+    public bool Run
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => rung.Runtime.Run;
+    }
 
     /// <summary>Its operands may be edited now.</summary>
     public virtual bool IsEditable => !Run && elemento != CasillaElemento.NONE;
@@ -49,7 +54,11 @@ abstract class CasillaAdapter(Renglon rung, int cellIndex)
 
     protected virtual double PermisivoSeconds => 3;
 
-    protected MemoriesManager Memory => rung.Runtime.Memory;
+    protected MemoriesManager Memory
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => rung.Runtime.Memory;
+    }
 
     /// <summary>One tick of a running program.</summary>
     public abstract void RunAct();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 
 namespace Ladrune.Ladder.Cells;
@@ -11,12 +12,20 @@ sealed class CasillaParalelo(Renglon rung, int column)
 {
     const double FallDelaySeconds = 0.3;
 
-    public bool IsShown => elemento != CasillaElemento.NONE;
+    public bool IsShown
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => elemento != CasillaElemento.NONE;
+    }
 
     public override bool IsEditable => IsShown;
 
     /// <summary>The power of a branch that ends just before this slot.</summary>
-    public bool GetStepParaleloAnt => !IsShown && antParalelo is { step: true };
+    public bool GetStepParaleloAnt
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => !IsShown && antParalelo is { step: true };
+    }
 
     /// <summary>A comparison in column 1 or a box takes up the room under it, and the box's own slot never opens.</summary>
     public bool IsCovered => Column switch
@@ -26,7 +35,11 @@ sealed class CasillaParalelo(Renglon rung, int column)
         _ => Column == Renglon.BoxColumn,
     };
 
-    CasillaParalelo? antParalelo => Column > 1 ? Rung.Branch(Column - 1) : null;
+    CasillaParalelo? antParalelo
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Column > 1 ? Rung.Branch(Column - 1) : null;
+    }
 
     /// <summary>Opens the slot, with a normally-open contact.</summary>
     public void Show()
@@ -35,6 +48,7 @@ sealed class CasillaParalelo(Renglon rung, int column)
             elemento = CasillaElemento.INO;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void RunAct()
     {
         if (!IsShown)
@@ -44,6 +58,7 @@ sealed class CasillaParalelo(Renglon rung, int column)
         step = Powered && (passes ?? step);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void EndTick()
     {
         if (ClosedContactDelay.FallsDue())
@@ -84,6 +99,7 @@ sealed class CasillaParalelo(Renglon rung, int column)
     }
 
     /// <summary>It closes at once, but goes on passing power for a moment after its tag comes on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override bool? EvaluateNormallyClosed()
     {
         if (!TagIsOn)

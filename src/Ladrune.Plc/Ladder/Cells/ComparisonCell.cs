@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 
 namespace Ladrune.Ladder.Cells;
@@ -85,8 +86,10 @@ abstract class ComparisonCell(Renglon rung, int column) : Casilla(rung, column)
             Report(E, E1, E2, E3);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override bool? Evaluate() => TieneComparador ? Powered && Compare() : base.Evaluate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Compare()
     {
         Rung.Operands.Resolve(E1, A, ref value1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Ladder.Editor;
 using Ladrune.Plc;
 
@@ -8,7 +9,11 @@ abstract class ContactCell(Renglon rung, int column, int cellIndex, RisingPulse 
 {
     readonly EdgeDetector edge = new(pulse);
 
-    public int Column => column;
+    public int Column
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => column;
+    }
 
     /// <summary>The contact's tag.</summary>
     public LadderLabel E { get; } = new();
@@ -16,15 +21,27 @@ abstract class ContactCell(Renglon rung, int column, int cellIndex, RisingPulse 
     public override OperandTargets Labels => new(E);
 
     /// <summary>The code of the tag.</summary>
-    public int Eti => E.Address.Code;
+    public int Eti
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => E.Address.Code;
+    }
 
     /// <summary>The code last broadcast for the tag.</summary>
-    public int Act => Rung.Runtime.Act(Eti);
+    public int Act
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Rung.Runtime.Act(Eti);
+    }
 
     /// <summary>A bit of the B file is followed in the memory; every other tag by its broadcast code.</summary>
-    public bool TagIsOn => E.Address is { File: TableType.BinaryFile, IsBit: true } tag
-        ? Memory.BinaryFile[tag.Word].Bits[tag.Bit]
-        : Act == Eti;
+    public bool TagIsOn
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => E.Address is { File: TableType.BinaryFile, IsBit: true } tag
+            ? Memory.BinaryFile[tag.Word].Bits[tag.Bit]
+            : Act == Eti;
+    }
 
     /// <summary>The normally-closed contact's delay, which differs between the rung and its branch.</summary>
     protected TickWait ClosedContactDelay { get; } = new();
@@ -43,6 +60,7 @@ abstract class ContactCell(Renglon rung, int column, int cellIndex, RisingPulse 
     }
 
     /// <summary>What the cell passes on if it is powered; null leaves its output as it was.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected bool? EvaluateContact() => elemento switch
     {
         CasillaElemento.INO => TagIsOn,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -44,6 +45,7 @@ sealed class EdgeDetector(RisingPulse rising)
 
     public void Reset() => Enter(EstadoFlanco.PasoUno);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool? Rising(bool on, bool powered)
     {
         switch (PasoFlanco)
@@ -62,6 +64,7 @@ sealed class EdgeDetector(RisingPulse rising)
     }
 
     /// <summary>The pulse's time stands still while the tag is on again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool? Falling(bool on)
     {
         switch (PasoFlanco)
@@ -83,6 +86,7 @@ sealed class EdgeDetector(RisingPulse rising)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool? TimeRisingPulse(bool on, bool powered)
     {
         var counts = stopwatchActive || on && !(rising.Unhurried && powered);

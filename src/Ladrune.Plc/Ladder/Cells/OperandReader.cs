@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -6,6 +7,7 @@ namespace Ladrune.Ladder.Cells;
 sealed class OperandReader(worldoutlet runtime)
 {
     /// <summary>The float files end at element 14.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void CorreccionTags(params ReadOnlySpan<LadderLabel> tags)
     {
         foreach (var tag in tags)
@@ -16,6 +18,7 @@ sealed class OperandReader(worldoutlet runtime)
     }
 
     /// <summary>Reads an operand and shows it. A tag that names no number leaves the value as it was.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Resolve(LadderLabel tag, LadderLabel shown, ref float value)
     {
         var operand = tag.Address;
@@ -29,6 +32,7 @@ sealed class OperandReader(worldoutlet runtime)
     }
 
     /// <summary>As <see cref="Resolve"/>, for the logic instructions: they read inputs and outputs too, but no boxes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ResolveBits(LadderLabel tag, LadderLabel shown, ref float value)
     {
         value = tag.Address.Kind == TagKind.Constant ? shown.Number : tag.Address.Read(runtime.Memory) ?? value;
@@ -36,9 +40,11 @@ sealed class OperandReader(worldoutlet runtime)
     }
 
     /// <summary>Null for a tag that names no number.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float? Read(TagAddress tag) => tag.Read(runtime.Memory) ?? Member(tag);
 
     /// <summary>Shows what a tag holds now, if it names anything.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Show(LadderLabel tag, LadderLabel shown)
     {
         if (Read(tag.Address) is { } value)
@@ -46,9 +52,11 @@ sealed class OperandReader(worldoutlet runtime)
     }
 
     /// <summary>The tag is the accumulator or preset of a timer or counter that no rung holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsMissing(TagAddress tag) => tag.Kind is TagKind.Accumulator or TagKind.Preset && Member(tag) is null;
 
     /// <summary>Of several boxes with one name, the last decides.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Casilla10? Box(string name)
     {
         var boxes = runtime.Casilla10;
@@ -61,6 +69,7 @@ sealed class OperandReader(worldoutlet runtime)
     }
 
     /// <summary>Stores a value in the memory, or in every box of the timer or counter named.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Write(TagAddress destination, float value)
     {
         destination.Write(runtime.Memory, value);
@@ -77,6 +86,7 @@ sealed class OperandReader(worldoutlet runtime)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float? Member(TagAddress operand) => operand.Kind switch
     {
         TagKind.Accumulator => Box(operand.BoxName)?.Acc.Number,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -52,9 +53,11 @@ sealed class Renglon
     public bool HasMarks => BorradorSelect || MarkedCells > 0;
 
     /// <summary>The cell of a column from 1 to 9.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Casilla Cell(int column) => contacts[column - 1];
 
     /// <summary>The branch slot under a column from 1 to 10.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public CasillaParalelo Branch(int column) => branches[column - 1];
 
     /// <summary>The cell that a saved record's index addresses.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -54,18 +55,27 @@ sealed class TagAddress
 
     public int Bit { get; } = -1;
 
-    public bool IsBit => Bit >= 0;
+    public bool IsBit
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Bit >= 0;
+    }
 
     /// <summary>"T:4" for "T:4.ACC".</summary>
     public string BoxName { get; } = "";
 
     /// <summary>The files that comparisons, arithmetic and moves read: AI, AO, F and B, but no inputs or outputs.</summary>
-    public bool IsData => File == TableType.BinaryFile || File.HoldsFloats();
+    public bool IsData
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => File == TableType.BinaryFile || File.HoldsFloats();
+    }
 
     /// <summary>
     /// What the memory holds under this tag; null if it names no memory. It goes by the address taken apart, since
     /// the scan reads operands on every tick.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float? Read(MemoriesManager memory) => File switch
     {
         TableType.AnalogInput or TableType.AnalogOutput or TableType.FloatMemory => memory.Element(File, Word),

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ladrune.Plc;
 
 namespace Ladrune.Ladder.Cells;
@@ -11,11 +12,13 @@ sealed class TickWait
     public bool IsPending => due != 0;
 
     /// <summary>A wait of no time ends with the tick that started it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Start(double seconds) => due |= 1UL << (int)Math.Round(seconds / worldoutlet.TickSeconds);
 
     public void Cancel() => due = 0;
 
     /// <summary>Asked once, at the end of every tick.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool FallsDue()
     {
         var ends = (due & 1) == 1;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Ladrune.Ladder.Cells;
 
 /// <summary>A timer's elapsed time, which its accumulator shows in whole seconds.</summary>
@@ -6,7 +7,11 @@ sealed class TimerClock(LadderLabel preset, LadderLabel accumulator)
     double currentTime;
 
     /// <summary>A timer without a preset never finishes.</summary>
-    public bool IsUp => preset.IsNumber && accumulator.Number >= preset.Number;
+    public bool IsUp
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => preset.IsNumber && accumulator.Number >= preset.Number;
+    }
 
     public void Advance(double seconds) => Set(currentTime + seconds);
 
