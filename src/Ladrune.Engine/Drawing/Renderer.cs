@@ -18,6 +18,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>What the canvas was last given, to find what a redraw has to paint again.</summary>
     readonly List<Command> shown = [];
+
+    /// <summary>The pixels that each shown command may touch, and the same for the list being drawn, worked out once.</summary>
+    List<SKRectI> shownPixels = [], placed = [];
+
     readonly SKRegion damage = new();
 
     /// <summary>The damage's bounds, kept here since asking the region costs a call into Skia.</summary>
@@ -43,6 +47,7 @@ public sealed class Renderer : IDisposable
     public void Draw(DisplayList list, SKCanvas canvas, float scale)
     {
         Play(list, canvas, scale, everywhere: true);
+        Place(list, scale);
         Remember(list, scale);
     }
 
@@ -58,7 +63,8 @@ public sealed class Renderer : IDisposable
             Draw(list, canvas, scale);
             return new(0, 0, (int)MathF.Ceiling(list.Size.X * scale), (int)MathF.Ceiling(list.Size.Y * scale));
         }
-        FindDamage(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(list.Commands), scale);
+        Place(list, scale);
+        FindDamage(CollectionsMarshal.AsSpan(shown), CollectionsMarshal.AsSpan(list.Commands));
         TakeInWholeShapes(CollectionsMarshal.AsSpan(list.Commands), scale);
         if (!damage.IsEmpty)
             Play(list, canvas, scale, everywhere: false);
@@ -95,31 +101,41 @@ public sealed class Renderer : IDisposable
     /// commands; such a pair paints the same pixels in the same turn, so only where a command was added, dropped or
     /// changed can the picture change.
     /// </summary>
-    void FindDamage(ReadOnlySpan<Command> before, ReadOnlySpan<Command> now, float scale)
+    void FindDamage(ReadOnlySpan<Command> before, ReadOnlySpan<Command> now)
     {
         damage.SetEmpty();
         damageBounds = SKRectI.Empty;
-        var toPixels = Matrix3x2.CreateScale(scale);
+        var pixelsBefore = CollectionsMarshal.AsSpan(shownPixels);
+        var pixelsNow = CollectionsMarshal.AsSpan(placed);
         var (old, current) = (0, 0);
         while (old < before.Length && current < now.Length)
         {
-            if (before[old].Equals(now[current]))
+            if (Same(before[old], now[current]))
             {
                 (old, current) = (old + 1, current + 1);
                 continue;
             }
             var (dropped, added) = Resume(before[old..], now[current..]);
-            foreach (ref readonly var command in before.Slice(old, dropped))
-                Damage(PixelsOf(command, toPixels));
-            foreach (ref readonly var command in now.Slice(current, added))
-                Damage(PixelsOf(command, toPixels));
+            foreach (var pixels in pixelsBefore.Slice(old, dropped))
+                Damage(pixels);
+            foreach (var pixels in pixelsNow.Slice(current, added))
+                Damage(pixels);
             (old, current) = (old + dropped, current + added);
         }
-        foreach (ref readonly var command in before[old..])
-            Damage(PixelsOf(command, toPixels));
-        foreach (ref readonly var command in now[current..])
-            Damage(PixelsOf(command, toPixels));
+        foreach (var pixels in pixelsBefore[old..])
+            Damage(pixels);
+        foreach (var pixels in pixelsNow[current..])
+            Damage(pixels);
     }
+
+    /// <summary>
+    /// Whether two commands paint alike: equality field by field, likeliest to differ first, without the record's
+    /// generic comparisons. A NaN makes two commands differ, which costs no more than a repaint.
+    /// </summary>
+    static bool Same(in Command a, in Command b) =>
+        a.Mark == b.Mark && a.Color == b.Color && a.Box == b.Box && a.Matrix == b.Matrix
+        && ReferenceEquals(a.Owner, b.Owner) && a.Clip == b.Clip && a.Radius == b.Radius && a.Stroke == b.Stroke
+        && a.Tinted == b.Tinted && a.Font == b.Font && (ReferenceEquals(a.Subject, b.Subject) || Equals(a.Subject, b.Subject));
 
     /// <summary>
     /// How many commands were dropped from the old list or added to the new one before the two agree again, looking
@@ -129,9 +145,9 @@ public sealed class Renderer : IDisposable
     {
         for (var ahead = 1; ahead <= Lookahead; ahead++)
         {
-            if (ahead < before.Length && before[ahead].Equals(now[0]))
+            if (ahead < before.Length && Same(before[ahead], now[0]))
                 return (ahead, 0);
-            if (ahead < now.Length && now[ahead].Equals(before[0]))
+            if (ahead < now.Length && Same(now[ahead], before[0]))
                 return (0, ahead);
         }
         return (1, 1);
@@ -144,20 +160,21 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void TakeInWholeShapes(ReadOnlySpan<Command> commands, float scale)
     {
-        var toPixels = Matrix3x2.CreateScale(scale);
+        var placedPixels = CollectionsMarshal.AsSpan(placed);
         for (var widened = true; widened;)
         {
             widened = false;
-            foreach (ref readonly var command in commands)
+            for (var i = 0; i < commands.Length; i++)
             {
+                ref readonly var command = ref commands[i];
                 var turned = command.Matrix.M12 != 0 || command.Matrix.M21 != 0;
                 if (command.Mark is Mark.Oval or Mark.Line or Mark.Path || turned && command.Mark is Mark.Box or Mark.Corners)
                 {
-                    widened |= TakeIn(PixelsOf(command, toPixels));
+                    widened |= TakeIn(placedPixels[i]);
                 }
                 else if (command.Mark is Mark.Corners || command is { Mark: Mark.Box, Radius: > 0 })
                 {
-                    var pixels = PixelsOf(command, toPixels);
+                    var pixels = placedPixels[i];
                     if (pixels.IsEmpty || !Damaged(pixels))
                         continue;
                     var corner = (int)MathF.Ceiling((command.Radius + command.Stroke) * scale) + 3;
@@ -197,11 +214,13 @@ public sealed class Renderer : IDisposable
         if (!everywhere)
             canvas.ClipRegion(damage);
         var depth = canvas.Save();
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Commands))
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
             if (command.Mark is Mark.Phrase or Mark.Flaw)
                 continue;
-            if (!everywhere && !Damaged(PixelsOf(command, toPixels)))
+            if (!everywhere && !Damaged(placed[i]))
                 continue;
             if (command.Clip != clip)
             {
@@ -218,10 +237,21 @@ public sealed class Renderer : IDisposable
         rasters.EndFrame();
     }
 
+    /// <summary>Works out, once a frame, the pixels that each command of the list may touch.</summary>
+    void Place(DisplayList list, float scale)
+    {
+        var toPixels = Matrix3x2.CreateScale(scale);
+        placed.Clear();
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Commands))
+            placed.Add(PixelsOf(command, toPixels));
+    }
+
     void Remember(DisplayList list, float scale)
     {
         shown.Clear();
         shown.AddRange(list.Commands);
+        (shownPixels, placed) = (placed, shownPixels);
+        placed.Clear();
         shownAt = (scale, list.Size);
     }
 
