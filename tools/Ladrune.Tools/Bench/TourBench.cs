@@ -21,19 +21,7 @@ static class TourBench
         using var display = WindowBench.Display.Open();
         try
         {
-            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
-            {
-                RedirectStandardOutput = true,
-                Environment =
-                {
-                    [BenchRequest.Variable] = BenchRequest.VisitTwice,
-                    ["LADRUNE_DATA"] = data,
-                    ["LADRUNE_GRAPHICS_SOFTWARE"] = "true",
-                    ["DISPLAY"] = display.Name,
-                },
-            };
-            start.Environment.Remove("WAYLAND_DISPLAY");
-            using var window = Process.Start(start)!;
+            using var window = Process.Start(WindowBench.Asking(BenchRequest.VisitTwice, display.Name, data))!;
             var report = window.StandardOutput.ReadToEndAsync();
             if (!window.WaitForExit(Patience))
             {

@@ -21,23 +21,30 @@ static class WindowBench
         return times[Launches / 2];
     }
 
+    /// <summary>The real window, asked to do one thing for the bench, drawing in software on a data folder of its own.</summary>
+    internal static ProcessStartInfo Asking(string request, string display, string data)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
+        {
+            RedirectStandardOutput = true,
+            Environment =
+            {
+                [BenchRequest.Variable] = request,
+                ["LADRUNE_DATA"] = data,
+                ["LADRUNE_GRAPHICS_SOFTWARE"] = "true",
+                ["DISPLAY"] = display,
+            },
+        };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        return start;
+    }
+
     static double Launch(string display)
     {
         var data = Directory.CreateTempSubdirectory("ladrune-bench-").FullName;
         try
         {
-            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
-            {
-                RedirectStandardOutput = true,
-                Environment =
-                {
-                    [BenchRequest.Variable] = BenchRequest.FirstFrame,
-                    ["LADRUNE_DATA"] = data,
-                    ["LADRUNE_GRAPHICS_SOFTWARE"] = "true",
-                    ["DISPLAY"] = display,
-                },
-            };
-            start.Environment.Remove("WAYLAND_DISPLAY");
+            var start = Asking(BenchRequest.FirstFrame, display, data);
             var started = DateTime.UtcNow.Ticks;
             using var process = Process.Start(start)!;
             var report = process.StandardOutput.ReadToEnd();
