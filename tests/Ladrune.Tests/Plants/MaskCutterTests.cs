@@ -6,21 +6,23 @@ namespace Ladrune.Tests.Plants;
 
 public sealed class MaskCutterTests
 {
+    /// <summary>The wheel feeds the strip while "I:0.2" is held, "I:0.3" cuts, and the belt is set to 50.</summary>
+    const string WheelTurning = """
+        scenario 84
+        rung I:0.2 -> ONO O:0.0
+        rung I:0.3 -> ONO O:0.1
+        rung -> MOV 50 AO:0
+        load
+        run
+        press I:0.2
+        """;
+
     [Fact]
     public void The_strip_grows_while_the_wheel_turns_and_each_mask_keeps_the_length_of_its_cut()
     {
         using var player = new Player();
-        player.Play("""
-            scenario 84
-            rung I:0.2 -> ONO O:0.0
-            rung I:0.3 -> ONO O:0.1
-            rung -> MOV 50 AO:0
-            load
-            run
-            press I:0.2
-            wait 2
-            release I:0.2
-            """);
+        player.Play(WheelTurning);
+        player.Play("wait 2\nrelease I:0.2");
         var machine = Machine(player);
         Assert.InRange(machine.Longitud.X, 0.3f + 0.97f, 0.3f + 1.03f);
 
@@ -125,15 +127,7 @@ public sealed class MaskCutterTests
     public void Masks_cut_onto_a_standing_belt_pile_two_high_and_lie_still()
     {
         using var player = new Player();
-        player.Play("""
-            scenario 84
-            rung I:0.2 -> ONO O:0.0
-            rung I:0.3 -> ONO O:0.1
-            rung -> MOV 50 AO:0
-            load
-            run
-            press I:0.2
-            """);
+        player.Play(WheelTurning);
         for (var cut = 0; cut < 6; cut++)
             player.Play("wait 0.7\npress I:0.3\nwait 0.1\nrelease I:0.3\nwait 0.5");
         player.Play("wait 3");
