@@ -21,14 +21,13 @@ sealed class Station : Node
 
     const float Stroke = 34;
     const float PartY = -20;
-    const float Seconds = 0.4f;
 
-    float level;
+    readonly Drive drive = new();
 
     public Station(Kind kind)
     {
         Add(new Slab(230, 100, Finish.White, 8));
-        Func<bool> on = () => level > 0.5f;
+        var on = drive.On;
         switch (kind)
         {
             case Kind.Motor:
@@ -37,24 +36,16 @@ sealed class Station : Node
                 break;
             case Kind.Piston:
                 var cylinder = Add(new Cylinder(Stroke, bore: 26) { Rotation = 90 }.At(16, PartY));
-                animated = () => cylinder.Extension = level;
+                drive.Follow = level => cylinder.Extension = level;
                 break;
             default:
                 Add(new Lamp(Lamp.Amber, 16, on).At(0, PartY));
                 break;
         }
-        Animator = Attach(new Animator("Parar") { ["Iniciar"] = To(1), ["Parar"] = To(0) }.OnTriggers("Iniciar", "Parar"));
+        Animator = Attach(drive.Animator);
     }
 
     public Animator Animator { get; }
-
-    readonly Action animated = () => { };
-
-    Pose To(float target) => new Pose(Seconds).Set(() => level, value =>
-    {
-        level = value;
-        animated();
-    }, target);
 
     static Part Rotor() => new(PlantArt.Draw(new(-22, -22, 44, 44), $"""
         <circle r='19' fill='#9AA7B4' {PlantArt.Outlined}/>
