@@ -125,10 +125,10 @@ abstract class LollyBaggerScene : PlantScene
             Attach(part.Animator);
         Driver = Attach(driver([.. drives.Select(part => part.Animator)]));
 
-        Callout("I:0.0", target: (PanelAt.X - 24, PanelAt.Y - 14), label: (350, -262));
-        Callout("O:0.0", target: (PanelAt.X + 24, PanelAt.Y - 14), label: (395, -150));
+        Callout("I:0.0", target: (PanelAt.X - 24, PanelAt.Y - 14), label: (200, -262));
+        Callout("O:0.0", target: (PanelAt.X + 24, PanelAt.Y - 14), label: (385, -200));
         Callout("O:0.1", target: (StripX - 58, 122), label: (-140, 215));
-        Callout("O:0.2", target: (260, 220), label: (380, 268));
+        Callout("O:0.2", target: (260, 220), label: (380, 215));
         Callout("O:0.3", target: (StripX + 58, 122), label: (380, 130));
         Callout("O:0.4", target: (-184, -164), label: (-260, -262));
         Callout("O:0.5", target: (StripX, 225), label: (-60, 272));

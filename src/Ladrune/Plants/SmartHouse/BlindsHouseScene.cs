@@ -71,7 +71,7 @@ abstract class BlindsHouseScene : PlantScene
         Callout("I:0.4", target: (-26, -208), label: (65, -274));
         Callout("O:0.1", target: (PartsAt[1].X, PartsAt[1].Y + 14), label: (-175, 268));
         Callout("O:0.2", target: (PartsAt[2].X, PartsAt[2].Y + 14), label: (95, 268));
-        Callout("O:0.3", target: (PartsAt[3].X, PartsAt[3].Y), label: (-380, 60));
+        Callout("O:0.3", target: (PartsAt[3].X, PartsAt[3].Y), label: (-345, 20));
         Callout("O:0.4", target: (PartsAt[4].X, PartsAt[4].Y), label: (-380, 130));
     }
 

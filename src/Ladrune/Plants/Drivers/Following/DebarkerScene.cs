@@ -24,7 +24,7 @@ sealed class DebarkerScene : PlantScene
     static readonly Vector2 PanelAt = new(420, 130);
 
     /// <summary>The lamps of the brush's and the carriage's moves on the gantry's beam: down, up, in, back.</summary>
-    static readonly float[] MovesX = [-150, -110, 150, 110];
+    static readonly float[] MovesX = [-110, -150, 150, 110];
 
     public DebarkerScene()
     {
@@ -103,10 +103,10 @@ sealed class DebarkerScene : PlantScene
         Callout("O:0.0", target: (PanelAt.X + 24, PanelAt.Y - 14), label: (410, 60));
         Callout("O:0.1", target: (-420, -104), label: (-380, -240));
         Callout("O:0.2", target: (400, -104), label: (385, -240));
-        Callout("O:0.3", target: (MovesX[0], BeamY + 10), label: (-355, 262));
-        Callout("O:0.4", target: (MovesX[1], BeamY + 10), label: (-100, 262));
-        Callout("O:0.5", target: (MovesX[2], BeamY + 10), label: (350, 262));
-        Callout("O:0.6", target: (MovesX[3], BeamY + 10), label: (130, 262));
+        Callout("O:0.3", target: (MovesX[0], BeamY + 10), label: (-380, 262));
+        Callout("O:0.4", target: (MovesX[1], BeamY + 10), label: (-360, 205));
+        Callout("O:0.5", target: (MovesX[2], BeamY + 10), label: (295, 262));
+        Callout("O:0.6", target: (MovesX[3], BeamY + 10), label: (80, 262));
         Callout("O:0.7", target: (-450, LogY + 28), label: (-390, 120));
         Callout("O:0.8", target: (PistonX - 22, LogY - 28), label: (-230, -125));
         Callout("I:0.4", target: (236, -112), label: (150, -262));

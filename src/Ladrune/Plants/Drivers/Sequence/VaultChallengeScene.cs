@@ -66,7 +66,7 @@ sealed class VaultChallengeScene : PlantScene
         });
 
         Callout("I:0.0", target: (PanelX - 100, 30), label: (190, 262));
-        Callout("O:0.0", target: (PanelX + 26, 124), label: (400, 262));
+        Callout("O:0.0", target: (PanelX + 26, 124), label: (395, 205));
         Callout("O:0.1", target: (VaultX, VaultY - 20), label: (-280, -262));
         Callout("O:0.2", target: (VaultX - 190, VaultY + 60), label: (-390, 262));
         Callout("O:0.3", target: (BoxX + 30, TableY + 55), label: (205, -262));
