@@ -66,6 +66,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("page", true)]
     [InlineData("cut short", false)]
     [InlineData("document", false)]
+    [InlineData("write version", false)]
     public void A_damaged_database_is_kept_as_it_was_with_its_journal_and_the_user_is_told_where(string damage, bool journal)
     {
         using (var player = new Player(folder.Path))
@@ -95,6 +96,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("leaderboard without its columns", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("documents without their key", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("a stranger's database", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("a document that is not an object", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("empty database on a new folder", null, null)]
     public void Damaged_data_is_set_aside_whole_the_learner_is_told_and_nothing_sound_is_lost(
         string damage, string? told, string? keptAs)
@@ -130,6 +132,7 @@ public sealed class DataFolderTests : IDisposable
                 Rebuild(damage switch
                 {
                     "leaderboard without its columns" => "DROP TABLE players; CREATE TABLE players (account TEXT PRIMARY KEY)",
+                    "a document that is not an object" => "UPDATE documents SET fields = '[\"ana\"]'",
                     "documents without their key" =>
                         "DROP TABLE documents; CREATE TABLE documents (collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL)",
                     _ => "DROP TABLE documents; DROP TABLE players; CREATE TABLE invoices (number INTEGER PRIMARY KEY, total REAL)",
@@ -185,6 +188,13 @@ public sealed class DataFolderTests : IDisposable
         const int page = 4096;
         if (how == "cut short")
             return file[..(2 * page)];
+
+        // A newer format's writer: SQLite then reads the file without complaint and refuses every write.
+        if (how == "write version")
+        {
+            file[18] = 3;
+            return file;
+        }
         var at = how switch
         {
             "header" => 0,
