@@ -159,6 +159,20 @@ public sealed class DataFolderTests : IDisposable
             Assert.True(IsRegistered(again));
     }
 
+    /// <summary>Each of these once ended the process before any window, with nothing in the log.</summary>
+    [Theory]
+    [InlineData("""{ "store.url": "postgresql://" }""", "store.url")]
+    [InlineData("""{ "store.host": "db.school.test", "store.port": "0" }""", "store.port")]
+    [InlineData("""{ "store.host": "db.school.test", "store.port": "-5" }""", "store.port")]
+    [InlineData("""{ "smtp.host": "mail.school.test", "smtp.port": "twenty-five" }""", "smtp.port")]
+    public void A_setting_without_its_form_is_said_once_logged_and_left_at_its_default(string settings, string name)
+    {
+        using var player = new Player(folder.Path, settings: settings);
+        player.Play($"start\nwait 6\nsee \"Some settings cannot be used\"\nsee \"{name}, which must be\"\nkey Enter");
+        player.Play("unseen \"Some settings cannot be used\"\nwait 2\nunseen \"Some settings cannot be used\"");
+        Assert.Contains($"The setting {name} is not", File.ReadAllText(folder.File("ladrune.log")));
+    }
+
     void Rebuild(string statements)
     {
         using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabaseFile};Pooling=False");
