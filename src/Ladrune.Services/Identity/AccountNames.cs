@@ -68,12 +68,15 @@ public static class AccountNames
         ("օոսհ", "onuh"),
     }.SelectMany(pair => pair.Item1.Zip(pair.Item2)).ToDictionary(pair => (int)pair.First, pair => pair.Second);
 
-    /// <summary>What the name is kept as (trimmed, in Unicode's composed form), and what, if anything, forbids it.</summary>
+    /// <summary>
+    /// What the name is kept as, and what, if anything, forbids it. It is kept trimmed and in Unicode's compatibility
+    /// composed form, so that a full-width "ａ" or a ligature "ﬁ" shows as the plain letters that it is compared by.
+    /// </summary>
     public static (string Name, NameProblem Problem) Check(string typed)
     {
         if (!IsWellFormed(typed))
             return (typed, NameProblem.Hidden);
-        var name = typed.Normalize(NormalizationForm.FormC).Trim();
+        var name = typed.Normalize(NormalizationForm.FormKC).Trim();
         return (name, name == "" ? NameProblem.Blank : ProblemOf(name.Normalize(NormalizationForm.FormKD)));
     }
 

@@ -34,6 +34,10 @@ public class AccountNamesTests
     }
 
     [Fact]
+    public void A_name_is_kept_trimmed_in_the_plain_letters_that_it_shows_as() =>
+        Assert.Equal("alice fi", AccountNames.Check(" ａｌｉｃｅ　ﬁ ").Name);
+
+    [Fact]
     public void Accents_pile_up_on_a_letter_only_so_far()
     {
         Assert.Equal(NameProblem.Marks, AccountNames.Check("alice" + new string('\u0301', 200)).Problem);

@@ -1,3 +1,4 @@
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune.App.Accounts;
@@ -49,6 +50,10 @@ sealed class Authenticator(
         (usuario, var problem) = AccountNames.Check(usuario);
         if (problem != NameProblem.None)
             return problem.Refusal();
+
+        // A letter that the leaderboard's font lacks shows as nothing there, so names of such letters would all look alike.
+        if (!usuario.All(letter => Fonts.Body.CanDraw(letter) && Fonts.Strong.CanDraw(letter)))
+            return Outcome.NameNotDrawn;
         if (correo == "" || password == "" || correo.Any(char.IsWhiteSpace))
             return Outcome.Incomplete;
         if (!Mailer.IsOneAddress(correo))

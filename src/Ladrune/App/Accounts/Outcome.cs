@@ -33,6 +33,7 @@ enum Outcome
     NameWithSigns,
     NameWithMarks,
     NameMixesScripts,
+    NameNotDrawn,
 }
 
 /// <summary>What the user is told of each <see cref="Outcome"/>.</summary>
@@ -58,7 +59,7 @@ static class Outcomes
         Outcome.EmailTaken => ("Ya hay una cuenta con ese correo.", "An account already has that e-mail."),
         Outcome.NameTaken => (
             "Ese nombre de usuario ya está en uso, o uno que se ve igual en la clasificación (como I mayúscula por l, o 0 por O).",
-            "That user name is taken, or one that looks the same on the leaderboard (such as a capital I for an l, or 0 for O)."),
+            "That user name is already taken, or one that looks the same on the leaderboard (like a capital I for an l, or 0 for O)."),
         Outcome.NoAccount => ("No encontramos esa cuenta.", "We could not find that account."),
         Outcome.NameReadAsEmail => (
             "Si tu nombre de usuario lleva un punto, entra con tu correo.",
@@ -97,6 +98,9 @@ static class Outcomes
         Outcome.NameWithMarks => (
             "Ese nombre pone demasiados acentos o signos sobre una letra, o uno sin letra debajo.",
             "That name puts too many accents or marks on one letter, or one with no letter under it."),
+        Outcome.NameNotDrawn => (
+            "Ladrune no puede dibujar algunas letras de ese nombre, que no se verían en la clasificación.",
+            "Ladrune cannot draw some letters of that name, which would not show on the leaderboard."),
         Outcome.NameMixesScripts => (
             "Un nombre de usuario se escribe con un solo alfabeto: letras latinas con sus acentos (como ñ o á), u otro "
                 + "alfabeto, sin mezclarlos.",

@@ -33,6 +33,7 @@ public class NameTests
             ("alice" + new string('\u0301', 200), "15@school.test", Outcome.NameWithMarks),
             ("\uFF41\uFF4C\uFF49\uFF43\uFF45", "16@school.test", Outcome.NameTaken),
             ("alice😀", "17@school.test", Outcome.NameWithSigns),
+            ("王小明", "18@school.test", Outcome.NameNotDrawn),
             ("alicia", "ALICE@School.Test", Outcome.EmailTaken),
             ("Begoña", "begona@school.test", Outcome.Registered),
             ("José Ángel", "jose@school.test", Outcome.Registered),
