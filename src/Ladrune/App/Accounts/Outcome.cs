@@ -93,8 +93,8 @@ static class Outcomes
             "That name holds a character that does not show, or that each computer shows its own way: invisible, control, "
                 + "text-direction, variation, private-use or unassigned. Type it without that character."),
         Outcome.NameWithSigns => (
-            "Un nombre de usuario lleva letras, números, espacios y los signos del teclado, como - _ . ' pero no otros símbolos.",
-            "A user name holds letters, digits, spaces and the keyboard's signs such as - _ . ' but no other symbols."),
+            "Un nombre de usuario lleva solo letras, números, espacios y los signos del teclado (como - _ . ').",
+            "A user name holds only letters, digits, spaces and the keyboard's signs (like - _ . ')."),
         Outcome.NameWithMarks => (
             "Ese nombre pone demasiados acentos o signos sobre una letra, o uno sin letra debajo.",
             "That name puts too many accents or marks on one letter, or one with no letter under it."),
