@@ -21,6 +21,7 @@ public static class DatabaseCheck
         ["documents"] = [("collection", "TEXT", true, 1), ("id", "TEXT", true, 2), ("fields", "TEXT", true, 0)],
         ["players"] =
             [("account", "TEXT", false, 1), ("name", "TEXT", true, 0), ("score", "INTEGER", false, 0), ("balance", "INTEGER", true, 0)],
+        ["account_keys"] = [("id", "TEXT", true, 1), ("name", "TEXT", true, 0), ("email", "TEXT", true, 0)],
     };
 
     /// <summary>Moves a damaged database and its journal out of the way. Returns where it now is; null if it is sound.</summary>
