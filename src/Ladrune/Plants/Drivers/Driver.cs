@@ -53,6 +53,9 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     /// <summary>What wins, for the status line. The drivers whose win is one number also win by it.</summary>
     public virtual Goal Goal => default;
 
+    /// <summary>Whether it goes through a numbered sequence; a machine that only follows its coils stays at step 0.</summary>
+    public virtual bool Steps => true;
+
     /// <summary>Whether it judges in the present mode; a machine that only follows its coils does not.</summary>
     public virtual bool IsJudging => true;
 

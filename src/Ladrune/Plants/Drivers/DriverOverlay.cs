@@ -73,12 +73,19 @@ sealed class DriverOverlay : Stack
                 counts[count] = text = CountText(goal, count);
             return text;
         }
-        bool Timed() => timed = Run.Instance.Rn && (timed || driver.Stopwatch.stopwatchActive);
+        bool Timed() => timed |= driver.Stopwatch.stopwatchActive;
+        bool Shown()
+        {
+            // A stopwatch that ran in the last run may not run in the next.
+            var shown = Run.Instance.Rn && driver.IsJudging;
+            timed &= shown;
+            return shown;
+        }
         Label Piece(Func<Text> text, Func<bool>? when = null) => new(text) { Font = Fonts.SmallStrong, Color = Color.White, When = when };
         return new()
         {
             Name = "driver-status",
-            When = () => Run.Instance.Rn && driver.IsJudging,
+            When = Shown,
             Gap = 12,
             Background = Colors.Bar,
             Radius = Theme.Radius,
@@ -88,7 +95,7 @@ sealed class DriverOverlay : Stack
             IgnoresPointer = true,
             Children =
             {
-                Piece(Step),
+                Piece(Step, () => driver.Steps),
                 Piece(Count, () => goal.Tally is Tally.Cycles or Tally.Rounds),
                 Piece(() => seconds[driver.Stopwatch.Acc], Timed),
             },

@@ -12,6 +12,8 @@ sealed class HouseChallenge(params Animator[] fittings) : SemaforoSencillo(fitti
 
     public override Goal Goal => Goal.Seconds(SecondsToWin);
 
+    public override bool Steps => false;
+
     protected override void Automatic()
     {
         Manual();

@@ -14,6 +14,8 @@ sealed class TrafficLightChallenge(Node LuzVerde, Node LuzAmarillo, Node LuzRoja
 
     public override Goal Goal => Goal.Cycles(Cycles);
 
+    public override bool Steps => false;
+
     protected override void Automatic()
     {
         Stopwatch.HeldStep(Elapsed);

@@ -48,6 +48,8 @@ sealed class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Len
 
     public override Goal Goal => Goal.Cycles(1);
 
+    public override bool Steps => false;
+
     protected override void RunningStep()
     {
         Bind();

@@ -14,6 +14,8 @@ sealed class TimedRide(Animator motor) : Driver(coils: 2, motor)
 
     public bool IsTurning { get; private set; }
 
+    public override bool Steps => false;
+
     /// <summary>The stopwatch times the drive.</summary>
     bool CanBrake => Stopwatch.Seconds >= BrakeFrom - Lag && Stopwatch.Seconds < BrakeFrom + 1;
 

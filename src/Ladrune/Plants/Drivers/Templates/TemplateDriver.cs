@@ -69,6 +69,8 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
     /// <summary>A machine without a sequence is judged on one whole cycle.</summary>
     public override Goal Goal => template.Sequence.Length > 0 ? template.Goal : Goal.Cycles(1);
 
+    public override bool Steps => template.Sequence.Length > 0;
+
     public override bool IsJudging => template.Mode switch
     {
         Mode.Either => true,
