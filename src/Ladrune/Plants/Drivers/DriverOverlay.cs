@@ -40,17 +40,19 @@ sealed class DriverOverlay : Stack
 
         var missing = new Label("") { Font = Fonts.Strong, When = () => driver.Missing.Length > 0 };
         var beyond = new Label("") { Font = Fonts.Strong, When = () => driver.Beyond.Length > 0 };
+        Text reach = ("Esta máquina lee solo los ocho primeros renglones. Sube el renglón de:",
+            "This machine reads only the first eight rungs. Move up the rung for:");
         var lose = Add(Panel("close-lose", driver.PanelPerdedor, new Image(Mascot.Sad), Colors.Stop,
             ("Faltan bobinas", "Coils are missing"),
             new Label(("Agrega un renglón para:", "Add a rung for:")) { When = missing.When }, missing,
-            new Label(("Esta máquina lee solo los ocho primeros renglones. Sube el renglón de:",
-                "This machine reads only the first eight rungs. Move up the rung for:")) { When = beyond.When }, beyond));
+            new Label(reach) { When = beyond.When }, beyond));
         lose.Attach(new Hooks { Shown = _ => (missing.Text, beyond.Text) = (driver.Missing, driver.Beyond) });
     }
 
     /// <summary>
-    /// In the stage's top left corner while the run is judged, where the plants keep to their backdrop: the step that the driver has reached, its stopwatch, and its count against
-    /// what wins, so that a program that stalls is seen to stall. The texts are made once for each value that comes up.
+    /// In the stage's top left corner while the run is judged, where the plants keep to their backdrop: the step that the
+    /// driver has reached, its count against what wins, and its stopwatch once it has run, so that a program that stalls
+    /// is seen to stall. The texts are made once for each value that comes up, and none in a frame.
     /// </summary>
     static StatusRow StatusLine(Driver driver)
     {
