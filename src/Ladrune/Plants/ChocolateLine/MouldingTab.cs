@@ -70,13 +70,13 @@ abstract class MouldingTab : MachineTab
         StartSwitch(-410, 60, label: (-380, 170), scale: 1.2f);
 
         Callout("I:0.4", target: (DispenserX + 56, BeltTop + 30), label: (190, -176));
-        Callout("O:0.0", target: (MagazineX - 16, BeltTop + 208), label: (250, 262));
-        Callout("O:0.1", target: (MagazineX + 16, BeltTop + 192), label: (380, 190));
+        Callout("O:0.0", target: (MagazineX - 16, BeltTop + 208), label: (200, 262));
+        Callout("O:0.1", target: (MagazineX + 16, BeltTop + 192), label: (390, 60));
         Callout("O:0.2", target: (BeltLeft + 108, BeltTop - 60), label: (-300, -262));
-        Callout("O:0.3", target: (DispenserX + 58, NozzleY + 116), label: (20, 262));
+        Callout("O:0.3", target: (DispenserX + 58, NozzleY + 116), label: (0, 262));
         Callout("O:0.4", target: (DispenserX + 58, NozzleY + 92), label: (-60, 200));
         Callout("O:0.5", target: (DispenserX - 150, BeltTop - 62), label: (-40, -262));
-        Callout("O:0.6", target: (MagazineX + 116, PusherY + 38), label: (330, 70));
+        Callout("O:0.6", target: (MagazineX + 116, PusherY + 38), label: (330, 0));
         Callout("O:0.7", target: (MagazineX + 144, PusherY + 22), label: (300, -262));
     }
 

@@ -73,14 +73,14 @@ abstract class SandwichTab : MachineTab
         Add(new Lamp(Lamp.Green, 10, system.On).At(PanelX, 100));
         StartSwitch(PanelX, 20, label: (390, -60), scale: 1.2f);
 
-        Callout("I:0.4", target: (SensorX, BeltTop + 96), label: (SensorX + 76, 60));
+        Callout("I:0.4", target: (SensorX, BeltTop + 96), label: (310, 10));
         Callout("O:0.0", target: (PanelX, 112), label: (390, 170));
-        Callout("O:0.1", target: (HubX + 58, ExtruderY + 82), label: (-30, 262));
-        Callout("O:0.2", target: (HubX + 58, ExtruderY + 54), label: (-30, 200));
-        Callout("O:0.3", target: (MagazineX + 126, HubY + 16), label: (70, 120));
-        Callout("O:0.4", target: (MagazineX + 126, HubY - 12), label: (60, 40));
+        Callout("O:0.1", target: (HubX + 58, ExtruderY + 82), label: (-40, 262));
+        Callout("O:0.2", target: (HubX + 58, ExtruderY + 54), label: (-10, 190));
+        Callout("O:0.3", target: (MagazineX + 126, HubY + 16), label: (120, 70));
+        Callout("O:0.4", target: (MagazineX + 126, HubY - 12), label: (130, -50));
         Callout("O:0.5", target: (HubX - 16, HubY + 14), label: (-400, 170));
-        Callout("O:0.6", target: (BeltLeft + 160, BeltTop - 62), label: (-40, -262));
+        Callout("O:0.6", target: (BeltLeft + 160, BeltTop - 62), label: (10, -262));
         Callout("O:0.7", target: (BeltLeft - 58, BeltTop - 48), label: (-400, -262));
         Callout("O:0.8", target: (BeltLeft - 30, BeltTop - 48), label: (-205, -262));
     }

@@ -69,7 +69,7 @@ abstract class LeakTab : MachineTab
         Callout("I:0.4", target: (0, SensorY - 10), label: (-150, -232));
         Callout("O:0.0", target: (BoardX, 132), label: (390, 200));
         Callout("O:0.1", target: (-72, BeamY - 31), label: (-300, 262));
-        Callout("O:0.2", target: (-72, BeamY - 57), label: (-300, 190));
+        Callout("O:0.2", target: (-72, BeamY - 57), label: (-320, 150));
         Callout("O:0.3", target: (PumpX, PumpY), label: (330, -200));
     }
 

@@ -5,8 +5,8 @@ namespace Ladrune.Plants.Drivers.Following;
 
 /// <summary>
 /// The button tester's challenge on its jig: a clamp shuts on the phone in its cradle and opens, the finger presses the
-/// power button to switch the phone on and again to switch it off, and the tally counter counts. The system lamp is beside
-/// the start switch and the automatic lamp is the beacon.
+/// power button to switch the phone on and again to switch it off, and the tally counter counts. The system and automatic
+/// lamps stand at the end of the bench.
 /// </summary>
 [Scenario(ButtonJigScene.Index, Version = 2)]
 sealed class ButtonTesterBoardScene : MachineTab
@@ -20,7 +20,7 @@ sealed class ButtonTesterBoardScene : MachineTab
     const float Reach = 14 + FingerStroke + 6 - 1;
     const float ClampY = -100;
     const float ClampStroke = 24;
-    const float BeaconX = 380;
+    const float StartX = 420;
     const float CounterX = 296;
 
     bool phoneOn;
@@ -64,32 +64,31 @@ sealed class ButtonTesterBoardScene : MachineTab
         Add(new Post(2 * ButtonFace + 12, BenchTop, PowerY + 26));
         Add(finger);
         Add(new Part(Index, "camera").At(0, 250));
-        Add(new Slab(30, 56, Finish.Iron, 6).At(2 * ButtonFace + 12, PowerY - 62));
-        Add(new Lamp(Lamp.Green, 7, fingerOn.On).At(2 * ButtonFace + 12, PowerY - 50));
-        Add(new Lamp(Lamp.Amber, 7, fingerOff.On).At(2 * ButtonFace + 12, PowerY - 74));
+        Add(new Slab(30, 80, Finish.Iron, 6).At(2 * ButtonFace + 12, PowerY - 65));
+        Add(new Lamp(Lamp.Green, 7, fingerOn.On).At(2 * ButtonFace + 12, PowerY - 40));
+        Add(new Lamp(Lamp.Amber, 7, fingerOff.On).At(2 * ButtonFace + 12, PowerY - 90));
         Add(new Slab(56, 28, Finish.Iron, 5).At(-ButtonFace - ClampStroke - 74, ClampY + 44));
         Add(new Lamp(Lamp.Green, 7, shut.On).At(-ButtonFace - ClampStroke - 88, ClampY + 44));
         Add(new Lamp(Lamp.Amber, 7, open.On).At(-ButtonFace - ClampStroke - 60, ClampY + 44));
         Add(new Post(-270, BenchTop, 70));
         Add(new DriverSensor { Rotation = 90 }.At(-270, 80));
 
-        Add(new Post(BeaconX, BenchTop, 20));
-        Add(new Part(Index, "beacon").At(BeaconX, 20));
-        Add(new Lamp(Lamp.Green, 17, automatic.On).At(BeaconX, 52));
         Add(new Slab(96, 56, Finish.White, 7).At(CounterX, BenchTop + 28));
         Add(new Readout(70, () => counted % 100).At(CounterX - 6, BenchTop + 28));
         Add(new Lamp(Lamp.Amber, 5, counter.On).At(CounterX + 40, BenchTop + 44));
         Add(new Slab(40, 56, Finish.White, 7).At(-420, BenchTop + 28));
         Add(new Lamp(Lamp.Green, 10, system.On).At(-420, BenchTop + 28));
-        StartSwitch(-355, BenchTop + 28, label: (-330, -100), scale: 1);
+        Add(new Slab(40, 56, Finish.White, 7).At(-360, BenchTop + 28));
+        Add(new Lamp(Lamp.Amber, 10, automatic.On).At(-360, BenchTop + 28));
+        StartSwitch(StartX, BenchTop + 28, label: (400, -40), scale: 1);
 
         Callout("I:0.4", target: (-258, 80), label: (-390, 150));
         Callout("O:0.0", target: (-420, BenchTop + 16), label: (-390, -215));
-        Callout("O:0.1", target: (BeaconX, 52), label: (330, -70));
+        Callout("O:0.1", target: (-360, BenchTop + 16), label: (-200, -262));
         Callout("O:0.2", target: (-ButtonFace - ClampStroke - 88, ClampY + 52), label: (-380, 10));
-        Callout("O:0.3", target: (-ButtonFace - ClampStroke - 60, ClampY + 36), label: (-180, -215));
-        Callout("O:0.4", target: (2 * ButtonFace + 24, PowerY - 50), label: (330, 180));
-        Callout("O:0.5", target: (2 * ButtonFace + 24, PowerY - 74), label: (330, 110));
+        Callout("O:0.3", target: (-ButtonFace - ClampStroke - 60, ClampY + 36), label: (-60, -215));
+        Callout("O:0.4", target: (2 * ButtonFace + 24, PowerY - 40), label: (360, PowerY + 10));
+        Callout("O:0.5", target: (2 * ButtonFace + 24, PowerY - 90), label: (350, PowerY - 90));
         Callout("O:0.6", target: (CounterX + 40, BenchTop + 44), label: (300, -215));
     }
 

@@ -61,9 +61,9 @@ sealed class RobotBenderBoardScene : MachineTab
         Add(new Motor(pump.On).At(-420, Backdrops.Floor + 48));
         Add(new DriverSensor().At(100, CrownBottom - 16));
         Add(new Post(PanelX, Backdrops.Floor, -140, 18));
-        Add(new Slab(40, 40, Finish.Iron, 6).At(PanelX, -74));
-        Add(new Lamp(Lamp.Green, 10, system.On).At(PanelX, -74));
-        StartSwitch(PanelX, -140, label: (-215, -262), scale: 1);
+        Add(new Slab(40, 40, Finish.Iron, 6).At(ValveX, ValveY - 100));
+        Add(new Lamp(Lamp.Green, 10, system.On).At(ValveX, ValveY - 100));
+        StartSwitch(PanelX, -140, label: (-170, -262), scale: 1);
 
         Add(new Slab(240, 12, Finish.Iron, 3).At(TrackX, Backdrops.Floor + 6));
         Add(robot);
@@ -88,10 +88,10 @@ sealed class RobotBenderBoardScene : MachineTab
         }
 
         Callout("I:0.4", target: (112, CrownBottom - 16), label: (300, 262));
-        Callout("O:0.0", target: (PanelX, -62), label: (-40, -262));
-        Callout("O:0.1", target: (-420, Backdrops.Floor + 48), label: (-395, -262));
-        Callout("O:0.2", target: (ValveX + 12, ValveY + 4), label: (-170, 250));
-        Callout("O:0.3", target: (ValveX + 12, ValveY - 50), label: (-330, 200));
+        Callout("O:0.0", target: (ValveX, ValveY - 112), label: (-370, -100));
+        Callout("O:0.1", target: (-420, Backdrops.Floor + 48), label: (-390, -262));
+        Callout("O:0.2", target: (ValveX + 12, ValveY + 4), label: (-170, 130));
+        Callout("O:0.3", target: (ValveX + 12, ValveY - 50), label: (-390, 200));
         foreach (var (i, tag) in ((string[])["O:0.6", "O:0.7", "O:0.4", "O:0.5"]).Index())
             Callout(tag, target: (RobotBack - 12, LampY(i)), label: (250, LampY(i)));
         Callout("O:0.8", target: (RobotBack - 20, Backdrops.Floor + 37), label: (200, -262));

@@ -50,10 +50,10 @@ sealed class BottleRejectChallengeScene : MachineTab
 
         Callout("I:0.4", target: (196, 60), label: (250, 20));
         Callout("O:0.0", target: (364, 186), label: (236, 206));
-        Callout("O:0.1", target: (396, 198), label: (378, 262));
+        Callout("O:0.1", target: (396, 198), label: (300, 262));
         Callout("O:0.2", target: (-350, -100), label: (-380, -262));
         Callout("O:0.3", target: (PusherX - 38, 198), label: (-60, 270));
-        Callout("O:0.4", target: (PusherX - 38, 176), label: (-40, 205));
+        Callout("O:0.4", target: (PusherX - 38, 176), label: (-90, 196));
     }
 
     /// <summary>A good bottle or, one in three, a cracked amber one.</summary>

@@ -58,13 +58,13 @@ sealed class WasherChallengeScene : MachineTab
             Add(new Impeller(dryer.On).At(x, BarY + 20));
 
         Add(new Slab(580, 56, Finish.Steel, 6).At(-20, HousingY));
-        Add(new Caption(("LAVADORA DE PRENDAS", "GARMENT WASHER")) { Font = new(20, Face.Bold), Color = Colors.Muted }.At(40, HousingY));
+        Add(new Caption(("LAVADORA DE PRENDAS", "GARMENT WASHER")) { Font = new(24, Face.Bold), Color = Colors.Muted }.At(40, HousingY));
         Add(new Tank(70, 70, () => 0.7f).At(-240, HousingY + 28));
         Add(new Motor(pump.On).At(-170, HousingY + 48));
 
         Add(new Post(262, Backdrops.Floor, BeltTop - 10, width: 8));
         Sensor(262, BeltTop + 2, label: (330, 100), rotation: -90, scale: 1);
-        StartSwitch(CabinetX, Backdrops.Floor + 110, label: (380, 20), scale: 1.1f);
+        StartSwitch(CabinetX, Backdrops.Floor + 110, label: (400, -40), scale: 1.1f);
         Add(new Lamp(Lamp.Green, 10, system.On).At(CabinetX, Backdrops.Floor + 34));
 
         Callout("O:0.0", target: (CabinetX, Backdrops.Floor + 24), label: (240, -262));

@@ -73,10 +73,10 @@ sealed class ContainerPressBoard : MachineTab
             Add(new Lamp(Lamp.Green, 6, () => machine.IsLit(i + 1)).At(x, y));
 
         Callout("I:0.4", target: (PressX + 50, 88), label: (230, 196));
-        Callout("O:0.0", target: (PanelX, -76), label: (400, 10));
+        Callout("O:0.0", target: (PanelX, -76), label: (290, -100));
         Callout("O:0.1", target: (PumpX, Backdrops.Floor + 48), label: (160, -262));
         Callout("O:0.2", target: (PressX - 62, ToolY + 77), label: (-150, 262));
         Callout("O:0.3", target: (PressX - 62, ToolY + 51), label: (-150, 196));
-        Callout("O:0.4", target: (GaugeX, GaugeY - 58), label: (250, -40));
+        Callout("O:0.4", target: (GaugeX, GaugeY - 58), label: (230, -20));
     }
 }
