@@ -24,7 +24,7 @@ sealed class BottleRejectChallengeScene : MachineTab
         // Forward takes the rod down, back draws it up again.
         var pusher = new Cylinder(stroke: 60, bore: 40).At(PusherX, 110);
         pusher.Head.Add(new Slab(44, 16, Finish.Hazard) { Y = -6 });
-        pusher.Attach(new Hooks { EveryFrame = () => pusher.Extension = Math.Clamp(push.Level - back.Level, 0, 1) });
+        Attach(new Slide(push, back, share => pusher.Extension = share, seconds: 0.35f));
         Func<float> speed = () => belt.IsOn ? Speed : 0;
 
         Add(Backdrops.Workshop());
