@@ -70,7 +70,7 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
         var untilRenewal = missions.Renewal - World.Get<Clock>().Now ?? TimeSpan.FromDays(1);
         var first = Scheduler.Now + untilRenewal - BeforeRenewal;
         Send(FirstId, reminder, first);
-        for (var i = 0; i < Days.Length; i++)
+        for (var i = 0; i < Days.Length && Texts.MissionsComplete; i++)
         {
             if (AchievementReminder() is { } next)
                 Send(FirstId + 1 + i, next, first.AddDays(Days[i]));
@@ -95,7 +95,7 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
 
     Notification? AchievementReminder()
     {
-        var (tipo, texts) = OneIn(2) ? (TipoLogro.Simulacion, Texts.LogroEjercicio) : (TipoLogro.Examen, Texts.LogroExamen);
+        var (tipo, texts) = Any(Texts.AchievementKinds);
         var (left, done) = (achievements.ObtenerCantidadPorCompletarLogro(tipo), achievements.CantidadCompletada(tipo));
         var praise = OneIn(2) && left != -1 ? texts.XCompletados.LastOrDefault(text => text.cantidad < done) : null;
         return praise ?? ToGo(left, texts.FaltaUno, texts.FaltanX);
