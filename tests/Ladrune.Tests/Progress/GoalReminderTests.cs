@@ -78,6 +78,7 @@ public sealed class GoalReminderTests
     public void Without_missions_the_first_reminder_is_six_hours_away()
     {
         using var player = new Player();
+        player.Play("reminders true");
         var due = player.World.Get<NotificationScheduler>().Now.AddHours(6);
         Assert.Equal([due], Batches(player).Select(batch => batch[0].Due).Distinct());
     }

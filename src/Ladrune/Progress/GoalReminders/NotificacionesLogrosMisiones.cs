@@ -1,5 +1,6 @@
 using Ladrune.Progress.Achievements;
 using Ladrune.Progress.Missions;
+using Ladrune.Progress.Reminders;
 using Ladrune.Services;
 
 namespace Ladrune.Progress.GoalReminders;
@@ -27,11 +28,12 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
 
     protected override void OnEnable()
     {
-        Listen(World.Host.Quitting, EnviarNotificaciones);
+        // Quitting is no time for a question.
+        Listen(World.Host.Quitting, () => EnviarNotificaciones(PermisoNotificacion.Allowed));
         Listen(World.Host.PauseChanged, paused =>
         {
             if (paused)
-                EnviarNotificaciones();
+                EnviarNotificaciones(PermisoNotificacion.MaySchedule());
             else
                 CancelarNotificaciones();
         });
@@ -60,10 +62,10 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
         _ => Any(some).WithCount(left),
     };
 
-    void EnviarNotificaciones()
+    void EnviarNotificaciones(bool allowed)
     {
         CancelarNotificaciones();
-        if (MissionReminder() is not { } reminder)
+        if (!allowed || MissionReminder() is not { } reminder)
             return;
 
         // Missions go by the trusted clock, notifications by the computer's.
