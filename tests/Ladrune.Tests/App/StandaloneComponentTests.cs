@@ -40,7 +40,7 @@ public sealed class StandaloneComponentTests
     {
         using var player = new Player();
         player.Play("""
-            gallery switches
+            gallery panels
             language English
             see "Introduction"
             unseen "Steps"

@@ -267,7 +267,7 @@ sealed class LessonArea : Column
             {
                 new Subheading(course.Sheet.Title),
                 new Note(count == 1 ? ("1 lección", "1 lesson") : ($"{count} lecciones", $"{count} lessons")),
-                new Label(course.Sheet.Summary) { Font = Fonts.Small, MaxLines = 3 },
+                new Label(course.Sheet.Summary) { Font = Fonts.Small },
             },
         });
         return card;

@@ -3,30 +3,25 @@ using Ladrune.Services;
 namespace Ladrune.Progress.Reminders;
 
 /// <summary>The switch that allows reminders at all, and those that silence the reminders about rewards.</summary>
-sealed class HerramientasNoty : Column
+sealed class HerramientasNoty : Row
 {
     public static readonly Flag NotyBonus = new("NotyB");
     public static readonly Flag NotyGratis = new("NotyG");
 
+    /// <summary>The first switch answers the question that reminders ask before the first of them.</summary>
     public HerramientasNoty()
     {
-        Gap = 8;
+        Gap = 24;
         Children.Add(
         [
-            new Toggle(("Permitir recordatorios con la ventana minimizada", "Allow reminders while the window is minimised"))
+            new Toggle(("Permitir", "Allow"))
             {
                 Name = "remind-allow",
                 IsOn = PermisoNotificacion.Allowed,
                 OnChanged = on => PermisoNotificacion.Allowed = on,
             },
-            new Grid(2)
-            {
-                Children =
-                {
-                    Switch("remind-bonus", ("Recompensa diaria", "Daily reward"), NotyBonus),
-                    Switch("remind-free", ("Diamantes gratis", "Free diamonds"), NotyGratis),
-                },
-            },
+            Switch("remind-bonus", ("Recompensa diaria", "Daily reward"), NotyBonus),
+            Switch("remind-free", ("Diamantes gratis", "Free diamonds"), NotyGratis),
         ]);
     }
 

@@ -9,7 +9,10 @@ namespace Ladrune.Tools.Gallery.Components;
 static class SwitchesPage
 {
     [GalleryPage("switches")]
-    static Widget Build() => Page(Swaps(), Panels(), Search(), Form(), Help(), Typewriter(), Thanks());
+    static Widget Build() => Page(Swaps(), Search(), Form(), Help(), Typewriter(), Thanks());
+
+    [GalleryPage("panels")]
+    static Widget PanelsPage() => Page(Panels());
 
     static Card Swaps()
     {
