@@ -73,7 +73,7 @@ abstract class SandwichTab : MachineTab
         Add(new Lamp(Lamp.Green, 10, system.On).At(PanelX, 100));
         StartSwitch(PanelX, 20, label: (390, -60), scale: 1.2f);
 
-        Callout("I:0.4", target: (SensorX, BeltTop + 96), label: (310, 10));
+        Callout("I:0.4", target: (SensorX, BeltTop + 96), label: (305, 24));
         Callout("O:0.0", target: (PanelX, 112), label: (390, 170));
         Callout("O:0.1", target: (HubX + 58, ExtruderY + 82), label: (-40, 262));
         Callout("O:0.2", target: (HubX + 58, ExtruderY + 54), label: (-10, 190));
