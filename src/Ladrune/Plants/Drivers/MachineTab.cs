@@ -1,0 +1,45 @@
+using Ladrune.Plants.Drivers.Templates;
+
+namespace Ladrune.Plants.Drivers;
+
+/// <summary>
+/// A challenge tab that shows its page's machine at work: one <see cref="Drive"/> for each part that its driver starts and
+/// stops, which the machine's art follows, the start switch "I:0.0" and, where the machine answers, the driver's sensor.
+/// </summary>
+abstract class MachineTab : PlantScene
+{
+    /// <summary>A part that the driver works, attached to the scene; the art reads it.</summary>
+    protected Drive Drive(float seconds = 0.4f)
+    {
+        var drive = new Drive(seconds);
+        Attach(drive.Animator);
+        return drive;
+    }
+
+    /// <summary>Drives for the parts, in the order of the driver's parts.</summary>
+    protected Drive[] Drives(int count, float seconds = 0.4f) => [.. Enumerable.Range(0, count).Select(_ => Drive(seconds))];
+
+    protected static Animator[] Animators(IEnumerable<Drive> drives) => [.. drives.Select(drive => drive.Animator)];
+
+    /// <summary>The driver of a rule table, with the drives on show as its parts from <paramref name="first"/> on.</summary>
+    protected static TemplateDriver Machine(Template template, Drive[] shown, int first = 1) =>
+        new(template, shown.Length, TemplateBoard.PartsOf(template, Animators(shown), first));
+
+    /// <summary>The switch that starts the learner's program, on a box of its own.</summary>
+    protected void StartSwitch(float x, float y, (float X, float Y) label)
+    {
+        Add(new ControlBox(new Selector(0)) { Scale = new(1.3f) }.At(x, y));
+        Callout("I:0.0", target: (x, y + 18), label: label);
+    }
+
+    /// <summary>The sensor that the driver presses and releases, "I:0.4".</summary>
+    protected void Sensor(float x, float y, (float X, float Y) label, float rotation = 0)
+    {
+        Add(new DriverSensor { Scale = new(1.2f), Rotation = rotation }.At(x, y));
+        Callout("I:0.4", target: (x, y), label: label);
+    }
+
+    /// <summary>The green lamp that a rule table lights while it follows coil k, on the part that the coil works.</summary>
+    protected void CoilLamp(TemplateDriver machine, int k, float x, float y) =>
+        Add(new Lamp(Lamp.Green, 8, () => machine.IsLit(k)).At(x, y));
+}
