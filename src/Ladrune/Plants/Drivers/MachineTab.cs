@@ -25,11 +25,11 @@ abstract class MachineTab : PlantScene
     protected static TemplateDriver Machine(Template template, Drive[] shown, int first = 1) =>
         new(template, shown.Length, TemplateBoard.PartsOf(template, Animators(shown), first));
 
-    /// <summary>The switch that starts the learner's program, on a box of its own.</summary>
-    protected void StartSwitch(float x, float y, (float X, float Y) label)
+    /// <summary>The switch that starts the learner's program, on a box of its own or, unboxed, on the machine's panel.</summary>
+    protected void StartSwitch(float x, float y, (float X, float Y) label, bool boxed = true)
     {
-        Add(new ControlBox(new Selector(0)) { Scale = new(1.3f) }.At(x, y));
-        Callout("I:0.0", target: (x, y + 18), label: label);
+        Add(boxed ? new ControlBox(new Selector(0)) { Scale = new(1.3f) } : (Node)new Selector(0)).At(x, y);
+        Callout("I:0.0", target: (x, y + (boxed ? 18 : 14)), label: label);
     }
 
     /// <summary>The sensor that the driver presses and releases, "I:0.4".</summary>
