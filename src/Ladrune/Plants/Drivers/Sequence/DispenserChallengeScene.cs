@@ -1,6 +1,6 @@
 using Ladrune.Look;
-using Ladrune.Plc;
 using Ladrune.Plants.GasStation;
+using Ladrune.Plc;
 using static Ladrune.Plants.GasStation.GasStationScene;
 
 namespace Ladrune.Plants.Drivers.Sequence;
