@@ -68,7 +68,7 @@ sealed class AutoclaveBoardScene : MachineTab
         Callout("O:0.1", target: (28, 20), label: (-60, -40));
         Callout("O:0.2", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (250, 205));
         Callout("O:0.3", target: (160, 124), label: (-60, 60));
-        Callout("O:0.4", target: (TurbineX - 13, RoofY + 7), label: (10, 205));
+        Callout("O:0.4", target: (TurbineX - 13, RoofY + 7), label: (-30, 222));
         Callout("O:0.5", target: (PumpX - 3, PumpY + 7), label: (-165, -262));
         Callout("O:0.6", target: (panel.X + 3 * Pitch, panel.Y - 12), label: (-110, 100));
         Callout("O:0.7", target: (DrainX - 14, DrainY), label: (330, -262));

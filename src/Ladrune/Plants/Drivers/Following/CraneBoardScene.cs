@@ -89,22 +89,22 @@ sealed class CraneBoardScene : MachineTab
             trolley.Add(new DirectionLamp(drive.On) { Rotation = degrees, Scale = new(size) }.At(x, -32));
         trolley.Add(new DirectionLamp(west.On) { Rotation = 180, Scale = new(0.5f) }.At(-70, -32));
         trolley.Add(new DirectionLamp(east.On) { Scale = new(0.5f) }.At(70, -32));
-        trolley.Add(new DriverSensor { Scale = new(0.8f), Rotation = 180 }.At(-36, -74));
+        trolley.Add(new DriverSensor { Scale = new(0.8f), Rotation = 180 }.At(36, -74));
         trolley.Add(hook);
         hook.Add(new Part(Index, "crane-hook"));
 
-        Callout("I:0.4", target: (HomeX - 36, RailY - 74), label: (-360, 40));
+        Callout("I:0.4", target: (HomeX + 36, RailY - 74), label: (-260, 30));
         Callout("O:0.0", target: (PostX, -60), label: (220, -50));
-        Callout("O:0.1", target: (HomeX - 33, RailY - 32), label: (-370, 262));
-        Callout("O:0.2", target: (HomeX - 11, RailY - 32), label: (-140, 262));
-        Callout("O:0.3", target: (HomeX + 11, RailY - 32), label: (-220, 90));
-        Callout("O:0.4", target: (HomeX + 33, RailY - 32), label: (-20, 90));
+        Callout("O:0.1", target: (HomeX - 33, RailY - 32), label: (-300, 262));
+        Callout("O:0.2", target: (HomeX - 11, RailY - 32), label: (-60, 262));
+        Callout("O:0.3", target: (HomeX + 11, RailY - 32), label: (-330, 110));
+        Callout("O:0.4", target: (HomeX + 33, RailY - 32), label: (-40, 110));
         Callout("O:0.5", target: (-440, TruckY + 14), label: (-370, -268));
         Callout("O:0.6", target: (-400, TruckY + 14), label: (-115, -268));
         Callout("O:0.7", target: (400, TruckY + 14), label: (125, -268));
         Callout("O:0.8", target: (440, TruckY + 14), label: (390, -268));
         Callout("O:0.9", target: (HomeX + 70, RailY - 32), label: (200, 262));
-        Callout("O:0.10", target: (HomeX - 70, RailY - 32), label: (-395, 130));
+        Callout("O:0.10", target: (HomeX - 70, RailY - 32), label: (-395, 185));
     }
 
     static CoilRule Hoist(double seconds) => Follow with { Travel = seconds };

@@ -108,7 +108,7 @@ sealed class BreadChallengeScene : MachineTab
         Add(new DirectionLamp(() => up.IsOn && !falling) { Rotation = 90 }.At(BladeX + 16, BracketY + 32));
 
         // The station on the wall holds the start switch, and the packer its system lamp.
-        StartSwitch(-50, 190, label: (-200, 262));
+        StartSwitch(-50, 190, label: (-160, 165));
         Add(new Lamp(Lamp.Green, 9, system.On).At(MouthX + 120, 148));
         Sensor(MouthX + 6, BeltTop + 118, label: (275, 262));
 

@@ -13,7 +13,7 @@ sealed class CubeCheckerBoard : MachineTab
     const float FeederX = -335;
     const float PusherX = 70;
     const float ProbeX = -150;
-    const float RejectX = 300;
+    const float RejectX = 250;
     const float BeltSpeed = 60;
     const float BoxHeight = 56;
 
@@ -61,14 +61,14 @@ sealed class CubeCheckerBoard : MachineTab
         Add(rejecter);
         Add(new DirectionLamp(reverse.On) { Rotation = 180, Scale = new(0.6f) }.At(-235, -72));
 
-        Sensor(142, 94, label: (266, 28), rotation: -28);
-        StartSwitch(360, 92, label: (360, 225));
+        Sensor(142, 94, label: (40, -110), rotation: -28);
+        StartSwitch(360, 92, label: (370, 20));
 
         Callout("O:0.0", target: (FeederX + 58, 212), label: (-340, 272));
         Callout("O:0.1", target: (-340, -72), label: (-340, -262));
         Callout("O:0.2", target: (-235, -72), label: (-130, -262));
         Callout("O:0.3", target: (ProbeX, BeltTop + BoxHeight + 90), label: (-130, 160));
         Callout("O:0.4", target: (PusherX - 8, 160), label: (60, 272));
-        Callout("O:0.5", target: (RejectX, BeltTop + BoxHeight + 100), label: (260, -140));
+        Callout("O:0.5", target: (RejectX, BeltTop + BoxHeight + 100), label: (150, -150));
     }
 }

@@ -70,9 +70,9 @@ sealed class ForgeManualBoard : MachineTab
         foreach (var (k, (x, y)) in lamps.Index())
             CoilLamp(machine, k + 1, x, y);
 
-        Callout("O:0.0", target: (BeaconX, 198), label: (-220, 262));
-        Callout("O:0.1", target: (MotorX + 17, MotorY + 7), label: (330, 262));
-        Callout("O:0.2", target: (PressX, 200), label: (0, 262));
+        Callout("O:0.0", target: (BeaconX, 198), label: (-130, 212));
+        Callout("O:0.1", target: (MotorX + 17, MotorY + 7), label: (225, 262));
+        Callout("O:0.2", target: (PressX, 200), label: (-45, 262));
         Callout("O:0.3", target: (RestOf(WristX), WristY + 17), label: (-150, 110));
         Callout("O:0.4", target: (PressX + 96, AnvilTop + 16), label: (195, -262));
     }
