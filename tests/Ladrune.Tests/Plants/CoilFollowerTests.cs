@@ -55,7 +55,8 @@ public sealed class CoilFollowerTests
 
             // Stopped with every coil on, the machine comes to rest and stays there.
             player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.5");
-            Assert.All(Parts(player), part => Assert.Equal("Parar", part.State));
+            Assert.NotEmpty(driver.Parts);
+            Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
             Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
         }
     }
@@ -84,15 +85,6 @@ public sealed class CoilFollowerTests
         var driver = player.The<Driver>();
         Assert.Equal(wins, driver.PanelGanador.WasShown);
         Assert.False(driver.PanelPerdedor.WasShown);
-    }
-
-    /// <summary>The animators of the parts that the driver starts and stops, wherever the tab draws them.</summary>
-    static Animator[] Parts(Player player)
-    {
-        var parts = player.World.Root.Subtree().SelectMany(node => node.Behaviours).OfType<Animator>()
-            .Where(animator => animator.State is "Iniciar" or "Parar").ToArray();
-        Assert.NotEmpty(parts);
-        return parts;
     }
 
     static string Rungs(int coils) => string.Join('\n', Enumerable.Range(0, coils).Select(k => $"rung I:0.0 -> ONO O:0.{k}"));
