@@ -13,6 +13,7 @@ namespace Ladrune.Plants.Drivers.Sequence;
 sealed class DispenserChallengeScene : MachineTab
 {
     const float ConsoleY = 30;
+    const float SignX = -50;
 
     public DispenserChallengeScene()
     {
@@ -39,6 +40,12 @@ sealed class DispenserChallengeScene : MachineTab
 
         Add(new Part(GasStationScene.Index, "forecourt"));
         Add(new Caption(("GASOLINERA", "GAS STATION")) { Font = new(34, Face.Bold), Color = Colors.Bar }.At(-200, 237));
+
+        // The free island holds the station's sign on its post, in view while the judge's line covers the canopy's corner.
+        Add(new Slab(16, 200, Finish.Steel, 0).At(SignX, -95));
+        Add(new Slab(230, 74, Finish.White, 8).At(SignX, 40));
+        Add(new Slab(230, 12, Finish.Red, 0).At(SignX, 10));
+        Add(new Caption(("GASOLINERA", "GAS STATION")) { Font = new(28, Face.Bold), Color = Colors.Bar }.At(SignX, 50));
         Add(new Part(GasStationScene.Index, "shop").At(ConsoleX, -200));
         Add(fuelPump);
         Add(new CarSensor(() => InputFisico.Singleton.IsPressed(Driver.SensorInput)).At(RedX + Bay, 182));
