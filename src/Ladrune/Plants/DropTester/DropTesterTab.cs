@@ -29,21 +29,20 @@ abstract class DropTesterTab : MachineTab
         Parts = Drives(4);
         var (power, vacuum, down, up) = (Parts[0], Parts[1], Parts[2], Parts[3]);
 
-        // The head goes the way of the cups' coil that came on last; started together, they go down first.
-        var (goingDown, wasDown, wasUp, held) = (false, false, false, false);
+        // The head goes the way of the cups' coil that came on last. Sent up on its way down, or with both started together,
+        // it reaches the phones first.
+        var (goingDown, rising, wasDown, wasUp, held) = (false, false, false, false, false);
         var head = new Node { Children = { new Part(Index, "head") } }.At(TowerX, Highest);
         var phones = new Node();
         Attach(new Hooks
         {
             EveryFrame = () =>
             {
-                if (down.IsOn && !wasDown)
-                    goingDown = true;
-                if (up.IsOn && !wasUp && !(down.IsOn && !wasDown))
-                    goingDown = false;
-                if (!down.IsOn && !up.IsOn)
-                    goingDown = false;
+                goingDown |= down.IsOn && !wasDown;
+                rising |= up.IsOn && !wasUp;
                 (wasDown, wasUp) = (down.IsOn, up.IsOn);
+                if (rising && head.Y <= Lowest + 1 || !goingDown || !down.IsOn)
+                    (goingDown, rising) = (false, false);
                 var target = goingDown ? Lowest : Highest;
                 head.Y += Math.Clamp(target - head.Y, -HeadSpeed * World.Delta, HeadSpeed * World.Delta);
 
