@@ -165,7 +165,7 @@ static class Program
                 _ => new SlidingWindowRateLimiterOptions { PermitLimit = signins, Window = TimeSpan.FromMinutes(1), SegmentsPerWindow = 6, QueueLimit = 0 }));
             limits.AddPolicy(Api.SessionLimit, http => RateLimitPartition.GetTokenBucketLimiter(
                 Api.PartitionOf(http),
-                _ => new TokenBucketRateLimiterOptions { TokenLimit = 60, TokensPerPeriod = 30, ReplenishmentPeriod = TimeSpan.FromSeconds(1), QueueLimit = 0 }));
+                _ => new TokenBucketRateLimiterOptions { TokenLimit = 300, TokensPerPeriod = 100, ReplenishmentPeriod = TimeSpan.FromSeconds(1), QueueLimit = 0 }));
         });
         var app = builder.Build();
         app.UseRateLimiter();

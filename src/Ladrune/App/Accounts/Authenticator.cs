@@ -103,10 +103,14 @@ sealed class Authenticator(
         controller.Events(DBController.Eventos.login);
     }
 
+    /// <summary>The seconds that the class's server said the last sign-in must wait; null when it set no wait.</summary>
+    public int? Wait { get; private set; }
+
     /// <summary>The class's server checks the password and counts the wrong ones; the token it gives opens the record.</summary>
     async Task<Outcome> SignInAtServer(ClassStore server, string emailOrName, string password)
     {
         var answer = await server.SignInAsync(emailOrName, LooksLikeEmail(emailOrName), password);
+        Wait = answer.Wait;
         return answer.Outcome switch
         {
             ClassOutcome.SignedIn => await AdmitAtServer(answer, Outcome.SignedIn),
@@ -120,10 +124,12 @@ sealed class Authenticator(
         ClassStore server, string correo, string usuario, string password, Dictionary<string, object> fields)
     {
         var answer = await server.RegisterAsync(usuario, correo, password, fields);
+        Wait = answer.Wait;
         if (answer.Outcome != ClassOutcome.Registered)
         {
             return answer.Outcome switch
             {
+                ClassOutcome.MustWait => Outcome.MustWait,
                 ClassOutcome.NameTaken => Outcome.NameTaken,
                 ClassOutcome.EmailTaken => Outcome.EmailTaken,
                 ClassOutcome.BadName => Outcome.BadName,

@@ -43,6 +43,13 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
                 + "sign in again, and the guest's progress starts from nothing. The damaged file has been kept as it was in:"),
         keptAs);
 
+    /// <summary>The settings name the class's store in a way that no longer works; the sentence says what to set.</summary>
+    public static DataTrouble StoreSetting(string problem) => new(
+        ("La configuración del servidor de la clase no sirve", "The class server's setting does not work"),
+        ("Las cuentas se quedan en este equipo hasta que se corrija. Avisa a tu docente y enséñale esto:",
+            "The accounts stay on this computer until it is put right. Tell your teacher and show them this:"),
+        problem);
+
     public override string ToString() => $"{Title.Es}. {Explanation.Es} {Path}\n{Title.En}. {Explanation.En} {Path}";
 }
 
