@@ -9,7 +9,10 @@ namespace Ladrune.Tests.Services;
 sealed class ServerProcess : IDisposable
 {
     readonly Process process;
-    ServerProcess(Process process, string folder, string line) => (this.process, Folder, Line) = (process, folder, line);
+    readonly string? database;
+
+    ServerProcess(Process process, string folder, string line, string? database) =>
+        (this.process, Folder, Line, this.database) = (process, folder, line, database);
 
     public string Folder { get; }
 
@@ -26,18 +29,16 @@ sealed class ServerProcess : IDisposable
     public static ServerProcess Start(string? database = null, int signinsPerMinute = 600, string? folder = null)
     {
         folder ??= Directory.CreateTempSubdirectory("ladrune-server-").FullName;
-        var start = Command(folder, "serve");
+        var start = Command(folder, database, "serve");
         start.Environment["LADRUNE_SERVER_LISTEN"] = "https://127.0.0.1:0";
         start.Environment["LADRUNE_SERVER_SIGNINS"] = $"{signinsPerMinute}";
-        if (database is not null)
-            start.Environment["LADRUNE_SERVER_DATABASE"] = database;
         var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith("\"store.server\": \"", StringComparison.Ordinal))
             {
-                var server = new ServerProcess(process, folder, line["\"store.server\": \"".Length..^1]);
+                var server = new ServerProcess(process, folder, line["\"store.server\": \"".Length..^1], database);
                 _ = Task.Run(() => process.StandardOutput.ReadToEnd());
                 return server;
             }
@@ -49,7 +50,7 @@ sealed class ServerProcess : IDisposable
     /// <summary>A teacher's command on the server's data folder; its exit code and what it printed.</summary>
     public (int Code, string Output) Run(params string[] arguments)
     {
-        var start = Command(Folder, arguments);
+        var start = Command(Folder, database, arguments);
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
@@ -57,7 +58,7 @@ sealed class ServerProcess : IDisposable
         return (process.ExitCode, output + errors.Result);
     }
 
-    static ProcessStartInfo Command(string folder, params string[] arguments)
+    static ProcessStartInfo Command(string folder, string? database, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Ladrune.Server.dll"));
@@ -67,6 +68,8 @@ sealed class ServerProcess : IDisposable
         start.ArgumentList.Add(folder);
         foreach (var inherited in start.Environment.Keys.Where(key => key.StartsWith("LADRUNE_", StringComparison.Ordinal)).ToList())
             start.Environment.Remove(inherited);
+        if (database is not null)
+            start.Environment["LADRUNE_SERVER_DATABASE"] = database;
         return start;
     }
 
