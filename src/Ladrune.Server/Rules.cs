@@ -51,8 +51,8 @@ static class Rules
     {
         ["Logros/Simulaciones"] = 10,
         ["Logros/Examenes"] = 10,
-        ["Logros/Videos"] = 10,
-        ["Logros/Tutoriales"] = 10,
+        ["Logros/Videos"] = 3,
+        ["Logros/Tutoriales"] = 7,
     };
 
     /// <summary>Once set, these stay set; a number among them keeps the larger of the stored and the written value.</summary>

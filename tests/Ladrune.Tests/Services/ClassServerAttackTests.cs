@@ -41,7 +41,7 @@ public sealed class ClassServerAttackTests
         new("the daily bonus twice", "POST", "v1/save", """{"id": "b1", "changes": [{"path": "", "fields": {"Next_Reward_Index": 2}}], "diamonds": 15}""", true, 422, "daily bonus twice"),
         new("a later day's bonus", "POST", "v1/save", """{"id": "b2", "changes": [{"path": "", "fields": {"Next_Reward_Index": 6}}], "diamonds": 100}""", true, 422),
         new("the missions twice in a day", "POST", "v1/save", """{"id": "b3", "changes": [{"path": "MisionesDiarias/Misiones", "fields": {"RecompensaMisionesCompletadasReclamado": true}}, {"path": "", "fields": {"CalificacionExperiencia": 999}}]}""", true, 422),
-        new("an achievement that does not exist", "POST", "v1/save", Save("b4", "Logros/Videos", Claims(11)), true, 422, "achievement that does not exist"),
+        new("an achievement that does not exist", "POST", "v1/save", Save("b4", "Logros/Examenes", Claims(11)), true, 422, "achievement that does not exist"),
         new("a reward given to oneself", "POST", "v1/spend", """{"id": "b5", "amount": -1000}""", true, 422),
         new("spending what one has not", "POST", "v1/spend", """{"id": "b6", "amount": 5}""", true, 409),
         new("a name and an e-mail rewritten", "POST", "v1/save", """{"id": "c1", "changes": [{"path": "", "fields": {"Usuario": "bea", "Correo": "bea@school.test"}}]}""", true, 204),
@@ -73,7 +73,7 @@ public sealed class ClassServerAttackTests
         await Expect(http, ana, "POST", "v1/save", """{"id": "fair1", "changes": [{"path": "", "fields": {"EscenarioEncuesta1": 1, "Calificacion_1": 3, "CalificacionExperiencia": 3}}], "diamonds": 75}""", 204);
         await Expect(http, ana, "POST", "v1/save", """{"id": "fair2", "changes": [{"path": "", "fields": {"Next_Reward_Index": 1}}], "diamonds": 10}""", 204);
         await Expect(http, ana, "POST", "v1/save", """{"id": "fair3", "changes": [{"path": "MisionesDiarias/Misiones", "fields": {"RecompensaMisionesCompletadasReclamado": true}}, {"path": "", "fields": {"CalificacionExperiencia": 78}}]}""", 204);
-        await Expect(http, ana, "POST", "v1/save", Save("fair4", "Logros/Videos", Claims(10)), 204);
+        await Expect(http, ana, "POST", "v1/save", Save("fair4", "Logros/Examenes", Claims(10)), 204);
         foreach (var who in new[] { bea, ana })
             await Expect(http, who, "POST", "v1/board/score", null, 200);
         var beasRecord = await Read(http, bea, "v1/account");
