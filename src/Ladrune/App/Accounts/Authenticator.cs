@@ -1,3 +1,4 @@
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune.App.Accounts;
@@ -93,6 +94,27 @@ sealed class Authenticator(
     {
         controller.Leave();
         World.Current.Run(sessions.EndAsync());
+    }
+
+    /// <summary>On the class's server, ends the account's sessions on every computer, then this one's as usual.</summary>
+    public void SignOutEverywhere()
+    {
+        var everywhere = shared?.SignOutEverywhereAsync() ?? Task.CompletedTask;
+        SignOut();
+        World.Current.Run(EndAsync());
+
+        async Task EndAsync()
+        {
+            try
+            {
+                await everywhere;
+            }
+            catch (StoreException e)
+            {
+                World.Current.Get<Log>().Warn("The other computers' sessions could not be ended: " + e.Message);
+                Toast.Show(("No se pudieron cerrar las sesiones de los demás equipos.", "The other computers' sessions could not be ended."), failure: true);
+            }
+        }
     }
 
     /// <summary>The last step of every sign-in, once the account's owner is beyond doubt.</summary>

@@ -104,6 +104,26 @@ public class ClassStoreTests
     }
 
     [Fact]
+    public void Signing_out_on_every_computer_ends_the_sessions_of_the_others_too()
+    {
+        var url = ClassServer.NewClass().Line;
+        using var first = new Computer(url);
+        using var second = new Computer(url);
+        first.Do(device => Assert.Equal(Outcome.Registered, device.Finish(device.Auth.Register("ana@school.test", "ana", Password))));
+        second.Do(device => Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", Password))));
+        first.Do(device =>
+        {
+            device.Auth.SignOutEverywhere();
+            device.Settle();
+        });
+        second.Do(device =>
+        {
+            device.Restart();
+            Assert.Equal(Outcome.SessionEnded, device.Finish(device.Auth.AutoLogin()));
+        });
+    }
+
+    [Fact]
     public void Without_the_server_the_learner_is_told_can_be_a_guest_and_loses_nothing_when_it_returns()
     {
         var server = ClassServer.NewClass();
