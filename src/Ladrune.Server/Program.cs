@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
@@ -149,13 +150,21 @@ static class Program
                     endpoint.UseHttps(certificate);
             });
         });
+        // A flood is told of once a minute for each address, not once a request.
+        var told = new ConcurrentDictionary<string, DateTimeOffset>();
         builder.Services.AddRateLimiter(limits =>
         {
             limits.OnRejected = async (context, cancel) =>
             {
                 var wait = context.Lease.TryGetMetadata(MetadataName.RetryAfter, out var after) ? (int)Math.Ceiling(after.TotalSeconds) : 60;
                 var http = context.HttpContext;
-                journal.Say($"Slowed {http.Connection.RemoteIpAddress} down on {http.Request.Path}: it waits {wait} s.");
+                var who = $"{http.Connection.RemoteIpAddress}";
+                var now = DateTimeOffset.UtcNow;
+                if (!told.TryGetValue(who, out var last) || now - last > TimeSpan.FromMinutes(1))
+                {
+                    told[who] = now;
+                    journal.Say($"Slowed {who} down on {http.Request.Path}: it waits {wait} s, and its further tries this minute are refused unlogged.");
+                }
                 http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 http.Response.Headers.RetryAfter = wait.ToString(CultureInfo.InvariantCulture);
                 await http.Response.WriteAsJsonAsync(new JsonObject { ["outcome"] = "wait", ["wait"] = wait, ["error"] = $"Too many tries: wait {wait} s." }, cancel);
@@ -178,7 +187,7 @@ static class Program
         var line = certificate is null ? $"\"store.server\": \"{reach}\"" : $"\"store.server\": \"{reach} {Certificates.Fingerprint(certificate)}\"";
         var lineFile = Path.Combine(folder, "computers.txt");
         await File.WriteAllTextAsync(lineFile, line + Environment.NewLine);
-        journal.Say($"The class server listens on {bound} with its store in {(accounts is null ? "" : folder)}.");
+        journal.Say($"The class server listens on {bound}; its data folder is {folder}, its store {(settings["server.database"] == "" ? "class.db there" : "the PostgreSQL of server.database")}.");
         Console.WriteLine("Put this line in each computer's settings.json (it is also in " + lineFile + "):");
         Console.WriteLine(line);
         await app.WaitForShutdownAsync();
