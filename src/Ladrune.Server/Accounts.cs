@@ -31,8 +31,9 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
 
     public async Task<Admission> Register(string name, string email, string password, JsonObject fields)
     {
-        if (Names.KeyOf(name) is not { } key)
+        if (Names.Allowed(name) is not var (kept, key))
             return new("bad-name");
+        name = kept;
         if (email.Length is 0 or > 254 || !email.Contains('@') || email.Any(char.IsWhiteSpace) || password.Length is 0 or > 1024)
             return new("incomplete");
         var hash = await Task.Run(() => Passwords.Hash(password));
@@ -66,8 +67,11 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
     {
         var found = await store.Transact(sql => sql.Rows<(long Id, string? Name)>(
             row => (row.GetInt64(0), row.GetString(1)),
-            byEmail ? "SELECT id, name FROM accounts WHERE email_key = @p0" : "SELECT id, name FROM accounts WHERE name_key = @p0",
-            byEmail ? Names.EmailKeyOf(login) : Names.KeyOf(login) ?? "\0").FirstOrDefault());
+            // An older account whose name now looks like another's signs in by its very name.
+            byEmail
+                ? "SELECT id, name FROM accounts WHERE email_key = @p0 OR email = @p1 ORDER BY email = @p1 DESC, id LIMIT 1"
+                : "SELECT id, name FROM accounts WHERE name_key = @p0 OR name = @p1 ORDER BY name = @p1 DESC, id LIMIT 1",
+            byEmail ? Names.EmailKeyOf(login) : Names.KeyOf(login), login).FirstOrDefault());
         if (found.Name is null)
         {
             await Task.Run(() => Passwords.Pretend(password));
@@ -262,7 +266,7 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
         IdOf(sql, name) is { } id ? sql.Execute("DELETE FROM sessions WHERE account = @p0", id) : (int?)null);
 
     static long? IdOf(Sql sql, string name) =>
-        sql.Scalar("SELECT id FROM accounts WHERE name = @p0 OR name_key = @p1", name, Names.KeyOf(name) ?? "\0") is { } id
+        sql.Scalar("SELECT id FROM accounts WHERE name = @p0 OR name_key = @p1 ORDER BY name = @p0 DESC, id LIMIT 1", name, Names.KeyOf(name)) is { } id
             ? Convert.ToInt64(id, CultureInfo.InvariantCulture)
             : null;
 

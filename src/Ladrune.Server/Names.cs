@@ -1,37 +1,23 @@
-using System.Globalization;
-using System.Text;
+using Ladrune.Services;
 
 namespace Ladrune.Server;
 
-/// <summary>How the server compares the names and e-mails of accounts.</summary>
+/// <summary>How the server compares the names and e-mails of accounts: by the rules that the computer's own store keeps too.</summary>
 static class Names
 {
     /// <summary>The longest name the board shows.</summary>
     public const int Longest = 40;
 
-    /// <summary>
-    /// What a name is compared by; null when it may not be a name. Two names with the same key would show alike on the
-    /// board, so only one of them may be taken.
-    /// </summary>
-    public static string? KeyOf(string name)
+    /// <summary>The name as it is kept and its key; null when a new account may not take it.</summary>
+    public static (string Name, string Key)? Allowed(string typed)
     {
-        // NAME RULES: the one call site that gives way to the rules shared with the computer's own store once they exist.
-        var key = name.Normalize(NormalizationForm.FormKC);
-        if (key.Length == 0 || key.Length > Longest || char.IsWhiteSpace(key[0]) || char.IsWhiteSpace(key[^1]))
-            return null;
-        foreach (var rune in key.EnumerateRunes())
-        {
-            var category = Rune.GetUnicodeCategory(rune);
-            if (category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.PrivateUse
-                or UnicodeCategory.OtherNotAssigned or UnicodeCategory.Surrogate or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator)
-            {
-                return null;
-            }
-        }
-        return key;
+        var (name, problem) = AccountNames.Check(typed);
+        return problem == NameProblem.None && name.Length <= Longest ? (name, AccountNames.Key(name)) : null;
     }
 
+    /// <summary>What a name is compared by. Any text has one, also a name that an older account holds.</summary>
+    public static string KeyOf(string name) => AccountNames.Key(name);
+
     /// <summary>E-mails compare without case.</summary>
-    public static string EmailKeyOf(string email) => email.Trim().ToLowerInvariant();
+    public static string EmailKeyOf(string email) => AccountNames.EmailKey(email);
 }

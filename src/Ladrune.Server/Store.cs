@@ -124,6 +124,36 @@ sealed class Store : IDisposable
         }
         if (Postgres)
             Legacy.Bring(connection, journal);
+        Rekey(connection, journal);
+    }
+
+    /// <summary>When the rules that compare names have changed, every account's keys are worked out again.</summary>
+    static void Rekey(DbConnection connection, Journal journal)
+    {
+        using var transaction = connection.BeginTransaction();
+        var sql = new Sql(connection, transaction, postgres: false);
+        var version = $"{Services.AccountNames.Version}";
+        var stored = sql.Scalar("SELECT value FROM settings WHERE name = 'names'") as string;
+        if (stored == version)
+            return;
+        var accounts = sql.Rows(row => (Id: row.GetInt64(0), Name: row.GetString(1), Email: row.GetString(2)), "SELECT id, name, email FROM accounts ORDER BY id");
+        sql.Execute("UPDATE accounts SET name_key = '#' || id, email_key = '#' || id");
+        var kept = 0;
+        foreach (var (id, name, email) in accounts)
+        {
+            // Of two older accounts that now look alike, the first keeps the key; the other signs in by its very name.
+            var key = Names.KeyOf(name);
+            var emailKey = Names.EmailKeyOf(email);
+            var taken = sql.Scalar("SELECT 1 FROM accounts WHERE name_key = @p0", key) is not null;
+            var emailTaken = sql.Scalar("SELECT 1 FROM accounts WHERE email_key = @p0", emailKey) is not null;
+            sql.Execute("UPDATE accounts SET name_key = @p1, email_key = @p2 WHERE id = @p0",
+                id, taken ? $"#{id}" : key, emailTaken ? $"#{id}" : emailKey);
+            kept += taken || emailTaken ? 0 : 1;
+        }
+        sql.Execute(stored is null ? "INSERT INTO settings (name, value) VALUES ('names', @p0)" : "UPDATE settings SET value = @p0 WHERE name = 'names'", version);
+        transaction.Commit();
+        if (accounts.Count > kept)
+            journal.Say($"{accounts.Count - kept} older accounts look like another: they sign in by their very name or e-mail.");
     }
 
     static void Run(DbConnection connection, DbTransaction? transaction, string statement)
@@ -202,7 +232,7 @@ static class Legacy
         {
             // A name that its rules no longer allow, or one that now looks like another, keeps its place under a key
             // of its own, so that nobody's record is lost; it can still sign in by e-mail.
-            var key = Names.KeyOf(name) ?? $"#{old}";
+            var key = Names.KeyOf(name);
             if (Scalar(connection, transaction, "SELECT 1 FROM accounts WHERE name_key = @p0", key) is not null)
                 key = $"#{old}";
             var emailKey = Names.EmailKeyOf(email);

@@ -64,7 +64,7 @@ public sealed class ClassServerAttackTests
     [MemberData(nameof(Stores))]
     public async Task Every_attack_is_refused_and_leaves_the_others_record_the_board_and_the_access_as_they_were(string kind)
     {
-        using var server = ServerProcess.Start(kind == "postgresql" ? ClassServer.NewDatabase() : null, signinsPerMinute: 50);
+        using var server = ServerProcess.Start(kind == "postgresql" ? ClassServer.NewDatabase() : null, signinsPerMinute: 60);
         using var http = Pinned(server.Line);
 
         // Bea plays fairly; Ana, the attacker, has played a little too.
@@ -103,9 +103,12 @@ public sealed class ClassServerAttackTests
         // Names that would show like a taken one, and an e-mail in other letters, are refused.
         foreach (var (name, email, outcome) in new[]
         {
-            ("bea", "b2@school.test", "name-taken"), ("ｂｅａ", "b3@school.test", "name-taken"), ("bea ", "b4@school.test", "bad-name"),
+            ("bea", "b2@school.test", "name-taken"), ("ｂｅａ", "b3@school.test", "name-taken"), ("bea ", "b4@school.test", "name-taken"),
             ("b\u200Bea", "b5@school.test", "bad-name"), ("bea\u202E", "b6@school.test", "bad-name"), ("bea\uE000", "b7@school.test", "bad-name"),
-            ("bea\u0378", "b8@school.test", "bad-name"), ("beatriz", "BEA@School.Test", "email-taken"),
+            ("bea\u0378", "b8@school.test", "bad-name"), ("beatriz", "BEA@School.Test", "email-taken"), ("bе\u0430", "b9@school.test", "bad-name"),
+            ("bea\u034F", "b10@school.test", "bad-name"), ("bea\uFE0F", "b11@school.test", "bad-name"),
+            ("b" + new string('\u0301', 200) + "ea", "b12@school.test", "bad-name"), ("lola", "lola@school.test", "registered"),
+            ("IoIa", "b13@school.test", "name-taken"), ("1o1a", "b14@school.test", "name-taken"),
         })
         {
             var (_, reply) = await Send(http, "", "POST", "v1/register", new JsonObject { ["name"] = name, ["email"] = email, ["password"] = "p" }.ToJsonString());
@@ -124,7 +127,7 @@ public sealed class ClassServerAttackTests
         await Expect(http, ana, "POST", "v1/sign-out", null, 204);
         await Expect(http, ana, "GET", "v1/account", null, 401);
         await Expect(http, new string('0', 64), "GET", "v1/account", null, 401);
-        for (var session = 0; session < 22; session++)
+        for (var session = 0; session < 21; session++)
             ana = (string)(await SignIn(http, "ana", Password))["token"]!;
         Assert.Contains("ana has 20 open sessions", server.Run("sessions", "ana").Output);
 
