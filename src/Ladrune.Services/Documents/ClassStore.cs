@@ -89,7 +89,8 @@ public sealed class ClassStore : IDisposable
 
     /// <summary>
     /// The address and fingerprint of "store.server": "https://host:port" and the SHA-256 of its certificate in hexadecimal,
-    /// or "http://127.0.0.1:port" for a server on this computer. Null when there is none, with what is wrong, if anything.
+    /// or "http://127.0.0.1:port" for a server on this computer. Null when there is none; then, if the settings still name
+    /// the former PostgreSQL store, the problem says what to set instead. A line of the wrong form the settings refuse.
     /// </summary>
     public static (Uri Address, byte[]? Fingerprint)? ServerOf(Settings settings, out string? problem)
     {
@@ -102,30 +103,25 @@ public sealed class ClassStore : IDisposable
                 : "store.url is no longer read: set \"store.server\" to the line that the class server prints. The accounts stay on this computer meanwhile.";
             return null;
         }
-        if (settings[Setting] is not { Length: > 0 } line)
-            return null;
+        return settings[Setting] is { Length: > 0 } line ? Parse(line) : null;
+    }
+
+    /// <summary>
+    /// The address and fingerprint in a line that the class server printed; null when it is no such line. Plain http is
+    /// taken only for a server on this same computer, which has no fingerprint.
+    /// </summary>
+    public static (Uri Address, byte[]? Fingerprint)? Parse(string line)
+    {
         var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        if (!Uri.TryCreate(parts[0], UriKind.Absolute, out var server) || server.Scheme is not ("https" or "http") || server.AbsolutePath != "/")
+        if (parts.Length == 0 || !Uri.TryCreate(parts[0], UriKind.Absolute, out var server) || server.Scheme is not ("https" or "http")
+            || server.AbsolutePath != "/" || server.UserInfo != "")
         {
-            problem = "store.server is not the line that the class server printed: it begins with its https:// address.";
             return null;
         }
         if (server.Scheme == "http")
-        {
-            if (!server.IsLoopback)
-            {
-                problem = "store.server must be an https:// address: plain http reaches only a server on this same computer.";
-                return null;
-            }
-            return (server, null);
-        }
+            return server.IsLoopback && parts.Length == 1 ? (server, null) : null;
         var hex = parts.Length == 2 ? parts[1].Replace(":", "", StringComparison.Ordinal) : "";
-        if (hex.Length != 64 || !hex.All(char.IsAsciiHexDigit))
-        {
-            problem = "store.server lacks the certificate's fingerprint: paste the whole line that the class server printed, address and fingerprint.";
-            return null;
-        }
-        return (server, Convert.FromHexString(hex));
+        return hex.Length == 64 && hex.All(char.IsAsciiHexDigit) ? (server, Convert.FromHexString(hex)) : null;
     }
 
     /// <summary>The account's path in the documents, which tells it apart on the leaderboard too.</summary>
@@ -302,13 +298,15 @@ public sealed class ClassStore : IDisposable
         HttpResponseMessage response;
         try
         {
+            wrongServer = false;
             response = client.Send(request);
         }
         catch (HttpRequestException e) when (wrongServer || e.InnerException is AuthenticationException)
         {
             throw new StoreException(
                 $"The server at {address.Authority} is not the class server that the settings name: its certificate does not match their fingerprint. " +
-                "Ask the teacher for the line that the class server prints.", e, unreachable: true) { WrongServer = true };
+                "Ask the teacher for the line that the class server prints.", e, unreachable: true)
+            { WrongServer = true };
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException)
         {
