@@ -50,8 +50,8 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
                 if (sql.Scalar("SELECT 1 FROM accounts WHERE email_key = @p0", Names.EmailKeyOf(email)) is not null)
                     return new Admission("email-taken");
                 var id = Convert.ToInt64(sql.Scalar(
-                    "INSERT INTO accounts (name, name_key, email, email_key, hash) VALUES (@p0, @p1, @p2, @p3, @p4) RETURNING id",
-                    name, key, email.Trim(), Names.EmailKeyOf(email), hash), CultureInfo.InvariantCulture);
+                    "INSERT INTO accounts (name, name_key, email, email_key, hash, bonus_at, mission_day) VALUES (@p0, @p1, @p2, @p3, @p4, @p5, @p6) RETURNING id",
+                    name, key, email.Trim(), Names.EmailKeyOf(email), hash, outcome.Standing.BonusAt, outcome.Standing.MissionDay), CultureInfo.InvariantCulture);
                 sql.Execute("INSERT INTO documents (account, path, fields) VALUES (@p0, '', @p1)", id, document.ToJsonString());
                 return new Admission("registered", BeginSession(sql, id), DocumentOf(sql, id));
             });
@@ -282,7 +282,12 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
         if (sql.Scalar("SELECT 1 FROM changes WHERE account = @p0 AND id = @p1", account, id) is not null)
             return false;
         sql.Execute("INSERT INTO changes (account, id, at) VALUES (@p0, @p1, @p2)", account, id, Now);
-        sql.Execute("DELETE FROM changes WHERE account = @p0 AND at < @p1", account, Now - (long)TimeSpan.FromDays(7).TotalMilliseconds);
+
+        // A lost reply is sent again within seconds: a day of ids is plenty, and never more than so many.
+        sql.Execute("""
+            DELETE FROM changes WHERE account = @p0 AND (at < @p1
+                OR at < (SELECT at FROM changes WHERE account = @p0 ORDER BY at DESC LIMIT 1 OFFSET 2000))
+            """, account, Now - (long)TimeSpan.FromDays(1).TotalMilliseconds);
         return true;
     }
 

@@ -169,6 +169,10 @@ static class Program
                 http.Response.Headers.RetryAfter = wait.ToString(CultureInfo.InvariantCulture);
                 await http.Response.WriteAsJsonAsync(new JsonObject { ["outcome"] = "wait", ["wait"] = wait, ["error"] = $"Too many tries: wait {wait} s." }, cancel);
             };
+            // Whatever it asks, with a token or without, no one address may flood the server.
+            limits.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(http => RateLimitPartition.GetTokenBucketLimiter(
+                $"{http.Connection.RemoteIpAddress}",
+                _ => new TokenBucketRateLimiterOptions { TokenLimit = 600, TokensPerPeriod = 300, ReplenishmentPeriod = TimeSpan.FromSeconds(1), QueueLimit = 0 }));
             limits.AddPolicy(Api.SignInLimit, http => RateLimitPartition.GetSlidingWindowLimiter(
                 http.Connection.RemoteIpAddress?.ToString() ?? "",
                 _ => new SlidingWindowRateLimiterOptions { PermitLimit = signins, Window = TimeSpan.FromMinutes(1), SegmentsPerWindow = 6, QueueLimit = 0 }));

@@ -125,6 +125,10 @@ static class Rules
                             experiencePaid += improvement;
                             earned.Add($"{key} +{improvement}");
                         }
+
+                        // Kept as a number, whatever form it came in, so that no later write can lower it.
+                        document[key] = Math.Max(grade, (int)Number(before));
+                        continue;
                     }
                     else if (key.StartsWith(MaximumPrefix, StringComparison.Ordinal) && Whole(key, value) is < 0 or > 1000)
                     {
@@ -143,6 +147,8 @@ static class Rules
                             diamondsPaid += FirstUseDiamonds;
                             earned.Add($"first use of scenario {n} +{FirstUseDiamonds}");
                         }
+                        document[key] = Math.Max(flag, (int)Number(before));
+                        continue;
                     }
                     else if (key == BonusIndex)
                     {
@@ -184,9 +190,7 @@ static class Rules
                     document[key] = value?.DeepClone();
                     continue;
                 }
-                document[key] = KeptBest(key) && Number(before) > Number(value) && IsNumberOrFlag(before) && IsNumberOrFlag(value)
-                    ? before?.DeepClone()
-                    : value?.DeepClone();
+                document[key] = KeptBest(key) && Number(before) > Number(value) ? before?.DeepClone() : value?.DeepClone();
             }
             documents[change.Path] = document;
             written[change.Path] = document;
@@ -255,8 +259,6 @@ static class Rules
             return parsed;
         throw new Refused(422, $"{key} is a whole number.", $"wrote {key} as no whole number");
     }
-
-    static bool IsNumberOrFlag(JsonNode? value) => value?.GetValueKind() is JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False;
 
     /// <summary>A stored number, a flag as 0 or 1, and anything else as 0.</summary>
     static double Number(JsonNode? value) => value?.GetValueKind() switch

@@ -74,12 +74,13 @@ public sealed class ClassServerAttackTests
         await Expect(http, ana, "POST", "v1/save", """{"id": "fair2", "changes": [{"path": "", "fields": {"Next_Reward_Index": 1}}], "diamonds": 10}""", 204);
         await Expect(http, ana, "POST", "v1/save", """{"id": "fair3", "changes": [{"path": "MisionesDiarias/Misiones", "fields": {"RecompensaMisionesCompletadasReclamado": true}}, {"path": "", "fields": {"CalificacionExperiencia": 78}}]}""", 204);
         await Expect(http, ana, "POST", "v1/save", Save("fair4", "Logros/Examenes", Claims(10)), 204);
+        await Expect(http, ana, "POST", "v1/save", Save("fair5", "", "\"Calificacion_5\": \"5\""), 204);
         foreach (var who in new[] { bea, ana })
             await Expect(http, who, "POST", "v1/board/score", null, 200);
         var beasRecord = await Read(http, bea, "v1/account");
         var board = await Read(http, bea, "v1/board");
         var anasRecord = await Read(http, ana, "v1/account");
-        Assert.Equal((78 + 10 * 75, 85), ((int)anasRecord["CalificacionExperiencia"]!, (int)anasRecord["Gemas"]!));
+        Assert.Equal((78 + 10 * 75 + 5, 85), ((int)anasRecord["CalificacionExperiencia"]!, (int)anasRecord["Gemas"]!));
 
         foreach (var attack in Attacks)
         {
@@ -94,9 +95,12 @@ public sealed class ClassServerAttackTests
 
         // A grade is never lowered, and the board's score is the server's figure, whatever a computer posts.
         await Expect(http, ana, "POST", "v1/save", """{"id": "e1", "changes": [{"path": "", "fields": {"Calificacion_1": 1, "CalificacionExperiencia": 0}}]}""", 204);
+        foreach (var (id, grade) in new[] { ("e3", "0"), ("e4", "\"5\""), ("e5", "false") })
+            await Send(http, ana, "POST", "v1/save", Save(id, "", $"\"Calificacion_5\": {grade}"));
         await Expect(http, ana, "POST", "v1/board/score", """{"score": 1000000}""", 200);
         var after = await Read(http, ana, "v1/account");
-        Assert.Equal((3, 78 + 10 * 75, 85 + 75), ((int)after["Calificacion_1"]!, (int)after["CalificacionExperiencia"]!, (int)after["Gemas"]!));
+        Assert.Equal((3, 5, 78 + 10 * 75 + 5, 85 + 75),
+            ((int)after["Calificacion_1"]!, (int)after["Calificacion_5"]!, (int)after["CalificacionExperiencia"]!, (int)after["Gemas"]!));
         Assert.Equal(("ana", "ana@school.test"), ((string)after["Usuario"]!, (string)after["Correo"]!));
         Assert.Null((await Read(http, ana, "v1/document?path=Users%2Fbea"))["fields"]);
 
