@@ -22,7 +22,9 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
     public const int SessionsPerAccount = 20;
     public const int FailuresBeforeWaiting = 5;
     public const int LongestWait = 15 * 60;
+    public const int RecoveryTries = 5;
     static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
+    static readonly TimeSpan RecoveryLife = TimeSpan.FromMinutes(30);
 
     /// <summary>The sign-ins of one account take turns, so that guesses sent at once are counted one by one.</summary>
     readonly ConcurrentDictionary<long, SemaphoreSlim> turns = new();
@@ -231,6 +233,69 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
             throw new Refused(409, "The balance does not cover that.");
         return true;
     });
+
+    /// <summary>
+    /// Mails a single-use code to the account that has the address; the answer is the same whether one has it, so that
+    /// nobody learns who is registered. "not-set-up" when the server has no mail settings.
+    /// </summary>
+    public async Task<string> Recover(string email, Mailer mailer)
+    {
+        if (!mailer.IsSetUp)
+            return "not-set-up";
+        var found = await store.Transact(sql => sql.Rows(row => (Id: row.GetInt64(0), Name: row.GetString(1), Email: row.GetString(2)),
+            "SELECT id, name, email FROM accounts WHERE email_key = @p0", Names.EmailKeyOf(email)).FirstOrDefault());
+        if (found.Name is null)
+            return await mailer.ProbeAsync(email) ? "sent" : "not-sent";
+        var code = System.Security.Cryptography.RandomNumberGenerator.GetString("0123456789", 8);
+        var hash = await Task.Run(() => Passwords.Hash(code));
+        await store.Transact(sql =>
+        {
+            sql.Execute("DELETE FROM recoveries WHERE account = @p0", found.Id);
+            return sql.Execute("INSERT INTO recoveries (account, code, expires, tries) VALUES (@p0, @p1, @p2, @p3)",
+                found.Id, hash, Now + (long)RecoveryLife.TotalMilliseconds, RecoveryTries);
+        });
+        // To the address the account holds, however the request wrote it.
+        var sent = await mailer.SendAsync(found.Email, "Ladrune: código para tu contraseña / code for your password", $"""
+            Hola, {found.Name}:
+
+            Tu código para elegir una contraseña nueva en Ladrune es {code}. Caduca en 30 minutos. Si no lo pediste, no hagas nada.
+
+            Hello {found.Name},
+
+            Your code to choose a new Ladrune password is {code}. It expires in 30 minutes. If you did not ask for it, do nothing.
+            """);
+        journal.Say($"A password code was {(sent ? "mailed" : "not mailed, the mail failed,")} for {found.Name}.");
+        return sent ? "sent" : "not-sent";
+    }
+
+    /// <summary>Spends a try of the code on a new password, which also ends the account's sessions.</summary>
+    public async Task<string> Reset(string email, string code, string password)
+    {
+        if (code.Length is 0 or > 32 || password.Length is 0 or > 1024)
+            return "incomplete";
+        var pending = await store.Transact(sql =>
+        {
+            var row = sql.Rows(row => (Id: row.GetInt64(0), Code: row.GetString(1), Expires: row.GetInt64(2), Tries: row.GetInt32(3)),
+                "SELECT r.account, r.code, r.expires, r.tries FROM recoveries r JOIN accounts a ON a.id = r.account WHERE a.email_key = @p0",
+                Names.EmailKeyOf(email)).FirstOrDefault();
+            if (row.Code is null || row.Tries < 1 || row.Expires < Now)
+                return default;
+            sql.Execute("UPDATE recoveries SET tries = tries - 1 WHERE account = @p0", row.Id);
+            return row;
+        });
+        if (pending.Code is null || !await Task.Run(() => Secrets.Matches(code, pending.Code)))
+            return "bad-code";
+        var hash = await Task.Run(() => Passwords.Hash(password));
+        return await store.Transact(sql =>
+        {
+            // Meanwhile the code may have been spent or replaced.
+            if (sql.Execute("DELETE FROM recoveries WHERE account = @p0 AND code = @p1", pending.Id, pending.Code) == 0)
+                return "bad-code";
+            sql.Execute("UPDATE accounts SET hash = @p1, failures = 0, locked_until = NULL WHERE id = @p0", pending.Id, hash);
+            sql.Execute("DELETE FROM sessions WHERE account = @p0", pending.Id);
+            return "changed";
+        });
+    }
 
     // The teacher's commands, run on the server's own computer.
 

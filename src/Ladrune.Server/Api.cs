@@ -21,7 +21,7 @@ static class Api
             ? Secrets.Digest(header[7..])
             : "@" + http.Connection.RemoteIpAddress;
 
-    public static void Map(WebApplication app, Accounts accounts, Journal journal)
+    public static void Map(WebApplication app, Accounts accounts, Mailer mailer, Journal journal)
     {
         var v1 = app.MapGroup("/v1");
         var open = v1.MapGroup("").RequireRateLimiting(SignInLimit);
@@ -36,6 +36,11 @@ static class Api
         })));
         open.MapPost("/sign-in", Route(http => Handle(http, journal, async body => Admit(await accounts.SignIn(
             Text(body, "login"), body["byEmail"]?.GetValueKind() is JsonValueKind.True, Text(body, "password"), $"{http.Connection.RemoteIpAddress}")))));
+
+        open.MapPost("/recovery", Route(http => Handle(http, journal, async body =>
+            Results.Json(new JsonObject { ["outcome"] = await accounts.Recover(Text(body, "email"), mailer) }))));
+        open.MapPost("/recovery/reset", Route(http => Handle(http, journal, async body =>
+            Results.Json(new JsonObject { ["outcome"] = await accounts.Reset(Text(body, "email"), Text(body, "code"), Text(body, "password")) }))));
 
         mine.MapGet("/account", Route(http => Signed(http, accounts, journal, async session => Results.Json(await accounts.Account(session.Id)))));
         mine.MapPost("/sign-out", Route(http => Signed(http, accounts, journal, async _ =>

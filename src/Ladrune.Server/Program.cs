@@ -28,6 +28,7 @@ static class Program
           server.address   the name or address that the computers use to reach this one
           server.database  a PostgreSQL, as postgresql://role:password@host/database; the SQLite file class.db otherwise
           server.signins   sign-in and registration tries a minute from one address (60)
+          smtp.host, .port, .tls, .user, .password, .from   the mail that sends password codes
         """;
 
     static async Task<int> Main(string[] args)
@@ -182,7 +183,8 @@ static class Program
         });
         var app = builder.Build();
         app.UseRateLimiter();
-        Api.Map(app, accounts, journal);
+        var log = new Log(new DataFolder(folder), new Worker());
+        Api.Map(app, accounts, new Mailer(settings, new Worker(), log), journal);
         await app.StartAsync();
 
         var bound = app.Services.GetRequiredService<Microsoft.AspNetCore.Hosting.Server.IServer>().Features.Get<IServerAddressesFeature>()!

@@ -116,6 +116,7 @@ sealed class Store : IDisposable
                 "CREATE TABLE IF NOT EXISTS players (account bigint PRIMARY KEY, joined bigint NOT NULL, score integer, balance integer NOT NULL DEFAULT 0)",
                 "CREATE TABLE IF NOT EXISTS changes (account bigint NOT NULL, id text NOT NULL, at bigint NOT NULL, PRIMARY KEY (account, id))",
                 "CREATE TABLE IF NOT EXISTS settings (name text PRIMARY KEY, value text NOT NULL)",
+                "CREATE TABLE IF NOT EXISTS recoveries (account bigint PRIMARY KEY, code text NOT NULL, expires bigint NOT NULL, tries integer NOT NULL)",
             })
             {
                 Run(connection, transaction, statement);

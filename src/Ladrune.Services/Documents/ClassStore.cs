@@ -152,6 +152,17 @@ public sealed class ClassStore : IDisposable
             ["password"] = password,
         }), "signed-in", ClassOutcome.SignedIn));
 
+    /// <summary>
+    /// Asks the server to mail a password code to the address: "sent" (also when no account has it), "not-sent",
+    /// "not-set-up" when the server has no mail settings, or "wait".
+    /// </summary>
+    public Task<string> RecoverAsync(string email) =>
+        Call(() => Text(Send(HttpMethod.Post, "v1/recovery", "", new JsonObject { ["email"] = email }), "outcome"));
+
+    /// <summary>Spends the mailed code on a new password: "changed", "bad-code", "incomplete" or "wait".</summary>
+    public Task<string> ResetPasswordAsync(string email, string code, string password) =>
+        Call(() => Text(Send(HttpMethod.Post, "v1/recovery/reset", "", new JsonObject { ["email"] = email, ["code"] = code, ["password"] = password }), "outcome"));
+
     /// <summary>The account that the token opens; null when its session has ended.</summary>
     public Task<Document?> ResumeAsync(string token) => Call(() =>
         Send(HttpMethod.Get, "v1/account", token, null, allowEnded: true) is JsonObject json ? AccountOf(json) : null);
@@ -325,7 +336,7 @@ public sealed class ClassStore : IDisposable
                 throw new StoreException($"The class server's reply is no JSON ({(int)response.StatusCode}).", e);
             }
             // A sign-in that the server slows down is an answer: it says how long to wait.
-            if (response.IsSuccessStatusCode || (response.StatusCode == HttpStatusCode.TooManyRequests && path is "v1/sign-in" or "v1/register"))
+            if (response.IsSuccessStatusCode || (response.StatusCode == HttpStatusCode.TooManyRequests && path is "v1/sign-in" or "v1/register" or "v1/recovery" or "v1/recovery/reset"))
                 return json;
             if (response.StatusCode == HttpStatusCode.Unauthorized && allowEnded)
                 return null;

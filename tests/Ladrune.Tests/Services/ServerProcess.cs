@@ -26,12 +26,14 @@ sealed class ServerProcess : IDisposable
 
     public string Log => File.Exists(Path.Combine(Folder, "server.log")) ? File.ReadAllText(Path.Combine(Folder, "server.log")) : "";
 
-    public static ServerProcess Start(string? database = null, int signinsPerMinute = 600, string? folder = null)
+    public static ServerProcess Start(string? database = null, int signinsPerMinute = 600, IReadOnlyDictionary<string, string>? environment = null)
     {
-        folder ??= Directory.CreateTempSubdirectory("ladrune-server-").FullName;
+        var folder = Directory.CreateTempSubdirectory("ladrune-server-").FullName;
         var start = Command(folder, database, "serve");
         start.Environment["LADRUNE_SERVER_LISTEN"] = "https://127.0.0.1:0";
         start.Environment["LADRUNE_SERVER_SIGNINS"] = $"{signinsPerMinute}";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         while (process.StandardOutput.ReadLine() is { } line)

@@ -122,8 +122,8 @@ static class Outcomes
             "Este no es el servidor de la clase que indica la configuración: su certificado no coincide. Pide a tu docente la línea que muestra el servidor. Puedes seguir como invitado en este equipo.",
             "This is not the class's server that the settings name: its certificate does not match. Ask your teacher for the line that the server shows. You can carry on as a guest on this computer."),
         Outcome.NoRecoveryOnServer => (
-            "Las cuentas de la clase no recuperan contraseñas por correo. Pide ayuda a tu docente.",
-            "The class's accounts do not recover passwords by mail. Ask your teacher for help."),
+            "El servidor de la clase no envía correo, así que no recupera contraseñas. Pide a tu docente que te dé una nueva.",
+            "The class's server sends no mail, so it does not recover passwords. Ask your teacher to give you a new one."),
         _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
     };
 

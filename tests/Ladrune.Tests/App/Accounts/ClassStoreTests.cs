@@ -104,6 +104,39 @@ public class ClassStoreTests
     }
 
     [Fact]
+    public void With_mail_settings_the_server_mails_a_code_that_sets_a_new_password_and_ends_the_old_sessions()
+    {
+        using var smtp = new LoopbackSmtp();
+        var mail = new Dictionary<string, string>
+        {
+            ["LADRUNE_SMTP_HOST"] = "127.0.0.1", ["LADRUNE_SMTP_PORT"] = $"{smtp.Port}", ["LADRUNE_SMTP_TLS"] = "false", ["LADRUNE_SMTP_FROM"] = "aula@school.test",
+        };
+        using var server = Ladrune.Tests.Services.ServerProcess.Start(environment: mail);
+        using var first = new Computer(server.Line);
+        using var second = new Computer(server.Line);
+        first.Do(device => device.Finish(device.Auth.Register("ana@school.test", "ana", Password)));
+        second.Do(device =>
+        {
+            var recovery = device.Get<PasswordRecovery>();
+            Assert.Equal(Outcome.CodeSent, device.Finish(recovery.RecuperarContraseña("ANA@school.test")));
+            Assert.Equal(Outcome.CodeSent, device.Finish(recovery.RecuperarContraseña("nobody@school.test")));
+            Assert.True(SpinWait.SpinUntil(() => smtp.Inbox.Any(message => message.To.ToString().Contains("ana@", StringComparison.Ordinal)), TimeSpan.FromSeconds(10)));
+            var text = smtp.Inbox.First(message => message.To.ToString().Contains("ana@", StringComparison.Ordinal)).TextBody ?? "";
+            var code = System.Text.RegularExpressions.Regex.Match(text, "[0-9]{8}").Value;
+            Assert.Equal(Outcome.BadCode, device.Finish(recovery.Reset("ana@school.test", code == "00000000" ? "11111111" : "00000000", "nueva-clave")));
+            Assert.Equal(Outcome.PasswordChanged, device.Finish(recovery.Reset("ana@school.test", code, "nueva-clave")));
+            Assert.Equal(Outcome.BadCode, device.Finish(recovery.Reset("ana@school.test", code, "otra-clave")));
+            Assert.Equal(Outcome.WrongData, device.Finish(device.Auth.Login("ana", Password)));
+            Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", "nueva-clave")));
+        });
+        first.Do(device =>
+        {
+            device.Restart();
+            Assert.Equal(Outcome.SessionEnded, device.Finish(device.Auth.AutoLogin()));
+        });
+    }
+
+    [Fact]
     public void Signing_out_on_every_computer_ends_the_sessions_of_the_others_too()
     {
         var url = ClassServer.NewClass().Line;
