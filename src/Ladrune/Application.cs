@@ -47,7 +47,7 @@ sealed class Application : IDisposable
         if (ClassStore.ServerOf(settings, out var storeProblem) is null && storeProblem is not null)
         {
             log.Warn(storeProblem);
-            troubles.Add(DataTrouble.StoreSetting(storeProblem));
+            troubles.Add(DataTrouble.StoreSetting(folder.File("settings.json")));
         }
         var crashes = new CrashLog(folder, worker);
         var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
