@@ -79,6 +79,24 @@ sealed class Store : IDisposable
     /// <summary>Runs the work in one transaction, committed when it returns; a thrown exception rolls it back.</summary>
     public async Task<T> Transact<T>(Func<Sql, T> work)
     {
+        // SQLite has one writer at a time and makes the others sleep and retry; taking turns here is quicker and fairer.
+        if (!Postgres)
+            await turns.WaitAsync();
+        try
+        {
+            return await Run(work);
+        }
+        finally
+        {
+            if (!Postgres)
+                turns.Release();
+        }
+    }
+
+    readonly SemaphoreSlim turns = new(1);
+
+    async Task<T> Run<T>(Func<Sql, T> work)
+    {
         await using var connection = connect();
         await connection.OpenAsync();
         await using var transaction = await connection.BeginTransactionAsync();
