@@ -297,6 +297,27 @@ sealed class Accounts(Store store, Journal journal, TimeProvider time)
         });
     }
 
+    /// <summary>The teacher's reward that waits for the account goes into its diamonds, all at once: the amount moved.</summary>
+    public Task<int> ReceiveReward(long account, string name, string id) => store.Transact(sql =>
+    {
+        Lock(sql, account);
+        if (!FirstTime(sql, account, id))
+            return 0;
+        var waiting = Convert.ToInt32(sql.Scalar("SELECT balance FROM players WHERE account = @p0", account) ?? 0, CultureInfo.InvariantCulture);
+        if (waiting <= 0)
+            return 0;
+        var document = sql.Scalar("SELECT fields FROM documents WHERE account = @p0 AND path = ''", account) is string json
+            ? JsonNode.Parse(json)?.AsObject() ?? []
+            : [];
+        var diamonds = document[Rules.Diamonds]?.GetValueKind() is JsonValueKind.Number ? document[Rules.Diamonds]!.GetValue<double>() : 0;
+        document[Rules.Diamonds] = (int)Math.Min(int.MaxValue, diamonds + waiting);
+        sql.Execute("INSERT INTO documents (account, path, fields) VALUES (@p0, '', @p1) ON CONFLICT (account, path) DO UPDATE SET fields = @p1",
+            account, Sized(document));
+        sql.Execute("UPDATE players SET balance = 0 WHERE account = @p0", account);
+        journal.Say($"{name} received a reward of {waiting}.");
+        return waiting;
+    });
+
     // The teacher's commands, run on the server's own computer.
 
     public Task<bool> GiveReward(string name, int amount) => store.Transact(sql =>

@@ -75,6 +75,8 @@ static class Api
             Results.Json(new JsonArray([.. (await accounts.Board()).Select(row => new JsonObject { ["name"] = row.Name, ["place"] = row.Place, ["score"] = row.Score })])))));
         mine.MapGet("/balance", Route(http => Signed(http, accounts, journal, async session =>
             Results.Json(new JsonObject { ["balance"] = await accounts.Balance(session.Id) }))));
+        mine.MapPost("/reward", Route(http => Signed(http, accounts, journal, async (session, body) =>
+            Results.Json(new JsonObject { ["received"] = await accounts.ReceiveReward(session.Id, session.Name, Text(body, "id")) }))));
         mine.MapPost("/spend", Route(http => Signed(http, accounts, journal, async (session, body) =>
         {
             await accounts.Spend(session.Id, Text(body, "id"), Whole(body, "amount"));

@@ -244,6 +244,14 @@ public sealed class ClassStore : IDisposable
         ? Call(() => Number(Send(HttpMethod.Get, "v1/balance", token, null), "balance"))
         : Task.FromResult(0);
 
+    /// <summary>Moves the teacher's reward that waits for the account into its diamonds; the amount moved, 0 when none waited.</summary>
+    public Task<int> ReceiveRewardAsync()
+    {
+        var token = Token;
+        var body = new JsonObject { ["id"] = Guid.NewGuid().ToString("N") };
+        return Call(() => Number(SendTwice(HttpMethod.Post, "v1/reward", token, body), "received"));
+    }
+
     /// <summary>Fails when the balance does not cover the amount.</summary>
     public Task SpendAsync(int amount)
     {

@@ -175,8 +175,15 @@ public sealed class ClassServerAttackTests
     {
         using var server = ServerProcess.Start();
         using var http = Pinned(server.Line);
-        await Register(http, "ana", "ana@school.test", "{}");
+        var token = await Register(http, "ana", "ana@school.test", "{}");
         Assert.Equal(0, server.Run("reward", "ana", "40").Code);
+        Assert.Equal(40, (int)(await Read(http, token, "v1/balance"))["balance"]!);
+        foreach (var (id, received) in new[] { ("r1", 40), ("r1", 0), ("r2", 0) })
+        {
+            var (_, reply) = await Send(http, token, "POST", "v1/reward", $$"""{"id": "{{id}}"}""");
+            Assert.Equal(received, (int)reply!["received"]!);
+        }
+        Assert.Equal((40, 0), ((int)(await Read(http, token, "v1/account"))["Gemas"]!, (int)(await Read(http, token, "v1/balance"))["balance"]!));
         var reset = server.Run("reset-password", "ana").Output;
         var fresh = reset[(reset.LastIndexOf(' ') + 1)..].Trim();
         Assert.Equal("signed-in", (string?)(await SignIn(http, "ana", fresh))["outcome"]);
