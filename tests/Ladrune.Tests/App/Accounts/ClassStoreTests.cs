@@ -109,7 +109,10 @@ public class ClassStoreTests
         using var smtp = new LoopbackSmtp();
         var mail = new Dictionary<string, string>
         {
-            ["LADRUNE_SMTP_HOST"] = "127.0.0.1", ["LADRUNE_SMTP_PORT"] = $"{smtp.Port}", ["LADRUNE_SMTP_TLS"] = "false", ["LADRUNE_SMTP_FROM"] = "aula@school.test",
+            ["LADRUNE_SMTP_HOST"] = "127.0.0.1",
+            ["LADRUNE_SMTP_PORT"] = $"{smtp.Port}",
+            ["LADRUNE_SMTP_TLS"] = "false",
+            ["LADRUNE_SMTP_FROM"] = "aula@school.test",
         };
         using var server = Ladrune.Tests.Services.ServerProcess.Start(environment: mail);
         using var first = new Computer(server.Line);
