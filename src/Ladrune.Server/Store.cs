@@ -260,8 +260,11 @@ static class Legacy
             var id = (long)Scalar(connection, transaction,
                 "INSERT INTO accounts (name, name_key, email, email_key, hash) VALUES (@p0, @p1, @p2, @p3, @p4) RETURNING id",
                 name, key, email, emailKey, Passwords.Legacy(salt, rounds, verifier))!;
-            Execute(connection, transaction,
-                "INSERT INTO documents (account, path, fields) SELECT @p0, path, fields::text FROM ladrune.documents WHERE account = @p1", id, old);
+            // A document larger than the server takes, which only a hostile computer could have written, stays behind.
+            Execute(connection, transaction, $"""
+                INSERT INTO documents (account, path, fields) SELECT @p0, path, fields::text FROM ladrune.documents
+                WHERE account = @p1 AND length(fields::text) <= {Accounts.DocumentBytes}
+                """, id, old);
             Execute(connection, transaction,
                 "INSERT INTO players (account, joined, score, balance) SELECT @p0, joined, score, balance FROM ladrune.players WHERE account = @p1", id, old);
             brought++;
