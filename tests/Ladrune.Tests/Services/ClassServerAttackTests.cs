@@ -190,7 +190,17 @@ public sealed class ClassServerAttackTests
         Assert.Equal("wrong", (string?)(await SignIn(http, "ana", Password))["outcome"]);
         Assert.Equal(1, server.Run("reward", "nobody", "40").Code);
         Assert.Contains("1 sessions have ended", server.Run("end-sessions", "ana").Output);
+
+        // Stopped as by a power cut and started again, it keeps its certificate, so the computers' line still holds.
+        server.Stop();
+        using var again = ServerProcess.Start(folder: server.Folder);
+        Assert.Equal(server.Line.Split(' ')[1], again.Line.Split(' ')[1]);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(server.Folder, "server.pfx")));
+        using var back = Pinned(again.Line);
+        Assert.Equal("signed-in", (string?)(await SignIn(back, "ana", fresh))["outcome"]);
     }
+
 
     static string Save(string id, string path, string fields) => $"{{\"id\": \"{id}\", \"changes\": [{{\"path\": \"{path}\", \"fields\": {{{fields}}}}}]}}";
 

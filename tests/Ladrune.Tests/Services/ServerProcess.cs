@@ -26,9 +26,10 @@ sealed class ServerProcess : IDisposable
 
     public string Log => File.Exists(Path.Combine(Folder, "server.log")) ? File.ReadAllText(Path.Combine(Folder, "server.log")) : "";
 
-    public static ServerProcess Start(string? database = null, int signinsPerMinute = 600, IReadOnlyDictionary<string, string>? environment = null)
+    public static ServerProcess Start(
+        string? database = null, int signinsPerMinute = 600, IReadOnlyDictionary<string, string>? environment = null, string? folder = null)
     {
-        var folder = Directory.CreateTempSubdirectory("ladrune-server-").FullName;
+        folder ??= Directory.CreateTempSubdirectory("ladrune-server-").FullName;
         var start = Command(folder, database, "serve");
         start.Environment["LADRUNE_SERVER_LISTEN"] = "https://127.0.0.1:0";
         start.Environment["LADRUNE_SERVER_SIGNINS"] = $"{signinsPerMinute}";
