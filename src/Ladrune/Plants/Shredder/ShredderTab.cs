@@ -42,7 +42,7 @@ abstract class ShredderTab : MachineTab
         Add(new Part(Index, "bin").At(ScrapLeft - 48, Backdrops.Floor));
         Add(new Part(Index, "hopper").At(PostX - 92, FeedTop + 58));
         Add(new Lamp(Lamp.Green, 8, system.On).At(PostX - 92, FeedTop + 120));
-        StartSwitch(PostX, -40, label: (290, -262));
+        StartSwitch(PostX, -40, label: (380, -140));
 
         Callout("O:0.0", target: (PostX - 92, FeedTop + 120), label: (160, 262));
         Callout("O:0.1", target: (DropX - 130, SawY + 10), label: (-330, -70));
