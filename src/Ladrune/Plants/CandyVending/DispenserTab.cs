@@ -54,7 +54,18 @@ abstract class DispenserTab : MachineTab
         Add(new Caption(("DULCES", "CANDY")) { Font = new(30, Face.Bold), Color = Color.White }.At(PanelX, 212));
 
         // The keypad, lit while it works.
-        Add(new Figure(painter => PaintKeypad(painter, keypad.IsOn)) { Position = new(PanelX, KeypadY) });
+        Add(new Slab(284, 176, Finish.Iron, 12).At(PanelX, KeypadY));
+        string[][] keys = [["A", "B", "C", "D", "CE"], ["1", "2", "3", "4", "5"], ["6", "7", "8", "9", "0"]];
+        for (var row = 0; row < keys.Length; row++)
+        {
+            for (var key = 0; key < keys[row].Length; key++)
+            {
+                var (x, y) = (PanelX - 108 + key * 54, KeypadY + 56 - row * 56);
+                Add(new Slab(44, 44, Finish.White, 8).At(x, y));
+                Add(new Slab(44, 44, Finish.Yellow, 8) { When = keypad.On }.At(x, y));
+                Add(new Caption(keys[row][key]) { Font = new(24, Face.Bold), Color = Colors.Text }.At(x, y));
+            }
+        }
 
         // The coin return: its cup, and the coin that comes down into it.
         Add(new Slab(60, 10, Finish.Iron, 3).At(PanelX, CupY + 60));
@@ -74,23 +85,6 @@ abstract class DispenserTab : MachineTab
         Callout("O:0.0", target: (PanelX - 80, KeypadY + 60), label: (60, 272));
         Callout("O:0.1", target: (PanelX + 40, CupY), label: (330, -272));
         Callout("O:0.2", target: (PositionOf(1).X, PositionOf(1).Y), label: (-240, 270));
-    }
-
-    static void PaintKeypad(Painter painter, bool lit)
-    {
-        string[][] rows = [["A", "B", "C", "D", "CE"], ["1", "2", "3", "4", "5"], ["6", "7", "8", "9", "0"]];
-        var panel = Rect.Around(default, 284, 176);
-        painter.Fill(panel, Color.Hex(0x3A4859), 12);
-        for (var row = 0; row < 3; row++)
-        {
-            for (var key = 0; key < 5; key++)
-            {
-                var box = Rect.Around(new(-108 + key * 54, 56 - row * 56), 44, 44);
-                painter.Fill(box, lit ? Color.Hex(0xFFF1B8) : Color.Hex(0xD3DAE3), 8);
-                painter.Stroke(box, Colors.Outline, 2, 8);
-                painter.Text(rows[row][key], box, new Font(22, Face.Bold), Colors.Text);
-            }
-        }
     }
 
     static Vector2 PositionOf(int slot) => new(GlassX - 100 + slot % 3 * 100, 192 - slot / 3 * 70);

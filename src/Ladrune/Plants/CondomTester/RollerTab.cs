@@ -89,8 +89,8 @@ abstract class RollerTab : MachineTab
         Sensor(DispenserX + 14, SensorY, label: (-330, -262), rotation: 180);
 
         Callout("O:0.0", target: (FeederX, FeederY + 54), label: (-380, 272));
-        Callout("O:0.1", target: (DispenserX, TubeTop + 10), label: (-160, 272));
-        Callout("O:0.2", target: (DispenserX + 40, DispenserY + 52), label: (-140, 200));
+        Callout("O:0.1", target: (DispenserX, TubeTop + 10), label: (-390, -20));
+        Callout("O:0.2", target: (DispenserX + 40, DispenserY + 52), label: (-160, 272));
         Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-60, 0));
         Callout("O:0.4", target: (-60, BeltTop - 60), label: (-40, -262));
         Callout("O:0.5", target: (ArmRight - 28, RailY - 14), label: (50, 272));

@@ -54,7 +54,7 @@ abstract class FeederTab : MachineTab
         Add(new ControlBox(new Selector(0)).At(-StoreX, -104));
         Callout("I:0.0", target: (-StoreX, -90), label: (-330, -262));
         if (sensor)
-            Sensor(112, 120, label: (200, 160));
+            Sensor(112, 120, label: (250, 120));
 
         Callout("O:0.0", target: (-80, 150), label: (-190, 200));
         Callout("O:0.1", target: (80, 150), label: (200, 215));

@@ -59,9 +59,10 @@ abstract class SlicerTab : MachineTab
 
         Add(new Post(BoxX, Backdrops.Floor, BoxY));
         StartSwitch(BoxX, BoxY, label: (320, 250));
+        Add(new Slab(6, 18, radius: 0).At(-320, 134));
         Sensor(-320, 112, label: (-390, 190), rotation: 180);
 
-        Callout("O:0.0", target: (-224, 174), label: (-380, 262));
+        Callout("O:0.0", target: (-224, 174), label: (-250, 262));
         Callout("O:0.1", target: (FishX - 30, FishY), label: (-390, 0));
         Callout("O:0.2", target: (DiscX + 22, DiscTop + 80), label: (10, 250));
         Callout("O:0.3", target: (DiscX + 22, DiscTop + 10), label: (-20, 150));

@@ -78,21 +78,21 @@ abstract class MouldingTab : MachineTab
 
         Add(new Part(Index, "compressor").At(CompressorX, Backdrops.Floor));
         Add(new Post(ControlX, Backdrops.Floor, 60));
-        StartSwitch(ControlX, 60, label: (390, 150));
+        StartSwitch(ControlX, 60, label: (400, -10));
         Add(new Post(CompressorX - 80, Backdrops.Floor, 10, width: 10));
         Sensor(CompressorX - 80, 24, label: (300, -60));
 
-        Callout("O:0.0", target: Stage(-196, 214), label: (-380, 262));
-        Callout("O:0.1", target: Stage(ValveX, ValveY + 4), label: (130, 262));
-        Callout("O:0.2", target: Stage(ValveX + 14, ValveY - 10), label: (160, 205));
-        Callout("O:0.3", target: Stage(14, PistonY + 64), label: (-160, 262));
-        Callout("O:0.4", target: Stage(-14, PistonY + 8), label: (-390, 205));
+        Callout("O:0.0", target: Stage(-196, 214), label: (-400, 190));
+        Callout("O:0.1", target: Stage(ValveX, ValveY + 4), label: (200, 262));
+        Callout("O:0.2", target: Stage(ValveX + 14, ValveY - 10), label: (270, 190));
+        Callout("O:0.3", target: Stage(14, PistonY + 64), label: (-70, 262));
+        Callout("O:0.4", target: Stage(-14, PistonY + 8), label: (-360, 262));
         Callout("O:0.5", target: Stage(-MouldOpen - 30, 0), label: (-390, -110));
         Callout("O:0.6", target: Stage(MouldOpen + 30, 0), label: (170, -110));
-        Callout("O:0.7", target: Stage(JawOpen, RailY + Reach), label: (170, 145));
-        Callout("O:0.8", target: Stage(-JawOpen, RailY + Reach), label: (-390, 145));
-        Callout("O:0.9", target: Stage(-100, RailY), label: (-390, 80));
-        Callout("O:0.10", target: Stage(100, RailY), label: (170, 80));
+        Callout("O:0.7", target: Stage(JawOpen, RailY + Reach), label: (270, 120));
+        Callout("O:0.8", target: Stage(-JawOpen, RailY + Reach), label: (-390, 115));
+        Callout("O:0.9", target: Stage(-100, RailY), label: (-390, 60));
+        Callout("O:0.10", target: Stage(100, RailY), label: (220, 55));
     }
 
     /// <summary>Where a point of the station lies on the stage.</summary>

@@ -38,7 +38,7 @@ abstract class PackerTab : MachineTab
         // The guillotine hangs from a beam over the high belt's end, and falls while its coil is on.
         Add(new Slab(8, 300 - GuillotineTop - 80, radius: 0).At(GuillotineX, (300 + GuillotineTop + 80) / 2));
         var cylinder = Add(new Cylinder(stroke: 80, bore: 32).At(GuillotineX, GuillotineTop));
-        cylinder.Head.Add(new Slab(44, 10, Finish.Steel, 2) { Y = -5 });
+        cylinder.Head.Add(new Slab(60, 14, Finish.Steel, 2) { Y = -7 });
         guillotine.Follow = level => cylinder.Extension = level;
 
         Add(new Post(370, Backdrops.Floor, 92, width: 16));

@@ -66,7 +66,7 @@ abstract class PencilTab : MachineTab
         }
 
         Callout("O:0.0", target: (LiftX + 48, -199), label: (330, -262));
-        Callout("O:0.1", target: (LiftX - 48, -199), label: (130, -262));
+        Callout("O:0.1", target: (LiftX - 48, -199), label: (200, -150));
         Callout("O:0.2", target: (-130, 96), label: (-90, 180));
         Callout("O:0.3", target: (CutterX, 200), label: (-120, 262));
         Callout("O:0.4", target: (-400, ExitTop - 19), label: (-390, -262));

@@ -58,14 +58,14 @@ abstract class BenderTab : WireCutterTab
         })
         { Position = new(100, -40) });
         Add(new Lamp(Lamp.Green, 10, system.On).At(80, 180));
-        Sensor(50, 100, label: (110, 215));
+        Sensor(50, 100, label: (240, 200));
 
-        Callout("O:0.0", target: (80, 190), label: (230, 262));
-        Callout("O:0.1", target: (Upper + ArrowX, 160), label: (-60, 262));
-        Callout("O:0.2", target: (Upper - ArrowX, 160), label: (-330, 262));
-        Callout("O:0.3", target: (Lower + ArrowX, MotorY - 10), label: (-60, -262));
+        Callout("O:0.0", target: (80, 190), label: (170, 262));
+        Callout("O:0.1", target: (Upper + ArrowX, 160), label: (-140, 262));
+        Callout("O:0.2", target: (Upper - ArrowX, 160), label: (-330, 200));
+        Callout("O:0.3", target: (Lower + ArrowX, MotorY - 10), label: (-20, -262));
         Callout("O:0.4", target: (Lower - ArrowX, MotorY - 10), label: (-345, -262));
-        Callout("O:0.5", target: (112, -40), label: (220, 20));
+        Callout("O:0.5", target: (112, -40), label: (220, -30));
     }
 
     /// <summary>Beside each part, where its coil's green light goes.</summary>

@@ -32,9 +32,9 @@ abstract class CutterTab : WireCutterTab
             },
         });
         Add(new Lamp(Lamp.Green, 10, system.On).At(80, 180));
-        Sensor(50, 100, label: (110, 215));
+        Sensor(50, 100, label: (240, 200));
 
-        Callout("O:0.0", target: (80, 190), label: (230, 262));
+        Callout("O:0.0", target: (80, 190), label: (110, 262));
         Callout("O:0.1", target: (140, -130), label: (150, -262));
         Callout("O:0.2", target: (CutterX, 224), label: (-230, 262));
         Callout("O:0.3", target: (CutterX - 17, 160), label: (-230, 190));

@@ -50,7 +50,7 @@ abstract class WireCutterTab : MachineTab
         if (crate)
             Add(new Part(Index, "crate"));
         Add(new Post(420, Backdrops.Floor, 90, width: 16));
-        StartSwitch(420, 118, label: (405, 190));
+        StartSwitch(420, 118, label: (400, 40));
     }
 
     /// <summary>The wire that stands out of the die, so many stage units.</summary>
