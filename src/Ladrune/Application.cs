@@ -35,6 +35,8 @@ sealed class Application : IDisposable
         var log = new Log(folder, worker);
         var settings = new Settings(folder, log);
         log.DebugEnabled = settings.Flag("log.debug");
+        if (settings.Refused.Count > 0)
+            troubles.Add(DataTrouble.RefusedSettings(settings.Refused, folder.File("settings.json")));
         preferences = new Preferences(folder, worker, log);
         if (preferences.Damaged is { } damage)
             troubles.Add(DataTrouble.DamagedPreferences(damage.KeptAs, damage.Restored));

@@ -23,6 +23,11 @@ public sealed class Database(DataFolder folder, Worker worker) : IDisposable
             collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL, PRIMARY KEY (collection, id));
         CREATE TABLE IF NOT EXISTS players (
             account TEXT PRIMARY KEY, name TEXT NOT NULL, score INTEGER, balance INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS account_keys (id TEXT NOT NULL PRIMARY KEY, name TEXT NOT NULL, email TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS account_keys_by_name ON account_keys (name);
+        CREATE INDEX IF NOT EXISTS account_keys_by_email ON account_keys (email);
+        CREATE TRIGGER IF NOT EXISTS account_keys_go_with_accounts AFTER DELETE ON documents WHEN old.collection = 'Users'
+        BEGIN DELETE FROM account_keys WHERE id = old.id; END;
         """;
 
     SqliteConnection? connection;
@@ -65,7 +70,24 @@ public sealed class Database(DataFolder folder, Worker worker) : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = Schema;
         command.ExecuteNonQuery();
+        RebuildKeysIfStale(connection);
         return connection;
+    }
+
+    /// <summary>
+    /// A file from before the accounts' keys, or from rules that compared names otherwise, gets its keys made anew. Names
+    /// that look alike under newer rules keep both their accounts; only new ones are refused.
+    /// </summary>
+    static void RebuildKeysIfStale(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        var sql = new Sql(transaction);
+        if (sql.Rows(row => row.GetInt32(0), "PRAGMA user_version")[0] == AccountNames.Version)
+            return;
+        sql.Execute("DELETE FROM account_keys");
+        new Documents(sql).IndexAccounts();
+        sql.Execute($"PRAGMA user_version = {AccountNames.Version}");
+        transaction.Commit();
     }
 
     void Close()

@@ -12,12 +12,16 @@ public static class DatabaseCheck
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>SQLite's code for a database that it will only read, such as one whose header asks a newer writer.</summary>
+    const int ReadOnly = 8;
+
     /// <summary>The columns of each of our tables: name, declared type, NOT NULL, position in the primary key.</summary>
     static readonly Dictionary<string, (string Name, string Type, bool NotNull, int Key)[]> Tables = new()
     {
         ["documents"] = [("collection", "TEXT", true, 1), ("id", "TEXT", true, 2), ("fields", "TEXT", true, 0)],
         ["players"] =
             [("account", "TEXT", false, 1), ("name", "TEXT", true, 0), ("score", "INTEGER", false, 0), ("balance", "INTEGER", true, 0)],
+        ["account_keys"] = [("id", "TEXT", true, 1), ("name", "TEXT", true, 0), ("email", "TEXT", true, 0)],
     };
 
     /// <summary>Moves a damaged database and its journal out of the way. Returns where it now is; null if it is sound.</summary>
@@ -36,7 +40,7 @@ public static class DatabaseCheck
         {
             // SQLite would open a write-protected file without complaint, and then fail every save.
             File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-            var damaged = File.Exists(path + Journal) ? IsDamagedAfterRecovery(path) : IsDamaged(path, SqliteOpenMode.ReadOnly);
+            var damaged = File.Exists(path + Journal) ? IsDamagedAfterRecovery(path) : IsDamaged(path, SqliteOpenMode.ReadOnly) || !IsWritable(path);
             return damaged ? SafeFile.SetAside(path, Journal) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -53,12 +57,35 @@ public static class DatabaseCheck
         {
             File.Copy(path, copy, overwrite: true);
             File.Copy(path + Journal, copy + Journal, overwrite: true);
-            return IsDamaged(copy, SqliteOpenMode.ReadWrite);
+            return IsDamaged(copy, SqliteOpenMode.ReadWrite) || !IsWritable(copy);
         }
         finally
         {
             File.Delete(copy + Journal);
             File.Delete(copy);
+        }
+    }
+
+    /// <summary>
+    /// A header that SQLite takes for read-only still passes every read, and then every save would fail. A write that is
+    /// rolled back proves the store writable and leaves the file as it was.
+    /// </summary>
+    static bool IsWritable(string path)
+    {
+        var address = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadWrite, Pooling = false, DefaultTimeout = 5 };
+        using var connection = new SqliteConnection(address.ToString());
+        try
+        {
+            connection.Open();
+            using var transaction = connection.BeginTransaction();
+            using var probe = new SqliteCommand("CREATE TABLE ladrune_probe (x)", connection, transaction);
+            probe.ExecuteNonQuery();
+            transaction.Rollback();
+            return true;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is ReadOnly or UnknownFormat or Corrupt or NotADatabase)
+        {
+            return false;
         }
     }
 
@@ -70,11 +97,12 @@ public static class DatabaseCheck
         {
             connection.Open();
 
-            // SQLite checks its own structure only, and one garbled document fails every search of its collection.
+            // SQLite checks its own structure only, and one garbled document, or one that is not an object of fields, fails
+            // every search of its collection.
             return Ask("PRAGMA integrity_check(1)") is not "ok"
                 || !IsOurs(connection)
                 || (Ask("SELECT 1 FROM sqlite_schema WHERE name = 'documents'") is not null
-                    && Ask("SELECT 1 FROM documents WHERE NOT json_valid(fields)") is not null);
+                    && Ask("SELECT 1 FROM documents WHERE CASE WHEN json_valid(fields) THEN json_type(fields) <> 'object' ELSE 1 END") is not null);
         }
         catch (SqliteException e)
         {

@@ -16,9 +16,16 @@ public sealed class DocumentStore(Database database)
     });
 }
 
-/// <summary>The documents as one transaction sees them.</summary>
+/// <summary>
+/// The documents as one transaction sees them. The accounts with a password are documents of <see cref="Accounts"/> by
+/// name; beside each, the store keeps the keys of its name and address, by which they are looked up and kept apart.
+/// </summary>
 public sealed class Documents
 {
+    public const string Accounts = "Users";
+    public const string NameField = "Usuario";
+    public const string EmailField = "Correo";
+
     readonly Sql sql;
 
     internal Documents(Sql sql) => this.sql = sql;
@@ -58,8 +65,37 @@ public sealed class Documents
     public void Delete(DocumentPath path) =>
         sql.Execute("DELETE FROM documents WHERE collection = $1 AND id = $2", path.Collection, path.Id);
 
-    bool Write(string statement, DocumentPath path, IReadOnlyDictionary<string, object> fields) =>
-        sql.Execute(statement, path.Collection, path.Id, Document.ToJson(fields)) > 0;
+    /// <summary>An account with a password has a name that would show like this one.</summary>
+    public bool NameTaken(string name) =>
+        sql.Rows(row => true, "SELECT 1 FROM account_keys WHERE name = $1 LIMIT 1", AccountNames.Key(name)).Count > 0;
+
+    /// <summary>The accounts with a password at the address, whatever its case: one written exactly so first, then the oldest.</summary>
+    public List<Document> WithEmail(string email) => Query(Accounts, """
+        SELECT d.id, d.fields FROM account_keys k JOIN documents d ON d.collection = $1 AND d.id = k.id
+        WHERE k.email = $2 ORDER BY d.fields ->> $3 IS NOT $4, d.rowid
+        """, AccountNames.EmailKey(email), EmailField, email);
+
+    /// <summary>Keeps the keys of every account with a password, or of the one named.</summary>
+    internal void IndexAccounts(string? id = null)
+    {
+        var accounts = sql.Rows(
+            row => (Id: row.GetString(0), Name: row.IsDBNull(1) ? row.GetString(0) : row.GetString(1), Email: row.IsDBNull(2) ? "" : row.GetString(2)),
+            "SELECT id, fields ->> $2, fields ->> $3 FROM documents WHERE collection = $1 AND ($4 IS NULL OR id = $4)",
+            Accounts, NameField, EmailField, (object?)id ?? DBNull.Value);
+        foreach (var account in accounts)
+        {
+            sql.Execute("INSERT INTO account_keys VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET name = $2, email = $3",
+                account.Id, AccountNames.Key(account.Name), AccountNames.EmailKey(account.Email));
+        }
+    }
+
+    bool Write(string statement, DocumentPath path, IReadOnlyDictionary<string, object> fields)
+    {
+        var written = sql.Execute(statement, path.Collection, path.Id, Document.ToJson(fields)) > 0;
+        if (written && path.Collection == Accounts)
+            IndexAccounts(path.Id);
+        return written;
+    }
 
     List<Document> Query(string collection, string statement, params object[] values) => sql.Rows(
         row => Document.FromJson(new(collection, row.GetString(0)), row.GetString(1)), statement, [collection, .. values]);

@@ -46,10 +46,11 @@ public sealed class WebForms
         try
         {
             if (File.Exists(path))
-                outbox.AddRange(JsonSerializer.Deserialize<List<FormAnswer>>(File.ReadAllBytes(path)) ?? []);
+                Read(File.ReadAllBytes(path));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
+            outbox.Clear();
             log.Warn($"The outbox could not be read and was set aside as {SafeFile.SetAside(path)} ({e.GetType().Name}).");
         }
     }
@@ -75,25 +76,60 @@ public sealed class WebForms
                 : await KeepAsync(answer, Delivery.Waiting).ConfigureAwait(false));
     }
 
-    /// <summary>Offers everything kept to its form, once; what the form takes leaves the outbox. Answers the number sent.</summary>
+    /// <summary>
+    /// Offers everything kept to its form, once. Each answer that the form takes leaves the outbox at once, so that a
+    /// stop in between never sends it twice. Answers the number sent.
+    /// </summary>
     public Task<int> SendOutboxAsync() => worker.Run(async () =>
     {
-        var sent = new List<FormAnswer>();
+        var sent = 0;
         foreach (var answer in Outbox)
         {
-            if (Destination(answer) is { } destination && await SendAsync(destination, answer.Value).ConfigureAwait(false))
-                sent.Add(answer);
-        }
-        if (sent.Count == 0)
-            return 0;
-        lock (gate)
-        {
-            foreach (var answer in sent)
+            if (Destination(answer) is not { } destination || !await SendAsync(destination, answer.Value).ConfigureAwait(false))
+                continue;
+            lock (gate)
                 Remove(answer);
+            await SaveAsync().ConfigureAwait(false);
+            sent++;
         }
-        await SaveAsync().ConfigureAwait(false);
-        return sent.Count;
+        return sent;
     });
+
+    /// <summary>
+    /// Takes each kept answer by itself. An entry that is not a whole answer is no reason to lose the others: the file
+    /// as it was is set aside for recovery by hand, and the outbox goes on with the sound ones.
+    /// </summary>
+    void Read(byte[] file)
+    {
+        using var document = JsonDocument.Parse(file);
+        var damaged = 0;
+        foreach (var entry in document.RootElement.EnumerateArray())
+        {
+            if (Answer(entry) is { } answer)
+                outbox.Add(answer);
+            else
+                damaged++;
+        }
+        if (damaged == 0)
+            return;
+        var kept = SafeFile.SetAside(path);
+        SafeFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(outbox));
+        log.Warn($"{damaged} answers of the outbox were damaged; it was kept as it was as {kept}, and the others wait to be sent.");
+
+        static FormAnswer? Answer(JsonElement entry)
+        {
+            if (entry.ValueKind != JsonValueKind.Object)
+                return null;
+            try
+            {
+                return entry.Deserialize<FormAnswer>() is { Address: not null, Field: not null, Value: not null } answer ? answer : null;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
 
     async Task<Delivery> KeepAsync(FormAnswer answer, Delivery kept)
     {

@@ -21,10 +21,17 @@ public static partial class SafeFile
 
         var temporary = path + ".tmp";
         File.Delete(temporary);
-        using (var stream = new FileStream(temporary, options))
+        try
         {
+            using var stream = new FileStream(temporary, options);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // A full disk or a pulled stick: the old file stands, and no half-written copy is left beside it.
+            File.Delete(temporary);
+            throw;
         }
         if (keepPrevious && File.Exists(path))
             File.Replace(temporary, path, path + PreviousEnding, ignoreMetadataErrors: true);

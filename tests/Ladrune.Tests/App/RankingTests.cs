@@ -69,8 +69,15 @@ public sealed class RankingTests : IDisposable
         Finish(Service.GrantAsync(DBController.instance.AccountKey, 5));
         player.Play("home\nwait 0.1");
         Assert.Contains("leaderboard: 5 Receive", Shown());
+        var before = DBController.instance.Gemas;
         player.Play("click \"Receive\"\nunseen \"reward\"");
         Assert.Equal(0, Result(Service.BalanceAsync(DBController.instance.AccountKey)));
+
+        // The diamonds are the learner's, stored, and still there after a restart.
+        Assert.Equal(before + 5, DBController.instance.Gemas);
+        player.Restart();
+        player.Play("home\nwait 0.5\nunseen \"reward\"");
+        Assert.Equal(before + 5, DBController.instance.Gemas);
     }
 
     string Shown() => string.Join(' ', player.ShownTexts().Select(shown => shown.Text));

@@ -73,4 +73,34 @@ public class WebFormTests
             """);
         Assert.Equal([new("survey.url", "survey.Test9_1", "1 Malo")], player.World.Get<WebForms>().Outbox);
     }
+
+    /// <summary>A flipped bit in one entry's key once threw at every start, posting those before it again each time.</summary>
+    [Fact]
+    public void A_damaged_entry_of_the_outbox_is_set_aside_and_each_sound_one_goes_once()
+    {
+        using var form = new LoopbackForm();
+        var folder = Directory.CreateTempSubdirectory("ladrune-outbox-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, WebForms.FileName), """
+                [{"Address":"survey.url","Field":"survey.Test8_1","Value":"first"},
+                 {"Addresr":"survey.url","Field":"survey.Test8_1","Value":"damaged"},
+                 {"Address":"survey.url","Field":"survey.Post8","Value":"last"},
+                 "not an answer"]
+                """);
+            using (var player = new Player(folder, settings: Settings(form.Address)))
+            {
+                player.Play("start\nwait 6");
+                Assert.Empty(player.World.Get<WebForms>().Outbox);
+                player.Restart();
+                player.Play("wait 6");
+            }
+            Assert.Equal([("entry.801", "first"), ("entry.802", "last")], Fields(form));
+            Assert.Contains("Addresr", File.ReadAllText(Path.Combine(folder, WebForms.FileName + ".damaged")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

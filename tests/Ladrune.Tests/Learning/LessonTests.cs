@@ -29,8 +29,8 @@ public sealed class LessonTests
         var quarter = new Vector2(bar.X + 9 + (bar.Width - 18) * 0.2502f, bar.Center.Y);
         player.Drag(quarter, quarter);
         Assert.Equal(1, lesson.Clip.playbackSpeed);
-        Assert.Equal("0:56 / 3:45", lesson.TimeText);
-        player.Play("see \"0:56 / 3:45\"");
+        Assert.Equal("0:56 / 2:48", lesson.TimeText);
+        player.Play("see \"0:56 / 2:48\"");
 
         player.Play("click close-lesson");
         player.Wait(0.5);

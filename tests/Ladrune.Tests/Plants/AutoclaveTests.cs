@@ -27,6 +27,37 @@ public sealed class AutoclaveTests
         Assert.InRange(rack.X - Tubos64.HalfWidth, Tubos64.DoorX, Tubos64.DoorX + 20);
     }
 
+    /// <summary>
+    /// The door once moved in no time, so that waiting for its sensor never mattered, and the loading sensor let go of
+    /// the rack as soon as the belt moved, while the rack was still under it.
+    /// </summary>
+    [Fact]
+    public void The_door_slides_over_its_travel_and_the_loading_sensor_sees_the_rack_while_it_is_under_it()
+    {
+        using var player = new Player();
+        player.Play("""
+            scenario 39
+            rung I:0.2 -> ONO O:0.0
+            rung I:0.4 -> ONO O:0.2
+            load
+            run
+            expect I:0.8 1
+            press I:0.4
+            hold I:0.6 0 1.3
+            until I:0.6 1 0.4
+            press I:0.2
+            hold I:0.8 1 0.1
+            until I:0.8 0 0.2
+            until I:0.7 1 9
+            release I:0.4
+            until I:0.6 0 0.1
+            """);
+        var machine = player.The<Maquina_64>();
+        Assert.InRange(machine.puerta, 0.8f, 1);
+        player.Play("wait 1.5");
+        Assert.True(machine.puerta_cerrada);
+    }
+
     [Fact]
     public void Only_the_running_chamber_with_its_door_shut_heats_the_rack()
     {
@@ -47,10 +78,11 @@ public sealed class AutoclaveTests
             wait 3
             expect AI:0 0
             release I:0.4
-            wait 2
+            wait 3.5
             """);
 
-        // Heat and steam each add 10 a second; the tubes take on the heat at 5 points a second only with both.
+        // The door takes 1.5 s to come down. Then heat and steam each add 10 a second; the tubes take on the heat at 5
+        // points a second only with both.
         var rack = player.The<Tubos64>();
         player.Play("expect AI:0 19..21\nexpect AI:1 19..21");
         Assert.InRange(rack.calentado_porcentaje, 9, 11);

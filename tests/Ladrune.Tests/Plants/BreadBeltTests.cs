@@ -43,6 +43,15 @@ public sealed class BreadBeltTests
         Assert.Equal(0, machine.velocidad);
     }
 
+    [Theory]
+    [InlineData(24)]
+    [InlineData(105)]
+    public void A_fresh_line_stands_at_50_until_the_first_run_starts_it_at_0(int scenario)
+    {
+        using var player = new Player();
+        player.Play($"scenario {scenario}\nwait 0.2\nexpect AO:0 50\nsee \"50\"\nrun\nexpect AO:0 0");
+    }
+
     /// <summary>A piece that reaches the machine while its tool is off is thrown out, unreported and unchanged.</summary>
     [Theory]
     [InlineData(24, false)]

@@ -97,4 +97,17 @@ public sealed class CartonCollatorTests
         Assert.All(player.World.Root.Subtree().Where(node => node.Tag is "Activador1" or "Activador2"), marker => Assert.False(marker.Active));
         player.Play("run\nwait 0.3\nexpect I:0.7 1");
     }
+
+    /// <summary>The rest switch was once closed over 0.37 s of the head's way back, so stopping at it left the head short.</summary>
+    [Theory]
+    [InlineData("I:0.0", "I:0.8")]
+    [InlineData("I:0.1", "I:0.9")]
+    public void A_program_that_stops_at_the_rest_switch_leaves_the_head_at_rest(string button, string shelf)
+    {
+        using var player = new Player();
+        player.Play($"scenario 78\nanswer\nrun\nclick plant-{button}\nuntil {shelf} 1 9\nuntil I:0.7 1 3\nwait 1");
+        var head = player.The<brazo_53>().Node.Position;
+        Assert.InRange(head.X, -1, 1);
+        Assert.InRange(head.Y, -20, -12);
+    }
 }

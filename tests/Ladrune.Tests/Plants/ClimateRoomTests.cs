@@ -101,8 +101,9 @@ public sealed class ClimateRoomTests
             """);
         var lab = player.The<CalidadAire>();
 
-        // Source alone, source and fan, fan alone, sprinkler alone.
-        foreach (var (inputs, seconds, change) in new[] { ("5", 10.5, 20), ("56", 10.0, 10), ("6", 5.3, -5), ("7", 1.0, -10) })
+        // Source alone, source and fan, fan alone, sprinkler alone: it takes a point a frame, and its output follows the
+        // button a scan late at either end.
+        foreach (var (inputs, seconds, change, within) in new[] { ("5", 10.5, 20, 1), ("56", 10.0, 10, 1), ("6", 5.3, -5, 1), ("7", 0.2, -12, 2) })
         {
             var before = Word("AI:0");
             foreach (var input in inputs)
@@ -111,7 +112,7 @@ public sealed class ClimateRoomTests
             foreach (var input in inputs)
                 player.Play($"release I:0.{input}");
             player.Wait(0.1);
-            Assert.InRange(Word("AI:0") - before, change - 1, change + 1);
+            Assert.InRange(Word("AI:0") - before, change - within, change + within);
             Assert.Equal(lab.Pollution.ToString("00", System.Globalization.CultureInfo.InvariantCulture), lab.contaminacion_Rotulo);
             Assert.Equal(Word("AI:0") / 100, lab.Haze, 0.001f);
         }

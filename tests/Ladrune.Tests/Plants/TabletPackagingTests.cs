@@ -90,6 +90,36 @@ public sealed class TabletPackagingTests
         Assert.True(Math.Abs(spots[0] - spots[1]) > 48);
     }
 
+    /// <summary>
+    /// While the box's 0.7 s pulse clears the request at every scan, the feeder's rung latches it again: a plain contact
+    /// turns the feeder on several times, and only the pulse itself in the feeder's rung keeps it to once.
+    /// </summary>
+    [Theory]
+    [InlineData("I:0.3", false)]
+    [InlineData("^I:0.3", false)]
+    [InlineData("I:0.3", true)]
+    public void Only_the_pulse_in_the_feeders_rung_asks_once_for_each_packed_bottle(string clear, bool guarded)
+    {
+        using var player = new Player();
+        player.Play($"""
+            scenario 74
+            rung I:0.2 /B:0.1 {(guarded ? "/I:0.3" : "")} -> ONO O:0.0
+            rung O:0.0 -> OLT B:0.1
+            rung {clear} -> OUL B:0.1
+            rung O:0.0 -> CTU C:5 99
+            load
+            run
+            press I:0.2
+            until C:5.ACC 1 0.5
+            wait 1
+            press I:0.3
+            wait 0.7
+            release I:0.3
+            wait 1
+            expect C:5.ACC {(guarded ? "2" : "3..99")}
+            """);
+    }
+
     static IEnumerable<Vel_Pastillas> Bottles(Player player) =>
         player.World.Root.Subtree().SelectMany(static node => node.Behaviours.OfType<Vel_Pastillas>());
 }

@@ -15,16 +15,31 @@ public sealed class AchievementTests
         using var player = new Player();
         player.Play("home\nclick rewards\nclick achievements-Examen\ncompleted Examen 4\ncompleted Examen 4\nsee \"4/5\"");
         Assert.Equal((false, false), (player.Shows("claim-Examen-5"), Manager.HasClaim()));
-        Assert.False(player.Shows("achievements-badge"));
+
+        // The star stands for every achievement not yet claimed, reached or not, so it is up before the first is reached
+        // and stays up after a claim while others remain.
+        Assert.True(player.Shows("achievements-badge"));
 
         player.Play("completed Examen 5");
         Assert.True(Manager.HasClaim());
         Assert.True(player.Shows("achievements-badge"));
         player.Play("click claim-Examen-5\nrestart\nhome\nclick rewards\nclick achievements-Examen");
         Assert.False(player.Shows("claim-Examen-5"));
-        Assert.False(player.Shows("achievements-badge"));
+        Assert.True(player.Shows("achievements-badge"));
         Manager.RegistrarLogroComoReclamado(Manager.Logros(Examen)[0]);
         Assert.Equal(75, player.StoredExperience());
+    }
+
+    [Fact]
+    public void The_star_goes_once_every_achievement_is_claimed()
+    {
+        using var player = new Player();
+        player.World.Provide(new Activities { Scenarios = 0, Exams = 5, Videos = 0, Tutorials = 0 });
+        player.Play("home\ncompleted Examen 5");
+        Assert.True(player.Shows("achievements-badge"));
+        player.Play("click rewards\nclick achievements-Examen\nclick claim-Examen-5");
+        Assert.False(Manager.HasPendingAchievements());
+        Assert.False(player.Shows("achievements-badge"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Npgsql;
@@ -13,6 +14,12 @@ namespace Ladrune.Tests.Services;
 static class ClassServer
 {
     public const string ClassPassword = "aula-3B-contraseña";
+
+    /// <summary>Each run's server lies in a temporary folder of this name with something after it.</summary>
+    const string FolderPrefix = "ladrune-test-postgres-";
+
+    /// <summary>The file in that folder that holds the id of the process whose server it is.</summary>
+    const string Owner = "owner";
 
     static readonly Lock Gate = new();
     static string? admin;
@@ -63,25 +70,21 @@ static class ClassServer
             .Concat(Directory.Exists("/usr/lib/postgresql") ? Directory.GetDirectories("/usr/lib/postgresql").Order().Reverse().Select(d => Path.Combine(d, "bin")) : [])
             .FirstOrDefault(dir => File.Exists(Path.Combine(dir, "initdb")))
             ?? throw new InvalidOperationException("No PostgreSQL here: install it, or set LADRUNE_TEST_POSTGRES.");
-        // One folder, so that a run whose end came too soon to delete it leaves no more than one behind.
-        var folder = Path.Combine(Path.GetTempPath(), "ladrune-test-postgres");
+
+        // A folder of this run's own, which only its owner may enter, since it holds the superuser's password until the
+        // server is made. Another run's server in a folder of its own goes on undisturbed.
         var asOther = Environment.UserName == "root";
-        if (Directory.Exists(Path.Combine(folder, "data", "global")))
-        {
-            try
-            {
-                As(asOther, Path.Combine(bin, "pg_ctl"), "-D", Path.Combine(folder, "data"), "-m", "immediate", "stop");
-            }
-            catch (InvalidOperationException)
-            {
-                // It was not running.
-            }
-        }
-        if (Directory.Exists(folder))
-            Directory.Delete(folder, recursive: true);
-        Directory.CreateDirectory(folder);
+        var control = Path.Combine(bin, "pg_ctl");
+        StopLeftovers(asOther, control);
+        var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
+        File.WriteAllText(Path.Combine(folder, Owner), Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+        RemoveAfterExit(asOther, control, folder);
         var password = Guid.NewGuid().ToString("N");
-        File.WriteAllText(Path.Combine(folder, "password"), password);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var file = new StreamWriter(Path.Combine(folder, "password"), options))
+            file.Write(password);
         var port = FreePort();
 
         // The server refuses to run as root, so there it runs as its own user.
@@ -90,14 +93,87 @@ static class ClassServer
         var data = Path.Combine(folder, "data");
         As(asOther, Path.Combine(bin, "initdb"), "-D", data, "-U", "postgres", "--auth=scram-sha-256",
             $"--pwfile={Path.Combine(folder, "password")}", "-E", "UTF8", "--locale=C.UTF-8");
-        As(asOther, Path.Combine(bin, "pg_ctl"), "-D", data, "-l", Path.Combine(folder, "log"), "-w", "start", "-o",
+        File.Delete(Path.Combine(folder, "password"));
+        As(asOther, control, "-D", data, "-l", Path.Combine(folder, "log"), "-w", "start", "-o",
             $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c fsync=off -c max_connections=200");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            As(asOther, Path.Combine(bin, "pg_ctl"), "-D", data, "-m", "immediate", "stop");
-            Directory.Delete(folder, recursive: true);
-        };
         return $"Host=127.0.0.1;Port={port};Username=postgres;Password={password};Database=postgres";
+    }
+
+    /// <summary>Servers of runs that ended before they could stop theirs; those of runs still going are left alone.</summary>
+    static void StopLeftovers(bool asOther, string control)
+    {
+        foreach (var folder in Directory.EnumerateDirectories(Path.GetTempPath(), FolderPrefix + "*"))
+        {
+            try
+            {
+                var owner = int.Parse(File.ReadAllText(Path.Combine(folder, Owner)), CultureInfo.InvariantCulture);
+                if (!IsRunning(owner))
+                    Remove(asOther, control, folder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidOperationException)
+            {
+                // Another user's, or one that is being made or removed right now.
+            }
+        }
+    }
+
+    static bool IsRunning(int process)
+    {
+        try
+        {
+            using var found = Process.GetProcessById(process);
+            return !found.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    static void Remove(bool asOther, string control, string folder)
+    {
+        if (Directory.Exists(Path.Combine(folder, "data", "global")))
+        {
+            try
+            {
+                As(asOther, control, "-D", Path.Combine(folder, "data"), "-m", "immediate", "stop");
+            }
+            catch (InvalidOperationException)
+            {
+                // It was not running.
+            }
+        }
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// Stops the server and deletes its folder once this process has ended. The test host may be killed as soon as its
+    /// exit begins, too soon to do so itself.
+    /// </summary>
+    static void RemoveAfterExit(bool asOther, string control, string folder)
+    {
+        var watch = new ProcessStartInfo("sh")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        string[] arguments =
+        [
+            "-c", """
+                exec </dev/null >/dev/null 2>&1
+                while kill -0 "$1"; do sleep 1; done
+                folder=$2
+                shift 2
+                "$@" -D "$folder/data" -m immediate stop
+                rm -rf "$folder"
+                """,
+            "sh", Environment.ProcessId.ToString(CultureInfo.InvariantCulture), folder,
+            .. asOther ? ["runuser", "-u", "postgres", "--"] : Array.Empty<string>(), control,
+        ];
+        foreach (var argument in arguments)
+            watch.ArgumentList.Add(argument);
+        Process.Start(watch)!.Dispose();
     }
 
     static void As(bool asOther, string program, params string[] arguments)

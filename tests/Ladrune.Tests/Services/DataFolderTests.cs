@@ -66,6 +66,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("page", true)]
     [InlineData("cut short", false)]
     [InlineData("document", false)]
+    [InlineData("write version", false)]
     public void A_damaged_database_is_kept_as_it_was_with_its_journal_and_the_user_is_told_where(string damage, bool journal)
     {
         using (var player = new Player(folder.Path))
@@ -95,6 +96,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("leaderboard without its columns", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("documents without their key", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("a stranger's database", "accounts file is damaged", "ladrune.db.damaged")]
+    [InlineData("a document that is not an object", "accounts file is damaged", "ladrune.db.damaged")]
     [InlineData("empty database on a new folder", null, null)]
     public void Damaged_data_is_set_aside_whole_the_learner_is_told_and_nothing_sound_is_lost(
         string damage, string? told, string? keptAs)
@@ -130,6 +132,7 @@ public sealed class DataFolderTests : IDisposable
                 Rebuild(damage switch
                 {
                     "leaderboard without its columns" => "DROP TABLE players; CREATE TABLE players (account TEXT PRIMARY KEY)",
+                    "a document that is not an object" => "UPDATE documents SET fields = '[\"ana\"]'",
                     "documents without their key" =>
                         "DROP TABLE documents; CREATE TABLE documents (collection TEXT NOT NULL, id TEXT NOT NULL, fields TEXT NOT NULL)",
                     _ => "DROP TABLE documents; DROP TABLE players; CREATE TABLE invoices (number INTEGER PRIMARY KEY, total REAL)",
@@ -154,6 +157,20 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(damage == "preferences without a copy" ? "" : damage == "preferences with a good copy" ? "the copy" : "the latest", marker);
         if (ofPreferences)
             Assert.True(IsRegistered(again));
+    }
+
+    /// <summary>Each of these once ended the process before any window, with nothing in the log.</summary>
+    [Theory]
+    [InlineData("""{ "store.url": "postgresql://" }""", "store.url")]
+    [InlineData("""{ "store.host": "db.school.test", "store.port": "0" }""", "store.port")]
+    [InlineData("""{ "store.host": "db.school.test", "store.port": "-5" }""", "store.port")]
+    [InlineData("""{ "smtp.host": "mail.school.test", "smtp.port": "twenty-five" }""", "smtp.port")]
+    public void A_setting_without_its_form_is_said_once_logged_and_left_at_its_default(string settings, string name)
+    {
+        using var player = new Player(folder.Path, settings: settings);
+        player.Play($"start\nwait 6\nsee \"Some settings cannot be used\"\nsee \"{name}, which must be\"\nkey Enter");
+        player.Play("unseen \"Some settings cannot be used\"\nwait 2\nunseen \"Some settings cannot be used\"");
+        Assert.Contains($"The setting {name} is not", File.ReadAllText(folder.File("ladrune.log")));
     }
 
     void Rebuild(string statements)
@@ -185,6 +202,13 @@ public sealed class DataFolderTests : IDisposable
         const int page = 4096;
         if (how == "cut short")
             return file[..(2 * page)];
+
+        // A newer format's writer: SQLite then reads the file without complaint and refuses every write.
+        if (how == "write version")
+        {
+            file[18] = 3;
+            return file;
+        }
         var at = how switch
         {
             "header" => 0,

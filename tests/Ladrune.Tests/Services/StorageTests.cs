@@ -73,6 +73,36 @@ public sealed class StorageTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
     }
 
+    /// <summary>A full disk in the middle of a write once left the half-written copy beside the file for good.</summary>
+    [Fact]
+    public void A_write_that_fills_the_disk_leaves_the_old_file_and_nothing_beside_it()
+    {
+        // A disk of 64 kB of its own, which takes a mount: on Linux as root, as the developers and CI run.
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+            return;
+        var disk = Directory.CreateDirectory(folder.File("small-disk")).FullName;
+        Assert.Equal(0, Shell($"mount -t tmpfs -o size=64k tmpfs '{disk}'"));
+        try
+        {
+            var path = Path.Combine(disk, "PLC_Exercise_Configuration.dat");
+            SafeFile.Replace(path, "old"u8);
+            Assert.IsAssignableFrom<IOException>(Record.Exception(() => SafeFile.Replace(path, new byte[200_000])));
+            Assert.Equal("old", File.ReadAllText(path));
+            Assert.Equal([path], Directory.GetFiles(disk));
+        }
+        finally
+        {
+            Shell($"umount '{disk}'");
+        }
+
+        static int Shell(string command)
+        {
+            using var shell = System.Diagnostics.Process.Start("sh", ["-c", command])!;
+            shell.WaitForExit();
+            return shell.ExitCode;
+        }
+    }
+
     [Fact]
     public void The_environment_goes_before_the_settings_file()
     {

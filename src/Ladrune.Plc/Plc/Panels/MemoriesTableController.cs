@@ -113,7 +113,9 @@ sealed class MemoriesTableController : Column
         bitText.Text = selectedMemoryIndex == None ? "" : TagOf(selectedMemoryIndex, selectedBitIndex);
         bitValueInput.Value = selectedValue;
         bitValueInput.MaxLength = isBit ? 1 : MaxCharacters;
-        bitValueInput.Accepts = isBit ? NumberEntry.Bit : TableType.HoldsFloats() ? NumberEntry.Decimal : char.IsAsciiDigit;
+
+        // A bit takes one binary digit; a word or an element takes anything, and what is no number is refused on saving.
+        bitValueInput.Accepts = isBit ? NumberEntry.Bit : null;
     }
 
     void SaveEditedMemory()

@@ -70,7 +70,6 @@ sealed class ModificarValorMemoria : Column
             : memory.BinaryFile.Length;
         wordDropdown.Options = [.. Enumerable.Range(0, count).Select(number => (Text)$"{number}")];
         wordDropdown.Selected = Math.Min(wordDropdown.Selected, count - 1);
-        valueInputField.Accepts = targetTable.HoldsFloats() ? NumberEntry.Decimal : NumberEntry.Integer;
         LoadValue();
     }
 

@@ -9,7 +9,6 @@ static class NumberEntry
 
     public static bool Integer(char c) => char.IsAsciiDigit(c) || c == '-';
 
-    /// <summary>A comma counts as the point: refusing it would turn a typed "2,5" into 25.</summary>
     public static bool Decimal(char c) => Integer(c) || c is '.' or ',';
 
     /// <summary>A B word is a signed sixteen-bit integer.</summary>
@@ -19,7 +18,9 @@ static class NumberEntry
 
     /// <summary>
     /// Reads a typed value for a float element or a B word. What is no number, or what the word cannot hold, is refused
-    /// with the reason, so that the element keeps its value and the learner knows why.
+    /// with the reason, so that the element keeps its value and the learner knows why. The fields take any character for
+    /// this: one that they dropped as it was typed or pasted would turn "1,5" into 15 and "0x10" into 10 unseen. A comma
+    /// counts as the point.
     /// </summary>
     public static bool TryRead(string text, bool holdsFloats, out float value, out Text refusal)
     {

@@ -1,3 +1,4 @@
+using Ladrune.Look;
 using Ladrune.Services;
 
 namespace Ladrune.App.Accounts;
@@ -25,24 +26,34 @@ sealed class Authenticator(
         if (shared is not null)
             return await SignInAtServer(shared, emailOrName, password);
         var found = await db.TransactAsync(documents => LooksLikeEmail(emailOrName)
-            ? documents.Where(Schema.Users, Schema.Correo, emailOrName).FirstOrDefault()
-            : documents.Read(new(Schema.Users, emailOrName)));
-        if (found is not { Exists: true })
+            ? documents.WithEmail(emailOrName)
+            : [.. new[] { emailOrName, AccountNames.Check(emailOrName).Name }.Distinct()
+                .Select(name => documents.Read(new(Schema.Users, name))).Where(account => account.Exists).Take(1)]);
+        if (found.Count == 0)
             return NotFound(emailOrName);
-        if (!await worker.Compute(() => Secrets.Matches(password, found.Text(Schema.Contraseña))))
-            return Outcome.WrongData;
-        await Admit(Platform.None, found);
-        return Outcome.SignedIn;
+
+        // Addresses that differ only in case may belong to two accounts made before they were compared so.
+        foreach (var account in found)
+        {
+            if (await worker.Compute(() => Secrets.Matches(password, account.Text(Schema.Contraseña))))
+            {
+                await Admit(Platform.None, account);
+                return Outcome.SignedIn;
+            }
+        }
+        return Outcome.WrongData;
     });
 
     /// <summary>Creates an account and signs in to it. A guest's new account inherits the guest's lives.</summary>
     public Task<Outcome> Register(string correo, string usuario, string password) => Outcomes.Attempt(async () =>
     {
-        if (string.IsNullOrWhiteSpace(usuario))
-            return Outcome.NoName;
-        if (UserNames.Clean(usuario) is not { } name)
-            return Outcome.BadName;
-        usuario = name;
+        (usuario, var problem) = AccountNames.Check(usuario);
+        if (problem != NameProblem.None)
+            return problem.Refusal();
+
+        // A letter that the leaderboard's font lacks shows as nothing there, so names of such letters would all look alike.
+        if (!usuario.All(letter => Fonts.Body.CanDraw(letter) && Fonts.Strong.CanDraw(letter)))
+            return Outcome.NameNotDrawn;
         if (correo == "" || password == "" || correo.Any(char.IsWhiteSpace))
             return Outcome.Incomplete;
         if (!Mailer.IsOneAddress(correo))
@@ -58,9 +69,9 @@ sealed class Authenticator(
         var path = new DocumentPath(Schema.Users, usuario);
         var outcome = await db.TransactAsync(documents =>
         {
-            if (documents.Select(Schema.Users, Schema.Usuario).Any(user => UserNames.LookAlike(user.Text(Schema.Usuario), usuario)))
+            if (documents.NameTaken(usuario))
                 return Outcome.NameTaken;
-            if (documents.Where(Schema.Users, Schema.Correo, correo).Count > 0)
+            if (documents.WithEmail(correo).Count > 0)
                 return Outcome.EmailTaken;
             return documents.Create(path, fields) ? Outcome.Registered : Outcome.NameTaken;
         });

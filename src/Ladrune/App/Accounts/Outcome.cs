@@ -30,6 +30,10 @@ enum Outcome
     MustWait,
     ServerUnreachable,
     NoRecoveryOnServer,
+    NameWithSigns,
+    NameWithMarks,
+    NameMixesScripts,
+    NameNotDrawn,
 }
 
 /// <summary>What the user is told of each <see cref="Outcome"/>.</summary>
@@ -53,7 +57,9 @@ static class Outcomes
             "No se podría enviar correo a esa dirección: escribe la completa, como ana@escuela.mx.",
             "Mail could not be sent to that address: type all of it, like ana@school.org."),
         Outcome.EmailTaken => ("Ya hay una cuenta con ese correo.", "An account already has that e-mail."),
-        Outcome.NameTaken => ("Ese nombre de usuario ya está en uso.", "That user name is already taken."),
+        Outcome.NameTaken => (
+            "Ese nombre de usuario ya está en uso, o uno que se ve igual en la clasificación (como I mayúscula por l, o 0 por O).",
+            "That user name is already taken, or one that looks the same on the leaderboard (like a capital I for an l, or 0 for O)."),
         Outcome.NoAccount => ("No encontramos esa cuenta.", "We could not find that account."),
         Outcome.NameReadAsEmail => (
             "Si tu nombre de usuario lleva un punto, entra con tu correo.",
@@ -82,8 +88,24 @@ static class Outcomes
             "No se pudo acceder a los datos de las cuentas. Inténtalo de nuevo.",
             "The account data could not be reached. Try again."),
         Outcome.BadName => (
-            "Un nombre de usuario no puede llevar caracteres invisibles, de control ni de dirección del texto.",
-            "A user name cannot hold invisible, control or text-direction characters."),
+            "Ese nombre lleva un carácter que no se ve o que cada equipo muestra a su modo: invisible, de control, de "
+                + "dirección del texto, de variante, de uso privado o sin asignar. Escríbelo sin él.",
+            "That name holds a character that does not show, or that each computer shows its own way: invisible, control, "
+                + "text-direction, variation, private-use or unassigned. Type it without that character."),
+        Outcome.NameWithSigns => (
+            "Un nombre de usuario lleva solo letras, números, espacios y los signos del teclado (como - _ . ').",
+            "A user name holds only letters, digits, spaces and the keyboard's signs (like - _ . ')."),
+        Outcome.NameWithMarks => (
+            "Ese nombre pone demasiados acentos o signos sobre una letra, o uno sin letra debajo.",
+            "That name puts too many accents or marks on one letter, or one with no letter under it."),
+        Outcome.NameNotDrawn => (
+            "Ladrune no puede dibujar algunas letras de ese nombre, que no se verían en la clasificación.",
+            "Ladrune cannot draw some letters of that name, which would not show on the leaderboard."),
+        Outcome.NameMixesScripts => (
+            "Un nombre de usuario se escribe con un solo alfabeto: letras latinas con sus acentos (como ñ o á), u otro "
+                + "alfabeto, sin mezclarlos.",
+            "A user name is written in one alphabet: Latin letters with their accents (like ñ or á), or another alphabet, "
+                + "not both."),
         Outcome.MustWait => (
             "Demasiadas contraseñas incorrectas para esta cuenta. Espera un momento: cada intento fallido alarga la espera.",
             "Too many wrong passwords for this account. Wait a moment: each wrong try makes the wait longer."),
@@ -94,6 +116,17 @@ static class Outcomes
             "Las cuentas de la clase no recuperan contraseñas por correo. Pide ayuda a tu docente.",
             "The class's accounts do not recover passwords by mail. Ask your teacher for help."),
         _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
+    };
+
+    /// <summary>What a registration tells of a name that may not be taken.</summary>
+    public static Outcome Refusal(this NameProblem problem) => problem switch
+    {
+        NameProblem.Blank => Outcome.NoName,
+        NameProblem.Hidden => Outcome.BadName,
+        NameProblem.Sign => Outcome.NameWithSigns,
+        NameProblem.Marks => Outcome.NameWithMarks,
+        NameProblem.Scripts => Outcome.NameMixesScripts,
+        _ => throw new ArgumentOutOfRangeException(nameof(problem)),
     };
 
     /// <summary>

@@ -41,7 +41,7 @@ sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer maile
         {
             if (Account(documents, correo) is null)
                 return false;
-            documents.Merge(new(Collection, correo), pending);
+            documents.Merge(PendingFor(correo), pending);
             return true;
         });
         return await (known ? mails.SendCode(correo, code) : mailer.ProbeAsync(correo)) ? Outcome.CodeSent : Outcome.MailNotSent;
@@ -54,7 +54,7 @@ sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer maile
             return Outcome.Incomplete;
         if (shared is not null)
             return Outcome.NoRecoveryOnServer;
-        var path = new DocumentPath(Collection, correo);
+        var path = PendingFor(correo);
         var now = Now().ToUnixTimeSeconds();
         var expected = await db.TransactAsync(documents => SpendTry(documents, path, now));
         if (!await worker.Compute(() => Secrets.Matches(code, expected)))
@@ -84,8 +84,10 @@ sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer maile
         return pending.Text(Code);
     }
 
-    static Document? Account(Documents documents, string correo) =>
-        documents.Where(Schema.Users, Schema.Correo, correo).FirstOrDefault();
+    static Document? Account(Documents documents, string correo) => documents.WithEmail(correo).FirstOrDefault();
+
+    /// <summary>The code waits under the address's key, so that it may be spent however the address is written.</summary>
+    static DocumentPath PendingFor(string correo) => new(Collection, AccountNames.EmailKey(correo));
 
     Task<string> Hash(string secret) => worker.Compute(() => Secrets.HashPassword(secret));
 }

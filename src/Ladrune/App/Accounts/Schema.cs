@@ -11,10 +11,10 @@ enum Platform
 /// <summary>The names under which accounts are stored, in documents and in this device's preferences.</summary>
 static class Schema
 {
-    public const string Users = "Users";
+    public const string Users = Services.Documents.Accounts;
 
-    public const string Correo = "Correo";
-    public const string Usuario = "Usuario";
+    public const string Correo = Services.Documents.EmailField;
+    public const string Usuario = Services.Documents.NameField;
     public const string Contraseña = "Contraseña";
     public const string UserID = "UserID";
 

@@ -43,6 +43,21 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
                 + "sign in again, and the guest's progress starts from nothing. The damaged file has been kept as it was in:"),
         keptAs);
 
+    /// <summary>Settings that Ladrune could not use as they were written, and what each should hold.</summary>
+    public static DataTrouble RefusedSettings(IEnumerable<(string Name, (string Es, string En) Kind)> refused, string file)
+    {
+        var list = refused.ToList();
+        return new(
+            ("Hay ajustes que no se pueden usar", "Some settings cannot be used"),
+            ("Ladrune sigue con su valor de fábrica para "
+                + string.Join("; ", list.Select(setting => $"{setting.Name}, que debe ser {setting.Kind.Es}"))
+                + ". Avisa a quien administra este equipo: se ajustan en las variables de entorno o en:",
+                "Ladrune goes on with its default for "
+                + string.Join("; ", list.Select(setting => $"{setting.Name}, which must be {setting.Kind.En}"))
+                + ". Tell whoever looks after this computer: they are set in the environment or in:"),
+            file);
+    }
+
     public override string ToString() => $"{Title.Es}. {Explanation.Es} {Path}\n{Title.En}. {Explanation.En} {Path}";
 }
 

@@ -40,18 +40,32 @@ sealed class ScoreServiceManager : Behaviour
         }
     }
 
-    /// <summary>A reward that could not be taken stays at the service and is offered at the next start.</summary>
+    /// <summary>
+    /// The diamonds are credited and stored before the balance is taken from the service, so that a failure between the
+    /// two loses nothing: a reward that could not be taken stays there and is offered at the next start.
+    /// </summary>
     async Task ReceiveAsync()
     {
         (var amount, extraPoints) = (extraPoints, 0);
+        var user = DBController.instance;
+        user.Sum_Gems(amount);
+        if (!await user.SaveWithRecordAsync())
+        {
+            user.Sum_Gems(-amount);
+            extraPoints = amount;
+            Refused();
+            return;
+        }
         try
         {
-            await Service.SubtractAsync(DBController.instance.AccountKey, amount);
+            await Service.SubtractAsync(user.AccountKey, amount);
         }
         catch (StoreException e)
         {
-            World.Get<Log>().Warn("The reward was not received: " + e.Message);
-            Toast.Show(("No se pudo recibir la recompensa.", "The reward could not be received."), failure: true);
+            World.Get<Log>().Warn("The reward was credited but is still at the service, which will offer it again: " + e.Message);
         }
+
+        static void Refused() =>
+            Toast.Show(("No se pudo recibir la recompensa.", "The reward could not be received."), failure: true);
     }
 }

@@ -68,8 +68,8 @@ sealed class LessonPlayer : Dialog
 
     public LessonSheet Lesson => clip.Lesson;
 
-    /// <summary>The time shown, as elapsed and whole length: "0:50 / 3:20".</summary>
-    public string TimeText => $"{FormatTime(clip.time)} / {FormatTime(clip.length)}";
+    /// <summary>The time shown, as elapsed and what is left: "0:50 / 2:30" in a clip of 3:20.</summary>
+    public string TimeText => $"{FormatTime(clip.time)} / {FormatTime(clip.length - clip.time)}";
 
     /// <summary>Minutes and seconds, the seconds always in two digits.</summary>
     public static string FormatTime(double seconds)

@@ -20,11 +20,11 @@ sealed class AutoclaveScene : PlantScene
         var panel = AutoclaveRoom.Panel;
         const float Pitch = AutoclaveRoom.PanelPitch;
 
-        Add(new AutoclaveRoom(() => machine.cerrar_puerta ? 0 : 1, belt, () => machine.calentar_colision,
+        Add(new AutoclaveRoom(() => machine.puerta, belt, () => machine.calentar_colision,
             () => machine.presion_colision, rack, () => (tubes.temperatura, tubes.presion), loadingSensor: true));
-        Add(new Sensor(6, () => !machine.cerrar_puerta) { Scale = new(-1, 1) }.At(82, 262));
+        Add(new Sensor(6, () => machine.puerta_abierta) { Scale = new(-1, 1) }.At(82, 262));
         Add(new Sensor(7, () => tubes.dentro).At(Tubos64.StopX + 40, 70));
-        Add(new Sensor(8, () => tubes.fase1).At(Tubos64.LoadX + 30, 40));
+        Add(new Sensor(8, () => tubes.fase1).At(Tubos64.LoadSensorX, 40));
         Add(new PushButton(0, Colors.Power).At(panel.X, panel.Y));
         Add(new Lamp(Lamp.Green, 11, Output(3)).At(panel.X + 2 * Pitch, panel.Y));
         Add(new Lamp(Lamp.Amber, 11, Output(4)).At(panel.X + 3 * Pitch, panel.Y));
@@ -32,7 +32,7 @@ sealed class AutoclaveScene : PlantScene
         Callout("I:0.0", target: (panel.X, panel.Y + 20), label: (-395, 262));
         Callout("O:0.3", target: (panel.X + 2 * Pitch, panel.Y + 12), label: (-150, 262));
         Callout("O:0.4", target: (panel.X + 3 * Pitch, panel.Y - 12), label: (-110, 100));
-        Callout("I:0.8", target: (Tubos64.LoadX + 30, 24), label: (-240, 0));
+        Callout("I:0.8", target: (Tubos64.LoadSensorX, 24), label: (-240, 0));
         Callout("O:0.2", target: (28, 20), label: (-60, -40));
         Callout("I:0.6", target: (82, 262), label: (225, 262));
         Callout("O:0.5", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (250, 205));

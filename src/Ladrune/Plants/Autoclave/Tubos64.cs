@@ -33,10 +33,13 @@ sealed class Tubos64(Maquina_64 crear_objeto) : PlantPart
     /// <summary>At the chamber's stop.</summary>
     public bool dentro => X >= StopX;
 
-    /// <summary>At the loading place.</summary>
-    public bool fase1 => X <= LoadX + 2;
+    /// <summary>Where the loading sensor looks down, over the rack's near end while the rack stands at the loading place.</summary>
+    public const float LoadSensorX = LoadX - 40;
 
-    public bool EnProceso => crear_objeto.cerrar_puerta && crear_objeto.encender_maquina && dentro;
+    /// <summary>At the loading place: the sensor sees the rack for as long as the rack is under it.</summary>
+    public bool fase1 => X - HalfWidth <= LoadSensorX;
+
+    public bool EnProceso => crear_objeto.puerta_cerrada && crear_objeto.encender_maquina && dentro;
 
     public bool calentandose => crear_objeto.calentar_colision && InChamber;
 
@@ -50,9 +53,11 @@ sealed class Tubos64(Maquina_64 crear_objeto) : PlantPart
         Memory.ModificarMemoria("AI:0", temperatura);
         var step = ((crear_objeto.enciende_Banda1 ? 1 : 0) - (crear_objeto.enciende_Banda2 ? 1 : 0)) * speed1 * Delta;
         var to = Math.Clamp(X + step, LoadX, StopX);
-        if (crear_objeto.cerrar_puerta && X + HalfWidth <= DoorX - DoorHalf)
+        // The door is in the way until it has slid right up.
+        var blocks = !crear_objeto.puerta_abierta;
+        if (blocks && X + HalfWidth <= DoorX - DoorHalf)
             to = Math.Min(to, DoorX - DoorHalf - HalfWidth);
-        else if (crear_objeto.cerrar_puerta && InChamber)
+        else if (blocks && InChamber)
             to = Math.Max(to, DoorX + DoorHalf + HalfWidth);
         X = to;
 

@@ -8,8 +8,8 @@ sealed class CrearObjeto(Spawner objeto, Spawner productos) : Plant
     readonly EdgeSpawner conectado = new(objeto);
     readonly Interval tiempoTranscurrido = new(1);
 
-    /// <summary>In units a second; a fresh line stands at 0, as every run starts.</summary>
-    public float velocidad { get; private set; }
+    /// <summary>In units a second: 50 on a fresh line, and 0 from each run's start.</summary>
+    public float velocidad { get; private set; } = 50;
 
     /// <summary>The tool at the end of the belt is working.</summary>
     public bool DejaPasar => Salida(1);

@@ -47,6 +47,10 @@ sealed class CartonCollatorScene : PlantScene
 
         var pad = new Zone(56, 20);
         var head = new Node { Position = Rest, Behaviours = { pad, new Body() } };
+
+        // The rest switch is worked by a pin in the middle of the head, so that it closes only with the head at rest.
+        var pin = new Zone(2, 2);
+        head.Add(new Node { Behaviours = { pin, new Body() } });
         var izquierda = Marker("Activador1", Lamp.Green);
         var derecha = Marker("Activador2", Lamp.Blue);
         head.Attach(new brazo_53(HeadPath(-1), HeadPath(1), izquierda, derecha));
@@ -85,7 +89,7 @@ sealed class CartonCollatorScene : PlantScene
             for (var y = -30f; y > BeltTop + 6; y -= 11)
                 painter.Line(new(BeamX, y), new(BeamX, y - 5), Lamp.Red.Fade(seen() ? 1 : 0.55f), 2.5f);
         }));
-        Add(new Sensor(7, () => pad.Holds("lim_inf")) { Rotation = -90 }.At(-64, -12));
+        Add(new Sensor(7, () => pin.Holds("lim_inf")) { Rotation = -90 }.At(-64, -12));
         Add(new Sensor(8, () => pad.Holds("lim_izq")) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
         Add(new Sensor(9, () => pad.Holds("lim_der")) { Rotation = 90 }.At(ShelfX + 58, SetDown));
 
@@ -114,7 +118,9 @@ sealed class CartonCollatorScene : PlantScene
         AddZone("Fase2", Rect.Between(new(-150, BeltTop), new(150, BeltTop + 20)));
         AddZone("Fase3", Rect.Between(new(160, BeltTop), new(475, BeltTop + 20)));
         AddZone("Trigger", Rect.Between(new(BeamX - 2, BeltTop + 6), new(BeamX + 2, BeltTop + 40)));
-        AddZone("lim_inf", Rect.Around(Rest, 30, 30));
+        // The rest switch closes as the head arrives at rest, and stays closed for the few units that a head on its way
+        // up through rest goes before the program can stop it.
+        AddZone("lim_inf", Rect.Between(Rest - new Vector2(1, 1), Rest + new Vector2(1, 12)));
         AddZone("lim_izq", Rect.Around(new(-ShelfX, SetDown), 24, 24));
         AddZone("lim_der", Rect.Around(new(ShelfX, SetDown), 24, 24));
 

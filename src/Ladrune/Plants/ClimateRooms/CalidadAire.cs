@@ -9,8 +9,8 @@ sealed class CalidadAire : ClimateRoom
     /// <summary>The fan takes a point off every second.</summary>
     const float Fan = 1;
 
-    /// <summary>The sprinkler takes a point off every tenth of a second: fast, and yet a learner can see it fall.</summary>
-    const float Spray = 0.1f;
+    /// <summary>The sprinkler takes a point off every frame.</summary>
+    const float Spray = 1 / 60f;
 
     readonly Measure calidad_porcentaje;
 
@@ -38,4 +38,7 @@ sealed class CalidadAire : ClimateRoom
 
     /// <summary>How thick the haze looks, from 0 to 1.</summary>
     public float Haze => calidad_porcentaje.Value / 100;
+
+    /// <summary>The monitor starts from clean air at every run; the greenhouse keeps what it had.</summary>
+    protected override void Comenzar() => Empty();
 }

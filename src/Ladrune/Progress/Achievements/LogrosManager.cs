@@ -41,6 +41,9 @@ sealed partial class LogrosManager : AccountProgress
     /// <summary>Some achievement has been reached and waits for its claim.</summary>
     public bool HasClaim() => Array.Exists(tallies, static tally => tally.HasClaim);
 
+    /// <summary>Some achievement, reached or not, is still unclaimed: what the header's star stands for.</summary>
+    public bool HasPendingAchievements() => IsLoaded && Array.Exists(tallies, static tally => tally.HasUnclaimed);
+
     /// <inheritdoc cref="HasClaim()"/>
     public bool HasClaim(TipoLogro tipo) => IsLoaded && tallies[(int)tipo].HasClaim;
 
@@ -123,5 +126,7 @@ sealed partial class LogrosManager : AccountProgress
 
         /// <summary>The thresholds rise, so only the first unclaimed one need be asked.</summary>
         public bool HasClaim => Logros.Find(static logro => !logro.reclamado)?.IsDueAt(Count) ?? false;
+
+        public bool HasUnclaimed => Logros.Exists(static logro => !logro.reclamado);
     }
 }

@@ -20,15 +20,12 @@ static class RecordatorioM
         Children = { DailyMissionsNotification(), AchievementsNotification() },
     };
 
-    /// <summary>
-    /// Shown only while an achievement can be claimed: achievements are always there to be won, so a star for that would
-    /// stand on every bar for good.
-    /// </summary>
+    /// <summary>Shown while any achievement, reached or not, is still unclaimed: there is always one more to win.</summary>
     sealed class AchievementStar : Widget
     {
         public AchievementStar(LogrosManager manager)
         {
-            (Name, When) = ("achievements-badge", manager.HasClaim);
+            (Name, When) = ("achievements-badge", manager.HasPendingAchievements);
             (Width, Height, AlignX, AlignY, Position, IgnoresPointer) = (14, 14, Align.End, Align.End, new(4, 4), true);
         }
 
