@@ -21,7 +21,7 @@ abstract class DispenserTab : MachineTab
 
     protected DispenserTab() : base(parts: 3)
     {
-        var (keypad, coin, screw) = (Drives[0], Drives[1], Drives[2]);
+        var (keypad, coin, screw) = (Parts[0], Parts[1], Parts[2]);
         var time = 0f;
         Attach(new Hooks { EveryFrame = () => time = screw.IsOn ? time + World.Delta : time });
         Add(new Part(Index, "lobby"));

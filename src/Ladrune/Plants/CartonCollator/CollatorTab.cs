@@ -23,7 +23,7 @@ abstract class CollatorTab : MachineTab
 
     protected CollatorTab() : base(parts: 6)
     {
-        var (system, belt, outward, back, down, up) = (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5]);
+        var (system, belt, outward, back, down, up) = (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5]);
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-160, 150));
         Add(Backdrops.Window(160, 150));
@@ -51,8 +51,8 @@ abstract class CollatorTab : MachineTab
 
         // The head: the carriage takes it out along the beam, and the cups take it down to the belt.
         var head = new Node { Position = new(0, Up) };
-        Attach(new DoubleStroke(outward, back, level => head.X = Reach * level, period: 3));
-        Attach(new DoubleStroke(down, up, level => head.Y = Up + (Down - Up) * level, period: 1.5f));
+        Attach(new Slide(outward, back, level => head.X = Reach * level));
+        Attach(new Slide(down, up, level => head.Y = Up + (Down - Up) * level));
         Add(new Figure(painter => CartonCollatorScene.PaintCarriage(painter, head.Position)));
         Add(head);
         head.Add(new Part(PlantArt.Draw(new(-36, -52, 72, 62), $"""

@@ -32,7 +32,7 @@ abstract class RollerTab : MachineTab
     protected RollerTab() : base(parts: 8)
     {
         var (system, sheath, vacuum, holder, spindle, arm, roller, drop) =
-            (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5], Drives[6], Drives[7]);
+            (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5], Parts[6], Parts[7]);
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-250, 150));
         Add(Backdrops.Window(330, 120));
@@ -85,7 +85,7 @@ abstract class RollerTab : MachineTab
         carriage.Add(new DirectionLamp(arm.On) { Rotation = 180, Scale = new(0.6f) }.At(-28, -14));
         stripper.Add(new DirectionLamp(roller.On) { Rotation = -90, Scale = new(0.6f) }.At(0, 43));
 
-        StartSwitch(DispenserX + 60, 66, label: (-140, 100));
+        StartSwitch(DispenserX + 60, 66, label: (-140, 100), scale: 1);
         Sensor(DispenserX + 14, SensorY, label: (-330, -262), rotation: 180);
 
         Callout("O:0.0", target: (FeederX, FeederY + 54), label: (-380, 272));

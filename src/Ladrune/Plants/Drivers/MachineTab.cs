@@ -1,51 +1,66 @@
 using Ladrune.Plants.Drivers.Templates;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants.Drivers;
 
 /// <summary>
-/// A challenge tab that draws its page's machine: one <see cref="Drive"/> per part that its driver starts and stops, the
-/// art following each drive, the start switch and, where the machine answers, its sensor.
+/// A challenge tab that shows its page's machine at work: the parts that its driver starts and stops, each drawn as it
+/// moves in the page's plant, the start switch and, where the machine answers, the body of its sensor.
 /// </summary>
 abstract class MachineTab : PlantScene
 {
-    /// <param name="parts">How many parts the driver works, in the order of its parts.</param>
-    protected MachineTab(int parts)
+    protected MachineTab()
     {
-        Drives = [.. Enumerable.Range(0, parts).Select(_ => new Drive())];
-        foreach (var drive in Drives)
-            Attach(drive.Animator);
     }
 
+    /// <summary>A tab whose machine is drawn before the driver is chosen: its parts are made at once, in the order of the driver's.</summary>
+    protected MachineTab(int parts) => Parts = Drives(parts);
+
+    /// <summary>The driver that judges the tab, once <see cref="Judge"/> has been given it.</summary>
     public Driver Driver { get; private set; } = null!;
 
-    /// <summary>The parts, in the order of the driver's.</summary>
-    protected Drive[] Drives { get; }
+    /// <summary>The parts made with the tab, in the order of the driver's.</summary>
+    protected Drive[] Parts { get; } = [];
 
-    protected Animator[] Animators => [.. Drives.Select(drive => drive.Animator)];
+    /// <summary>Whether the driver holds its sensor, "I:0.4", pressed.</summary>
+    protected static Func<bool> Sensed => () => InputFisico.Singleton.IsPressed(Driver.SensorInput);
 
-    /// <summary>Attaches the driver made from the parts' animators.</summary>
-    protected T Drive<T>(Func<Animator[], T> make) where T : Driver
+    /// <summary>One part a driver works for each of its parts, in the order of their coils, attached to the tab.</summary>
+    protected Drive[] Drives(int count, float seconds = 0.4f)
     {
-        var driver = make(Animators);
+        var drives = new Drive[count];
+        for (var i = 0; i < count; i++)
+        {
+            drives[i] = new Drive(seconds);
+            Attach(drives[i].Animator);
+        }
+        return drives;
+    }
+
+    protected T Judge<T>(T driver) where T : Driver
+    {
         Driver = Attach(driver);
         return driver;
     }
 
-    /// <summary>A template's machine, with the parts on show from its part <paramref name="first"/> on.</summary>
-    protected TemplateDriver Drive(Template template, int first = 1) =>
-        Drive(parts => new TemplateDriver(template, parts.Length, TemplateBoard.PartsOf(template, parts, first)));
+    /// <summary>The driver made from the animators of the tab's own parts.</summary>
+    protected T Judge<T>(Func<Animator[], T> make) where T : Driver => Judge(make([.. Parts.Select(part => part.Animator)]));
 
-    /// <summary>The start switch, a rotary switch in its own box.</summary>
-    protected void StartSwitch(float x, float y, (float X, float Y) label)
+    /// <summary>A template's machine on the tab's own parts, those on show from its part <paramref name="first"/> on.</summary>
+    protected TemplateDriver Judge(Template template, int first = 1) =>
+        Judge(parts => new TemplateDriver(template, parts.Length, TemplateBoard.PartsOf(template, parts, first)));
+
+    /// <summary>The start switch, "I:0.0", in its own box.</summary>
+    protected void StartSwitch(float x, float y, (float X, float Y) label, float scale = 1.4f)
     {
-        Add(new ControlBox(new Selector(0)).At(x, y));
-        Callout("I:0.0", target: (x, y + 14), label: label);
+        Add(new ControlBox(new Selector(0)) { Scale = new(scale) }.At(x, y));
+        Callout("I:0.0", target: (x, y + 14 * scale), label: label);
     }
 
-    /// <summary>The sensor that the driver presses and releases.</summary>
-    protected void Sensor(float x, float y, (float X, float Y) label, float rotation = 0)
+    /// <summary>The driver's sensor as a body of the kit, aimed by <paramref name="rotation"/>.</summary>
+    protected void Sensor(float x, float y, (float X, float Y) label, float rotation = 0, float scale = 1.3f)
     {
-        Add(new DriverSensor { Rotation = rotation }.At(x, y));
+        Add(new DriverSensor { Rotation = rotation, Scale = new(scale) }.At(x, y));
         Callout("I:0.4", target: (x, y), label: label);
     }
 

@@ -24,9 +24,9 @@ abstract class FeederTab : MachineTab
     protected FeederTab(bool sensor) : base(parts: 10)
     {
         var (system, automatic, up, down, auger, open1, shut1, open2, shut2, water) =
-            (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5], Drives[6], Drives[7], Drives[8], Drives[9]);
+            (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5], Parts[6], Parts[7], Parts[8], Parts[9]);
         var lift = new Cylinder(Travel, 40);
-        var lowered = lift.Attach(new DoubleStroke(down, up, level => lift.Extension = level, period: 2));
+        var lowered = lift.Attach(new Slide(down, up, level => lift.Extension = level));
         Add(new Part(Index, "barn"));
         Add(new Part(Index, "run"));
         Add(new Part(Index, "stands"));
@@ -84,7 +84,7 @@ abstract class FeederTab : MachineTab
         gate.Add(hinge);
         gate.Add(new Part(Index, "gate"));
         gate.Add(new Lamp(Lamp.Green, 6, () => gate.IsOpen));
-        var stroke = gate.Attach(new DoubleStroke(open, shut, level => hinge.Rotation = 70 * level, period: 2));
+        var stroke = gate.Attach(new Slide(open, shut, level => hinge.Rotation = 70 * level));
         gate.Opening = () => stroke.Extension;
         return gate.At(x, GateY);
     }

@@ -25,7 +25,7 @@ abstract class SlicerTab : MachineTab
     protected SlicerTab() : base(parts: 8)
     {
         var (system, turner, discDown, discUp, belt, bladeDown, bladeUp, slicer) =
-            (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5], Drives[6], Drives[7]);
+            (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5], Parts[6], Parts[7]);
         Add(Backdrops.Workshop());
         foreach (var x in new[] { -350f, -210f })
             Add(new Slab(8, 50, radius: 0) { X = x, Y = 272 });
@@ -45,11 +45,11 @@ abstract class SlicerTab : MachineTab
         Add(new Slab(520, 16, Finish.Steel).At(-60, 292));
         var disc = Add(new Cylinder(stroke: 60, bore: 34).At(DiscX, DiscTop));
         disc.Head.Add(new Part(Index, "saw").Spinning(-400, () => discDown.IsOn || discUp.IsOn));
-        disc.Attach(new DoubleStroke(discDown, discUp, level => disc.Extension = level));
+        disc.Attach(new Slide(discDown, discUp, level => disc.Extension = level));
 
         var blade = Add(new Cylinder(stroke: 50, bore: 34).At(BladeX, BladeTop));
         blade.Head.Add(Knife());
-        blade.Attach(new DoubleStroke(bladeDown, bladeUp, level => blade.Extension = level));
+        blade.Attach(new Slide(bladeDown, bladeUp, level => blade.Extension = level));
         Add(new Slab(10, 292 - BladeTop - 94, radius: 0).At(BladeX, (292 + BladeTop + 94) / 2));
 
         Add(new Post(SlicerX + 60, Backdrops.Floor, SlicerY + 8, width: 14));

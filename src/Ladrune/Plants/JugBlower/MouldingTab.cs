@@ -29,14 +29,14 @@ abstract class MouldingTab : MachineTab
     protected MouldingTab() : base(parts: 11)
     {
         var (power, airOpen, airShut, hookOpen, hookShut, mouldOpen, mouldShut, gripShut, gripOpen, gripBack, gripIn) =
-            (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5], Drives[6], Drives[7], Drives[8], Drives[9], Drives[10]);
+            (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5], Parts[6], Parts[7], Parts[8], Parts[9], Parts[10]);
         Add(Backdrops.Workshop());
         var parts = new Node { Scale = new(Size) }.At(StationX, Backdrops.Floor * (1 - Size));
-        var air = parts.Attach(new DoubleStroke(airOpen, airShut, _ => { }, period: 2));
-        var hook = parts.Attach(new DoubleStroke(hookShut, hookOpen, _ => { }));
-        var mould = parts.Attach(new DoubleStroke(mouldShut, mouldOpen, _ => { }, period: 2));
-        var grip = parts.Attach(new DoubleStroke(gripShut, gripOpen, _ => { }, period: 0.6f));
-        var reach = parts.Attach(new DoubleStroke(gripIn, gripBack, _ => { }, period: 1.5f));
+        var air = parts.Attach(new Slide(airOpen, airShut, _ => { }));
+        var hook = parts.Attach(new Slide(hookShut, hookOpen, _ => { }));
+        var mould = parts.Attach(new Slide(mouldShut, mouldOpen, _ => { }));
+        var grip = parts.Attach(new Slide(gripShut, gripOpen, _ => { }));
+        var reach = parts.Attach(new Slide(gripIn, gripBack, _ => { }));
         Func<bool> blowing = () => air.Extension > 0.5f;
 
         var valve = Stage(ValveX, ValveY - 14);

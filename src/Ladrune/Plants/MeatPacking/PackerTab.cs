@@ -19,7 +19,7 @@ abstract class PackerTab : MachineTab
 
     protected PackerTab() : base(parts: 5)
     {
-        var (system, main, knife, high, guillotine) = (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4]);
+        var (system, main, knife, high, guillotine) = (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4]);
         Add(Backdrops.Workshop());
         Add(new Part(Index, "frame"));
         Add(new Belt(-440, 330, TrayBelt, () => main.IsOn ? Speed : 0));

@@ -26,7 +26,7 @@ abstract class PencilTab : MachineTab
 
     protected PencilTab(bool sensor) : base(parts: 5)
     {
-        var (system, automatic, press, roller, exit) = (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4]);
+        var (system, automatic, press, roller, exit) = (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4]);
         var lifted = 0f;
         Attach(new Hooks { EveryFrame = () => lifted = press.IsOn ? (lifted + Speed * World.Delta) % CleatPitch : lifted });
         Add(Backdrops.Workshop());

@@ -22,7 +22,7 @@ abstract class PrinterTab : MachineTab
     protected PrinterTab() : base(parts: 7)
     {
         var (power, indicator, turns, down, up, frameIn, frameBack) =
-            (Drives[0], Drives[1], Drives[2], Drives[3], Drives[4], Drives[5], Drives[6]);
+            (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5], Parts[6]);
         Add(new Part(Index, "room"));
         foreach (var at in Tables)
             Add(new Part(Index, "table").At(at.X, at.Y));
@@ -49,8 +49,8 @@ abstract class PrinterTab : MachineTab
             <rect x='-20' y='-20' width='40' height='40' fill='#E8483A' opacity='.55' stroke='#3A4859' stroke-width='1.5'/>
             <path d='M-22 -8h44' stroke='#3A4859' stroke-width='4' stroke-linecap='round'/>
             """)).At(0, -HeadRest));
-        var lowered = station.Attach(new DoubleStroke(down, up, _ => { }, period: 1.2f));
-        var slid = station.Attach(new DoubleStroke(frameIn, frameBack, _ => { }, period: 2));
+        var lowered = station.Attach(new Slide(down, up, _ => { }));
+        var slid = station.Attach(new Slide(frameIn, frameBack, _ => { }));
         station.Attach(new Hooks
         {
             EveryFrame = () => screen.Position = new(Slide * (1 - slid.Extension), -HeadRest + (HeadRest - Platen) * lowered.Extension),

@@ -23,7 +23,7 @@ abstract class ShredderTab : MachineTab
 
     protected ShredderTab() : base(parts: 2)
     {
-        var (system, shredder) = (Drives[0], Drives[1]);
+        var (system, shredder) = (Parts[0], Parts[1]);
         Add(Backdrops.Workshop());
         Add(new Post(DropX - 78, Backdrops.Floor, SawY - 40, width: 14));
         Add(new Post(DropX + 78, Backdrops.Floor, SawY - 40, width: 14));

@@ -21,7 +21,7 @@ abstract class RoadTab : MachineTab
     /// <param name="sensor">The driver's sensor stands for the radar.</param>
     protected RoadTab(int parts, int power, int measures, bool sensor) : base(parts)
     {
-        var (lit, measuring) = (Drives[power].On, Drives[measures].On);
+        var (lit, measuring) = (Parts[power].On, Parts[measures].On);
         var (near, far) = (new Car(Finish.Red), new Car(Finish.Blue));
         Func<bool> radar = sensor ? () => InputFisico.Singleton.IsPressed(Driver.SensorInput) : () => AtPoint(far);
         var road = Add(new Road(near, far, radar, () => AtPoint(near)));

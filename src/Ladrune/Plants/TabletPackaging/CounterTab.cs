@@ -26,7 +26,7 @@ abstract class CounterTab : MachineTab
 
     protected CounterTab() : base(parts: 3)
     {
-        var (system, belt, stopper) = (Drives[0], Drives[1], Drives[2]);
+        var (system, belt, stopper) = (Parts[0], Parts[1], Parts[2]);
         Add(Backdrops.Workshop());
         Add(new Post(-330, Backdrops.Floor, Beam));
         Add(new Post(260, Backdrops.Floor, Beam));

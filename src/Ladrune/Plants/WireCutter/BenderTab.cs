@@ -19,7 +19,7 @@ abstract class BenderTab : WireCutterTab
 
     protected BenderTab() : base(parts: 6, belt: null, rollers: 5, crate: false)
     {
-        var (system, clutch) = (Drives[0], Drives[5]);
+        var (system, clutch) = (Parts[0], Parts[5]);
         Add(new Slab(440, 130, Finish.Green, 8).At(-240, HeadY + 5));
         Add(new Slab(220, 14, Finish.Steel, 4).At(Lower, MotorY - 27));
         Add(new Post(Lower - 100, Backdrops.Floor, MotorY - 34, width: 14));
@@ -27,7 +27,7 @@ abstract class BenderTab : WireCutterTab
         WireOut(() => 420);
         foreach (var (i, (x, y)) in Motors.Index())
         {
-            var (right, left) = (Drives[1 + 2 * i], Drives[2 + 2 * i]);
+            var (right, left) = (Parts[1 + 2 * i], Parts[2 + 2 * i]);
             Add(new Slab(18, Math.Abs(HeadY - y), Finish.Steel, 0).At(x, (HeadY + y) / 2));
             Add(new Motor(() => right.IsOn || left.IsOn).At(x, y));
             var disc = Add(Disc().At(x, HeadY));

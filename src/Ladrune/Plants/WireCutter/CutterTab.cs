@@ -13,14 +13,14 @@ abstract class CutterTab : WireCutterTab
 
     protected CutterTab() : base(parts: 4, belt: 1, rollers: 1, crate: true)
     {
-        var (system, belt, down, up) = (Drives[0], Drives[1], Drives[2], Drives[3]);
+        var (system, belt, down, up) = (Parts[0], Parts[1], Parts[2], Parts[3]);
         Add(new Part(Index, "stop").At(-358, WireY));
         Gate();
         var fed = 0f;
         WireOut(() => fed);
         var cutter = Add(new Cylinder(stroke: 36, bore: 34).At(CutterX, 152));
         cutter.Head.Add(new Part(Index, "blade"));
-        var stroke = cutter.Attach(new DoubleStroke(down, up, level => cutter.Extension = level));
+        var stroke = cutter.Attach(new Slide(down, up, level => cutter.Extension = level));
         Attach(new Hooks
         {
             EveryFrame = () =>

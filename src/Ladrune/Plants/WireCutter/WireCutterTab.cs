@@ -25,8 +25,8 @@ abstract class WireCutterTab : MachineTab
     /// <param name="crate">The crate that the cut pieces drop into stands under the machine's outlet, and the stop's rail hangs over them.</param>
     protected WireCutterTab(int parts, int? belt, int rollers, bool crate) : base(parts)
     {
-        var runs = belt is { } k ? Drives[k].On : () => false;
-        var feeds = Drives[rollers].On;
+        var runs = belt is { } k ? Parts[k].On : () => false;
+        var feeds = Parts[rollers].On;
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-220, 200));
         Add(Backdrops.Window(170, 200));

@@ -11,5 +11,5 @@ namespace Ladrune.Plants.Drivers.Following;
 sealed class ChickenFeederBoardScene : FeederTab
 {
     public ChickenFeederBoardScene() : base(sensor: false) =>
-        Drive(parts => new CoilFollower([Follow, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch], parts));
+        Judge(parts => new CoilFollower([Follow, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch], parts));
 }

@@ -10,5 +10,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(78, Version = 1)]
 sealed class CollatorBoardScene : CollatorTab
 {
-    public CollatorBoardScene() => Drive(parts => new CoilFollower([Follow, Follow, Stroke, Follow, Stroke, Stroke], parts));
+    public CollatorBoardScene() => Judge(parts => new CoilFollower([Follow, Follow, Stroke, Follow, Stroke, Stroke], parts));
 }

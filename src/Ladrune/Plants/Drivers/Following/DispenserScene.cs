@@ -7,5 +7,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(89, Version = 2)]
 sealed class DispenserScene : DispenserTab
 {
-    public DispenserScene() => Drive(parts => new CoilFollower([Follow, Follow, Follow], parts));
+    public DispenserScene() => Judge(parts => new CoilFollower([Follow, Follow, Follow], parts));
 }

@@ -7,5 +7,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(86, Version = 1)]
 sealed class JugMouldingScene : MouldingTab
 {
-    public JugMouldingScene() => Drive(parts => new CoilFollower([Follow, .. Enumerable.Repeat(Stroke, 10)], parts));
+    public JugMouldingScene() => Judge(parts => new CoilFollower([Follow, .. Enumerable.Repeat(Stroke, 10)], parts));
 }

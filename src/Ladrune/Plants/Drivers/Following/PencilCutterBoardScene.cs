@@ -7,5 +7,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(79, Version = 1)]
 sealed class PencilCutterBoardScene : PencilTab
 {
-    public PencilCutterBoardScene() : base(sensor: false) => Drive(parts => new CoilFollower([Follow, Follow, Follow, Follow, Follow], parts));
+    public PencilCutterBoardScene() : base(sensor: false) => Judge(parts => new CoilFollower([Follow, Follow, Follow, Follow, Follow], parts));
 }

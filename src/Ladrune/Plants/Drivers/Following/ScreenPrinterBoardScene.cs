@@ -7,5 +7,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(88, Version = 1)]
 sealed class ScreenPrinterBoardScene : PrinterTab
 {
-    public ScreenPrinterBoardScene() => Drive(parts => new CoilFollower([Follow, Follow, Stroke, Stroke, Stroke, Stroke, Stroke], parts));
+    public ScreenPrinterBoardScene() => Judge(parts => new CoilFollower([Follow, Follow, Stroke, Stroke, Stroke, Stroke, Stroke], parts));
 }

@@ -7,5 +7,5 @@ namespace Ladrune.Plants.Drivers.Following;
 [Scenario(72, Version = 1)]
 sealed class ShredderBoardScene : ShredderTab
 {
-    public ShredderBoardScene() => Drive(parts => new CoilFollower([Follow, Follow], parts));
+    public ShredderBoardScene() => Judge(parts => new CoilFollower([Follow, Follow], parts));
 }

@@ -9,7 +9,7 @@ sealed class SpeedSignScene : RoadTab
 {
     public SpeedSignScene() : base(parts: 1, power: 0, measures: 0, sensor: false)
     {
-        Drive(parts => new CoilFollower([Follow], parts));
+        Judge(parts => new CoilFollower([Follow], parts));
         Callout("O:0.0", target: (-Road.SignX - 30, Road.SignY + 35), label: (-360, 250));
     }
 }

@@ -8,7 +8,7 @@ sealed class CutterChallengeScene : CutterTab
 {
     public CutterChallengeScene()
     {
-        var cutter = Drive(parts => new Ejercicio74(parts));
+        var cutter = Judge(parts => new Ejercicio74(parts));
         Add(new Slab(260, 56, Finish.Steel, 10).At(-250, -60));
         Add(new Caption(("Piezas", "Pieces")) { Font = new(24, Face.Bold) }.At(-300, -60));
         Add(new Readout(100, () => $"{cutter.Secuencia2}/{cutter.Cantidad}").At(-190, -60));

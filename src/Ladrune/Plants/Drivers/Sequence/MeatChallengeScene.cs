@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Sequence;
 [Scenario(81, Version = 1)]
 sealed class MeatChallengeScene : PackerTab
 {
-    public MeatChallengeScene() => Drive(parts => new Ejercicio71(parts));
+    public MeatChallengeScene() => Judge(parts => new Ejercicio71(parts));
 }

@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Sequence;
 [Scenario(73, Version = 1)]
 sealed class SlicerChallengeScene : SlicerTab
 {
-    public SlicerChallengeScene() => Drive(parts => new Ejercicio57(parts));
+    public SlicerChallengeScene() => Judge(parts => new Ejercicio57(parts));
 }

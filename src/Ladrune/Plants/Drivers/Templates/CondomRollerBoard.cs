@@ -11,7 +11,7 @@ sealed class CondomRollerBoard : RollerTab
 {
     public CondomRollerBoard()
     {
-        var machine = Drive(Templates.CondomRoller);
+        var machine = Judge(Templates.CondomRoller);
 
         // Under the belts, by the parts that wait for them.
         Add(new LatchingButton("plant-vacuum", ("Vacío", "Vacuum"), machine.SwitchPresionVacio, () => machine.PresionVacio, LatchingButton.GaugeIcon)

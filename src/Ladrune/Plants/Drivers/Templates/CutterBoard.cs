@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(91, Version = 2)]
 sealed class CutterBoard : CutterTab
 {
-    public CutterBoard() => Drive(Templates.Cutter);
+    public CutterBoard() => Judge(Templates.Cutter);
 }

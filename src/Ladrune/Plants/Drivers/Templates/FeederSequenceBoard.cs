@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(77, Version = 2)]
 sealed class FeederSequenceBoard : FeederTab
 {
-    public FeederSequenceBoard() : base(sensor: true) => CoilLamps(Drive(Templates.ChickenFeeder), Lamps);
+    public FeederSequenceBoard() : base(sensor: true) => CoilLamps(Judge(Templates.ChickenFeeder), Lamps);
 }

@@ -8,7 +8,7 @@ sealed class FishSlicerBoard : SlicerTab
 {
     public FishSlicerBoard()
     {
-        var machine = Drive(Templates.FishSlicer);
+        var machine = Judge(Templates.FishSlicer);
         Add(new LatchingButton("plant-cycle", ("Ciclo", "Cycle"), machine.IniciarCiclo, () => machine.Ciclo).At(BoxX, BoxY - 100));
     }
 }

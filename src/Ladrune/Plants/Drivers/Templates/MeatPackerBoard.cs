@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(81, Version = 2)]
 sealed class MeatPackerBoard : PackerTab
 {
-    public MeatPackerBoard() => Drive(Templates.MeatPacker);
+    public MeatPackerBoard() => Judge(Templates.MeatPacker);
 }

@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(79, Version = 2)]
 sealed class PencilManualBoard : PencilTab
 {
-    public PencilManualBoard() : base(sensor: true) => CoilLamps(Drive(Templates.PressBlindsAndPencils, first: 11), Lamps);
+    public PencilManualBoard() : base(sensor: true) => CoilLamps(Judge(Templates.PressBlindsAndPencils, first: 11), Lamps);
 }

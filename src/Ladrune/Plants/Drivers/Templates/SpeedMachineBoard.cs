@@ -8,7 +8,7 @@ sealed class SpeedMachineBoard : RoadTab
 {
     public SpeedMachineBoard() : base(parts: 2, power: 0, measures: 1, sensor: true)
     {
-        CoilLamps(Drive(Templates.SpeedAndMixer), (-Road.SignX, Road.SignY - 56), (Road.SignX, Road.SignY - 56));
+        CoilLamps(Judge(Templates.SpeedAndMixer), (-Road.SignX, Road.SignY - 56), (Road.SignX, Road.SignY - 56));
         Callout("O:0.0", target: (-Road.SignX - 30, Road.SignY + 35), label: (-360, 250));
         Callout("O:0.1", target: (Road.SignX + 30, Road.SignY + 35), label: (300, 262));
     }

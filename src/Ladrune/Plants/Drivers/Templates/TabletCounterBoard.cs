@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(74, Version = 1)]
 sealed class TabletCounterBoard : CounterTab
 {
-    public TabletCounterBoard() => CoilLamps(Drive(Templates.TabletCounter), Lamps);
+    public TabletCounterBoard() => CoilLamps(Judge(Templates.TabletCounter), Lamps);
 }

@@ -6,5 +6,5 @@ namespace Ladrune.Plants.Drivers.Templates;
 [Scenario(91, Version = 3)]
 sealed class WireBenderBoard : BenderTab
 {
-    public WireBenderBoard() => CoilLamps(Drive(Templates.WireBender), Lamps);
+    public WireBenderBoard() => CoilLamps(Judge(Templates.WireBender), Lamps);
 }
