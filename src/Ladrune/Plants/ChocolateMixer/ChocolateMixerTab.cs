@@ -25,11 +25,9 @@ abstract class ChocolateMixerTab : MachineTab
     const float JacketY = MixFloor + 26;
 
     /// <summary>Power, mixer, heater and ready, in the order of their coils.</summary>
-    protected readonly Drive[] Parts;
-
     protected ChocolateMixerTab()
+        : base(4)
     {
-        Parts = Drives(4);
         var (power, mixer, heater, ready) = (Parts[0], Parts[1], Parts[2], Parts[3]);
         var chocolate = ChocolateMixerScene.Chocolate;
         var milk = ChocolateMixerScene.Milk;

@@ -9,8 +9,18 @@ namespace Ladrune.Plants.Drivers;
 /// </summary>
 abstract class MachineTab : PlantScene
 {
+    protected MachineTab()
+    {
+    }
+
+    /// <summary>A tab whose machine is drawn before the driver is chosen: its parts are made at once, in the order of the driver's.</summary>
+    protected MachineTab(int parts) => Parts = Drives(parts);
+
     /// <summary>The driver that judges the tab, once <see cref="Judge"/> has been given it.</summary>
     public Driver Driver { get; private set; } = null!;
+
+    /// <summary>The parts made with the tab, in the order of the driver's.</summary>
+    protected Drive[] Parts { get; } = [];
 
     /// <summary>Whether the driver holds its sensor, "I:0.4", pressed.</summary>
     protected static Func<bool> Sensed => () => InputFisico.Singleton.IsPressed(Driver.SensorInput);
@@ -38,6 +48,13 @@ abstract class MachineTab : PlantScene
         return driver;
     }
 
+    /// <summary>The driver made from the animators of the tab's own parts.</summary>
+    protected T Judge<T>(Func<Animator[], T> make) where T : Driver => Judge(make(Animators(Parts)));
+
+    /// <summary>A template's machine on the tab's own parts, those on show from its part <paramref name="first"/> on.</summary>
+    protected TemplateDriver Judge(Template template, int first = 1) =>
+        Judge(parts => new TemplateDriver(template, parts.Length, TemplateBoard.PartsOf(template, parts, first)));
+
     /// <summary>The switch that starts the learner's program, on a box of its own or, unboxed, on the machine's panel.</summary>
     protected void StartSwitch(float x, float y, (float X, float Y) label, bool boxed = true, float scale = 1.4f)
     {
@@ -55,4 +72,13 @@ abstract class MachineTab : PlantScene
     /// <summary>The green lamp that a rule table lights while it follows coil k, on the part that the coil works.</summary>
     protected void CoilLamp(TemplateDriver machine, int k, float x, float y) =>
         Add(new Lamp(Lamp.Green, 8, () => machine.IsLit(k)).At(x, y));
+
+    /// <summary>In the modes in which a template's machine follows its coils, a green light beside each part shows its coil.</summary>
+    protected void CoilLamps(TemplateDriver machine, params (float X, float Y)[] at)
+    {
+        if (!machine.Template.HasLamps)
+            return;
+        foreach (var (i, (x, y)) in at.Index())
+            Add(new Lamp(Lamp.Green, 7, () => machine.IsLit(i + 1)).At(x, y));
+    }
 }

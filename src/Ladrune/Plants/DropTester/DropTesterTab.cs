@@ -22,11 +22,9 @@ abstract class DropTesterTab : MachineTab
     static readonly Color[] Wallpapers = [Lamp.Blue, Color.Hex(0xFF8FB1), Lamp.Green, Lamp.Amber, Color.Hex(0xB99BFF)];
 
     /// <summary>Power, vacuum, cups down and cups up, in the order of their coils.</summary>
-    protected readonly Drive[] Parts;
-
     protected DropTesterTab()
+        : base(4)
     {
-        Parts = Drives(4);
         var (power, vacuum, down, up) = (Parts[0], Parts[1], Parts[2], Parts[3]);
 
         // The head goes the way of the cups' coil that came on last. Sent up on its way down, or with both started together,
