@@ -28,6 +28,7 @@ static class Program
           server.address   the name or address that the computers use to reach this one
           server.database  a PostgreSQL, as postgresql://role:password@host/database; the SQLite file class.db otherwise
           server.signins   sign-in and registration tries a minute from one address (60)
+          server.parent    a process id: the server stops once that process has ended (for tests)
           smtp.host, .port, .tls, .user, .password, .from   the mail that sends password codes
         """;
 
@@ -114,6 +115,31 @@ static class Program
         return 0;
     }
 
+    /// <summary>With "server.parent" naming a process, such as a test run's, the server stops when that process has gone.</summary>
+    static void EndWithParent(WebApplication app, Settings settings)
+    {
+        if (!int.TryParse(settings["server.parent"], CultureInfo.InvariantCulture, out var id))
+            return;
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                try
+                {
+                    using var parent = System.Diagnostics.Process.GetProcessById(id);
+                    if (parent.HasExited)
+                        break;
+                }
+                catch (ArgumentException)
+                {
+                    break;
+                }
+                await Task.Delay(1000);
+            }
+            await app.StopAsync();
+        });
+    }
+
     static async Task<int> Serve(string folder, Settings settings, Accounts accounts, Journal journal)
     {
         var listen = settings["server.listen"] is { Length: > 0 } given ? given : "https://0.0.0.0:8443";
@@ -186,6 +212,7 @@ static class Program
         var log = new Log(new DataFolder(folder), new Worker());
         Api.Map(app, accounts, new Mailer(settings, new Worker(), log), journal);
         await app.StartAsync();
+        EndWithParent(app, settings);
 
         var bound = app.Services.GetRequiredService<Microsoft.AspNetCore.Hosting.Server.IServer>().Features.Get<IServerAddressesFeature>()!
             .Addresses.Select(each => new Uri(each)).First();

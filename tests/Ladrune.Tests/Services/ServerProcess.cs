@@ -33,6 +33,9 @@ sealed class ServerProcess : IDisposable
         var start = Command(folder, database, "serve");
         start.Environment["LADRUNE_SERVER_LISTEN"] = "https://127.0.0.1:0";
         start.Environment["LADRUNE_SERVER_SIGNINS"] = $"{signinsPerMinute}";
+
+        // However the test run ends, its servers end with it.
+        start.Environment["LADRUNE_SERVER_PARENT"] = $"{Environment.ProcessId}";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
         var process = Process.Start(start)!;
