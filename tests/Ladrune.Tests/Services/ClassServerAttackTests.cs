@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Ladrune.Tests.App.Accounts;
+using Ladrune.Tools.Server;
 
 namespace Ladrune.Tests.Services;
 

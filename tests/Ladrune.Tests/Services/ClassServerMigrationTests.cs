@@ -2,6 +2,7 @@ using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Ladrune.Services;
+using Ladrune.Tools.Server;
 using Npgsql;
 
 namespace Ladrune.Tests.Services;

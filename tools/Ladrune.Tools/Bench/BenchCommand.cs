@@ -20,6 +20,7 @@ static class BenchCommand
     [
         "ladder_x_realtime", "slowest_plant_x_realtime", "frame_p95_ms", "alloc_kb_per_frame",
         "scenario_switch_ms", "picker_page_ms", "first_frame_s", "peak_rss_mb", "oversized_program_refused_ms", "oversized_program_refused_kb",
+        "server_signin_30_s", "server_grade_save_p99_ms",
     ];
 
     public static int Run(Arguments arguments)

@@ -78,7 +78,7 @@ public class ClassStoreTests
     }
 
     /// <summary>One server for every case of the names, on which "bea" is registered once.</summary>
-    static readonly Lazy<Ladrune.Tests.Services.ServerProcess> NamesClass = new(ClassServer.NewClass);
+    static readonly Lazy<Ladrune.Tools.Server.ServerProcess> NamesClass = new(ClassServer.NewClass);
 
     [Theory]
     [InlineData("bea", nameof(Outcome.NameTaken))]
@@ -114,7 +114,7 @@ public class ClassStoreTests
             ["LADRUNE_SMTP_TLS"] = "false",
             ["LADRUNE_SMTP_FROM"] = "aula@school.test",
         };
-        using var server = Ladrune.Tests.Services.ServerProcess.Start(environment: mail);
+        using var server = Ladrune.Tools.Server.ServerProcess.Start(environment: mail);
         using var first = new Computer(server.Line);
         using var second = new Computer(server.Line);
         first.Do(device => device.Finish(device.Auth.Register("ana@school.test", "ana", Password)));

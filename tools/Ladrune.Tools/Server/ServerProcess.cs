@@ -1,10 +1,10 @@
 using System.Diagnostics;
 
-namespace Ladrune.Tests.Services;
+namespace Ladrune.Tools.Server;
 
 /// <summary>
 /// The class server as a teacher runs it: its own process on loopback with a data folder of its own, its store an SQLite
-/// file, or a new database of the test's PostgreSQL.
+/// file, or a new database of a PostgreSQL. For the tests and the bench, which find Ladrune.Server.dll beside them.
 /// </summary>
 sealed class ServerProcess : IDisposable
 {
