@@ -4,6 +4,7 @@ using Ladrune.Tools.Bench;
 using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Release;
+using Ladrune.Tools.Server;
 using Ladrune.Tools.Shots;
 using Ladrune.Tools.Songs;
 using Ladrune.Tools.Stress;
@@ -20,6 +21,7 @@ using Ladrune.Tools.Stress;
     ("monkey", "[--seed N] [--actions N] [--shot FILE]", MonkeyCommand.Run),
     ("keep-saving", "DIR [--from N]", KeepSavingCommand.Run),
     ("release", "DIR", ReleaseCommand.Run),
+    ("check-server", "LINE", CheckServerCommand.Run),
     ("hard-reset", "DIR", arguments => QuizHardResetNube.HardReset(arguments.Rest("DIR")[0], Console.In, Console.Out)),
 ];
 
