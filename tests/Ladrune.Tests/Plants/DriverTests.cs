@@ -1,5 +1,4 @@
 using Ladrune.Plants.Drivers;
-using Ladrune.Plants.Drivers.Following;
 using Ladrune.Plants.Drivers.LightCycle;
 using Ladrune.Plc;
 using Ladrune.Tools.Play;
@@ -92,6 +91,11 @@ public sealed class DriverTests
 
     const string Guillotine = "press I:0.2\nwait 0.3\nrelease I:0.2\nwait 0.3\n";
 
+    /// <summary>The note counter's motor, and its bell as the rung given. The bundle is full about ten seconds in.</summary>
+    const string NoteCounter = "rung I:0.0 -> ONO O:0.0\nrung {0}";
+
+    const string BundleFull = "press I:0.0\nwait 1\nuntil I:0.4 1 15\n";
+
     /// <summary>
     /// Each machine of a rule table: its page and tab, whether it is run in automatic mode, a program, what is done once it
     /// runs, whether it wins, and whether it lacks a coil. The winning programs with timers meet every timing window.
@@ -122,6 +126,14 @@ public sealed class DriverTests
                 { 21, 2, false, string.Format(DropTimers, 6), "press I:0.0\nwait 8", true, false },
                 { 21, 2, false, string.Format(DropTimers, 4), "press I:0.0\nwait 8", false, false },
                 { 91, 2, false, Rungs(4), "press I:0.0\nwait 1", true, false },
+
+                // The bell must ring for one second to under three, and a refused ring leaves the bundle waiting.
+                { 44, 1, false, string.Format(NoteCounter, "I:0.4 /T:0.DN -> ONO O:0.1\nrung I:0.4 -> TON T:0 2"), BundleFull + "wait 3", true, false },
+                { 44, 1, false, string.Format(NoteCounter, "I:0.1 -> ONO O:0.1"), BundleFull + "press I:0.1\nwait 0.2\nrelease I:0.1\nwait 3", false, false },
+                { 44, 1, false, string.Format(NoteCounter, "(^I:0.1 | O:0.1) /I:0.2 -> ONO O:0.1"), BundleFull + "press I:0.1\nwait 0.57\npress I:0.2\nwait 3", false, false },
+                { 44, 1, false, string.Format(NoteCounter, "I:0.4 /O:0.1 -> ONO O:0.1"), BundleFull + "wait 5", false, false },
+                { 44, 1, false, string.Format(NoteCounter, "I:0.4 /T:0.DN -> ONO O:0.1\nrung I:0.4 -> TON T:0 4"), BundleFull + "wait 6", false, false },
+                { 44, 1, false, Rungs(1), "press I:0.0\nwait 1", false, true },
                 { 91, 2, false, Rungs(3), "press I:0.0\nwait 1", false, true },
                 { 47, 2, false, Rungs(9), "press I:0.0\nwait 1", true, false },
                 { 47, 2, false, Rungs(8), "press I:0.0\nwait 1", false, true },
@@ -161,7 +173,8 @@ public sealed class DriverTests
 
         // Stopped in the middle of its work, the machine comes to rest.
         player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.3");
-        Assert.All(player.World.Root.Subtree().OfType<Station>(), station => Assert.Equal("Parar", station.Animator.State));
+        Assert.NotEmpty(driver.Parts);
+        Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
         Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
     }
 
@@ -175,6 +188,31 @@ public sealed class DriverTests
         using var player = new Player();
         player.Play($"scenario {scenario}\nversion {version}\n{program}\nload\nrun\npress I:0.0\nwait 0.5");
         Assert.Equal(pressed, InputFisico.Singleton.IsPressed(Driver.SensorInput));
+    }
+
+    [Fact]
+    public void The_cutter_stands_once_the_order_is_cut()
+    {
+        using var player = new Player();
+        player.Play($"scenario 91\nversion 1\n{Rungs(4)}\nload\nrun\npress I:0.0\nsee \"Challenge passed\" 1\nclick close-win\nwait 5");
+
+        Assert.Equal(3, Shown<Driver>(player).Secuencia2);
+        player.Play("see \"Cycles 3/3\"");
+        var parts = player.World.Root.Subtree().SelectMany(node => node.Behaviours).OfType<Animator>();
+        Assert.DoesNotContain(parts, part => part.State == "Iniciar");
+    }
+
+    /// <summary>A machine that goes by the labels of the first eight rungs names the coil that lies past them as such.</summary>
+    [Fact]
+    public void A_coil_past_the_eighth_rung_is_told_apart_from_a_missing_one()
+    {
+        using var player = new Player();
+        var filler = string.Concat(Enumerable.Repeat("rung I:0.0 -> ONO O:0.7\n", 5));
+        player.Play($"scenario 21\nversion 2\n{Rungs(3)}\n{filler}rung I:0.0 -> ONO O:0.3\nload\nrun\npress I:0.0\nwait 0.5");
+
+        var driver = Shown<Driver>(player);
+        Assert.Equal(("", "O:0.3"), (driver.Missing, driver.Beyond));
+        player.Play("see \"reads only the first eight rungs\"\nunseen \"Add a rung for\"");
     }
 
     static string Rungs(int coils) => string.Join('\n', Enumerable.Range(0, coils).Select(k => $"rung I:0.0 -> ONO O:0.{k}"));

@@ -15,7 +15,7 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     public const int SensorInput = 5;
 
     /// <summary>The sequence step while a followed coil is off.</summary>
-    protected const int Held = 999;
+    public const int Held = 999;
 
     /// <summary>The rungs that a driver reads when it goes by the labels of their coils.</summary>
     protected const int LabelledRungs = 8;
@@ -28,12 +28,18 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     List<Casilla11> casilla11 = [];
     double iaTick;
 
+    /// <summary>How many rungs the last binding read.</summary>
+    int readRungs = int.MaxValue;
+
     public DriverPanel PanelGanador { get; } = new();
 
     public DriverPanel PanelPerdedor { get; } = new();
 
-    /// <summary>The tags of the coils that the lose panel was shown for.</summary>
+    /// <summary>The tags of the coils that the lose panel was shown for, which no rung has.</summary>
     public string Missing { get; private set; } = "";
+
+    /// <summary>The tags of the coils that the lose panel was shown for, whose rungs lie past those that the driver reads.</summary>
+    public string Beyond { get; private set; } = "";
 
     /// <summary>The sequence step.</summary>
     public int Secuencia { get; protected set; }
@@ -41,9 +47,28 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     /// <summary>The machine cycles finished since the run began.</summary>
     public int Secuencia2 { get; protected set; }
 
+    /// <summary>The whole rounds, for a machine that counts its cycles in rounds.</summary>
+    public int Secuencia3 { get; protected set; }
+
+    /// <summary>What wins, for the status line. The drivers whose win is one number also win by it.</summary>
+    public virtual Goal Goal => default;
+
+    /// <summary>Whether it goes through a numbered sequence; a machine that only follows its coils stays at step 0.</summary>
+    public virtual bool Steps => true;
+
+    /// <summary>Whether it judges in the present mode; a machine that only follows its coils does not.</summary>
+    public virtual bool IsJudging => true;
+
+    /// <summary>
+    /// For a machine that acts at one second of each minute of its stopwatch, that second; otherwise -1. Its stopwatch
+    /// runs from the start of the run, so a coil switched on later waits for the next minute.
+    /// </summary>
+    public virtual int Lap => -1;
+
     public DriverStopwatch Stopwatch { get; } = new();
 
-    protected Animator[] Parts => parts;
+    /// <summary>The machine's parts, in the order of their coils.</summary>
+    protected internal Animator[] Parts => parts;
 
     protected DriverStopwatch Stopwatch2 { get; } = new();
 
@@ -83,6 +108,7 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     /// <summary>Finds each coil's last rung among the first ones. A coil that is not found keeps the rung it had.</summary>
     protected void Bind(int rungs = worldoutlet.Max_Renglones)
     {
+        readRungs = rungs;
         for (var rung = 0; rung < Math.Min(rungs, casilla11.Count); rung++)
         {
             if (casilla11[rung].NS is var k and > 0 && k <= coils)
@@ -137,8 +163,25 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
         for (var k = 1; k <= count; k++)
             lacking |= !IsBound(k);
         if (lacking && PanelPerdedor.Show())
-            Missing = string.Join(", ", Enumerable.Range(1, count).Where(k => !IsBound(k)).Select(k => $"O:0.{k - 1}"));
+        {
+            var unbound = Enumerable.Range(1, count).Where(k => !IsBound(k)).ToList();
+            Missing = Tags(unbound.Where(k => !IsPastReadRungs(k)));
+            Beyond = Tags(unbound.Where(IsPastReadRungs));
+        }
         return lacking;
+    }
+
+    static string Tags(IEnumerable<int> coils) => string.Join(", ", coils.Select(k => $"O:0.{k - 1}"));
+
+    /// <summary>Whether a rung that the binding did not read has coil k.</summary>
+    bool IsPastReadRungs(int k)
+    {
+        for (var rung = readRungs; rung < casilla11.Count; rung++)
+        {
+            if (casilla11[rung].NS == k)
+                return true;
+        }
+        return false;
     }
 
     protected override void Start() => EqualsVariables();
@@ -153,7 +196,7 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     protected override void Reiniciar()
     {
         Array.Fill(Numero, Unbound);
-        (Secuencia, Secuencia2) = (0, 0);
+        (Secuencia, Secuencia2, Secuencia3) = (0, 0, 0);
         Stopwatch.Reset();
         Stopwatch2.Reset();
         foreach (var part in parts)

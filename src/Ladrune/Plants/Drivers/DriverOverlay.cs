@@ -2,6 +2,7 @@ using Ladrune.Look;
 using Ladrune.Plants.Drivers.FirstSix;
 using Ladrune.Plc;
 using Ladrune.Progress.Characters;
+using Ladrune.Scenarios;
 
 namespace Ladrune.Plants.Drivers;
 
@@ -35,12 +36,90 @@ sealed class DriverOverlay : Stack
             new Label(("Tu programa cumplió toda la secuencia.", "Your program met the whole sequence."))));
         win.Attach(new Hooks { Shown = _ => Animaciones() });
 
-        var missing = new Label("") { Font = Fonts.Strong };
+        Add(StatusLine(driver));
+
+        var missing = new Label("") { Font = Fonts.Strong, When = () => driver.Missing.Length > 0 };
+        var beyond = new Label("") { Font = Fonts.Strong, When = () => driver.Beyond.Length > 0 };
+        Text reach = ("Esta máquina lee solo los ocho primeros renglones. Sube el renglón de:",
+            "This machine reads only the first eight rungs. Move up the rung for:");
         var lose = Add(Panel("close-lose", driver.PanelPerdedor, new Image(Mascot.Sad), Colors.Stop,
             ("Faltan bobinas", "Coils are missing"),
-            new Label(("Agrega un renglón para:", "Add a rung for:")), missing));
-        lose.Attach(new Hooks { Shown = _ => missing.Text = driver.Missing });
+            new Label(("Agrega un renglón para:", "Add a rung for:")) { When = missing.When }, missing,
+            new Label(reach) { When = beyond.When }, beyond));
+        lose.Attach(new Hooks { Shown = _ => (missing.Text, beyond.Text) = (driver.Missing, driver.Beyond) });
     }
+
+    /// <summary>
+    /// In the stage's top left corner while the run is judged, where the plants keep to their backdrop: the step that the
+    /// driver has reached, its count against what wins, and its stopwatch once it has run, so that a program that stalls
+    /// is seen to stall. The texts are made once for each value that comes up, and none in a frame.
+    /// </summary>
+    static StatusRow StatusLine(Driver driver)
+    {
+        var goal = driver.Goal;
+        var steps = new Dictionary<int, Text>();
+        var counts = new Dictionary<int, Text>();
+        Text[] seconds = [.. Enumerable.Range(0, 60).Select(second => StopwatchText(driver, second))];
+        var timed = false;
+        Text Step()
+        {
+            var step = driver.Secuencia;
+            if (!steps.TryGetValue(step, out var text))
+                steps[step] = text = StepText(goal, step);
+            return text;
+        }
+        Text Count()
+        {
+            var count = goal.Reached(driver);
+            if (!counts.TryGetValue(count, out var text))
+                counts[count] = text = CountText(goal, count);
+            return text;
+        }
+        bool Timed() => timed |= driver.Stopwatch.stopwatchActive;
+        bool Shown()
+        {
+            // A stopwatch that ran in the last run may not run in the next.
+            var shown = Run.Instance.Rn && driver.IsJudging;
+            timed &= shown;
+            return shown;
+        }
+        Label Piece(Func<Text> text, Func<bool>? when = null) => new(text) { Font = Fonts.SmallStrong, Color = Color.White, When = when };
+        return new()
+        {
+            Name = "driver-status",
+            When = Shown,
+            Gap = 12,
+            Background = Colors.Bar,
+            Radius = Theme.Radius,
+            Padding = (8, 4),
+            AlignX = Align.Start,
+            AlignY = Align.Start,
+            IgnoresPointer = true,
+            Children =
+            {
+                Piece(Step, () => driver.Steps),
+                Piece(Count, () => goal.Tally is Tally.Cycles or Tally.Rounds),
+                Piece(() => seconds[driver.Stopwatch.Acc], Timed),
+            },
+        };
+    }
+
+    static Text StepText(Goal goal, int step) => step == Driver.Held
+        ? ("Paso: en espera", "Step: on hold")
+        : goal.Tally == Tally.Step
+            ? ($"Paso {step} de {goal.Target}", $"Step {step} of {goal.Target}")
+            : ($"Paso {step}", $"Step {step}");
+
+    static Text CountText(Goal goal, int count) => goal.Tally == Tally.Rounds
+        ? ($"Rondas {count}/{goal.Target}", $"Rounds {count}/{goal.Target}")
+        : ($"Ciclos {count}/{goal.Target}", $"Cycles {count}/{goal.Target}");
+
+    static Text StopwatchText(Driver driver, int second) => (driver.Goal, driver.Lap) switch
+    {
+        ({ Tally: Tally.Seconds, Target: var target }, _) => ($"Cronómetro {second} de {target} s", $"Stopwatch {second} of {target} s"),
+        (_, >= 0 and var lap) => ($"Minuto {second} s: actúa a los {lap} s", $"Minute {second} s: acts at {lap} s"),
+        _ => ($"Cronómetro {second} s", $"Stopwatch {second} s"),
+    };
 
     static Card Panel(string closeName, DriverPanel panel, Widget figure, Color color, Text title, params Label[] lines)
     {
@@ -80,6 +159,19 @@ sealed class DriverOverlay : Stack
             AlignX = Align.End,
             AlignY = Align.Start,
         };
+    }
+
+    /// <summary>A row that keeps below the plant card's version tabs.</summary>
+    sealed class StatusRow : Row
+    {
+        const float Inset = 8;
+
+        protected override void Refresh()
+        {
+            base.Refresh();
+            var tabs = (Parent?.Parent as PlantCard)?.VersionTabs?.Frame.Height ?? 0;
+            Margin = new(Top: tabs + Inset, Left: Inset);
+        }
     }
 
     void Animaciones()

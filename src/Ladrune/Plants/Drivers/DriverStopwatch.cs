@@ -7,6 +7,9 @@ sealed class DriverStopwatch
 
     public bool stopwatchActive { get; set; }
 
+    /// <summary>The time since it was last cleared.</summary>
+    public double Seconds => currentTime;
+
     /// <summary>The whole seconds, from 0 to 59.</summary>
     public int Acc => (int)Math.Round(currentTime, 3, MidpointRounding.AwayFromZero) % 60;
 

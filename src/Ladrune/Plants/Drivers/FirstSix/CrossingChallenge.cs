@@ -15,6 +15,8 @@ sealed class CrossingChallenge(Animator[] barriers, Animator Tren, Animator Luce
 
     bool trenActivo;
 
+    public override bool Steps => false;
+
     protected override void Automatic()
     {
         Stopwatch.Step(Elapsed);

@@ -17,6 +17,8 @@ sealed class FanChallenge(params Animator[] Ventilador) : SemaforoSencillo(coils
         (3, 20, AllRunning), (3, 0, 50), (3, 40, 60),
     ];
 
+    public override Goal Goal => Goal.Seconds(SecondsTogether);
+
     protected override void Automatic()
     {
         Stopwatch2.Step(Elapsed);
@@ -32,7 +34,7 @@ sealed class FanChallenge(params Animator[] Ventilador) : SemaforoSencillo(coils
         Advance(AllRunning, Off(1) || Off(2) || Off(3), Failed);
         if (LoseIfUnbound())
             Stopwatch2.Clear();
-        WinIf(Acc == SecondsTogether);
+        WinIf(Goal.IsMet(this));
     }
 
     protected override void Manual()

@@ -10,6 +10,10 @@ sealed class HouseChallenge(params Animator[] fittings) : SemaforoSencillo(fitti
 
     public DriverPanel PanelFelicidades { get; } = new();
 
+    public override Goal Goal => Goal.Seconds(SecondsToWin);
+
+    public override bool Steps => false;
+
     protected override void Automatic()
     {
         Manual();
@@ -18,7 +22,7 @@ sealed class HouseChallenge(params Animator[] fittings) : SemaforoSencillo(fitti
         LoseIfUnbound();
         if (!Luz.Contains(false))
             Stopwatch.Step(Elapsed);
-        if (Acc == SecondsToWin && PanelGanador.Show() && World.Shared<Arrivals>().IsWorthPraise())
+        if (Goal.IsMet(this) && PanelGanador.Show() && World.Shared<Arrivals>().IsWorthPraise())
             PanelFelicidades.Show();
     }
 

@@ -9,6 +9,9 @@ sealed class LampChallenge(Animator Lampara, Node day, Node night) : SemaforoSen
     static readonly (int From, int To)[] Changes =
         [(0, 1), (15, 15), (31, 31), (45, 45), (0, 1), (15, 15), (31, 31), (45, 46), (0, 2), (15, 17)];
 
+    /// <summary>The last change; the win then waits for the half minute.</summary>
+    public override Goal Goal => Goal.Step(Changes.Length * Stride);
+
     protected override void Automatic()
     {
         Stopwatch.Step(Elapsed);
@@ -21,7 +24,7 @@ sealed class LampChallenge(Animator Lampara, Node day, Node night) : SemaforoSen
             if (Advance(i * Stride, due && (lit ? On(1) : Off(1)), (i + 1) * Stride))
                 Show(lit, dark: lit);
         }
-        WinIf(Secuencia == Changes.Length * Stride && Acc is >= 30 and <= 32);
+        WinIf(Goal.IsMet(this) && Acc is >= 30 and <= 32);
     }
 
     protected override void Manual() => Show(lit: On(1), dark: true);

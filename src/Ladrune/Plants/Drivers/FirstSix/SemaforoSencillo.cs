@@ -7,7 +7,7 @@ abstract class SemaforoSencillo(int coils, params Animator[] parts) : Driver(coi
 {
     readonly ManuAuto Seleccion = ManuAuto.Instance;
 
-    public bool IsJudging => !Seleccion.IsManual;
+    public override bool IsJudging => !Seleccion.IsManual;
 
     protected abstract void Automatic();
 

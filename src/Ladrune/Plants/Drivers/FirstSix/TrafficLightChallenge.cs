@@ -12,6 +12,10 @@ sealed class TrafficLightChallenge(Node LuzVerde, Node LuzAmarillo, Node LuzRoja
     /// <summary>In this cycle a coil has been off in its turn, or on in another's.</summary>
     bool spoiled;
 
+    public override Goal Goal => Goal.Cycles(Cycles);
+
+    public override bool Steps => false;
+
     protected override void Automatic()
     {
         Stopwatch.HeldStep(Elapsed);
@@ -20,7 +24,7 @@ sealed class TrafficLightChallenge(Node LuzVerde, Node LuzAmarillo, Node LuzRoja
             if (IsBound(k))
                 Judge(k);
         }
-        WinIf(Secuencia2 == Cycles);
+        WinIf(Goal.IsMet(this));
         if (LoseIfUnbound())
             Stopwatch.Clear();
     }

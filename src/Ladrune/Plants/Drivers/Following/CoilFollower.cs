@@ -46,6 +46,10 @@ sealed class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Len
     /// <summary>The seconds of each hoist's present trip, timed afresh at every start.</summary>
     readonly double[] trip = new double[rules.Length];
 
+    public override Goal Goal => Goal.Cycles(1);
+
+    public override bool Steps => false;
+
     protected override void RunningStep()
     {
         Bind();
@@ -75,7 +79,7 @@ sealed class CoilFollower(CoilRule[] rules, Animator[] parts) : Driver(rules.Len
         }
         if (Secuencia2 == 0 && all && resting)
             Secuencia2 = 1;
-        WinIf(Secuencia2 == 1);
+        WinIf(Goal.IsMet(this));
     }
 
     protected override void StoppedStep()

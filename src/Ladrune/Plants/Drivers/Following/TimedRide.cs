@@ -12,11 +12,12 @@ sealed class TimedRide(Animator motor) : Driver(coils: 2, motor)
     /// <summary>A timer started by the same scan as the drive is seen a step late, so it may end this much early.</summary>
     const double Lag = 0.1;
 
-    double driven;
-
     public bool IsTurning { get; private set; }
 
-    bool CanBrake => driven >= BrakeFrom - Lag && driven < BrakeFrom + 1;
+    public override bool Steps => false;
+
+    /// <summary>The stopwatch times the drive.</summary>
+    bool CanBrake => Stopwatch.Seconds >= BrakeFrom - Lag && Stopwatch.Seconds < BrakeFrom + 1;
 
     protected override void RunningStep()
     {
@@ -24,7 +25,7 @@ sealed class TimedRide(Animator motor) : Driver(coils: 2, motor)
         LoseIfUnbound();
         if (On(1))
         {
-            driven += Elapsed;
+            Stopwatch.Step(Elapsed);
             Drive();
         }
         if (On(2))
@@ -36,7 +37,7 @@ sealed class TimedRide(Animator motor) : Driver(coils: 2, motor)
         WinIf(Off(1) && On(2) && CanBrake);
     }
 
-    protected override void StoppedStep() => (IsTurning, driven) = (false, 0);
+    protected override void StoppedStep() => IsTurning = false;
 
     void Drive()
     {

@@ -33,7 +33,7 @@ sealed class Ejercicio22 : SequenceDriver
 
     public int LitrosASuministrar { get; private set; } = 5;
 
-    protected override bool Won => Secuencia2 == 3;
+    public override Goal Goal => Goal.Cycles(3);
 
     public void PulsadorUnidades() => Litres(LitrosASuministrar + 1);
 

@@ -36,7 +36,7 @@ sealed class Ejercicio27 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 5;
+    public override Goal Goal => Goal.Cycles(5);
 
     protected override void BeforeBinding() => Stopwatch.Step(Elapsed);
 }

@@ -2,12 +2,18 @@ namespace Ladrune.Plants.Drivers.Sequence;
 
 /// <summary>
 /// The bank-note counter: its motor counts notes until one kind reaches a full bundle, then it stops and presses the
-/// sensor. The bell rings for one to two seconds, the bundle is taken away, and the job is done.
+/// sensor. A ring of the bell from one second to under three has the bundle taken away, and the job is done; a shorter or
+/// longer one is refused, and the full bundle waits for another.
 /// </summary>
 sealed class Ejercicio28 : SequenceDriver
 {
     /// <summary>The notes of one kind in a bundle.</summary>
     public const int Bundle = 300;
+
+    /// <summary>The whole seconds of a ring that has the bundle taken: 1 or 2.</summary>
+    public const int ShortestRing = 1;
+
+    public const int LongestRing = 2;
 
     const int MotorContador = 1;
     const int TimbreElectrico = 2;
@@ -42,18 +48,24 @@ sealed class Ejercicio28 : SequenceDriver
             Start(MotorContador);
             Release();
         }),
-        Row(2, () => On(2) && At(40), () => Then(TimbreElectrico, 50)),
+        Row(2, () => On(2) && At(40), () =>
+        {
+            Then(TimbreElectrico, 50);
+            Stopwatch.Reset();
+        }),
 
-        // The bell's seconds run while it rings.
-        Row(2, () => At(50), () => Stopwatch.Step(Elapsed)),
-        Row(2, () => Off(2) && At(50) && Acc is 1 or 2, () =>
+        // The bell's seconds run while it rings, and stop past the longest ring, so that the minute cannot come round.
+        Row(2, () => On(2) && At(50) && Acc <= LongestRing, () => Stopwatch.Step(Elapsed)),
+        Row(2, () => Off(2) && At(50), () =>
         {
             Stop(TimbreElectrico);
+            var heard = Acc is >= ShortestRing and <= LongestRing;
             Stopwatch.Reset();
             Go(40);
 
-            // The full bundle is taken away.
-            (BilletesPequeños, BilletesGrandes) = (0, 0);
+            // Heard, the full bundle is taken away.
+            if (heard)
+                (BilletesPequeños, BilletesGrandes) = (0, 0);
         }),
         Row(2, () => At(40) && BilletesPequeños == 0 && BilletesGrandes == 0, () =>
         {
@@ -65,7 +77,7 @@ sealed class Ejercicio28 : SequenceDriver
 
     public int BilletesGrandes { get; private set; }
 
-    protected override bool Won => At(60);
+    public override Goal Goal => Goal.Step(60);
 
     /// <summary>Until a bundle is full. Then the motor stays stopped and the sensor pressed, whatever the first coil does.</summary>
     bool Counting => Secuencia < 40;

@@ -3,6 +3,9 @@ namespace Ladrune.Plants.Drivers.Sequence;
 /// <summary>The sack machine: system, thread motor and roller. At the tenth second of each minute the roller's sack is done.</summary>
 sealed class Ejercicio29 : SequenceDriver
 {
+    /// <summary>The second of each minute at which the roller's sacks are done.</summary>
+    public const int Finish = 10;
+
     const int MotorRodillo = 3;
 
     public Ejercicio29(Animator[] parts) : base(coils: 3, parts) => Table(
@@ -19,7 +22,7 @@ sealed class Ejercicio29 : SequenceDriver
             Start(MotorRodillo);
             Go(40);
         }),
-        Row(3, () => Acc == 10, () =>
+        Row(3, () => Acc == Finish, () =>
         {
             Press();
             Go(50);
@@ -31,5 +34,7 @@ sealed class Ejercicio29 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 3;
+    public override int Lap => Finish;
+
+    public override Goal Goal => Goal.Cycles(3);
 }

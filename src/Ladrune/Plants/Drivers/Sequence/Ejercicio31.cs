@@ -46,7 +46,7 @@ sealed class Ejercicio31 : SequenceDriver
     /// <summary>1 once the clerk has let the door open, 0 once they have closed it again.</summary>
     public int Puerta { get; private set; }
 
-    protected override bool Won => At(60);
+    public override Goal Goal => Goal.Step(60);
 
     public void AbrirPuerta() => Puerta = 1;
 

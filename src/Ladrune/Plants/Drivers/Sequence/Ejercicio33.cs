@@ -5,5 +5,5 @@ sealed class Ejercicio33 : SequenceDriver
 {
     public Ejercicio33(Animator[] parts) : base(coils: 1, parts) => Table(Follow(1, 10));
 
-    protected override bool Won => At(10);
+    public override Goal Goal => Goal.Step(10);
 }

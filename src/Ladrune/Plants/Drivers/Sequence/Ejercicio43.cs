@@ -20,5 +20,5 @@ sealed class Ejercicio43 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 4;
+    public override Goal Goal => Goal.Cycles(4);
 }

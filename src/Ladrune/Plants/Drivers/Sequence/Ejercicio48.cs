@@ -25,5 +25,5 @@ sealed class Ejercicio48 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 2;
+    public override Goal Goal => Goal.Cycles(2);
 }

@@ -52,5 +52,5 @@ sealed class Ejercicio49 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 3;
+    public override Goal Goal => Goal.Cycles(3);
 }

@@ -43,17 +43,8 @@ sealed class Ejercicio57 : SequenceDriver
     /// <summary>The turner works on the machine's first cycle setting.</summary>
     public int Ciclo { get; init; } = 1;
 
-    /// <summary>The fish sliced.</summary>
-    public int Secuencia3 { get; private set; }
-
-    protected override bool Won => Secuencia3 == 2;
+    public override Goal Goal => Goal.Rounds(2);
 
     /// <summary>It goes by the labels of the first eight rungs' coils.</summary>
     protected override int BoundRungs => LabelledRungs;
-
-    protected override void StoppedStep()
-    {
-        base.StoppedStep();
-        Secuencia3 = 0;
-    }
 }

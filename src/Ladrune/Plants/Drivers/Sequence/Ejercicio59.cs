@@ -34,5 +34,5 @@ sealed class Ejercicio59 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 2;
+    public override Goal Goal => Goal.Cycles(2);
 }

@@ -34,5 +34,7 @@ sealed class Ejercicio63 : SequenceDriver
             Secuencia2 = 3;
         }));
 
-    protected override bool Won => Secuencia2 == 3;
+    public override int Lap => Wait;
+
+    public override Goal Goal => Goal.Cycles(3);
 }

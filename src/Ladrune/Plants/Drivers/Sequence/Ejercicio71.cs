@@ -26,5 +26,5 @@ sealed class Ejercicio71 : SequenceDriver
             Count();
         }));
 
-    protected override bool Won => Secuencia2 == 3;
+    public override Goal Goal => Goal.Cycles(3);
 }

@@ -1,10 +1,11 @@
 namespace Ladrune.Plants.Drivers.Sequence;
 
-/// <summary>The cutter: system and belt, then each cut, down and up, of a length of thirty. It stops at the ordered amount.</summary>
+/// <summary>
+/// The cutter: system and belt, then each cut, down and up, of a length of thirty. At the ordered amount it stops, and
+/// stays stopped though the system's coil stays on.
+/// </summary>
 sealed class Ejercicio74 : SequenceDriver
 {
-    const int Sistema = 1;
-
     public Ejercicio74(Animator[] parts) : base(coils: 4, parts) => Table(
         Follow(1, 10),
         Row(2, () => At(10), () => Sense(20)),
@@ -17,8 +18,7 @@ sealed class Ejercicio74 : SequenceDriver
             Blip();
             Go(10);
             Count();
-        }),
-        Row(4, () => Secuencia2 == Cantidad, () => Stop(Sistema)));
+        }));
 
     /// <summary>The length of each piece.</summary>
     public int Longitud { get; init; } = 30;
@@ -26,5 +26,7 @@ sealed class Ejercicio74 : SequenceDriver
     /// <summary>The pieces ordered.</summary>
     public int Cantidad { get; init; } = 3;
 
-    protected override bool Won => Secuencia2 == Cantidad;
+    public override Goal Goal => Goal.Cycles(Cantidad);
+
+    protected override bool Finished => Secuencia2 >= Cantidad;
 }

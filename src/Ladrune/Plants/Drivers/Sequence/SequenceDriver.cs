@@ -17,14 +17,20 @@ abstract class SequenceDriver(int coils, params Animator[] parts) : Driver(coils
 
     Rule[] rules = [];
 
-    /// <summary>The cycle target, or whatever else wins.</summary>
-    protected abstract bool Won { get; }
+    /// <summary>The goal met, unless the machine wins in some other way.</summary>
+    protected virtual bool Won => Goal.IsMet(this);
 
     /// <summary>How many rungs the binding reads; machines that go by the labels of their coils read the first eight.</summary>
     protected virtual int BoundRungs => Plc.worldoutlet.Max_Renglones;
 
     /// <summary>The rows, in the order that they run.</summary>
     protected void Table(params Rule[] rows) => rules = rows;
+
+    /// <summary>
+    /// A machine whose job is done stands from then on: its table no longer runs, so nothing counts on, and every part
+    /// stays stopped whatever the coils do.
+    /// </summary>
+    protected virtual bool Finished => false;
 
     /// <summary>What runs before the binding, such as a stopwatch that times the whole run.</summary>
     protected virtual void BeforeBinding()
@@ -37,8 +43,15 @@ abstract class SequenceDriver(int coils, params Animator[] parts) : Driver(coils
         Bind(BoundRungs);
         foreach (var rule in rules)
         {
+            if (Finished)
+                break;
             if ((rule.Coil == 0 || IsBound(rule.Coil)) && rule.When())
                 rule.Then();
+        }
+        if (Finished)
+        {
+            foreach (var part in Parts)
+                Parar(part);
         }
         for (var k = 1; k <= wasOn.Length; k++)
             wasOn[k - 1] = On(k);

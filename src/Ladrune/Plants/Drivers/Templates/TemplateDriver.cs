@@ -22,10 +22,11 @@ enum Mode
 /// all of them off together.
 /// </summary>
 /// <param name="Coils">The coils that it reads; the program must have every one of them.</param>
+/// <param name="Goal">What wins its sequence.</param>
 /// <param name="ByLabel">It finds its coils among the first eight rungs only.</param>
 /// <param name="StepOnChange">Its followed coils move the sequence only when they change, so it can go on while they hold.</param>
 sealed record Template(
-    int Coils, Mode Mode, Row[] Sequence, Row[] Follow, Func<TemplateDriver, bool>? Wins = null, bool ByLabel = false,
+    int Coils, Mode Mode, Row[] Sequence, Row[] Follow, Goal Goal = default, bool ByLabel = false,
     bool StepOnChange = false)
 {
     public bool HasLamps => Mode != Mode.Either;
@@ -49,9 +50,6 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
     readonly bool[] worked = new bool[judged];
     readonly bool[] lit = new bool[template.Coils];
 
-    /// <summary>The whole rounds of a machine that counts its cycles in rounds.</summary>
-    public int Secuencia3 { get; private set; }
-
     /// <summary>The machine's own cycle button has been pressed. It stays so for as long as the machine is on show.</summary>
     public bool Ciclo { get; private set; }
 
@@ -68,8 +66,12 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
 
     public Template Template => template;
 
-    /// <summary>Whether it judges in the present mode.</summary>
-    public bool IsJudging => template.Mode switch
+    /// <summary>A machine without a sequence is judged on one whole cycle.</summary>
+    public override Goal Goal => template.Sequence.Length > 0 ? template.Goal : Goal.Cycles(1);
+
+    public override bool Steps => template.Sequence.Length > 0;
+
+    public override bool IsJudging => template.Mode switch
     {
         Mode.Either => true,
         Mode.Judged when template.Sequence.Length > 0 => !Seleccion.IsManual,
@@ -116,7 +118,6 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
         Array.Clear(wasOn);
         Array.Clear(worked);
         Array.Clear(lit);
-        Secuencia3 = 0;
 
         // At rest nothing holds the sensor.
         Release();
@@ -127,7 +128,7 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
         Bind(template.ByLabel ? LabelledRungs : worldoutlet.Max_Renglones);
         for (var i = 0; i < template.Sequence.Length; i++)
             Run(template.Sequence[i], i);
-        WinIf(template.Wins?.Invoke(this) == true);
+        WinIf(template.Goal.IsMet(this));
         LoseIfUnbound();
     }
 
@@ -151,7 +152,7 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
         }
         if (Secuencia2 == 0 && all && resting)
             Secuencia2 = 1;
-        WinIf(Secuencia2 == 1);
+        WinIf(Goal.IsMet(this));
     }
 
     /// <param name="index">The row's place in the sequence, or -1 in the follow pass.</param>

@@ -27,7 +27,7 @@ static class Templates
             PressAt(7, 130, 140), On(7, 140, 150, start: 7), On(8, 150, 0, start: 8, does: Count),
         ],
         [Follow(1, 1), Starts(2, 2), Starts(3, 3), Starts(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8)],
-        Wins: d => d.Secuencia2 == 2, ByLabel: true);
+        Goal: Goal.Cycles(2), ByLabel: true);
 
     /// <summary>A cube is fed, probed, accepted and pushed off, and the belt runs back: twice.</summary>
     public static readonly Template CubeChecker = new(6, Mode.Either,
@@ -36,7 +36,7 @@ static class Templates
             On(5, 40, 50, start: 5), PressAt(6, 50, 60), On(6, 60, 70, start: 6), On(3, 70, 0, start: 3, does: Count),
         ],
         [Follow(1, 1), Follow(2, 2), Starts(4, 4), Starts(5, 5), Starts(6, 6), Starts(3, 3)],
-        Wins: d => d.Secuencia2 == 2, ByLabel: true);
+        Goal: Goal.Cycles(2), ByLabel: true);
 
     /// <summary>
     /// Two fish are turned and their heads cut off by the disc, then the belt takes them to the blade and the slicer, whose
@@ -53,7 +53,7 @@ static class Templates
         [
             Follow(1, 1), Starts(2, 2), Starts(3, 3), Starts(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Follow(8, 8),
         ],
-        Wins: d => d.Secuencia3 == 2, ByLabel: true, StepOnChange: true);
+        Goal: Goal.Rounds(2), ByLabel: true, StepOnChange: true);
 
     /// <summary>The main belt brings the meat under the knife and onto the guillotine's belt; three cuts win.</summary>
     public static readonly Template MeatPacker = new(5, Mode.Either,
@@ -63,7 +63,7 @@ static class Templates
             PressAt(5, 90, 100), Off(5, 100, 10, stop: 5, does: Count),
         ],
         [Follow(1, 1), Follow(2, 2), Starts(3, 3), Starts(4, 4), Follow(5, 5)],
-        Wins: d => d.Secuencia2 == 3, ByLabel: true, StepOnChange: true);
+        Goal: Goal.Cycles(3), ByLabel: true, StepOnChange: true);
 
     /// <summary>The base is rolled, dosed for five seconds and whisked for five, and the whisk goes up: one pizza wins.</summary>
     public static readonly Template PizzaLine = new(7, Mode.Either,
@@ -78,7 +78,7 @@ static class Templates
             Follow(1, 1), Follow(2, 2), Starts(3, 3), new(RowKind.Rule, 4, When.Off, Stop: 4), Starts(5, 5), Starts(6, 6),
             Follow(7, 7),
         ],
-        Wins: d => d.Secuencia == 130, ByLabel: true, StepOnChange: true);
+        Goal: Goal.Step(130), ByLabel: true, StepOnChange: true);
 
     /// <summary>The cups go down and up, and after five seconds up the vacuum lets go: three drops win.</summary>
     public static readonly Template DropTester = new(4, Mode.Either,
@@ -88,7 +88,7 @@ static class Templates
             On(4, 70, 10, stop: 2, does: Disarm | Count, test: d => d.Seconds == 5),
         ],
         [Follow(1, 1), Follow(2, 2), Starts(3, 3), Starts(4, 4)],
-        Wins: d => d.Secuencia2 == 3, ByLabel: true);
+        Goal: Goal.Cycles(3), ByLabel: true);
 
     /// <summary>The belt feeds the sheet to its length, the blade goes down and up: <see cref="Cuts"/> cuts win.</summary>
     public static readonly Template Cutter = new(4, Mode.Either,
@@ -100,7 +100,7 @@ static class Templates
             Follow(1, 1), Follow(2, 2), new(RowKind.Rule, 3, Does: Press, If: d => d.Seconds == 0), Starts(3, 3, RePress),
             Starts(4, 4, RePress),
         ],
-        Wins: d => d.Secuencia2 == Cuts, ByLabel: true);
+        Goal: Goal.Cycles(Cuts), ByLabel: true);
 
     /// <summary>The clamp holds the melon, it turns, the peeler goes in, down, back and up, and the clamp opens: twice.</summary>
     public static readonly Template WatermelonPeeler = new(9, Mode.Either,
@@ -114,7 +114,7 @@ static class Templates
             Follow(1, 1), Starts(2, 2), Starts(3, 3, RePress), Starts(5, 5), Starts(6, 6, Press), Starts(8, 8, RePress),
             Starts(7, 7, RePress), Starts(9, 9, RePress), Starts(4, 4),
         ],
-        Wins: d => d.Secuencia2 == 2);
+        Goal: Goal.Cycles(2));
 
     /// <summary>
     /// The lift, the auger and both gates open in turn, the water runs, and ten seconds later both gates close. The lift's
@@ -131,7 +131,7 @@ static class Templates
             Follow(1, 1), Starts(2, 2), Starts(3, 3), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8), Starts(9, 9),
             Starts(10, 10),
         ],
-        Wins: d => d.Secuencia == 130);
+        Goal: Goal.Step(130));
 
     /// <summary>
     /// The belt runs until the count, three seconds in, and stops; the stopper holds the bottles three seconds: three
@@ -145,7 +145,7 @@ static class Templates
             On(3, 60, 10, stop: 3, does: RePress | Disarm2 | Count, test: d => d.Seconds2 == 3),
         ],
         [Follow(1, 1), Follow(2, 2), Follow(3, 3, on: RePress, off: RePress)],
-        Wins: d => d.Secuencia2 == 3);
+        Goal: Goal.Cycles(3));
 
     /// <summary>
     /// The belt brings a mould and stops, the dispenser pours for three seconds from its opening and shuts once its coil is
@@ -159,7 +159,7 @@ static class Templates
             On(7, 120, 130, start: 7, does: Release), PressAt(7, 130, 140), On(8, 140, 20, start: 8, does: Count),
         ],
         [Follow(1, 1), Starts(2, 2), Follow(3, 3), Follow(4, 4), Starts(5, 5), Starts(6, 6), Starts(7, 7), Starts(8, 8)],
-        Wins: d => d.Secuencia2 == 3, StepOnChange: true);
+        Goal: Goal.Cycles(3), StepOnChange: true);
 
     public static readonly Template PenTester = new(6, Mode.Judged, [],
         [Follow(1, 1), Follow(2, 2), Follow(3, 3, on: Blip), Follow(4, 4, on: Blip), Follow(5, 5), Follow(6, 6)]);
