@@ -68,8 +68,9 @@ sealed class AparicióndeHerramientas : Card
         if (help is not null)
         {
             tabs.Bar.Add(new Spacer());
-            tabs.Bar.Add(help()).When = () => !run.Rn && Frame.Width >= Roomy;
-            tools.Add(help()).When = () => Frame.Width < Roomy;
+            // Until the card has been laid out it counts as roomy, as it is in the window's usual size.
+            tabs.Bar.Add(help()).When = () => !run.Rn && !IsNarrow;
+            tools.Add(help()).When = () => IsNarrow;
         }
         tools.Add(new Row { Gap = 6, Children = { new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT) } });
         Add(new Stack { Grow = 1, Children = { tabs, tools } });
@@ -118,6 +119,8 @@ sealed class AparicióndeHerramientas : Card
         }
         return page;
     }
+
+    bool IsNarrow => Frame.Width is > 0 and < Roomy;
 
     /// <summary>The elements that the palette offers, page by page.</summary>
     public static IEnumerable<CasillaElemento> Offered => Pages.SelectMany(page => page);
