@@ -39,6 +39,8 @@ sealed class AparicióndeHerramientas : Card
 
     readonly Selectorelemento palette;
     readonly Tabs tabs;
+    readonly Button? helpInBar;
+    readonly Button? helpOverTools;
 
     /// <summary>The name of the palette tab that offers an element.</summary>
     public static Text TabOf(CasillaElemento element) => TabNames[Math.Max(0, Array.FindIndex(Pages, page => page.Contains(element)))];
@@ -68,9 +70,8 @@ sealed class AparicióndeHerramientas : Card
         if (help is not null)
         {
             tabs.Bar.Add(new Spacer());
-            // Until the card has been laid out it counts as roomy, as it is in the window's usual size.
-            tabs.Bar.Add(help()).When = () => !run.Rn && !IsNarrow;
-            tools.Add(help()).When = () => IsNarrow;
+            helpInBar = tabs.Bar.Add(help());
+            helpOverTools = tools.Add(help());
         }
         tools.Add(new Row { Gap = 6, Children = { new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT) } });
         Add(new Stack { Grow = 1, Children = { tabs, tools } });
@@ -120,7 +121,14 @@ sealed class AparicióndeHerramientas : Card
         return page;
     }
 
-    bool IsNarrow => Frame.Width is > 0 and < Roomy;
+    /// <summary>Where the help button stands is chosen as the card is laid out, so that no frame shows it in the wrong place.</summary>
+    protected override void Arrange(Rect inside)
+    {
+        var narrow = inside.Width + Padding.Horizontal < Roomy;
+        helpInBar?.Active = !narrow && !Run.Instance.Rn;
+        helpOverTools?.Active = narrow;
+        base.Arrange(inside);
+    }
 
     /// <summary>The elements that the palette offers, page by page.</summary>
     public static IEnumerable<CasillaElemento> Offered => Pages.SelectMany(page => page);
