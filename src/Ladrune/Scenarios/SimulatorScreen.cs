@@ -47,7 +47,7 @@ sealed class SimulatorScreen : Column
         {
             Grow = 724,
             When = () => !DesactivarLineas.Instance.linea_expandida,
-            Children = { editor, new OperandLayer(Program.Palette) },
+            Children = { editor, new OperandLayer(Program.Palette, ladder) },
         };
 
         Add(Bar(back));
