@@ -12,6 +12,9 @@ sealed class DriverOverlay : Stack
     const float HopsPerSecond = 2;
     const float HopHeight = 10;
 
+    /// <summary>Below the version tabs, the mode chip and the status line, which a narrow stage puts side by side with it.</summary>
+    const float PanelTop = 80;
+
     /// <summary>When Brontel, the mascot who guides the learner everywhere else, began to celebrate.</summary>
     double celebratingSince;
 
@@ -133,10 +136,11 @@ sealed class DriverOverlay : Stack
             Padding = new(12, 8, 8, 8),
             Border = color,
             BorderWidth = 2,
-            // In the lower right corner, on the ground before the machine, clear of its middle and of the status line.
-            Margin = new(Right: 8, Bottom: 8),
+            // In the upper right, where the plants keep to their backdrop: clear of the machine's middle, of the
+            // status line, and of the operator's controls below.
+            Margin = new(Top: PanelTop, Right: 8),
             AlignX = Align.End,
-            AlignY = Align.End,
+            AlignY = Align.Start,
             Children = { new Row { Gap = 12, Children = { figure, words, close } } },
         };
     }
