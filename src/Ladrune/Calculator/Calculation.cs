@@ -55,7 +55,7 @@ static class Calculation
         return Invoke(formula, values) switch
         {
             double result => Show(result, screen.Result, resultUnit),
-            decimal result => Show((double)result, screen.Result, resultUnit),
+            decimal result => Show((double)result, screen.Result, resultUnit, gap: " "),
             int count => new Answer(count, Numbers.Count(count)),
             ITuple all => Show((double)all[unknown]!, inputs[unknown].Units, entries[unknown].Unit),
             _ => new Refusal(Failed),
@@ -86,11 +86,10 @@ static class Calculation
         ? value
         : Convert.ChangeType(value, parameter.ParameterType, CultureInfo.InvariantCulture);
 
-    /// <summary>The number and its unit's symbol, with a space between them as units are written.</summary>
-    static Answer Show(double result, UnitConfiguration? units, UnitSO? unit)
+    static Answer Show(double result, UnitConfiguration? units, UnitSO? unit, string gap = "")
     {
         var value = PLCUtilities.Convert(result, units?.FormulaUnit, unit);
-        var symbol = unit is null || !double.IsFinite(value) ? "" : " " + unit.Unit.Simbol;
+        var symbol = unit is null || !double.IsFinite(value) ? "" : gap + unit.Unit.Simbol;
         return new Answer(value, Numbers.Result(value) + symbol);
     }
 }
