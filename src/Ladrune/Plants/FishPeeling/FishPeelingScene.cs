@@ -99,7 +99,7 @@ sealed class FishPeelingScene : PlantScene
 
     void PlaceCallouts()
     {
-        Callout("I:0.0", target: (BoxX - 24, BoxY + 16), label: (320, 250));
+        Callout("I:0.0", target: (BoxX - 24, BoxY + 16), label: (305, 250));
         Callout("I:0.1", target: (BoxX + 24, BoxY - 16), label: (410, 100));
         Callout("I:0.4", target: (-112, 154), label: (-300, 200));
         Callout("I:0.5", target: (UpLampX + 20, UpLampY), label: (400, -130));

@@ -65,8 +65,8 @@ sealed class GasStationScene : PlantScene
         Callout("O:0.3", target: (GreenX + 58, -70), label: (120, 30));
         Callout("B:0", target: (ConsoleX - 85, SaleRow), label: (85, 275));
         Callout("B:1", target: (ConsoleX + 19, SaleRow), label: (300, 275));
-        Callout("AI:0", target: (GreenX - 25, Island + FuelPump.Meter - 8), label: (-70, -283));
-        Callout("AI:1", target: (RedX - 25, Island + FuelPump.Meter - 8), label: (-340, -283));
+        Callout("AI:0", target: (GreenX - 25, Island + FuelPump.Meter - 20), label: (-70, -283));
+        Callout("AI:1", target: (RedX - 25, Island + FuelPump.Meter - 20), label: (-340, -283));
     }
 
     /// <summary>A car that drives up to its pump, and along the road and away once it has been served.</summary>

@@ -67,7 +67,7 @@ sealed class MoneyCounterScene : PlantScene
         Callout("O:0.0", target: (MachineX + 125 * Size, Desk + 48 * Size), label: (270, 40));
         Callout("O:0.1", target: (MachineX, Desk + 245 * Size), label: (200, 250));
         Callout("B:0", target: (MachineX - 80 * Size, Desk + 112 * Size), label: (-390, 130));
-        Callout("B:1", target: (MachineX + 70 * Size, Desk + 112 * Size), label: (-290, 262));
+        Callout("B:1", target: (MachineX + 145 * Size, Desk + 128 * Size), label: (200, 130));
     }
 
     static float ButtonX(int i) => BoxX + (i - 1) * 100;
