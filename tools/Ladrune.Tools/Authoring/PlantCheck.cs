@@ -100,26 +100,36 @@ static class PlantCheck
                 var tags = ScenarioSheet.Of(scenario)!.IoOf(version).Select(row => row.Tag);
                 if (!tags.Order().SequenceEqual(view.Scene.Callouts.Select(callout => callout.Tag).Order()))
                     yield return ($"{where}: the callouts are not those of the I/O table.", false, awaited);
-                foreach (var fault in OnDigits(view))
-                    yield return ($"{where}: {fault}.", true, awaited);
-                foreach (var language in new[] { Language.Spanish, Language.English })
-                {
-                    world.Language = language;
-                    // A smaller label shows more of its leader.
-                    foreach (var fault in Long(view.Callouts, windows.Min(window => Callouts.SizeAt(window.Zoom))))
-                        yield return ($"{where}, in {language}: {fault}.", true, awaited);
-                    var found = Clashes(view.Callouts, Callouts.Largest, Button(windows[0])).ToHashSet();
-                    foreach (var clash in found)
-                        yield return ($"{where}, in {language}: {clash}.", false, awaited);
-                    foreach (var window in windows)
-                    {
-                        var (size, button) = (Callouts.SizeAt(window.Zoom), Button(window));
-                        var clashes = Clashes(view.Callouts, Callouts.Largest, button).Concat(Clashes(view.Callouts, size, button));
-                        foreach (var clash in clashes.Where(found.Add))
-                            yield return ($"{where}, in {language}, at {window}: {clash}.", true, awaited);
-                    }
-                }
+                foreach (var (fault, newest) in FaultsOf(view, windows))
+                    yield return ($"{where}{fault}.", newest, awaited);
                 view.Destroy();
+            }
+        }
+    }
+
+    /// <summary>
+    /// What keeps a plant's callouts from being read, in both languages and in each window, each fault with where it shows
+    /// (such as ", in Spanish, at 1024 x 640: ...") and whether a rule newer than the redrawn plants finds it.
+    /// </summary>
+    public static IEnumerable<(string Text, bool Newest)> FaultsOf(PlantView view, IReadOnlyList<UsualView> windows)
+    {
+        foreach (var fault in OnDigits(view))
+            yield return ($": {fault}", true);
+        foreach (var language in new[] { Language.Spanish, Language.English })
+        {
+            World.Current.Language = language;
+            // A smaller label shows more of its leader.
+            foreach (var fault in Long(view.Callouts, windows.Min(window => Callouts.SizeAt(window.Zoom))))
+                yield return ($", in {language}: {fault}", true);
+            var found = Clashes(view.Callouts, Callouts.Largest, Button(windows[0])).ToHashSet();
+            foreach (var clash in found)
+                yield return ($", in {language}: {clash}", false);
+            foreach (var window in windows)
+            {
+                var (size, button) = (Callouts.SizeAt(window.Zoom), Button(window));
+                var clashes = Clashes(view.Callouts, Callouts.Largest, button).Concat(Clashes(view.Callouts, size, button));
+                foreach (var clash in clashes.Where(found.Add))
+                    yield return ($", in {language}, at {window}: {clash}", true);
             }
         }
     }

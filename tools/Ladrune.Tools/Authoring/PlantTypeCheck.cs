@@ -43,15 +43,8 @@ static class PlantTypeCheck
                 {
                     var view = world.Ui.Overlay.Add(new PlantView(scenario, version));
                     view.Place(new(0, 0, PlantScene.Width * window.Zoom, PlantScene.Height * window.Zoom));
-                    var texts = Languages.SelectMany(language => Drawn(view, language)).ToList();
-                    ShowEverything(view.Scene);
-                    texts.AddRange(Languages.SelectMany(language => Drawn(view, language)));
-                    var small = texts.Where(text => text.Size * window.Pixels < Smallest - 0.05f).DistinctBy(text => (text.Text, text.Language));
-                    foreach (var (text, size, owner, language) in small)
-                    {
-                        yield return $"{ScenarioSheet.FolderOf(scenario)}, version {version}, in {language}, at {window}: \"{text}\" is "
-                            + $"drawn at {size * window.Pixels:0.0} px by {owner}; it needs {Smallest / window.Pixels:0.0} stage units";
-                    }
+                    foreach (var fault in SmallType(view, window))
+                        yield return $"{ScenarioSheet.FolderOf(scenario)}, version {version}, {fault}";
                     view.Destroy();
                 }
             }
@@ -59,6 +52,24 @@ static class PlantTypeCheck
     }
 
     static readonly Language[] Languages = [Language.Spanish, Language.English];
+
+    /// <summary>
+    /// The texts of a plant, placed in the usual view of a window, that are drawn smaller than <see cref="Smallest"/>, at
+    /// rest or as it runs, each with its language and window (such as "in Spanish, at 1024 x 640: ..."). It opens every part
+    /// of the plant, which is then of no further use.
+    /// </summary>
+    public static IEnumerable<string> SmallType(PlantView view, UsualView window)
+    {
+        var texts = Languages.SelectMany(language => Drawn(view, language)).ToList();
+        ShowEverything(view.Scene);
+        texts.AddRange(Languages.SelectMany(language => Drawn(view, language)));
+        var small = texts.Where(text => text.Size * window.Pixels < Smallest - 0.05f).DistinctBy(text => (text.Text, text.Language));
+        foreach (var (text, size, owner, language) in small)
+        {
+            yield return $"in {language}, at {window}: \"{text}\" is drawn at {size * window.Pixels:0.0} px by {owner}; it needs "
+                + $"{Smallest / window.Pixels:0.0} stage units";
+        }
+    }
 
     /// <summary>What the plant draws now in a language, at the height of its type in stage units.</summary>
     static IEnumerable<(string Text, float Size, string Owner, Language Language)> Drawn(PlantView view, Language language)
