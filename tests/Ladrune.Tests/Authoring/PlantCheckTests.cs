@@ -25,6 +25,8 @@ public class PlantCheckTests
             Callout("O:0.2", target: (-100, 0), label: (-200, 0));
             // Its label reaches the expand button's corner of the smaller window alone.
             Callout("O:0.1", target: (300, 150), label: (440, 218));
+            // Its label's edge runs over its own dot.
+            Callout("I:0.1", target: (200, -150), label: (270, -150));
         }
     }
 
@@ -39,6 +41,7 @@ public class PlantCheckTests
             Callout("I:0.0", target: (-200, 100), label: (-300, 100));
             Callout("O:0.2", target: (-100, 0), label: (-200, 0));
             Callout("O:0.1", target: (300, 150), label: (400, 190));
+            Callout("I:0.1", target: (200, -150), label: (290, -150));
         }
     }
 
@@ -46,7 +49,7 @@ public class PlantCheckTests
     [
         new("AO:0", ("Caudal", "Flow"), default), new("O:0.0", ("Motor", "Motor"), default),
         new("I:0.0", ("Nivel", "Level"), default), new("O:0.2", ("Bomba", "Pump"), default),
-        new("O:0.1", ("Luz", "Lamp"), default),
+        new("O:0.1", ("Luz", "Lamp"), default), new("I:0.1", ("Paro", "Stop"), default),
     ];
 
     static (World World, PlantView View) Show<T>() where T : PlantScene, new()
@@ -58,7 +61,7 @@ public class PlantCheckTests
     }
 
     [Fact]
-    public void The_callouts_check_finds_a_dot_on_digits_a_long_leader_one_under_a_label_and_a_label_under_the_small_windows_button()
+    public void The_callouts_check_finds_a_dot_on_digits_a_long_leader_one_under_a_label_a_dot_half_covered_and_a_label_under_the_small_windows_button()
     {
         var windows = PlantTypeCheck.UsualViews();
         var (world, view) = Show<Untidy>();
@@ -73,6 +76,8 @@ public class PlantCheckTests
                 ", in English: the leader of I:0.0 runs under the label of O:0.2",
                 ", in Spanish, at 1024 x 640: the label of O:0.1 lies under the expand button",
                 ", in English, at 1024 x 640: the label of O:0.1 lies under the expand button",
+                ", in Spanish: the label of I:0.1 covers part of the dot of I:0.1",
+                ", in English: the label of I:0.1 covers part of the dot of I:0.1",
             ];
             Assert.Equal(expected.Length, faults.Count);
             Assert.All(expected, fault => Assert.Contains(faults, found => found.Text.StartsWith(fault, StringComparison.Ordinal)));

@@ -59,10 +59,10 @@ static class PlantCheck
     public const float LongestLeader = 260;
 
     /// <summary>
-    /// Plants that are being redrawn, whose callouts do not yet keep the newest rules: their dots off readouts' digits,
-    /// their leaders short, their labels clear in the small window. Those faults of theirs are listed apart by
-    /// <see cref="Awaiting"/> and do not fail the check; every other fault of theirs does. A plant leaves the list when it
-    /// is mended, and the list is then empty.
+    /// Plants that are being redrawn, whose callouts do not yet keep the newest rules: their dots off readouts' digits and
+    /// wholly clear of every label, their leaders short, their labels clear in the small window. Those faults of theirs are
+    /// listed apart by <see cref="Awaiting"/> and do not fail the check; every other fault of theirs does. A plant leaves
+    /// the list when it is mended, and the list is then empty.
     /// </summary>
     public static readonly string[] Awaited =
     [
@@ -123,7 +123,7 @@ static class PlantCheck
                 yield return ($", in {language}: {fault}", true);
             var found = Clashes(view.Callouts, Callouts.Largest, Button(windows[0])).ToHashSet();
             foreach (var clash in found)
-                yield return ($", in {language}: {clash}", false);
+                yield return ($", in {language}: {clash}", clash.Contains(PartOfDot, StringComparison.Ordinal));
             foreach (var window in windows)
             {
                 var (size, button) = (Callouts.SizeAt(window.Zoom), Button(window));
@@ -187,6 +187,9 @@ static class PlantCheck
         return along.Length() * (1 - MathF.Max(0, leave - enter));
     }
 
+    /// <summary>Words of the newest of the rules on labels, which the redrawn plants await.</summary>
+    const string PartOfDot = "covers part of the dot";
+
     static IEnumerable<string> Clashes(Callouts callouts, float size, Rect button)
     {
         var labels = callouts.Boxes(size).ToList();
@@ -198,12 +201,18 @@ static class PlantCheck
                 yield return $"the labels of {place.Tag} and {other.Place.Tag} overlap";
             foreach (var other in labels.Where(other => box.Contains(other.Place.Target)))
                 yield return $"the label of {place.Tag} covers the point of {other.Place.Tag}";
+            foreach (var other in labels.Where(other => !box.Contains(other.Place.Target) && Meets(box, other.Place.Target, Callouts.PointRadius(size))))
+                yield return $"the label of {place.Tag} {PartOfDot} of {other.Place.Tag}";
             foreach (var other in labels.Skip(index + 1).Where(other => Cross(place, other.Place)))
                 yield return $"the leaders of {place.Tag} and {other.Place.Tag} cross";
             foreach (var other in labels.Where(other => other.Place != place && Passes(place, other.Box)))
                 yield return $"the leader of {place.Tag} runs under the label of {other.Place.Tag}";
         }
     }
+
+    /// <summary>Whether a box covers any of a dot of a radius.</summary>
+    static bool Meets(Rect box, Vector2 center, float radius) =>
+        Vector2.Distance(center, Vector2.Clamp(center, box.Origin, box.Origin + box.Size)) < radius;
 
     /// <summary>Whether a leader runs under a label: it meets one of the label's edges, or ends inside it.</summary>
     static bool Passes(CalloutPlace leader, Rect box)

@@ -113,7 +113,7 @@ sealed class FishPeelingScene : PlantScene
         Callout("O:0.4", target: (FlapLeft + 10, Hold - 6), label: (-390, 30));
         Callout("O:0.5", target: (-300, BeltTop - 19), label: (-340, -262));
         Callout("AO:0", target: (-200, BeltTop - 84), label: (-210, -200));
-        Callout("AO:1", target: (SawX + 155, -20), label: (320, -40));
+        Callout("AO:1", target: (SawX + 155, -20), label: (338, -40));
     }
 
     /// <summary>
