@@ -94,16 +94,19 @@ public class PlantCheckTests
     public void The_type_check_reads_lettering_that_only_the_running_plant_shows_and_the_smaller_window()
     {
         var windows = PlantTypeCheck.UsualViews();
-        var faults = new List<string>();
+        var found = new List<(string Text, bool AtRest)>();
         foreach (var window in windows)
         {
             var (world, view) = Show<Untidy>();
             using (world)
             {
                 view.Place(new(0, 0, PlantScene.Width * window.Zoom, PlantScene.Height * window.Zoom));
-                faults.AddRange(PlantTypeCheck.SmallType(view, window));
+                found.AddRange(PlantTypeCheck.SmallType(view, window));
             }
         }
+        var faults = found.Select(fault => fault.Text).ToList();
+        // What the plant shows only as it runs is known apart from what it shows at rest.
+        Assert.All(found, fault => Assert.Equal(fault.Text.Contains("PESO") || fault.Text.Contains("WEIGHT"), fault.AtRest));
         string[] expected =
         [
             "in Spanish, at 1280 x 720: \"LLENO\"", "in English, at 1280 x 720: \"FULL\"",

@@ -28,7 +28,8 @@ static class ContentCommand
         }
         var faults = Checks.SelectMany(Faults).ToList();
         faults.ForEach(Console.Error.WriteLine);
-        var awaiting = Faults(typeof(PlantCheck).GetMethod(nameof(PlantCheck.Awaiting))!);
+        var awaiting = new[] { typeof(PlantCheck), typeof(PlantTypeCheck) }
+            .SelectMany(check => Faults(check.GetMethod(nameof(PlantCheck.Awaiting))!)).ToList();
         awaiting.ForEach(fault => Console.WriteLine($"Awaiting its redraw: {fault}"));
         Console.WriteLine($"Program files built. {Checks.Count()} checks found {faults.Count} faults; {awaiting.Count} more await "
             + "the plants being redrawn.");

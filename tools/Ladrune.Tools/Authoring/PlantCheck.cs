@@ -73,6 +73,14 @@ static class PlantCheck
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
     public static readonly bool ChallengeTabsAwaited = true;
 
+    /// <summary>Whether a scene is a challenge's tab, which its challenge's own code draws.</summary>
+    static bool IsChallengeTab(PlantScene scene) =>
+        scene.GetType().Namespace?.StartsWith("Ladrune.Plants.Drivers", StringComparison.Ordinal) == true;
+
+    /// <summary>Whether a plant's page, or this scene of it, awaits its redraw.</summary>
+    public static bool IsAwaited(int scenario, PlantScene scene) =>
+        Awaited.Contains($"{scenario:000}") || (IsChallengeTab(scene) && ChallengeTabsAwaited);
+
     [ContentCheck]
     static IEnumerable<string> Labels() =>
         LabelFaults().Where(fault => !(fault.Newest && fault.Awaited)).Select(fault => fault.Text);
@@ -93,10 +101,9 @@ static class PlantCheck
             {
                 var view = world.Ui.Overlay.Add(new PlantView(scenario, version));
                 var where = $"{ScenarioSheet.FolderOf(scenario)}, version {version}";
-                var tab = view.Scene.GetType().Namespace?.StartsWith("Ladrune.Plants.Drivers", StringComparison.Ordinal) == true;
-                if (tab)
+                if (IsChallengeTab(view.Scene))
                     where += " (a challenge tab)";
-                var awaited = Awaited.Contains($"{scenario:000}") || (tab && ChallengeTabsAwaited);
+                var awaited = IsAwaited(scenario, view.Scene);
                 var tags = ScenarioSheet.Of(scenario)!.IoOf(version).Select(row => row.Tag);
                 if (!tags.Order().SequenceEqual(view.Scene.Callouts.Select(callout => callout.Tag).Order()))
                     yield return ($"{where}: the callouts are not those of the I/O table.", false, awaited);

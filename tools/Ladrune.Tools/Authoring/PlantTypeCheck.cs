@@ -30,12 +30,22 @@ static class PlantTypeCheck
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 640)];
 
     [ContentCheck]
-    static IEnumerable<string> Type()
+    static IEnumerable<string> Type() => TypeFaults().Where(fault => !(fault.Newest && fault.Awaited)).Select(fault => fault.Text);
+
+    /// <summary>
+    /// The faults that <see cref="PlantCheck.Awaited"/> lets pass for now: type that is read too small only in the small
+    /// window or as the plant runs.
+    /// </summary>
+    public static IEnumerable<string> Awaiting() =>
+        TypeFaults().Where(fault => fault.Newest && fault.Awaited).Select(fault => fault.Text);
+
+    static IEnumerable<(string Text, bool Newest, bool Awaited)> TypeFaults()
     {
         var world = World.Current;
         world.Ui.Skin = Theme.Skin;
         world.Root.Add(new Controller());
-        foreach (var window in UsualViews())
+        var windows = UsualViews();
+        foreach (var window in windows)
         {
             foreach (var scenario in PlantCatalog.Built)
             {
@@ -43,8 +53,9 @@ static class PlantTypeCheck
                 {
                     var view = world.Ui.Overlay.Add(new PlantView(scenario, version));
                     view.Place(new(0, 0, PlantScene.Width * window.Zoom, PlantScene.Height * window.Zoom));
-                    foreach (var fault in SmallType(view, window))
-                        yield return $"{ScenarioSheet.FolderOf(scenario)}, version {version}, {fault}";
+                    var awaited = PlantCheck.IsAwaited(scenario, view.Scene);
+                    foreach (var (fault, atRest) in SmallType(view, window))
+                        yield return ($"{ScenarioSheet.FolderOf(scenario)}, version {version}, {fault}", window != windows[0] || !atRest, awaited);
                     view.Destroy();
                 }
             }
@@ -56,18 +67,20 @@ static class PlantTypeCheck
     /// <summary>
     /// The texts of a plant, placed in the usual view of a window, that are drawn smaller than <see cref="Smallest"/>, at
     /// rest or as it runs, each with its language and window (such as "in Spanish, at 1024 x 640: ..."). It opens every part
-    /// of the plant, which is then of no further use.
+    /// of the plant, which is then of no further use. Each says whether the plant shows it at rest.
     /// </summary>
-    public static IEnumerable<string> SmallType(PlantView view, UsualView window)
+    public static IEnumerable<(string Text, bool AtRest)> SmallType(PlantView view, UsualView window)
     {
-        var texts = Languages.SelectMany(language => Drawn(view, language)).ToList();
+        var rest = Languages.SelectMany(language => Drawn(view, language)).ToList();
         ShowEverything(view.Scene);
-        texts.AddRange(Languages.SelectMany(language => Drawn(view, language)));
-        var small = texts.Where(text => text.Size * window.Pixels < Smallest - 0.05f).DistinctBy(text => (text.Text, text.Language));
-        foreach (var (text, size, owner, language) in small)
+        var texts = rest.Select(text => (Text: text, AtRest: true))
+            .Concat(Languages.SelectMany(language => Drawn(view, language)).Select(text => (Text: text, AtRest: false)));
+        var small = texts.Where(text => text.Text.Size * window.Pixels < Smallest - 0.05f)
+            .DistinctBy(text => (text.Text.Text, text.Text.Language));
+        foreach (var ((text, size, owner, language), atRest) in small)
         {
-            yield return $"in {language}, at {window}: \"{text}\" is drawn at {size * window.Pixels:0.0} px by {owner}; it needs "
-                + $"{Smallest / window.Pixels:0.0} stage units";
+            yield return ($"in {language}, at {window}: \"{text}\" is drawn at {size * window.Pixels:0.0} px by {owner}; it needs "
+                + $"{Smallest / window.Pixels:0.0} stage units", atRest);
         }
     }
 
