@@ -74,7 +74,7 @@ static class PlantCheck
     public static readonly bool ChallengeTabsAwaited = true;
 
     /// <summary>Whether a scene is a challenge's tab, which its challenge's own code draws.</summary>
-    static bool IsChallengeTab(PlantScene scene) =>
+    public static bool IsChallengeTab(PlantScene scene) =>
         scene.GetType().Namespace?.StartsWith("Ladrune.Plants.Drivers", StringComparison.Ordinal) == true;
 
     /// <summary>Whether a plant's page, or this scene of it, awaits its redraw.</summary>

@@ -54,8 +54,9 @@ static class PlantTypeCheck
                     var view = world.Ui.Overlay.Add(new PlantView(scenario, version));
                     view.Place(new(0, 0, PlantScene.Width * window.Zoom, PlantScene.Height * window.Zoom));
                     var awaited = PlantCheck.IsAwaited(scenario, view.Scene);
+                    var where = $"{ScenarioSheet.FolderOf(scenario)}, version {version}{(PlantCheck.IsChallengeTab(view.Scene) ? " (a challenge tab)" : "")}";
                     foreach (var (fault, atRest) in SmallType(view, window))
-                        yield return ($"{ScenarioSheet.FolderOf(scenario)}, version {version}, {fault}", window != windows[0] || !atRest, awaited);
+                        yield return ($"{where}, {fault}", window != windows[0] || !atRest, awaited);
                     view.Destroy();
                 }
             }

@@ -36,8 +36,8 @@ sealed class VehicleControlScene : PlantScene
         lot.Entrance.Raised = Output(0);
         lot.Exit.Raised = Output(9);
 
-        Callout("B:0", target: (FreeX - 26, BoardY), label: (-300, 272));
-        Callout("B:1", target: (TakenX + 26, BoardY), label: (300, 272));
+        Callout("B:0", target: (FreeX, BoardY + 20), label: (-300, 272));
+        Callout("B:1", target: (TakenX, BoardY + 20), label: (300, 272));
         Callout("O:0.0", target: (ParkingLot.InLane - 20, ParkingLot.BarrierY), label: (-390, -128));
         Callout("I:0.0", target: (-PostX, PostY + 4), label: (-400, -172));
         Callout("O:0.9", target: (ParkingLot.OutLane + 20, ParkingLot.BarrierY), label: (390, -128));
