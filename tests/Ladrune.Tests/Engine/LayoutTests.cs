@@ -70,6 +70,23 @@ public sealed class LayoutTests : IDisposable
         Assert.StartsWith("does not fit", Assert.Single(world.Ui.Picture.Flaws));
     }
 
+    /// <summary>A title too narrow for a word is a flaw, unless a smaller font given to it keeps the word whole.</summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_word_broken_inside_a_title_is_a_flaw(bool smaller, bool plain, bool flawed)
+    {
+        var big = new Font(20, Face.Bold);
+        var label = new Label(("Banda desviadora", "Box diverter")) { Font = plain ? new Font(14) : big };
+        if (smaller)
+            label.Smaller = [new Font(12, Face.SemiBold)];
+        world.Language = Language.Spanish;
+        Show(new Column { Width = MathF.Ceiling(new Font(12, Face.SemiBold).Measure("desviadora")) + 1, Children = { label } });
+        Assert.Equal(flawed, world.Ui.Picture.Flaws.Any(flaw => flaw.StartsWith("a word of a title is broken")));
+        Assert.Equal(smaller || !plain, label.IsTitle);
+    }
+
     [Fact]
     public void A_frame_is_new_only_when_it_looks_different()
     {

@@ -1,3 +1,4 @@
+using Ladrune.Learning.Tutorials;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Shots;
 
@@ -35,6 +36,10 @@ public class TypeTests
                     faults.AddRange(shown.Where(text => text.IsCut && !Scrolls(text.Owner))
                         .Select(text => $"{where}: \"{text.Text}\" is cut, drawn by {text.Owner.GetType().Name}"));
                     faults.AddRange(player.Ui.Picture.Flaws.Select(flaw => $"{where}: {flaw}"));
+                    faults.AddRange(Guides(player).SelectMany(guide => guide.Hidden)
+                        .Select(name => $"{where}: the guide's card covers \"{name}\", which its step is about"));
+                    faults.AddRange(Guides(player).Where(guide => guide.ShowsEmpty)
+                        .Select(guide => $"{where}: step {guide.Current} of {guide.Name} shows an empty card"));
                 }
                 player.Ui.Resize(1280, 720);
                 player.Step();
@@ -43,6 +48,9 @@ public class TypeTests
         player.PlayFile(ShotsCommand.Tours.Single(path => Path.GetFileName(path) == tour));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
+
+    static IEnumerable<DialogueTutorial> Guides(Player player) =>
+        player.Ui.Overlay.Children.OfType<DialogueTutorial>().Where(guide => guide.IsShown);
 
     /// <summary>What lies in a scrolled or paged widget may be cut by its edge.</summary>
     static bool Scrolls(Node node) => Lineage(node).OfType<Widget>().Any(widget => widget.Clips);

@@ -17,10 +17,10 @@ sealed record DialogueSheet(DialogueStep[] Steps)
     public bool Mask { get; init; }
 
     /// <summary>The mascot's height scale at the start; he grows to full size at 0.1 a second.</summary>
-    public float FigureStart { get; init; } = 0.9f;
+    public float FigureStart { get; init; } = 0.97f;
 
     /// <summary>A speech box's height scale when it appears; it grows to full size at 0.1 a second.</summary>
-    public float BoxStart { get; init; } = 0.95f;
+    public float BoxStart { get; init; } = 0.98f;
 
     /// <summary>A step after which the mascot leaves for a while, so that the learner can watch; 0 for none.</summary>
     public int PauseAfter { get; init; }
