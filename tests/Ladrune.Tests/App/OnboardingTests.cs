@@ -159,7 +159,7 @@ public class OnboardingTests
         player.World.Language = Language.English;
         form.OnContinueButtonClicked();
         Assert.Equal(
-            ["Lía, What brings you to the app?", "What topic are you interested in learning, Lía?",
+            ["Lía, what brings you to the app?", "What topic are you interested in learning, Lía?",
              "How much time per week will you dedicate to reaching your goals, Lía?"],
             Questions());
 

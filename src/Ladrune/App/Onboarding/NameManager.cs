@@ -30,7 +30,7 @@ sealed class NameManager : Behaviour
         }
         var labels = World.Language switch
         {
-            Language.English => (name + ", What brings you to the app?",
+            Language.English => (name + ", what brings you to the app?",
                 "What topic are you interested in learning, " + name + "?",
                 "How much time per week will you dedicate to reaching your goals, " + name + "?"),
             Language.Spanish => (name + ", ¿qué te trae a la app?",

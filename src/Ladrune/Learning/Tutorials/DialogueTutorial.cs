@@ -94,6 +94,18 @@ sealed class DialogueTutorial : Stack
         };
         Add(new Sketch(PaintPointer) { IgnoresPointer = true });
         Add(card);
+
+        // Enter presses the step's Continue or Finish, as a dialog's default button, where nothing else took the key.
+        Attach(new Hooks
+        {
+            Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, key =>
+            {
+                if (key != Key.Enter || !card.IsShown || buttons.Children.OfType<Button>().FirstOrDefault(b => b.IsShown) is not { } shown)
+                    return;
+                World.Current.Ui.Keyboard.Claim();
+                shown.Click();
+            }),
+        });
         engine = Attach(new Engine(this));
         figure.Scale = figureLeft.Scale = new(sheet.FigureStart);
         foreach (var step in steps)
