@@ -163,6 +163,10 @@ public class OnboardingTests
              "How much time per week will you dedicate to reaching your goals, Lía?"],
             Questions());
 
+        // A change of language on the way reaches the questions, whichever language the name was given in.
+        player.World.Language = Language.Spanish;
+        Assert.Equal("Lía, ¿qué te trae a la app?", Questions()[0]);
+
         // A name that looks like markup is shown letter for letter; Enter goes on as continue does.
         player.World.Language = Language.Spanish;
         player.Play("""

@@ -135,8 +135,8 @@ static class IntroBoards
         var (q1, q2, q3) = (Question(("¿Qué te trae a la app?", "What brings you to the app?")),
             Question(("¿Qué tema te interesa aprender?", "What topic are you interested in learning?")),
             Question(("¿Cuánto tiempo a la semana dedicarás a tus metas?", "How much time per week will you give to your goals?")));
-        var spanish = new TextInput { Name = "name-es", Placeholder = ("Tu nombre", "Tu nombre"), MaxLength = 40, Height = 44, When = () => World.Current.Language != Language.English };
-        var english = new TextInput { Name = "name-en", Placeholder = ("Your name", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language == Language.English };
+        var spanish = new TextInput { Name = "name-es", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language != Language.English };
+        var english = new TextInput { Name = "name-en", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language == Language.English };
         var nameContinue = new PrimaryButton(("Continuar", "Continue"), () => board!.ContinuarButton())
         {
             Name = "name-continue",
