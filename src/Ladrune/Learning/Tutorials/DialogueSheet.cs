@@ -59,6 +59,12 @@ sealed record DialogueStep(Text[] Phrases)
     /// </summary>
     public string Within { get; init; } = "";
 
+    /// <summary>
+    /// A named control without which the step's action can no longer be done, such as Stop for a step done while the
+    /// program runs: once it is gone, the guide goes on to the first later step whose control is on show.
+    /// </summary>
+    public string While { get; init; } = "";
+
     /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
     public bool Picture { get; init; }
 }

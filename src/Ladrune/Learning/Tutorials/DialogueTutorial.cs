@@ -650,8 +650,10 @@ sealed class DialogueTutorial : Stack
                     return;
                 }
             }
-            if (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
-                owner.steps[owner.Current - 1].Sheet.Waits)
+            var sheet = owner.steps[owner.Current - 1].Sheet;
+            var outOfReach = sheet.While.Length > 0 && Find(sheet.While) is null;
+            if (!outOfReach && (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
+                sheet.Waits))
             {
                 missing = 0;
                 return;
