@@ -106,6 +106,30 @@ public sealed class LayoutTests : IDisposable
         }
     }
 
+    /// <summary>A dialog stands below a notice in the banner, and stays where it is when the notice goes.</summary>
+    [Fact]
+    public void A_dialog_does_not_move_when_the_banner_empties()
+    {
+        Show(new Widget());
+        var notice = world.Ui.Banner.Add(new Widget { Height = 76 });
+        var panel = new Widget { Width = 300, Height = 400 };
+        var dialog = new Dialog { Children = { panel } };
+        dialog.Open();
+        world.Ui.Compose();
+        var before = panel.ScreenBounds;
+        Assert.True(before.Y >= 76);
+        notice.Active = false;
+        dialog.Relayout();
+        world.Ui.Compose();
+        Assert.Equal(before, panel.ScreenBounds);
+
+        dialog.Close();
+        var later = new Widget { Width = 300, Height = 400 };
+        new Dialog { Children = { later } }.Open();
+        world.Ui.Compose();
+        Assert.True(later.ScreenBounds.Y < before.Y);
+    }
+
     void Show(Widget scene)
     {
         world.Scenes.Show(() => scene);
