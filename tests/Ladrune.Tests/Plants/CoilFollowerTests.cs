@@ -55,7 +55,8 @@ public sealed class CoilFollowerTests
 
             // Stopped with every coil on, the machine comes to rest and stays there.
             player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.5");
-            Assert.All(Stations(player), station => Assert.Equal("Parar", station.Animator.State));
+            Assert.NotEmpty(driver.Parts);
+            Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
             Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
         }
     }
@@ -85,8 +86,6 @@ public sealed class CoilFollowerTests
         Assert.Equal(wins, driver.PanelGanador.WasShown);
         Assert.False(driver.PanelPerdedor.WasShown);
     }
-
-    static IEnumerable<Station> Stations(Player player) => player.World.Root.Subtree().OfType<Station>();
 
     static string Rungs(int coils) => string.Join('\n', Enumerable.Range(0, coils).Select(k => $"rung I:0.0 -> ONO O:0.{k}"));
 }

@@ -1,5 +1,4 @@
 using Ladrune.Plants.Drivers;
-using Ladrune.Plants.Drivers.Following;
 using Ladrune.Plants.Drivers.LightCycle;
 using Ladrune.Plc;
 using Ladrune.Tools.Play;
@@ -174,7 +173,8 @@ public sealed class DriverTests
 
         // Stopped in the middle of its work, the machine comes to rest.
         player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.3");
-        Assert.All(player.World.Root.Subtree().OfType<Station>(), station => Assert.Equal("Parar", station.Animator.State));
+        Assert.NotEmpty(driver.Parts);
+        Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
         Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
     }
 

@@ -34,9 +34,51 @@ public sealed class GoalReminderTests
     }
 
     [Fact]
+    public void The_achievement_reminders_speak_of_scenarios_exams_and_tutorials()
+    {
+        using var player = new Player();
+        player.OfferAll();
+        player.Play("home\ncompleted Tutorial 12");
+        var bodies = Batches(player).SelectMany(batch => batch.Skip(1)).Select(notification => notification.Body).ToList();
+        Assert.Contains(bodies, body => body.Contains("scenarios"));
+        Assert.Contains(bodies, body => body.Contains("exams"));
+        Assert.Contains(bodies, body => body.Contains("more than 10 tutorials"));
+        Assert.Contains(bodies, body => body.Contains("tutorials away"));
+    }
+
+    /// <summary>Any mission list without a text leaves the achievements unmentioned; the tutorials' is only tested so.</summary>
+    [Theory]
+    [InlineData(nameof(ReminderTexts.Generica))]
+    [InlineData(nameof(ReminderTexts.FaltanXActividades))]
+    [InlineData(nameof(ReminderTexts.FaltaUnExamen))]
+    [InlineData(nameof(ReminderTexts.FaltaUnEjercicio))]
+    [InlineData(nameof(ReminderTexts.FaltaUnTutorial))]
+    [InlineData(nameof(ReminderTexts.FaltanXSimulaciones))]
+    public void An_empty_mission_list_stops_the_achievement_reminders(string list)
+    {
+        using var player = new Player();
+        var texts = ReminderTexts.Read();
+        Assert.True(texts.MissionsComplete);
+        var emptied = list switch
+        {
+            nameof(ReminderTexts.Generica) => texts with { Generica = [] },
+            nameof(ReminderTexts.FaltanXActividades) => texts with { FaltanXActividades = [] },
+            nameof(ReminderTexts.FaltaUnExamen) => texts with { FaltaUnExamen = [] },
+            nameof(ReminderTexts.FaltaUnEjercicio) => texts with { FaltaUnEjercicio = [] },
+            nameof(ReminderTexts.FaltaUnTutorial) => texts with { FaltaUnTutorial = [] },
+            _ => texts with { FaltanXSimulaciones = [] },
+        };
+        Assert.False(emptied.MissionsComplete);
+
+        // The list of one activity to go is not among those tested.
+        Assert.True((texts with { FaltaUnaActividad = [] }).MissionsComplete);
+    }
+
+    [Fact]
     public void Without_missions_the_first_reminder_is_six_hours_away()
     {
         using var player = new Player();
+        player.Play("reminders true");
         var due = player.World.Get<NotificationScheduler>().Now.AddHours(6);
         Assert.Equal([due], Batches(player).Select(batch => batch[0].Due).Distinct());
     }

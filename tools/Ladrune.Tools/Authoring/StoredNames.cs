@@ -10,6 +10,7 @@ static class StoredNames
         "Volume", "LenguajeF", "Lenguaje", "Logueado", "Platform", "Correo", "Usuario", "Password", "Menu_Mode",
         "HasCooldown", "Tutorial", "Next_Reward_Index", "Reward_Claim_Datetime", "Ya_Recigio_Primer_Bonus",
         "FechaUltimaGeneracion", "RecompensaMisionesCompletadasReclamado", "ProgresoScrollAprendizaje", "First", "Visto2",
+        "PermisoNotificaciones", "MyProgresH", "GameData_Diamantes",
         "CalificacionExperiencia", "Personaje", "Sesiones", "UsuarioInvitado", "AppReview", "OnboardingPrimeraVez",
         "FirstScene", "TimerCurrentTime", "TimerStartTime", "Vidas", "RecargaTerminada", "InicioRecarga", "Gemas",
         "UserID", "Codigo", "Cuenta", "Intentos", "Recuperaciones",

@@ -21,10 +21,37 @@ static class WindowBench
         return times[Launches / 2];
     }
 
-    /// <summary>The real window, asked to do one thing for the bench, drawing in software on a data folder of its own.</summary>
-    internal static ProcessStartInfo Asking(string request, string display, string data)
+    /// <summary>
+    /// The same from the unpacked Linux archive, as a school runs it, compiled ahead of time; the bench makes the archive
+    /// first, which takes a few minutes.
+    /// </summary>
+    [Figure("archive_first_frame_s", Alone = true)]
+    static double ArchiveFirstFrame()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop"))
+        var scratch = Directory.CreateTempSubdirectory("ladrune-bench-archive-").FullName;
+        try
+        {
+            var archive = Release.ReleaseCommand.MakeLinux(scratch) ?? throw new InvalidOperationException("The Linux archive could not be built.");
+            using (var file = File.OpenRead(archive))
+            using (var gzip = new System.IO.Compression.GZipStream(file, System.IO.Compression.CompressionMode.Decompress))
+                System.Formats.Tar.TarFile.ExtractToDirectory(gzip, scratch, overwriteFiles: false);
+            var program = Path.Combine(scratch, Path.GetFileName(archive).Replace(".tar.gz", ""), "Ladrune");
+            using var display = Display.Open();
+            var times = Enumerable.Range(0, Launches).Select(_ => Launch(display.Name, program)).Order().ToList();
+            return times[Launches / 2];
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>The real window, asked to do one thing for the bench, drawing in software on a data folder of its own.</summary>
+    /// <param name="program">The executable; the one built beside the tool if not given.</param>
+    internal static ProcessStartInfo Asking(string request, string display, string data, string? program = null)
+    {
+        program ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Ladrune.Desktop.exe" : "Ladrune.Desktop");
+        var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             Environment =
@@ -39,12 +66,12 @@ static class WindowBench
         return start;
     }
 
-    static double Launch(string display)
+    static double Launch(string display, string? program = null)
     {
         var data = Directory.CreateTempSubdirectory("ladrune-bench-").FullName;
         try
         {
-            var start = Asking(BenchRequest.FirstFrame, display, data);
+            var start = Asking(BenchRequest.FirstFrame, display, data, program);
             var started = DateTime.UtcNow.Ticks;
             using var process = Process.Start(start)!;
             var report = process.StandardOutput.ReadToEnd();

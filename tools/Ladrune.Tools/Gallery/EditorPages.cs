@@ -42,6 +42,45 @@ static class EditorPages
         };
     }
 
+    /// <summary>Three rungs that register their labels with the operand editor as each first comes into view.</summary>
+    [GalleryPage("editor-rung-registration")]
+    static Widget RungRegistration()
+    {
+        var editor = DropDown.instance;
+        var rungs = Enumerable.Range(0, 3).Select(index =>
+        {
+            var (timer, counter, destination) = (new LadderLabel($"{index + 1}"), new LadderLabel($"{10 * (index + 1)}"), new LadderLabel($"N7:{index}"));
+            return new Row
+            {
+                Name = $"rung-{index + 1}",
+                Active = false,
+                Gap = 12,
+                Children =
+                {
+                    new Label(($"Renglón {index + 1}", $"Rung {index + 1}")) { Font = Fonts.Strong, Width = 100 },
+                    new Label(($"Preset T {timer.Text}, preset C {counter.Text}, destino {destination.Text}",
+                        $"Preset T {timer.Text}, preset C {counter.Text}, destination {destination.Text}")),
+                },
+                Behaviours = { new RenglonDetector(timer, counter, destination) },
+            };
+        }).ToList();
+        return Page(
+            Titled(("Renglones", "Rungs"),
+                Line([.. rungs.Select((rung, index) => new SoftButton(($"Mostrar el {index + 1}", $"Show rung {index + 1}"), () => rung.Active = true)
+                {
+                    Name = $"show-rung-{index + 1}",
+                })]),
+                new Column { Gap = 8, Children = { rungs } }),
+            Titled(("En el editor", "In the editor"),
+                new Label(() => ($"Renglones registrados: {editor._indexrenglones}", $"Rungs registered: {editor._indexrenglones}"))
+                {
+                    Name = "registered",
+                },
+                new Label(() => (
+                    $"Presets T: {string.Join(", ", editor.PresetTime.Take(editor._indexrenglones).Select(label => label!.Text))}; destino: {editor.destination_txt[0].Text}",
+                    $"Presets T: {string.Join(", ", editor.PresetTime.Take(editor._indexrenglones).Select(label => label!.Text))}; destination: {editor.destination_txt[0].Text}"))));
+    }
+
     [GalleryPage("editor-marker")]
     static Widget Marker()
     {

@@ -25,34 +25,46 @@ static class ReleaseCommand
 
     sealed record Target(string Runtime, string Name, string Executable, string Archive);
 
+    static string Version => typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
+        .InformationalVersion;
+
+    static Target[] Targets =>
+    [
+        new("win-x64", $"Ladrune-{Version}-windows-x64", "Ladrune.exe", ".zip"),
+        new("linux-x64", $"Ladrune-{Version}-linux-x64", "Ladrune", ".tar.gz"),
+    ];
+
     public static int Run(Arguments arguments)
     {
         var output = Path.GetFullPath(arguments.Rest("DIR")[0]);
+        foreach (var target in Targets)
+        {
+            if (Make(target, output) is not { } archive)
+                return 1;
+            Console.WriteLine($"{archive} {new FileInfo(archive).Length / 1e6:0.0} MB");
+        }
+        return 0;
+    }
+
+    /// <summary>The Linux archive alone, for the bench; null if it could not be built.</summary>
+    internal static string? MakeLinux(string output) => Make(Targets.Single(target => target.Runtime == "linux-x64"), output);
+
+    static string? Make(Target target, string output)
+    {
         var root = RepositoryFolder();
-        var version = typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!
-            .InformationalVersion;
         var scratch = Directory.CreateTempSubdirectory("ladrune-release-").FullName;
         try
         {
             Directory.CreateDirectory(output);
             var icon = Path.Combine(scratch, "ladrune.ico");
             File.WriteAllBytes(icon, Icon());
-            Target[] targets =
-            [
-                new("win-x64", $"Ladrune-{version}-windows-x64", "Ladrune.exe", ".zip"),
-                new("linux-x64", $"Ladrune-{version}-linux-x64", "Ladrune", ".tar.gz"),
-            ];
-            foreach (var target in targets)
-            {
-                var folder = Path.Combine(scratch, target.Name);
-                if (!Publish(root, target, Path.Combine(scratch, target.Runtime), folder, icon))
-                    return 1;
-                Complete(root, target, Path.Combine(scratch, target.Runtime), folder, version);
-                var archive = Path.Combine(output, target.Name + target.Archive);
-                Pack(folder, archive);
-                Console.WriteLine($"{archive} {new FileInfo(archive).Length / 1e6:0.0} MB");
-            }
-            return 0;
+            var folder = Path.Combine(scratch, target.Name);
+            if (!Publish(root, target, Path.Combine(scratch, target.Runtime), folder, icon))
+                return null;
+            Complete(root, target, Path.Combine(scratch, target.Runtime), folder, Version);
+            var archive = Path.Combine(output, target.Name + target.Archive);
+            Pack(folder, archive);
+            return archive;
         }
         finally
         {
@@ -69,20 +81,29 @@ static class ReleaseCommand
         return folder?.FullName ?? throw new IOException("release runs from a checkout of Ladrune.");
     }
 
-    /// <summary>Builds in a folder of its own, so that the developers' build and its restore stay as they were.</summary>
+    /// <summary>
+    /// Builds in a folder of its own, so that the developers' build and its restore stay as they were. The archives'
+    /// code is compiled ahead of time, so that a slow school computer shows the first window sooner; a build from the
+    /// source compiles as it goes, as before.
+    /// </summary>
     static bool Publish(string root, Target target, string artifacts, string folder, string icon)
     {
-        string[] arguments =
-        [
-            "publish", Path.Combine(root, "src", "Ladrune.Desktop", "Ladrune.Desktop.csproj"), "-c", "Release",
-            "-r", target.Runtime, "--self-contained", "--artifacts-path", artifacts, "-o", folder, "-v", "q", "--nologo",
-            "-p:DebugType=none",
-        ];
-        if (target.Runtime.StartsWith("win", StringComparison.Ordinal))
-            arguments = [.. arguments, $"-p:LadruneIcon={icon}"];
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
-        publish.WaitForExit();
-        return publish.ExitCode == 0;
+        // The class server shares the folder and its runtime; it brings the web server's part of the runtime besides.
+        var windows = target.Runtime.StartsWith("win", StringComparison.Ordinal);
+        return Project("Ladrune.Desktop", windows ? [$"-p:LadruneIcon={icon}"] : []) && Project("Ladrune.Server", []);
+
+        bool Project(string name, string[] extra)
+        {
+            string[] arguments =
+            [
+                "publish", Path.Combine(root, "src", name, name + ".csproj"), "-c", "Release",
+                "-r", target.Runtime, "--self-contained", "--artifacts-path", artifacts, "-o", folder, "-v", "q", "--nologo",
+                "-p:DebugType=none", "-p:PublishReadyToRun=true", .. extra,
+            ];
+            using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
+            publish.WaitForExit();
+            return publish.ExitCode == 0;
+        }
     }
 
     static void Complete(string root, Target target, string artifacts, string folder, string version)

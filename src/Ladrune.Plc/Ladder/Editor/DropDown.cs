@@ -12,6 +12,32 @@ sealed class DropDown
 
     public static DropDown instance => World.Current.Shared<DropDown>();
 
+    /// <summary>How many rungs can register their labels with the editor.</summary>
+    public const int Renglones = 40;
+
+    /// <summary>The timer preset label of each registered rung, in the order the rungs registered.</summary>
+    public LadderLabel?[] PresetTime { get; } = new LadderLabel?[Renglones];
+
+    /// <summary>The counter preset label of each registered rung, in the same order.</summary>
+    public LadderLabel?[] PresetCount { get; } = new LadderLabel?[Renglones];
+
+    /// <summary>Destination labels, created empty; a registering rung puts its own in the first.</summary>
+    public LadderLabel[] destination_txt { get; } = [.. Enumerable.Range(0, Renglones).Select(_ => new LadderLabel(""))];
+
+    /// <summary>How many rungs have registered.</summary>
+    public int _indexrenglones { get; private set; }
+
+    /// <summary>A rung's labels, as it first becomes active. Rungs beyond the last place are not kept.</summary>
+    public void RegistrarRenglon(LadderLabel timertext, LadderLabel countertext, LadderLabel destination)
+    {
+        if (_indexrenglones >= Renglones)
+            return;
+        PresetTime[_indexrenglones] = timertext;
+        PresetCount[_indexrenglones] = countertext;
+        destination_txt[0] = destination;
+        _indexrenglones++;
+    }
+
     /// <summary>The editor opened or closed, or another operand or tag was chosen.</summary>
     public Signal Changed { get; } = new();
 

@@ -23,6 +23,9 @@ sealed class AreaOpener
         Tutorial_MiRuta = 13,
         Clasificacion = 14,
         Recompensas = 15,
+
+        /// <summary>The learning route, which has its own card beside the courses' area.</summary>
+        Ruta = 16,
     }
 
     public static AreaOpener Instance => World.Current.Shared<AreaOpener>();

@@ -1,7 +1,10 @@
 using Ladrune.App.Rankings;
 using Ladrune.Calculator.Screens;
 using Ladrune.Learning;
+using Ladrune.Learning.Lessons;
 using Ladrune.Learning.Route;
+using Ladrune.Learning.Tutorials;
+using Ladrune.Learning.Tutorials.Instructions;
 using Ladrune.Progress.Goals;
 using Ladrune.Scenarios;
 using static Ladrune.App.Menu.AreaOpener;
@@ -25,7 +28,7 @@ static class Areas
             ("Dibuja un programa en escalera, ponlo en marcha y mira cómo mueve una planta animada.",
                 "Draw a ladder program, press Run and watch it drive an animated plant."),
             back => new SimulatorScreen(back)),
-        new(Area.Curso_PLC, "courses", ("Cursos", "Courses"),
+        new(Area.Ruta, "courses", ("Cursos", "Courses"),
             ("Seis cursos en una ruta: de qué es un PLC hasta mandar un variador.",
                 "Six courses on one route: from what a PLC is to commanding a drive."),
             back => new RouteScreen(back)),
@@ -41,5 +44,31 @@ static class Areas
         new(Area.Clasificacion, "leaderboard", ("Clasificación", "Leaderboard"),
             ("Mira quién va a la cabeza y dónde estás tú.", "See who is in the lead and where you stand."),
             back => new LeaderboardScreen(back)),
+        new(Area.Curso_PLC, "lesson-area", ("Lecciones", "Lessons"),
+            ("Lecciones, tutoriales y herramientas.", "Lessons, tutorials and tools."),
+            back => new LessonArea(back)),
     ];
+
+    /// <summary>
+    /// The card whose screen an area opens on, and what that screen then does for it. The courses, the tools and the
+    /// lessons' tutorial are parts of the lesson area; the other tutorials run over the screen they explain.
+    /// </summary>
+    /// <summary>Long enough for the simulator to have opened its own tutorial, which gives way to the chooser.</summary>
+    const double ChooserDelay = 0.1;
+
+    static void OpenInstructionTutorials()
+    {
+        World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().FirstOrDefault(t => t.Name == Activador_Tutoriales.Simulator)?.Destroy();
+        new SelectorTutorial().Open();
+    }
+
+    public static (Area Screen, Action<Widget>? Then) Destination(Area area) => area switch
+    {
+        Area.Curso_Allen or Area.Curso_Siemens or Area.Curso_Drivers or Area.Curso_Musica or Area.Curso_PLC or Area.Herramienta
+            or Area.Tutorial_Kestrova => (Area.Curso_PLC, screen => ((LessonArea)screen).Show(area)),
+        Area.Tutorial_Simulador => (Area.Simulador, _ => World.Current.After(0, () => Activador_Tutoriales.AbrirTuto())),
+        Area.Tutorial_Programacion => (Area.Simulador, _ => World.Current.After(ChooserDelay, OpenInstructionTutorials)),
+        Area.Tutorial_MiRuta => (Area.Ruta, _ => World.Current.After(0, () => Activador_Tutoriales.AbrirTutoRuta())),
+        _ => (area, null),
+    };
 }

@@ -3,6 +3,7 @@ using Ladrune.App.Music;
 using Ladrune.App.Rankings;
 using Ladrune.App.Themes;
 using Ladrune.Feedback;
+using Ladrune.Learning.Lessons;
 using Ladrune.Progress;
 using Ladrune.Services;
 using static Ladrune.App.Menu.AreaOpener;
@@ -39,23 +40,44 @@ sealed class MainScene : Stack
     /// <summary>Shows the area, or the home menu for one that has no screen, and remembers it.</summary>
     public Widget Open(Area area)
     {
-        var entry = Areas.All.FirstOrDefault(entry => entry.Area == area);
-        area = entry?.Area ?? Area.Nada;
-        if (!built.TryGetValue(area, out var screen))
-            built[area] = screen = entry?.Build(GoHome) ?? new HomeMenu(chosen => Open(chosen), scores);
+        var (key, then) = Areas.Destination(area);
+        var entry = Areas.All.FirstOrDefault(entry => entry.Area == key);
+        if (entry is null)
+            (area, key, then) = (Area.Nada, Area.Nada, null);
+        var screen = entry is null ? Home() : Screen(entry);
         AreaOpener.Instance.OpenArea(area);
-        if (screen == shown)
-            return screen;
-        shown?.Active = false;
-        shown = screen;
-        if (screen.Parent is null)
-            Add(screen);
-        screen.Active = true;
+        if (screen != shown)
+        {
+            shown?.Active = false;
+            shown = screen;
+            if (screen.Parent is null)
+                Add(screen);
+            screen.Active = true;
+        }
+        then?.Invoke(screen);
         OnAreaOpened.Raise(area);
         return screen;
     }
 
     public void GoHome() => Open(Area.Nada);
+
+    Widget Screen(AreaEntry entry)
+    {
+        if (!built.TryGetValue(entry.Area, out var screen))
+            built[entry.Area] = screen = entry.Build(GoHome);
+        return screen;
+    }
+
+    /// <summary>The lesson area is made with the menu, whose card carries its badge.</summary>
+    Widget Home()
+    {
+        if (!built.TryGetValue(Area.Nada, out var home))
+        {
+            var lessons = (LessonArea)Screen(Areas.All.First(entry => entry.Area == Area.Curso_PLC));
+            built[Area.Nada] = home = new HomeMenu(chosen => Open(chosen), scores, new() { [Area.Curso_PLC] = lessons.CardBadge });
+        }
+        return home;
+    }
 
     void Arrive()
     {

@@ -66,7 +66,9 @@ sealed class RouteScreen : Column
             {
                 hooks.Listen(map.OnValueChanged, _ => Follow());
                 Follow();
-                hooks.After(0, () => tutorial = Activador_Tutoriales.Leer_Tutorial_Ruta());
+                hooks.After(0, () => tutorial = Activador_Tutoriales.IsOpen(Activador_Tutoriales.Route)
+                    ? null
+                    : Activador_Tutoriales.Leer_Tutorial_Ruta());
             },
             Hidden = () => tutorial?.Destroy(),
         });

@@ -39,6 +39,9 @@ static class Activador_Tutoriales
     public static DialogueTutorial? Leer_Tutorial_Ruta() =>
         Preferences.GetInt(RouteKey) == 1 ? null : DialogueTutorial.Open(Route, Guardar_Tutorial_Ruta).BelowLaterDialogs();
 
+    /// <summary>The route's tutorial on demand, in place of one already open.</summary>
+    public static DialogueTutorial AbrirTutoRuta() => Reopen(Route, Guardar_Tutorial_Ruta);
+
     public static void Guardar_Tutorial_Ruta() => Preferences.Set(RouteKey, 1);
 
     public const string Lessons = "Tutorial_Kestrova";
@@ -46,6 +49,19 @@ static class Activador_Tutoriales
     /// <summary>On entering a course's lessons: their tutorial, unless this device has seen it.</summary>
     public static DialogueTutorial? Leer_Tutorial_Kestrova() =>
         Preferences.GetInt(LessonsKey) == 1 ? null : DialogueTutorial.Open(Lessons, Guardar_Tutorial_Kestrova).BelowLaterDialogs();
+
+    /// <summary>The lessons' tutorial on demand, in place of one already open.</summary>
+    public static DialogueTutorial AbrirTutoKestrova() => Reopen(Lessons, Guardar_Tutorial_Kestrova);
+
+    /// <summary>A tutorial of this name is on show, such as one opened on demand just before its screen came.</summary>
+    public static bool IsOpen(string name) =>
+        World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().Any(t => t.Name == name && !t.IsDestroyed);
+
+    static DialogueTutorial Reopen(string name, Action finished)
+    {
+        World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().FirstOrDefault(t => t.Name == name)?.Destroy();
+        return DialogueTutorial.Open(name, finished).BelowLaterDialogs();
+    }
 
     public static void Guardar_Tutorial_Kestrova() => Preferences.Set(LessonsKey, 1);
 

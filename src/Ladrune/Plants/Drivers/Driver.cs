@@ -67,7 +67,8 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
 
     public DriverStopwatch Stopwatch { get; } = new();
 
-    protected Animator[] Parts => parts;
+    /// <summary>The machine's parts, in the order of their coils.</summary>
+    protected internal Animator[] Parts => parts;
 
     protected DriverStopwatch Stopwatch2 { get; } = new();
 

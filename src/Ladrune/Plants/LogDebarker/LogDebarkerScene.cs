@@ -79,7 +79,7 @@ sealed class LogDebarkerScene : PlantScene
     static Part Roller(float x) =>
         new Part(Index, "roller").Spinning(-420, Output(x < -LogLength / 2 ? 0 : 4)).At(x, LogY - LogGirth / 2 - 15);
 
-    static void PaintChips(Painter painter, float x)
+    internal static void PaintChips(Painter painter, float x)
     {
         const int Chips = 14;
         for (var i = 0; i < Chips; i++)

@@ -68,7 +68,7 @@ sealed class NailCutterScene : PlantScene
         Callout("AO:0", target: (116, -192), label: (116, -262));
     }
 
-    static Cylinder Arm(int side)
+    internal static Cylinder Arm(int side)
     {
         var arm = new Cylinder(stroke: 50, bore: 32) { Rotation = -90 * side }.At(side * 88, ArmsY);
         arm.Head.Add(new Part(Index, "jaw"));
@@ -90,13 +90,13 @@ sealed class NailCutterScene : PlantScene
         }
     }
 
-    static void PaintWire(Painter painter, float tip)
+    internal static void PaintWire(Painter painter, float tip)
     {
         painter.Line(new(0, Table + 18), new(0, tip), Colors.Outline, 11);
         painter.Line(new(0, Table + 18), new(0, tip), Color.Hex(0xDCE3EB), 6);
     }
 
-    static Part Nail()
+    internal static Part Nail()
     {
         var nail = new Part(Index, "nail");
         var slide = new Clip(1.6f)

@@ -63,6 +63,9 @@ sealed class Fitting : Node
         };
     }
 
+    /// <summary>Sets it at once, for a fitting that something else moves, such as a blind worked up and down by two motors.</summary>
+    public void Show(float level) => show(this.level = Math.Clamp(level, 0, 1));
+
     /// <summary>Gives it an animator with a state for on and one, the first, for off; each is also a trigger's name.</summary>
     public Animator Animate(string on, string off) =>
         Attach(new Animator(off) { [on] = To(1), [off] = To(0) }.OnTriggers(on, off));

@@ -1,5 +1,6 @@
 using Ladrune.Progress.Achievements;
 using Ladrune.Progress.Missions;
+using Ladrune.Progress.Reminders;
 using Ladrune.Services;
 
 namespace Ladrune.Progress.GoalReminders;
@@ -27,11 +28,12 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
 
     protected override void OnEnable()
     {
-        Listen(World.Host.Quitting, EnviarNotificaciones);
+        // Quitting is no time for a question.
+        Listen(World.Host.Quitting, () => EnviarNotificaciones(PermisoNotificacion.Allowed));
         Listen(World.Host.PauseChanged, paused =>
         {
             if (paused)
-                EnviarNotificaciones();
+                EnviarNotificaciones(PermisoNotificacion.MaySchedule());
             else
                 CancelarNotificaciones();
         });
@@ -60,17 +62,17 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
         _ => Any(some).WithCount(left),
     };
 
-    void EnviarNotificaciones()
+    void EnviarNotificaciones(bool allowed)
     {
         CancelarNotificaciones();
-        if (MissionReminder() is not { } reminder)
+        if (!allowed || MissionReminder() is not { } reminder)
             return;
 
         // Missions go by the trusted clock, notifications by the computer's.
         var untilRenewal = missions.Renewal - World.Get<Clock>().Now ?? TimeSpan.FromDays(1);
         var first = Scheduler.Now + untilRenewal - BeforeRenewal;
         Send(FirstId, reminder, first);
-        for (var i = 0; i < Days.Length; i++)
+        for (var i = 0; i < Days.Length && Texts.MissionsComplete; i++)
         {
             if (AchievementReminder() is { } next)
                 Send(FirstId + 1 + i, next, first.AddDays(Days[i]));
@@ -95,7 +97,7 @@ sealed class NotificacionesLogrosMisiones(DailyMissionManager missions, LogrosMa
 
     Notification? AchievementReminder()
     {
-        var (tipo, texts) = OneIn(2) ? (TipoLogro.Simulacion, Texts.LogroEjercicio) : (TipoLogro.Examen, Texts.LogroExamen);
+        var (tipo, texts) = Any(Texts.AchievementKinds);
         var (left, done) = (achievements.ObtenerCantidadPorCompletarLogro(tipo), achievements.CantidadCompletada(tipo));
         var praise = OneIn(2) && left != -1 ? texts.XCompletados.LastOrDefault(text => text.cantidad < done) : null;
         return praise ?? ToGo(left, texts.FaltaUno, texts.FaltanX);

@@ -1,3 +1,5 @@
+using Ladrune.Progress.Achievements;
+
 namespace Ladrune.Progress.GoalReminders;
 
 /// <summary>The words of a reminder.</summary>
@@ -14,6 +16,7 @@ sealed record Notification(Text Title, Text Message, int cantidad = 0)
 sealed record AchievementTexts(Notification[] FaltaUno, Notification[] FaltanX, Notification[] XCompletados);
 
 /// <summary>Every reminder of missions and achievements, by the situation that it suits.</summary>
+/// <param name="FaltaUnTutorial">No reminder is drawn from it; like the other mission lists, it must not be empty.</param>
 /// <param name="FaltanXSimulaciones">Serves for exams as well as for exercises.</param>
 sealed record ReminderTexts(
     Notification[] Generica,
@@ -21,9 +24,20 @@ sealed record ReminderTexts(
     Notification[] FaltanXActividades,
     Notification[] FaltaUnExamen,
     Notification[] FaltaUnEjercicio,
+    Notification[] FaltaUnTutorial,
     Notification[] FaltanXSimulaciones,
     AchievementTexts LogroEjercicio,
-    AchievementTexts LogroExamen)
+    AchievementTexts LogroExamen,
+    AchievementTexts LogroTutorial)
 {
+    /// <summary>The achievement reminders need every mission list to hold a text.</summary>
+    public bool MissionsComplete =>
+        new[] { FaltaUnEjercicio, FaltaUnExamen, FaltaUnTutorial, FaltanXActividades, FaltanXSimulaciones, Generica }
+            .All(list => list.Length > 0);
+
+    /// <summary>The three kinds that the achievement reminders are drawn from, in the order of the draw.</summary>
+    public (TipoLogro Tipo, AchievementTexts Texts)[] AchievementKinds =>
+        [(TipoLogro.Tutorial, LogroTutorial), (TipoLogro.Examen, LogroExamen), (TipoLogro.Simulacion, LogroEjercicio)];
+
     public static ReminderTexts Read() => Content.Read<ReminderTexts>("progress/goal-reminders.json");
 }

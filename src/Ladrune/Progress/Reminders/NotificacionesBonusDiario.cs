@@ -32,8 +32,15 @@ sealed class NotificacionesBonusDiario(NotificationScheduler scheduler, Preferen
         }
     }
 
+    /// <summary>Asks whether reminders are wanted, once; the answer is kept.</summary>
+    public void Permiso() => Run(PermisoNotificacion.Permiso());
+
     void Schedule()
     {
+        if (PermisoNotificacion.Status == PermisoNotificacion.Estado.SinRespuesta)
+            Permiso();
+        if (!PermisoNotificacion.Allowed)
+            return;
         foreach (var kind in Kinds)
         {
             var (titulo, mensaje) = kind.Texts[IndexOf(kind)];

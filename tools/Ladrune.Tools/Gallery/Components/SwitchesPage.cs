@@ -11,6 +11,9 @@ static class SwitchesPage
     [GalleryPage("switches")]
     static Widget Build() => Page(Swaps(), Search(), Form(), Help(), Typewriter(), Thanks());
 
+    [GalleryPage("panels")]
+    static Widget PanelsPage() => Page(Panels());
+
     static Card Swaps()
     {
         var (cover, inside) = (Chip(("Portada", "Cover"), Colors.Muted), Hidden(Chip(("Contenido", "Contents"), Colors.Action)));
@@ -22,6 +25,22 @@ static class SwitchesPage
             Buttons(new PrimaryButton(("Comenzar", "Begin"), new ClosePase([inside], [cover]).CloseP),
                 new SoftButton(("Menú", "Menu"), () => toggle.OpenClose(menu)),
                 hold.With(new ControlBoton(hold, hint))));
+    }
+
+    /// <summary>The smaller switches: one that shows, one that starts, one that hides many, and one pair of lists.</summary>
+    static Card Panels()
+    {
+        var (intro, steps) = (Chip(("Introducción", "Introduction"), Colors.Muted), Hidden(Chip(("Pasos", "Steps"), Colors.Action)));
+        var extra = Hidden(Chip(("Detalle", "Detail"), Colors.Power));
+        var (note, tip) = (Chip(("Nota", "Note"), Colors.InputInk), Hidden(Chip(("Consejo", "Tip"), Colors.Star)));
+        var texts = new DesaText([note], [tip]);
+        return Exhibit(("Paneles", "Panels"),
+            Area(new Row { Gap = 8, Justify = Align.Center, Children = { intro, steps, extra, note, tip } }),
+            Buttons(new PrimaryButton(("Comenzar", "Start"), new ComenzarBTN([steps, intro]).Comenzar) { Name = "comenzar" },
+                new SoftButton(("Abrir", "Open"), new AbrirManager(extra).Abrir) { Name = "abrir" },
+                new SoftButton(("Ocultar", "Hide"), new OcultadorMultiple([steps, extra]).Ocultar) { Name = "ocultar" }),
+            Buttons(new SoftButton(("Apagar", "Off"), texts.Apagar) { Name = "apagar" },
+                new SoftButton(("Encender", "On"), texts.Encender) { Name = "encender" }));
     }
 
     static Card Search()

@@ -79,11 +79,41 @@ static class BonusPages
     }
 
     [GalleryPage("test-diamonds")]
-    static Widget Test3() => Page(
-        ("Diamantes de prueba", "Test diamonds"),
-        ("Se suman en memoria y se guardan con el registro.", "They are added in memory and saved with the record."),
-        new Row
-        {
-            Children = { new Purse(Colors.Text), new Spacer(), new SoftButton("+10", () => DBController.instance.Sum_Gems(10)) },
-        });
+    static Widget TestDiamonds()
+    {
+        var progress = new SaveAndLoad();
+        progress.Load();
+        return Page(
+            ("Diamantes de prueba", "Test diamonds"),
+            ("Se suman en memoria y se guardan con el registro.", "They are added in memory and saved with the record."),
+            new Row
+            {
+                Children = { new Purse(Colors.Text), new Spacer(), new SoftButton($"+{Test3.Amount}", Test3.Click) { Name = "test3" } },
+            },
+            new Note(("Los dos valores de abajo se guardan en este equipo, aparte de la cuenta, y nada más los lee.",
+                "The two values below are kept on this computer, apart from the account, and nothing else reads them.")),
+            new Row
+            {
+                Gap = 12,
+                Children =
+                {
+                    new LiveLabel<int>(() => GameData.Diamantes, count => ($"Diamantes del equipo: {count}", $"Computer's diamonds: {count}"))
+                    {
+                        Grow = 1,
+                    },
+                    new SoftButton("+1", () => GameData.Diamantes++) { Name = "game-data" },
+                },
+            },
+            new Row
+            {
+                Gap = 12,
+                Children =
+                {
+                    new LiveLabel<int>(() => progress.Progreso, value => ($"Progreso: {value}", $"Progress: {value}")) { Grow = 1 },
+                    new SoftButton("+1", () => progress.Progreso++) { Name = "progress-up" },
+                    new SoftButton(("Guardar", "Save"), progress.Save) { Name = "progress-save" },
+                    new SoftButton(("Cargar", "Load"), progress.Load) { Name = "progress-load" },
+                },
+            });
+    }
 }

@@ -24,6 +24,7 @@ static class CharacterCardsPage
             Children = { figures },
             Behaviours = { new DetectarPreferenciasCientifico(figures) },
         });
+        var icons = new IconManager();
         var page = BonusPages.Page(
             ("Tarjetas de personajes", "Character cards"),
             ("La estrella sigue la selección y los candados, el registro.",
@@ -37,8 +38,16 @@ static class CharacterCardsPage
                     new SoftButton(("Mostrar", "Show"), panel.ApearPanel),
                     new SoftButton(("Ocultar", "Hide"), panel.DF1),
                     new SoftButton(("Desbloquear la primera", "Unlock the first"), TiendaPersonajes.prueba),
+                    new LiveLabel<int>(() => icons.Personajes, number =>
+                        ($"Personaje al abrir la página: {number}", $"Character when the page opened: {number}"))
+                    {
+                        Name = "icon-manager",
+                        AlignY = Align.Center,
+                    },
                 },
             });
+        // Ahead of the manager, which stores the record's character on this device as it starts.
+        page.Attach(icons);
         page.Attach(manager);
         return page;
     }

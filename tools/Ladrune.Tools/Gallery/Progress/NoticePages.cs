@@ -24,6 +24,7 @@ static class NoticePages
             },
             new LiveLabel<int>(() => scheduler.Pending.Count, count => ($"Pendientes: {count}", $"Pending: {count}")));
         page.Attach(daily);
+        page.Attach(new NotyRecord(scheduler, World.Current.Get<Log>()));
         return page;
 
         static Row Buttons(string name, Action<Language> send) => new()

@@ -1,9 +1,8 @@
+using Ladrune.Plants.IceLollies;
 using static Ladrune.Plants.Drivers.Following.CoilRule;
 
 namespace Ladrune.Plants.Drivers.Following;
 
-/// <summary>The ice-lolly machine: power, the heater that holds the sensor, drive, lamp, and its latched stages.</summary>
+/// <summary>The lolly bagger: power, the heater that holds the sensor, drive, lamp, and its latched stages.</summary>
 [Scenario(19, Version = 1)]
-sealed class LollyBoardScene() : BoardScene(
-    new Part(19, "parlour"), Lamp(Follow), Lamp(Stroke), Motor(Follow), Lamp(Follow), Lamp(Latch), Lamp(Follow),
-    Piston(Latch), Piston(Latch));
+sealed class LollyBoardScene() : LollyBaggerScene(parts => new CoilFollower([Follow, Stroke, Follow, Follow, Latch, Follow, Latch, Latch], parts));

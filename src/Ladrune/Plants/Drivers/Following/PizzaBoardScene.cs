@@ -1,9 +1,8 @@
+using Ladrune.Plants.PizzaLine;
 using static Ladrune.Plants.Drivers.Following.CoilRule;
 
 namespace Ladrune.Plants.Drivers.Following;
 
-/// <summary>The pizza line: system, belt, the latched mould roller, toppings, the whisk's latched strokes and its motor.</summary>
+/// <summary>The pizza line's challenge: each part follows its coil; the roller and the whisk's strokes go on once started.</summary>
 [Scenario(57, Version = 1)]
-sealed class PizzaBoardScene() : BoardScene(
-    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Motor(Latch), Motor(Follow), Piston(Latch), Piston(Latch),
-    Motor(Follow));
+sealed class PizzaBoardScene() : PizzaTab(parts => new CoilFollower([Follow, Follow, Latch, Follow, Latch, Latch, Follow], parts), sensor: false);

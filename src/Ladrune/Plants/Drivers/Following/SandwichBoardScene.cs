@@ -1,15 +1,14 @@
+using Ladrune.Plants.IceCreamSandwich;
 using static Ladrune.Plants.Drivers.Following.CoilRule;
 
 namespace Ladrune.Plants.Drivers.Following;
 
 /// <summary>
-/// The ice-cream sandwich line: system, the ice cream's and the wafer's strokes, each a blip of the sensor, the mould and the
-/// belt, and the mould pusher's two strokes, which go on once started.
+/// The ice-cream sandwich line's challenge: each part follows its coil; the ice cream's and the wafer's strokes each blip
+/// the sensor, and the pusher's two strokes go on once started.
 /// </summary>
-[Scenario(53, Version = 1)]
-sealed class SandwichBoardScene() : BoardScene(
-    Backdrops.Workshop(), Lamp(Follow), Piston(Blip), Piston(Blip), Piston(Blip), Piston(Blip), Motor(Follow), Motor(Follow),
-    Piston(Latch), Piston(Latch))
+[Scenario(IceCreamSandwichScene.Index, Version = 1)]
+sealed class SandwichBoardScene() : SandwichTab(parts => new CoilFollower([Follow, Blip, Blip, Blip, Blip, Follow, Follow, Latch, Latch], parts))
 {
     static readonly CoilRule Blip = new(Act.Start | Act.Press | Act.Release, Act.Stop);
 }

@@ -1,9 +1,7 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.ChocolateLine;
 
 namespace Ladrune.Plants.Drivers.Sequence;
 
-/// <summary>The chocolate moulding line's system, automatic lamp, belt, dispenser both ways, vibrator and the mould pusher.</summary>
+/// <summary>The chocolate line's challenge, which follows its sequence of eight parts.</summary>
 [Scenario(48, Version = 1)]
-sealed class ChocolateMouldingChallengeScene() : BoardScene(
-    Backdrops.Workshop(), parts => new Ejercicio49(parts), sensor: true, Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor,
-    Kind.Piston, Kind.Piston);
+sealed class ChocolateMouldingChallengeScene() : MouldingTab(parts => new Ejercicio49(parts));

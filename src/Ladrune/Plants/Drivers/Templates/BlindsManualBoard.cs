@@ -1,8 +1,16 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.SmartHouse;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
-/// <summary>The window blinds in manual mode: system, the blinds both ways and their lights on and off.</summary>
-[Scenario(4, Version = 3)]
-sealed class BlindsManualBoard() : TemplateBoard(
-    new Part(4, "garden"), Templates.PressBlindsAndPencils, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Lamp, Kind.Lamp], first: 6);
+/// <summary>The house's blind and lights in manual mode: system, the blind both ways and the lights on and off.</summary>
+[Scenario(House.Index, Version = 3)]
+sealed class BlindsManualBoard : BlindsHouseScene
+{
+    public BlindsManualBoard()
+        : base(parts => new TemplateDriver(Templates.PressBlindsAndPencils, parts.Length, TemplateBoard.PartsOf(Templates.PressBlindsAndPencils, parts, first: 6)))
+    {
+        var machine = (TemplateDriver)Driver;
+        foreach (var (i, at) in CoilLampsAt.Index())
+            Add(new Plants.Lamp(Plants.Lamp.Green, 8, () => machine.IsLit(i + 1)).At(at.X, at.Y));
+    }
+}

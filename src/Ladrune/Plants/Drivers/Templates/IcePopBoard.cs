@@ -1,8 +1,16 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.IceLollies;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
-/// <summary>The ice-pop bagger in manual mode: system, heater, drive, temperature lamp, cycle, clutch, sealer and cutter.</summary>
+/// <summary>The lolly bagger in manual mode: system, heater, drive, temperature lamp, cycle, clutch, sealer and cutter, each with its coil's green lamp.</summary>
 [Scenario(19, Version = 2)]
-sealed class IcePopBoard() : TemplateBoard(
-    new Part(19, "parlour"), Templates.IcePops, [Kind.Lamp, Kind.Lamp, Kind.Motor, Kind.Lamp, Kind.Lamp, Kind.Lamp, Kind.Piston, Kind.Piston]);
+sealed class IcePopBoard : LollyBaggerScene
+{
+    public IcePopBoard()
+        : base(parts => new TemplateDriver(Templates.IcePops, parts.Length, TemplateBoard.PartsOf(Templates.IcePops, parts, first: 1)))
+    {
+        var machine = (TemplateDriver)Driver;
+        foreach (var (i, at) in CoilLampsAt.Index())
+            Add(new Plants.Lamp(Plants.Lamp.Green, 7, () => machine.IsLit(i + 1)).At(at.X, at.Y));
+    }
+}

@@ -1,8 +1,7 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.WatermelonPeeler;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
-/// <summary>The watermelon peeler: system, automatic lamp, the clamp, the turning motor and the peeler's four moves.</summary>
+/// <summary>The watermelon peeler driven by its rule table: claw, turn and peeler on the same nine coils.</summary>
 [Scenario(47, Version = 2)]
-sealed class PeelerBoard() : TemplateBoard(
-    Backdrops.Workshop(), Templates.WatermelonPeeler, [Kind.Lamp, Kind.Lamp, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Piston, Kind.Piston]);
+sealed class PeelerBoard() : PeelerTab(shown => new TemplateDriver(Templates.WatermelonPeeler, shown.Length, TemplateBoard.PartsOf(Templates.WatermelonPeeler, shown, 1)));

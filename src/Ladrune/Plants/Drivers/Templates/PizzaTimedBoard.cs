@@ -1,8 +1,8 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.PizzaLine;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
-/// <summary>The pizza line: system, belt, roller, dispenser, the whisk's two strokes and its motor.</summary>
+/// <summary>The pizza line driven by its timed rule table: the dispenser is held for its seconds, and the whisk's motor must stop in time.</summary>
 [Scenario(57, Version = 2)]
-sealed class PizzaTimedBoard() : TemplateBoard(
-    Backdrops.Workshop(), Templates.PizzaLine, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Lamp, Kind.Piston, Kind.Piston, Kind.Motor]);
+sealed class PizzaTimedBoard() : PizzaTab(
+    shown => new TemplateDriver(Templates.PizzaLine, shown.Length, TemplateBoard.PartsOf(Templates.PizzaLine, shown, 1)), sensor: true);

@@ -24,7 +24,7 @@ abstract class TemplateBoard : BoardScene
     protected TemplateDriver Machine { get; }
 
     /// <summary>Those on show, and the others of the table unseen.</summary>
-    static Animator[] PartsOf(Template template, Animator[] shown, int first)
+    public static Animator[] PartsOf(Template template, Animator[] shown, int first)
     {
         var count = template.Sequence.Concat(template.Follow).Max(row => Math.Max(row.Start, Math.Max(row.Stop, row.Also)));
         return [.. Enumerable.Range(1, count).Select(part => part - first is var i && i >= 0 && i < shown.Length ? shown[i] : new Animator("Parar"))];
