@@ -537,6 +537,8 @@ sealed class DialogueTutorial : Stack
             step.Typing = engine.Run(Type(step));
         else
             (step.Phrase, step.Letters, step.Ready) = (0, Step.Whole, true);
+        if (step == steps[Current - 1])
+            words.Text = step.Text;
     }
 
     IEnumerable<Wait> Type(Step step)
