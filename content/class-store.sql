@@ -1,14 +1,8 @@
--- A class's shared store: the accounts, their records and the leaderboard of every computer in the room.
+-- The class's shared store as the computers once reached it themselves, with a password that every computer held.
 --
--- Run it once on a new, empty UTF-8 database, as a superuser (it makes a role), with the password that the class's
--- computers will use:
---     createdb ladrune && psql -d ladrune -v ON_ERROR_STOP=1 -v password='the class password' -f class-store.sql
--- and name the server in each computer's settings:
---     "store.url": "postgresql://ladrune_class:the class password@server.school.example/ladrune"
---
--- The class's role may only call the functions below. Every call that reads or changes a record takes the token that
--- a sign-in returned, so the class password opens the leaderboard and the sign-in, and no learner's record.
--- A teacher may give rewards with SELECT ladrune.give_reward('name', amount), as the database's owner.
+-- A new class needs none of this: the class server (Ladrune.Server) keeps its own tables. A database that this script
+-- made is brought into the class server in place at the server's first start with "server.database" naming it, after
+-- which the role below can no longer sign in. It is kept so that such a database can still be read and brought in.
 
 BEGIN;
 

@@ -44,8 +44,11 @@ sealed class Application : IDisposable
             troubles.Add(damagedDatabase);
         database = new Database(folder, worker);
         shared = ClassStore.FromSettings(settings, worker);
-        if (shared is null && settings["store.url"] != "")
-            log.Warn("store.url is no postgresql:// address, so the accounts stay on this computer.");
+        if (ClassStore.ServerOf(settings, out var storeProblem) is null && storeProblem is not null)
+        {
+            log.Warn(storeProblem);
+            troubles.Add(DataTrouble.StoreSetting(folder.File("settings.json")));
+        }
         var crashes = new CrashLog(folder, worker);
         var clock = new Clock(time ?? TimeProvider.System, settings, worker, log);
         notifications = new(clock.Device, notifier ?? DesktopNotifier.OfThisDesktop, worker, log);

@@ -8,6 +8,9 @@ namespace Ladrune.Services;
 public sealed class StoreException(string message, Exception? cause = null, bool unreachable = false) : Exception(message, cause)
 {
     public bool Unreachable { get; } = unreachable;
+
+    /// <summary>A server answered, but not the one that the settings name: its certificate does not match.</summary>
+    public bool WrongServer { get; init; }
 }
 
 /// <summary>

@@ -17,8 +17,10 @@ public sealed class Settings
     /// </summary>
     static readonly Dictionary<string, ((string Es, string En) Kind, Func<string, bool> Holds)> Forms = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["store.url"] = (("una dirección con su servidor", "an address with its server"), IsAddress),
-        ["store.port"] = (("un puerto de 1 a 65535", "a port from 1 to 65535"), text => IsNumber(text, 1, 65535)),
+        [ClassStore.Setting] = (
+            ("la línea que muestra el servidor de la clase, con su dirección https:// y la huella de su certificado",
+                "the line that the class server prints, with its https:// address and its certificate's fingerprint"),
+            text => ClassStore.Parse(text) is not null),
         ["smtp.port"] = (("un puerto de 1 a 65535", "a port from 1 to 65535"), text => IsNumber(text, 1, 65535)),
         ["google.port"] = (("un puerto de 0 a 65535", "a port from 0 to 65535"), text => IsNumber(text, 0, 65535)),
         ["apple.port"] = (("un puerto de 0 a 65535", "a port from 0 to 65535"), text => IsNumber(text, 0, 65535)),
@@ -52,8 +54,6 @@ public sealed class Settings
     static bool IsNumber(string text, int lowest, int highest) =>
         int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var number)
         && number >= lowest && number <= highest;
-
-    static bool IsAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Host != "";
 
     string Raw(string name) =>
         Environment.GetEnvironmentVariable("LADRUNE_" + name.Replace('.', '_').ToUpperInvariant())

@@ -15,6 +15,7 @@ public sealed class LayerTests
         { "Ladrune.Look", ["Ladrune.Engine"] },
         { "Ladrune.Plc", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look"] },
         { "Ladrune", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look", "Ladrune.Plc"] },
+        { "Ladrune.Server", ["Ladrune.Services"] },
     };
 
     [Theory]

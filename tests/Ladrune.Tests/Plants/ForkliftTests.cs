@@ -47,6 +47,36 @@ public sealed class ForkliftTests
         Assert.InRange(held - cart.X, 0.01f, montacargas_carro.Speed / 60 + 0.01f);
     }
 
+    /// <summary>
+    /// Through a whole cycle of the shipped answer, the forks and their pallet never overlap the rack's near upright or
+    /// its lower beam: they rise to the shelf in front of the rack.
+    /// </summary>
+    [Fact]
+    public void The_pallet_rises_to_the_shelf_clear_of_the_racks_upright_and_beam()
+    {
+        // The rack as drawn, in stage units: its near upright, and the beam of its lower shelf.
+        Rect[] rack = [Rect.Between(new(292, -218), new(306, 250)), Rect.Between(new(292, -38), new(470, -26))];
+        using var player = new Player();
+        player.Play("scenario 43\nanswer\nrun");
+        var cart = Cart(player);
+        var forks = cart.Subtree().Single(node => node != cart && node.Parent == cart && node.Children.Count == 1 && node.Y > 10);
+        var (highest, clashes) = (float.MinValue, 0);
+        player.World.Root.Attach(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                // The forks' drawing: the carriage from 8 behind the node, the tines to 112 ahead, the load 126 up.
+                var at = forks.WorldPosition;
+                var load = Rect.Between(at + new Vector2(-8, -8), at + new Vector2(112, 126));
+                highest = Math.Max(highest, at.Y);
+                clashes += rack.Count(part => part.Overlaps(load));
+            },
+        });
+        player.Play("click plant-I:0.0\nuntil I:0.4 1 8\nwait 4.5\nclick plant-I:0.1\nuntil B:0.0 0 20");
+        Assert.Equal(0, clashes);
+        Assert.True(highest > -26, "The pallet is lifted above the lower shelf's beam.");
+    }
+
     static Node Cart(Player player) =>
         player.World.Root.Subtree().Single(node => node.Children.Any(child => child.Find<carro_26>() is not null));
 }

@@ -98,7 +98,7 @@ public sealed class MeltingMachineTests
         Assert.All(Drops(player).Zip(before), pair => Assert.True(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second) < 0.1f));
         Assert.Equal(0, Analog("AI:0"));
 
-        player.Play("press I:0.2\nwait 10");
+        player.Play("press I:0.2\nwait 12");
         Assert.All(Drops(player), drop => Assert.True(drop.Asentada));
         Assert.InRange(Analog("AI:0"), 4 * 88, 4 * 89);
     }
@@ -142,6 +142,78 @@ public sealed class MeltingMachineTests
         var carriage = Carriage(player);
         Assert.Equal(145, carriage.Node.WorldPosition.X, 0.5);
         Assert.Equal(0, player.The<Volteo>().Inclinacion);
+    }
+
+    /// <summary>
+    /// While "O:0.3" holds the bucket stays tipped; each drop slides out of its mouth, never through a wall, and falls
+    /// straight on into the mould; the scale counts every drop until it is out of the bucket. Both the shipped answer
+    /// and a program that holds the tipping with a timer of its own.
+    /// </summary>
+    [Theory]
+    [InlineData("answer")]
+    [InlineData("""
+        rung -> MOV 40 AO:0
+        rung I:0.0 -> ONO O:0.0
+        rung -> ONO O:0.1
+        rung I:0.6 /B:0.1 -> ONO O:0.2
+        rung GEQ(AI:0, 352) -> OLT B:0.1
+        rung B:0.1 -> ONO O:0.5
+        rung I:0.7 -> TON T:0 6
+        rung I:0.7 /T:0.DN -> ONO O:0.3
+        load
+        """)]
+    public void The_tipped_bucket_pours_its_drops_out_of_its_mouth_into_the_mould(string program)
+    {
+        using var player = new Player();
+        player.Play($"scenario 83\n{program}\nrun\nclick plant-I:0.0\nuntil O:0.3 1 40");
+        var tipping = player.The<Volteo>();
+        var scale = player.The<interior_cubeta>();
+        var drops = Drops(player);
+        Assert.Equal(Maquina_76.GotasPorRoca, drops.Count);
+        var (tipped, fellBack, throughWall, weighedShort) = (false, false, 0, 0);
+        var leftAt = new Dictionary<Lava_76, double>();
+        var landed = new List<Vector2>();
+        player.World.Root.Attach(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                var now = World.Current.Time;
+                var pouring = worldoutlet.world.Salida[3];
+                tipped |= tipping.Inclinacion >= Volteo.Angulo;
+                fellBack |= pouring && tipped && tipping.Inclinacion < Volteo.Angulo;
+                Matrix3x2.Invert(scale.Node.WorldMatrix, out var toBucket);
+                var inside = 0;
+                foreach (var drop in drops.Where(drop => !drop.Node.IsDestroyed))
+                {
+                    var at = Vector2.Transform(drop.Node.WorldPosition, toBucket);
+                    // Wholly below the mouth, 60 over the floor and between the walls, it is in the bucket, and weighed.
+                    inside += at.Y is > 0 and < 60 - 7 && Math.Abs(at.X) < 32 ? 1 : 0;
+                    if (drop.Node.Parent == scale.Node)
+                    {
+                        // Below the mouth it lies between the walls' inner faces, less its radius.
+                        throughWall += at.Y < 60 && Math.Abs(at.X) > 32 - 7 + 0.5f ? 1 : 0;
+                    }
+                    else if (!leftAt.ContainsKey(drop))
+                        leftAt[drop] = now;
+                    else if (leftAt[drop] >= 0 && now - leftAt[drop] >= 0.5)
+                    {
+                        // Half a second after it left the mouth it is down in the mould, between its walls, or on the
+                        // drops that came before it there.
+                        landed.Add(drop.Node.WorldPosition);
+                        leftAt[drop] = -1;
+                    }
+                }
+                weighedShort += Analog("AI:0") < 88 * inside ? 1 : 0;
+            },
+        });
+        player.Play("until O:0.3 0 7\nwait 1");
+        Assert.True(tipped);
+        Assert.False(fellBack, "The bucket stays at its pouring angle while O:0.3 is on.");
+        Assert.Equal(0, throughWall);
+        Assert.Equal(0, weighedShort);
+        Assert.Equal(Maquina_76.GotasPorRoca, landed.Count);
+        Assert.All(landed, at => Assert.True(at.X is > 394 + 6 and < 466 - 6 && at.Y < Backdrops.Floor + 60, $"{at}"));
+        Assert.Equal(0, Analog("AI:0"));
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Ladrune.Plants;
 using Ladrune.Plants.PizzaLine;
 using Ladrune.Tools.Play;
 
@@ -41,6 +42,38 @@ public sealed class PizzaLineTests
 
         player.Play("stop");
         Assert.Empty(Pizzas(player));
+    }
+
+    /// <summary>
+    /// As the press comes down and goes up, its plate is never lower than the top of what lies under it: the ball of dough
+    /// until the press flattens it, then the base, on whose rim the plate comes to rest.
+    /// </summary>
+    [Fact]
+    public void The_press_plate_comes_down_onto_the_dough_and_rests_on_the_base_never_inside_it()
+    {
+        // The drawn tops over the belt: the ball of dough, and the flattened base's rim.
+        const float belt = -70;
+        const float ball = belt + 38;
+        const float rim = belt + 26;
+        using var player = new Player();
+        player.Play("scenario 57\nanswer\nrun\npush I:0.0\nuntil I:0.6 1 13");
+        var press = player.World.Root.Subtree().OfType<Cylinder>().MinBy(cylinder => cylinder.WorldPosition.X)!;
+        var pizza = Pizzas(player).MinBy(pizza => pizza.Node.WorldPosition.X)!;
+        var (lowest, deepest) = (float.MaxValue, float.MinValue);
+        player.World.Root.Attach(new Hooks
+        {
+            EveryFrame = () =>
+            {
+                // The plate is 16 high and hangs 8 under the head.
+                var plate = press.Head.WorldPosition.Y - 24;
+                var top = pizza.Look.pizza1.Active ? ball : rim;
+                (lowest, deepest) = (Math.Min(lowest, plate), Math.Max(deepest, top - plate));
+            },
+        });
+        player.Play("until O:0.1 1 0.3\nuntil O:0.1 0 1.4\nwait 0.5");
+        Assert.True(pizza.Look.pizza2.Active, "The press flattened the dough.");
+        Assert.InRange(lowest, rim - 0.5f, rim + 2);
+        Assert.InRange(deepest, float.MinValue, 0.5f);
     }
 
     static IEnumerable<pizzas_69> Pizzas(Player player) =>

@@ -97,6 +97,36 @@ public sealed class WaffleLineTests
         Assert.True(box.Find<Caja98>()!.Filled);
     }
 
+    /// <summary>
+    /// With no box under the crane the waffle lands on belt 3 and rides it off its end; a box let down over a waffle that
+    /// lies there was not given it, and stays empty.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_waffle_dropped_with_no_box_rides_belt_3_and_fills_no_box_let_down_over_it(bool boxAfter)
+    {
+        using var player = new Player();
+        player.Play("scenario 103\nanswer\nrun\nclick plant-I:0.5\nuntil O:0.11 1 40\nuntil O:0.11 0 4\nwait 1");
+        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
+        Assert.InRange(waffle.WorldPosition.Y, -112, -106);
+        var lying = waffle.WorldPosition.X;
+        Caja98? box = null;
+        if (boxAfter)
+        {
+            player.Play("click plant-I:0.8\nwait 0.6");
+            box = player.World.Root.FindByTag(Caja98.Tag).Single().Find<Caja98>()!;
+            Assert.False(box.Filled);
+        }
+
+        player.Play("until O:0.9 1 2\nwait 1");
+        Assert.False(waffle.IsDestroyed);
+        Assert.InRange(waffle.WorldPosition.X - lying, 50, 70);
+        Assert.False(box?.Filled ?? false);
+        player.Play("until O:0.9 0 3\nwait 1.2");
+        Assert.True(waffle.IsDestroyed, "It leaves at the end of belt 3.");
+    }
+
     [Fact]
     public void The_packing_task_asks_for_more_of_the_machine_than_the_production_task_and_takes_a_longer_answer()
     {

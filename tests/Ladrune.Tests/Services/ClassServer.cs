@@ -24,8 +24,11 @@ static class ClassServer
     static readonly Lock Gate = new();
     static string? admin;
 
-    /// <summary>A database set up by the teacher's script; returns what the class's computers put in their settings.</summary>
-    public static string NewClass(int? port = null)
+    /// <summary>
+    /// A database set up by the teacher's script, as the class had it before its server; returns the superuser's
+    /// connection string to it, which the class server is given.
+    /// </summary>
+    public static string NewDatabase()
     {
         lock (Gate)
         {
@@ -35,24 +38,41 @@ static class ClassServer
             server.Database = name;
             var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "class-store.sql"));
             Run(server.ConnectionString, script.Replace(":'password'", $"'{ClassPassword}'", StringComparison.Ordinal));
-            return $"postgresql://ladrune_class:{Uri.EscapeDataString(ClassPassword)}@{server.Host}:{port ?? server.Port}/{name}";
+            return server.ConnectionString;
         }
     }
 
+    /// <summary>
+    /// A class server of its own for the caller, which ends with the tests; returns what the class's computers put in
+    /// "store.server". Its store is SQLite, or PostgreSQL where LADRUNE_TEST_POSTGRES names one.
+    /// </summary>
+    public static ServerProcess NewClass() => Started.Add(ServerProcess.Start(WithPostgres ? NewDatabase() : null));
+
+    public static bool WithPostgres => Environment.GetEnvironmentVariable("LADRUNE_TEST_POSTGRES") is { Length: > 0 };
+
     /// <summary>The settings of a computer of that class.</summary>
-    public static string Settings(string url) => $$"""{"store.url": "{{url}}"}""";
+    public static string Settings(string line) => $$"""{"store.server": "{{line}}"}""";
 
-    /// <summary>The connection that such a computer makes, with the credentials that it holds.</summary>
-    public static string ConnectionOf(string url)
+    static readonly Servers Started = new();
+
+    /// <summary>The servers that the tests started, stopped when they end.</summary>
+    sealed class Servers
     {
-        var builder = new NpgsqlConnectionStringBuilder();
-        var address = new Uri(url);
-        (builder.Host, builder.Port, builder.Database) = (address.Host, address.Port, address.AbsolutePath.Trim('/'));
-        (builder.Username, builder.Password, builder.Pooling) = ("ladrune_class", ClassPassword, false);
-        return builder.ConnectionString;
-    }
+        readonly List<ServerProcess> running = [];
 
-    public static int ServerPort => new NpgsqlConnectionStringBuilder(admin ??= Start()).Port;
+        public Servers() => AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            lock (running)
+                running.ForEach(server => server.Dispose());
+        };
+
+        public ServerProcess Add(ServerProcess server)
+        {
+            lock (running)
+                running.Add(server);
+            return server;
+        }
+    }
 
     static void Run(string connection, string sql)
     {

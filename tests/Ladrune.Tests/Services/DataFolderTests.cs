@@ -161,9 +161,8 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>Each of these once ended the process before any window, with nothing in the log.</summary>
     [Theory]
-    [InlineData("""{ "store.url": "postgresql://" }""", "store.url")]
-    [InlineData("""{ "store.host": "db.school.test", "store.port": "0" }""", "store.port")]
-    [InlineData("""{ "store.host": "db.school.test", "store.port": "-5" }""", "store.port")]
+    [InlineData("""{ "store.server": "https://aula3.school.test:8443" }""", "store.server")]
+    [InlineData("""{ "store.server": "postgresql://db.school.test" }""", "store.server")]
     [InlineData("""{ "smtp.host": "mail.school.test", "smtp.port": "twenty-five" }""", "smtp.port")]
     public void A_setting_without_its_form_is_said_once_logged_and_left_at_its_default(string settings, string name)
     {

@@ -78,16 +78,20 @@ static partial class Notices
         return text.ToString();
     }
 
-    /// <summary>The packages and the runtime that the published program lists as its own.</summary>
+    /// <summary>The packages and the runtimes that the published programs, the window and the class server, list as their own.</summary>
     static IEnumerable<string> Bundled(string published)
     {
-        using var deps = JsonDocument.Parse(File.ReadAllText(Directory.GetFiles(published, "*.deps.json")[0]));
-        return deps.RootElement.GetProperty("libraries").EnumerateObject()
-            .Where(library => library.Value.GetProperty("type").GetString() is "package" or "runtimepack")
-            .Select(library => library.Name.StartsWith("runtimepack.", StringComparison.Ordinal)
-                ? library.Name["runtimepack.".Length..]
-                : library.Name)
-            .ToList();
+        var bundled = new List<string>();
+        foreach (var file in Directory.GetFiles(published, "*.deps.json").Order())
+        {
+            using var deps = JsonDocument.Parse(File.ReadAllText(file));
+            bundled.AddRange(deps.RootElement.GetProperty("libraries").EnumerateObject()
+                .Where(library => library.Value.GetProperty("type").GetString() is "package" or "runtimepack")
+                .Select(library => library.Name.StartsWith("runtimepack.", StringComparison.Ordinal)
+                    ? library.Name["runtimepack.".Length..]
+                    : library.Name));
+        }
+        return bundled.Distinct();
     }
 
     /// <summary>Where the restore put the packages, and each package's folder under it, from every project's record.</summary>

@@ -88,17 +88,22 @@ static class ReleaseCommand
     /// </summary>
     static bool Publish(string root, Target target, string artifacts, string folder, string icon)
     {
-        string[] arguments =
-        [
-            "publish", Path.Combine(root, "src", "Ladrune.Desktop", "Ladrune.Desktop.csproj"), "-c", "Release",
-            "-r", target.Runtime, "--self-contained", "--artifacts-path", artifacts, "-o", folder, "-v", "q", "--nologo",
-            "-p:DebugType=none", "-p:PublishReadyToRun=true",
-        ];
-        if (target.Runtime.StartsWith("win", StringComparison.Ordinal))
-            arguments = [.. arguments, $"-p:LadruneIcon={icon}"];
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
-        publish.WaitForExit();
-        return publish.ExitCode == 0;
+        // The class server shares the folder and its runtime; it brings the web server's part of the runtime besides.
+        var windows = target.Runtime.StartsWith("win", StringComparison.Ordinal);
+        return Project("Ladrune.Desktop", windows ? [$"-p:LadruneIcon={icon}"] : []) && Project("Ladrune.Server", []);
+
+        bool Project(string name, string[] extra)
+        {
+            string[] arguments =
+            [
+                "publish", Path.Combine(root, "src", name, name + ".csproj"), "-c", "Release",
+                "-r", target.Runtime, "--self-contained", "--artifacts-path", artifacts, "-o", folder, "-v", "q", "--nologo",
+                "-p:DebugType=none", "-p:PublishReadyToRun=true", .. extra,
+            ];
+            using var publish = Process.Start(new ProcessStartInfo("dotnet", arguments))!;
+            publish.WaitForExit();
+            return publish.ExitCode == 0;
+        }
     }
 
     static void Complete(string root, Target target, string artifacts, string folder, string version)

@@ -106,6 +106,27 @@ sealed class Authenticator(
         World.Current.Run(sessions.EndAsync());
     }
 
+    /// <summary>On the class's server, ends the account's sessions on every computer, then this one's as usual.</summary>
+    public void SignOutEverywhere()
+    {
+        var everywhere = shared?.SignOutEverywhereAsync() ?? Task.CompletedTask;
+        SignOut();
+        World.Current.Run(EndAsync());
+
+        async Task EndAsync()
+        {
+            try
+            {
+                await everywhere;
+            }
+            catch (StoreException e)
+            {
+                World.Current.Get<Log>().Warn("The other computers' sessions could not be ended: " + e.Message);
+                Toast.Show(("No se pudieron cerrar las sesiones de los demás equipos.", "The other computers' sessions could not be ended."), failure: true);
+            }
+        }
+    }
+
     /// <summary>The last step of every sign-in, once the account's owner is beyond doubt.</summary>
     public async Task Admit(Platform platform, Document account)
     {
@@ -114,10 +135,14 @@ sealed class Authenticator(
         controller.Events(DBController.Eventos.login);
     }
 
+    /// <summary>The seconds that the class's server said the last sign-in must wait; null when it set no wait.</summary>
+    public int? Wait { get; private set; }
+
     /// <summary>The class's server checks the password and counts the wrong ones; the token it gives opens the record.</summary>
     async Task<Outcome> SignInAtServer(ClassStore server, string emailOrName, string password)
     {
         var answer = await server.SignInAsync(emailOrName, LooksLikeEmail(emailOrName), password);
+        Wait = answer.Wait;
         return answer.Outcome switch
         {
             ClassOutcome.SignedIn => await AdmitAtServer(answer, Outcome.SignedIn),
@@ -131,10 +156,12 @@ sealed class Authenticator(
         ClassStore server, string correo, string usuario, string password, Dictionary<string, object> fields)
     {
         var answer = await server.RegisterAsync(usuario, correo, password, fields);
+        Wait = answer.Wait;
         if (answer.Outcome != ClassOutcome.Registered)
         {
             return answer.Outcome switch
             {
+                ClassOutcome.MustWait => Outcome.MustWait,
                 ClassOutcome.NameTaken => Outcome.NameTaken,
                 ClassOutcome.EmailTaken => Outcome.EmailTaken,
                 ClassOutcome.BadName => Outcome.BadName,

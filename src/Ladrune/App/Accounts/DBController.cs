@@ -65,6 +65,9 @@ sealed partial class DBController(Preferences preferences, DocumentStore db, Cla
     /// <inheritdoc cref="Sum_Gems"/>
     public void Res_Gems(int cantidad) => Gemas -= cantidad;
 
+    /// <summary>Diamonds that the class's server has already added to the stored record, such as a teacher's reward.</summary>
+    public void Credited(int cantidad) => (Gemas, gemsStored) = (Gemas + cantidad, gemsStored + cantidad);
+
     /// <summary>Starts saving the whole record. Before one is loaded it does nothing.</summary>
     public void Update_Data() => World.Current.Run(SaveWithRecordAsync());
 

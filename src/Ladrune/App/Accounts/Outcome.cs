@@ -30,6 +30,7 @@ enum Outcome
     MustWait,
     ServerUnreachable,
     NoRecoveryOnServer,
+    WrongServer,
     NameWithSigns,
     NameWithMarks,
     NameMixesScripts,
@@ -40,6 +41,11 @@ enum Outcome
 static class Outcomes
 {
     public static bool IsSuccess(this Outcome outcome) => outcome <= Outcome.PasswordChanged;
+
+    /// <summary>What the user is told of a wait that the class's server set, with its length.</summary>
+    public static Text Waiting(int seconds) => seconds < 120
+        ? ($"Demasiados intentos fallidos para esta cuenta. Espera {seconds} s antes de volver a intentarlo.", $"Too many wrong tries for this account. Wait {seconds} s before trying again.")
+        : ($"Demasiados intentos fallidos para esta cuenta. Espera {(seconds + 59) / 60} min antes de volver a intentarlo.", $"Too many wrong tries for this account. Wait {(seconds + 59) / 60} min before trying again.");
 
     public static Text Message(this Outcome outcome) => outcome switch
     {
@@ -112,9 +118,12 @@ static class Outcomes
         Outcome.ServerUnreachable => (
             "No se puede llegar al servidor de la clase. Puedes seguir como invitado en este equipo y entrar cuando vuelva.",
             "The class's server cannot be reached. You can carry on as a guest on this computer and sign in once it is back."),
+        Outcome.WrongServer => (
+            "Este no es el servidor de la clase que indica la configuración: su certificado no coincide. Pide a tu docente la línea que muestra el servidor. Puedes seguir como invitado en este equipo.",
+            "This is not the class's server that the settings name: its certificate does not match. Ask your teacher for the line that the server shows. You can carry on as a guest on this computer."),
         Outcome.NoRecoveryOnServer => (
-            "Las cuentas de la clase no recuperan contraseñas por correo. Pide ayuda a tu docente.",
-            "The class's accounts do not recover passwords by mail. Ask your teacher for help."),
+            "El servidor de la clase no envía correo, así que no recupera contraseñas. Pide a tu docente que te dé una nueva.",
+            "The class's server sends no mail, so it does not recover passwords. Ask your teacher to give you a new one."),
         _ => throw new ArgumentOutOfRangeException(nameof(outcome)),
     };
 
@@ -138,6 +147,11 @@ static class Outcomes
         try
         {
             return await attempt();
+        }
+        catch (StoreException e) when (e.WrongServer)
+        {
+            World.Current.Get<Log>().Warn(e.Message);
+            return Outcome.WrongServer;
         }
         catch (StoreException e) when (e.Unreachable)
         {

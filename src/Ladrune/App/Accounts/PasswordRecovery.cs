@@ -5,7 +5,8 @@ namespace Ladrune.App.Accounts;
 
 /// <summary>A forgotten password is replaced by whoever can read a single-use code mailed to the account's address.</summary>
 /// <remarks>
-/// A class's server is left out: a code that this computer makes and mails, any computer could make for another's address.
+/// On a class's server the server makes, mails and checks the code, since one that a computer made any computer could
+/// make for another's address.
 /// </remarks>
 sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer mailer, AccountMails mails, Worker worker)
 {
@@ -26,7 +27,15 @@ sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer maile
         if (correo == "")
             return Outcome.Incomplete;
         if (shared is not null)
-            return Outcome.NoRecoveryOnServer;
+        {
+            return await shared.RecoverAsync(correo) switch
+            {
+                "sent" => Outcome.CodeSent,
+                "not-sent" => Outcome.MailNotSent,
+                "wait" => Outcome.MustWait,
+                _ => Outcome.NoRecoveryOnServer,
+            };
+        }
         if (!mailer.IsSetUp)
             return Outcome.MailNotSetUp;
 
@@ -53,7 +62,15 @@ sealed class PasswordRecovery(DocumentStore db, ClassStore? shared, Mailer maile
         if (code == "" || password == "")
             return Outcome.Incomplete;
         if (shared is not null)
-            return Outcome.NoRecoveryOnServer;
+        {
+            return await shared.ResetPasswordAsync(correo, code, password) switch
+            {
+                "changed" => Outcome.PasswordChanged,
+                "wait" => Outcome.MustWait,
+                "incomplete" => Outcome.Incomplete,
+                _ => Outcome.BadCode,
+            };
+        }
         var path = PendingFor(correo);
         var now = Now().ToUnixTimeSeconds();
         var expected = await db.TransactAsync(documents => SpendTry(documents, path, now));

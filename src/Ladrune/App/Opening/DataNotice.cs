@@ -43,6 +43,17 @@ sealed record DataTrouble(Text Title, Text Explanation, string Path)
                 + "sign in again, and the guest's progress starts from nothing. The damaged file has been kept as it was in:"),
         keptAs);
 
+    /// <summary>The settings still name the class's former PostgreSQL store, which the computers no longer reach.</summary>
+    public static DataTrouble StoreSetting(string file) => new(
+        ("Los ajustes nombran el almacén antiguo de la clase", "The settings name the class's former store"),
+        ("Los equipos ya no llegan a PostgreSQL (store.url o store.host), así que las cuentas se quedan en este equipo. "
+            + "Avisa a tu docente: hay que arrancar el servidor de la clase (Ladrune.Server) y poner en store.server la línea que "
+            + "muestra, con su dirección https:// y la huella de su certificado, en:",
+            "The computers no longer reach PostgreSQL (store.url or store.host), so the accounts stay on this computer. "
+            + "Tell your teacher: start the class server (Ladrune.Server) and put in store.server the line that it prints, "
+            + "its https:// address and its certificate's fingerprint, in:"),
+        file);
+
     /// <summary>Settings that Ladrune could not use as they were written, and what each should hold.</summary>
     public static DataTrouble RefusedSettings(IEnumerable<(string Name, (string Es, string En) Kind)> refused, string file)
     {

@@ -48,6 +48,21 @@ sealed class ScoreServiceManager : Behaviour
     {
         (var amount, extraPoints) = (extraPoints, 0);
         var user = DBController.instance;
+        if (World.Find<ClassStore>() is { SignedIn: true } server)
+        {
+            // The class's server moves the reward into the diamonds itself, at once, since only it may add diamonds.
+            try
+            {
+                user.Credited(await server.ReceiveRewardAsync());
+            }
+            catch (StoreException e)
+            {
+                World.Get<Log>().Warn("The reward was not received: " + e.Message);
+                extraPoints = amount;
+                Refused();
+            }
+            return;
+        }
         user.Sum_Gems(amount);
         if (!await user.SaveWithRecordAsync())
         {

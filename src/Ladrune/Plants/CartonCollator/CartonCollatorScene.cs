@@ -175,7 +175,7 @@ sealed class CartonCollatorScene : PlantScene
     /// A roller shelf above a belt, at the height where the head sets cartons down. It runs out past the gantry's post and
     /// out of the picture, which is where the cartons set on it roll away.
     /// </summary>
-    static Node Shelf(int side)
+    internal static Node Shelf(int side)
     {
         const float inner = 98;
         const float outer = 250;
@@ -191,7 +191,7 @@ sealed class CartonCollatorScene : PlantScene
     }
 
     /// <summary>The carriage rides the beam above the head, and the head hangs from it on a telescopic mast.</summary>
-    static void PaintCarriage(Painter painter, Vector2 head)
+    internal static void PaintCarriage(Painter painter, Vector2 head)
     {
         var top = new Vector2(head.X, BeamY - 20);
         painter.Fill(Rect.Between(new(head.X - 9, head.Y + 40), top), Color.Hex(0x96A3B4));

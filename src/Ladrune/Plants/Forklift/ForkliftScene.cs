@@ -10,8 +10,11 @@ sealed class ForkliftScene : PlantScene
     const float Floor = Backdrops.Floor;
     const float HomeX = -270;
 
-    /// <summary>Where the cart stands to reach into the rack, and where its flag meets the sensor there.</summary>
-    const float RackStop = 190;
+    /// <summary>
+    /// Where the cart stands at the rack, and where its flag meets the sensor there: the tips of its forks just short of
+    /// the rack's near upright, so that the pallet rises to the shelf in front of it and never through a beam.
+    /// </summary>
+    const float RackStop = 84;
 
     const float MastX = 88;
 
@@ -19,6 +22,9 @@ sealed class ForkliftScene : PlantScene
     const float Low = 16;
 
     const float High = 202;
+
+    /// <summary>The rack's sensor, on the foot of its near upright, clear of the forks' tips.</summary>
+    static readonly Vector2 Sensor = new(312, Floor + 30);
 
     /// <summary>Where on the mast the sensor's flag is.</summary>
     static readonly Vector2 Flag = new(80, 100);
@@ -41,7 +47,8 @@ sealed class ForkliftScene : PlantScene
         AddZone(montacargas_carro.RailEnd, Rect.Between(new(HomeX - 22, Floor - 10), new(HomeX - 2, Floor + 10)));
         AddZone(montacargas_carro.RailEnd, Rect.Between(new(RackStop + 10, Floor - 10), new(RackStop + 30, Floor + 10)));
         AddZone(carro_26.Place, Rect.Around(new Vector2(RackStop, Floor) + Flag, 24, 20));
-        Add(new SensorBody(Input(carro_26.Input)) { Rotation = 90 }.At(RackStop + Flag.X + 30, Floor + Flag.Y));
+        // The sensor sits low on the rack's near upright and looks back along the rail at the cart standing there.
+        Add(new SensorBody(Input(carro_26.Input)) { Rotation = 90 }.At(Sensor.X, Sensor.Y));
         Add(new Slab(8, 90, Finish.Iron, 2).At(-330, 222));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action)).At(-330, 150));
 
@@ -59,7 +66,7 @@ sealed class ForkliftScene : PlantScene
 
         Callout("I:0.0", target: (-354, 132), label: (-380, 88));
         Callout("I:0.1", target: (-306, 132), label: (-180, 88));
-        Callout("I:0.4", target: (RackStop + Flag.X + 36, Floor + Flag.Y + 16), label: (380, 0));
+        Callout("I:0.4", target: (Sensor.X, Sensor.Y), label: (380, -90));
         Callout("O:0.0", target: (HomeX - 50, Floor + 86), label: (-372, -268));
         Callout("O:0.1", target: (HomeX - 21, Floor + 62), label: (-160, -268));
         Callout("O:0.2", target: (HomeX + 8, Floor + 62), label: (40, -268));

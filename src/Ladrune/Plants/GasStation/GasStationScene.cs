@@ -8,18 +8,18 @@ sealed class GasStationScene : PlantScene
 {
     public const int Index = 35;
 
-    const float RedX = -350;
+    public const float RedX = -350;
     const float GreenX = -50;
     const float Island = -195;
-    const float Road = -268;
-    const float ConsoleX = 345;
+    public const float Road = -268;
+    public const float ConsoleX = 345;
 
     /// <summary>The heights of the console's top row, which shows the litres handed to each pump, and of its two keys.</summary>
     const float SaleRow = 222;
     const float Buttons = -171;
 
     /// <summary>From a pump to the middle of the car that it serves.</summary>
-    const float Bay = 120;
+    public const float Bay = 120;
 
     readonly Panel_Gasolina station;
 
@@ -98,7 +98,7 @@ sealed class GasStationScene : PlantScene
     /// A pump with its fuel's price, a meter of the litres its car has taken, and a nozzle on a hose, which the program
     /// lowers into the car's tank.
     /// </summary>
-    sealed class FuelPump : Node
+    internal sealed class FuelPump : Node
     {
         /// <summary>The height of the meter above the island.</summary>
         public const float Meter = 95;
@@ -162,7 +162,7 @@ sealed class GasStationScene : PlantScene
     }
 
     /// <summary>The sensor under the canopy that looks down on the car at a pump.</summary>
-    sealed class CarSensor : Node
+    internal sealed class CarSensor : Node
     {
         public CarSensor(Func<bool> lit)
         {

@@ -19,14 +19,28 @@ sealed class MeltingMachineScene : PlantScene
     const float FurnaceY = -148;
     const float Home = 145;
     const float Station = 330;
-    const float HomeSensor = Home - 30;
-    const float StationSensor = Station + 40;
-    const float Trunnions = 98;
-    const float MouldX = 420;
+    const float HomeSensor = Home - 50;
+    const float StationSensor = Station + 70;
+    const float Trunnions = 94;
+
+    /// <summary>
+    /// The ladle's trunnion stands this far ahead of the carriage's middle, on a bracket over its front end, so that the
+    /// tipped ladle's lip reaches past the carriage over the mould.
+    /// </summary>
+    const float Reach = 50;
+
+    const float MouldX = 430;
     const float DropRadius = 7;
 
+    /// <summary>The carriage's limit switches lie on the floor in front of its rail, clear of the labels under them.</summary>
+    const float SensorY = Backdrops.Floor - 15;
+
+    /// <summary>From the ladle's floor up to its mouth.</summary>
+    const float Mouth = 60;
+
     static readonly Vector2 ChuteHead = new(-40, -40);
-    static readonly Vector2 ChuteEnd = new(120, -72);
+    /// <summary>The chute ends over the middle of the ladle waiting at home.</summary>
+    static readonly Vector2 ChuteEnd = new(188, -74);
 
     readonly Maquina_76 machine;
     readonly Node chute;
@@ -71,7 +85,7 @@ sealed class MeltingMachineScene : PlantScene
         Add(chute);
         Add(gate);
         Add(new Part(Index, "gate-frame").At(gateX, gateY));
-        Add(new Slab(Station + 70 - (Home - 70), 8).At((Home - 70 + Station + 70) / 2, Backdrops.Floor + 4));
+        Add(new Slab(Station + 50 - (Home - 70), 8).At((Home - 70 + Station + 50) / 2, Backdrops.Floor + 4));
         Add(new Part(Index, "mould").At(MouldX, Backdrops.Floor));
         Add(carriage);
         Add(mould);
@@ -81,27 +95,27 @@ sealed class MeltingMachineScene : PlantScene
         AddZone("lim_izq", new(Home - 46, -210, 37, 40));
         AddZone("Fase6", new(Station + 10, -210, 60, 40));
         AddZone("lim_der", new(Station + 22, -210, 60, 40));
-        AddZone("Fase5", new(MouldX - 40, Backdrops.Floor + 8, 80, 24));
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(80, 6) { Offset = new(0, 3) } } }.At(MouldX, Backdrops.Floor + 8));
+        AddZone("Fase5", new(MouldX - 34, Backdrops.Floor + 8, 68, 24));
+        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(68, 6) { Offset = new(0, 3) } } }.At(MouldX, Backdrops.Floor + 8));
         Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(PlantScene.Width, 20) { Offset = new(0, -10) } } }.At(0, Backdrops.Floor));
 
         // The carriage's limit switches lie on the floor in front of its rail, each below the stretch that works it.
-        Add(new SensorBody(() => travel.on_fase1).At(HomeSensor, Backdrops.Floor - 30));
-        Add(new SensorBody(() => travel.on_fase2).At(StationSensor, Backdrops.Floor - 30));
+        Add(new SensorBody(() => travel.on_fase1).At(HomeSensor, SensorY));
+        Add(new SensorBody(() => travel.on_fase2).At(StationSensor, SensorY));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-280, BeltTop - 90));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(250, 120));
 
         Callout("I:0.0", target: (250, 120), label: (250, 200));
-        Callout("I:0.6", target: (HomeSensor, Backdrops.Floor - 30), label: (0, -272));
-        Callout("I:0.7", target: (StationSensor, Backdrops.Floor - 30), label: (400, -145));
+        Callout("I:0.6", target: (HomeSensor, SensorY), label: (-80, -272));
+        Callout("I:0.7", target: (StationSensor, SensorY), label: (400, -145));
         Callout("O:0.0", target: (FeederX, BeltTop + 80), label: (-300, 250));
         Callout("O:0.1", target: (-300, BeltTop), label: (-250, 170));
         Callout("O:0.2", target: (gateX, gateY + 60), label: (40, 110));
-        Callout("O:0.3", target: (Home - 25, -100), label: (250, 20));
-        Callout("O:0.4", target: (Home - 45, -190), label: (-250, -272));
-        Callout("O:0.5", target: (Home + 45, -180), label: (330, -90));
+        Callout("O:0.3", target: (Home + Reach + 10, -96), label: (190, 40));
+        Callout("O:0.4", target: (Home - 55, -192), label: (-340, -272));
+        Callout("O:0.5", target: (Home + 30, -205), label: (330, -272));
         Callout("AO:0", target: (-280, BeltTop - 90), label: (-330, -60));
-        Callout("AI:0", target: (Home + 25, -200), label: (235, -272));
+        Callout("AI:0", target: (Home - 12, -205), label: (90, -272));
     }
 
     /// <summary>The carriage, its bucket on trunnions, and the bucket's scale with its zones.</summary>
@@ -115,17 +129,20 @@ sealed class MeltingMachineScene : PlantScene
         }.At(Home, Backdrops.Floor);
         var travel = carriage.Attach(new cubeta_76(zone));
 
-        var interior = new Node { Behaviours = { new Solid(66, 6) { Offset = new(0, -3) } } }.At(0, -24);
+        // The ladle's floor weighs; its zone, which reaches up to the mouth, counts a drop until the drop is out of it.
+        var interior = new Node { Behaviours = { new Solid(64, 6) { Offset = new(0, -3) } } }.At(0, -24);
         var weight = interior.Attach(new interior_cubeta());
-        interior.Add(new Node { Behaviours = { new Zone(66, 46) { Offset = new(0, 23) }, new ZonaCubeta(weight) } });
+        interior.Add(new Node { Behaviours = { new Zone(66, Mouth) { Offset = new(0, Mouth / 2) }, new ZonaCubeta(weight) } });
         // The walls keep a drop that runs off another one inside; they weigh nothing.
-        interior.Add(new Node().At(-36, 25)).Attach(new Solid(6, 50));
-        interior.Add(new Node().At(36, 25)).Attach(new Solid(6, 50));
-        var pour = new Node { Tag = "Activador6", Behaviours = { new Zone(70, 110) { Offset = new(0, 30) } } };
-        var bucket = new Node { Children = { new Part(Index, "bucket"), interior, pour } }.At(0, Trunnions);
+        interior.Add(new Node().At(-35, Mouth / 2)).Attach(new Solid(6, Mouth));
+        interior.Add(new Node().At(35, Mouth / 2)).Attach(new Solid(6, Mouth));
+        // Open while the ladle is tipped: what lies inside slides out of the mouth.
+        var pour = new Node { Tag = "Activador6", Behaviours = { new Zone(68, Mouth) { Offset = new(0, Mouth / 2) } } }.At(0, -24);
+        var bucket = new Node { Children = { new Part(Index, "bucket"), interior, pour } }.At(Reach, Trunnions);
         var tipping = bucket.Attach(new Volteo(pour));
         carriage.Add(bucket);
-        carriage.Add(new Readout(76, () => weight.peso).At(0, 31));
+        carriage.Add(new Part(Index, "yoke").At(Reach, Trunnions));
+        carriage.Add(new Readout(76, () => weight.peso).At(-12, 29));
         return (carriage, tipping, travel);
     }
 

@@ -8,9 +8,9 @@ sealed class MoneyCounterScene : PlantScene
 {
     public const int Index = 44;
 
-    const float Desk = -120;
-    const float MachineX = -120;
-    const float Size = 1.25f;
+    public const float Desk = -120;
+    public const float MachineX = -120;
+    public const float Size = 1.25f;
     const float BoxX = 320;
     const float Feed = 0.5f;
 
@@ -103,7 +103,7 @@ sealed class MoneyCounterScene : PlantScene
     }
 
     /// <summary>A banknote with its value, which is drawn in the note's colour.</summary>
-    sealed class Bill : Node
+    internal sealed class Bill : Node
     {
         public Bill(Func<float> value)
         {

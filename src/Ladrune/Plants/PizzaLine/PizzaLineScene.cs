@@ -13,6 +13,9 @@ sealed class PizzaLineScene : PlantScene
     const float Stroke = 60;
     const float ConsoleX = 340;
 
+    /// <summary>Where the press's cylinder hangs over the belt: out, its plate comes down to the flattened base's rim.</summary>
+    const float PressHeight = 124;
+
     static readonly float[] Stations = [-320, -170, -20, 130, 280];
     static readonly Color Tomato = Color.Hex(0xD83A2A);
     static readonly Color Pesto = Color.Hex(0x3E9B3A);
@@ -21,7 +24,9 @@ sealed class PizzaLineScene : PlantScene
 
     public PizzaLineScene()
     {
-        var press = Tool(Stations[0], BeltTop + 106, new Slab(100, 16, Finish.Steel) { Y = -16 }, "Activador1", -24);
+        // Fully out, the press's plate rests on the flattened base; its zone, just under the plate, meets the ball of dough
+        // as the plate comes down onto it, so that the plate is never drawn inside the dough.
+        var press = Tool(Stations[0], BeltTop + PressHeight, new Slab(100, 16, Finish.Steel) { Y = -16 }, "Activador1", -31);
         var roller = Tool(Stations[2], BeltTop + 126, new Part(Index, "wheel") { Y = -22 }, "Activador3", -44);
         var guillotine = Tool(Stations[4], BeltTop + 120, new Part(Index, "blade"), "Activador3", -40);
         var tomato = new Dispenser(Tomato, "Activador2", 90);
@@ -70,7 +75,7 @@ sealed class PizzaLineScene : PlantScene
         Callout("O:0.0", target: (-372, -130), label: (-390, -262));
         string[] outputs = ["O:0.1", "O:0.2", "O:0.3", "O:0.4", "O:0.5"];
         (float X, float Y)[] toolLabels = [(-380, 266), (-190, 266), (0, 266), (180, 266), (398, 150)];
-        float[] toolTops = [BeltTop + 150, BeltTop + 150, BeltTop + 170, BeltTop + 150, BeltTop + 165];
+        float[] toolTops = [BeltTop + PressHeight + 44, BeltTop + 150, BeltTop + 170, BeltTop + 150, BeltTop + 165];
         (float X, float Y)[] sensorLabels = [(-250, -150), (-230, -262), (-40, -150), (150, -150), (410, 66)];
         foreach (var (i, x) in Stations.Index())
         {

@@ -103,7 +103,7 @@ sealed class ScreenPrinterScene : PlantScene
         Callout("O:0.9", target: (400, 140), label: (392, 92));
     }
 
-    static Node Arms() => new Part(PlantArt.Draw(new(-170, -170, 340, 340), $"""
+    internal static Node Arms() => new Part(PlantArt.Draw(new(-170, -170, 340, 340), $"""
         <g {PlantArt.Outlined}>
           <path d='M-8 0h16v138h-16zM0 -8v16h-138v-16z' fill='url(#steel)' transform='rotate(0)'/>
           <path d='M-8 0h16v138h-16zM0 -8v16h-138v-16z' fill='url(#steel)' transform='rotate(45)'/>
@@ -191,7 +191,7 @@ sealed class ScreenPrinterScene : PlantScene
     }
 
     /// <summary>A shirt with its neck towards the hub, printed up to a stage.</summary>
-    static (Art Art, Vector2 Pivot) ShirtArt(int stage)
+    internal static (Art Art, Vector2 Pivot) ShirtArt(int stage)
     {
         var layers = string.Concat(Enumerable.Range(0, stage).Select(layer =>
             $"<circle cy='4' r='{20 - layer * 3}' fill='{Inks[layer]}'/>"));

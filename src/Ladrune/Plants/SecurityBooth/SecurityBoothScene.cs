@@ -8,10 +8,10 @@ sealed class SecurityBoothScene : PlantScene
 {
     public const int Index = 41;
 
-    const float Floor = -218;
-    const float BoothX = -200;
-    const float DoorX = BoothX + 30;
-    const float ReaderX = -35;
+    public const float Floor = -218;
+    public const float BoothX = -200;
+    public const float DoorX = BoothX + 30;
+    public const float ReaderX = -35;
     const float CardsY = -40;
     const float ScanX = BoothX - 188;
     const float ResetX = BoothX - 98;
@@ -21,14 +21,7 @@ sealed class SecurityBoothScene : PlantScene
 
     public SecurityBoothScene()
     {
-        var door = new Part(PlantArt.Draw(new(-64, -226, 128, 228), $"""
-            <g {PlantArt.Outlined}>
-              <rect x='-62' y='-224' width='124' height='224' rx='3' fill='url(#steel)'/>
-              <rect x='-40' y='-200' width='80' height='70' rx='3' fill='url(#glassV)'/>
-              <rect x='36' y='-122' width='10' height='40' rx='4' fill='url(#iron)'/>
-            </g>
-            <path d='M-40-30h80M-40-50h80' stroke='#96A3B4' stroke-width='3'/>
-            """)).At(DoorX, Floor);
+        var door = Door().At(DoorX, Floor);
         var puerta = Attach(new Animator("base")
         {
             ["base"] = new Pose(1.2f).X(door, DoorX),
@@ -64,6 +57,16 @@ sealed class SecurityBoothScene : PlantScene
         Callout("B:0", target: (325, CardsY - 40), label: (230, -180));
         Callout("B:1", target: (ReaderX, 10), label: (95, 175));
     }
+
+    /// <summary>The booth's door, which slides to the left to open.</summary>
+    public static Part Door() => new(PlantArt.Draw(new(-64, -226, 128, 228), $"""
+        <g {PlantArt.Outlined}>
+          <rect x='-62' y='-224' width='124' height='224' rx='3' fill='url(#steel)'/>
+          <rect x='-40' y='-200' width='80' height='70' rx='3' fill='url(#glassV)'/>
+          <rect x='36' y='-122' width='10' height='40' rx='4' fill='url(#iron)'/>
+        </g>
+        <path d='M-40-30h80M-40-50h80' stroke='#96A3B4' stroke-width='3'/>
+        """));
 
     static Part Guard => new(PlantArt.Draw(new(-40, -50, 80, 60), $"""
         <path d='M-32 8q0-30 32-30t32 30z' fill='#2F4A7A'/>

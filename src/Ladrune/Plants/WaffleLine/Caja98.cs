@@ -1,6 +1,9 @@
 namespace Ladrune.Plants.WaffleLine;
 
-/// <summary>A carton on belt 3: it rides whenever the belt runs, and shows itself filled once a waffle drops into it.</summary>
+/// <summary>
+/// A carton on belt 3: it rides whenever the belt runs, and shows itself filled once a waffle drops into it. A waffle
+/// that already lay on the belt where the carton was let down was not put in, and does not fill it.
+/// </summary>
 sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiece
 {
     public const string Tag = "caja";
@@ -8,7 +11,12 @@ sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiec
     /// <summary>What a waffle carries, for a box to know that one came in.</summary>
     public const string Contents = "ObjetoHijo";
 
+    readonly HashSet<Node> dentro = [];
+
     public bool Filled => wafles.Active;
+
+    /// <summary>Whether the waffle was put into this box.</summary>
+    public bool Contiene(Node wafle) => dentro.Contains(wafle);
 
     protected override void Update()
     {
@@ -18,8 +26,11 @@ sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiec
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Contents)
+        if (other.Tag == Contents && other.Parent is { } wafle && wafle.Find<Wafle98>() is { dejada_Banda3: false })
+        {
+            dentro.Add(wafle);
             (vacia.Active, wafles.Active) = (false, true);
+        }
         base.OnZoneEnter(other);
     }
 }

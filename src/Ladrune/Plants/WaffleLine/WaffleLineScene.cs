@@ -136,7 +136,7 @@ sealed class WaffleLineScene : PlantScene
             Add(new Part(Index, "box-magazine").At(CraneHome, Backdrops.Floor));
             Add(new Slab(24, 24, Finish.Steel, 4).At(BoxLamp.X, BoxLamp.Y));
             Add(new Lamp(Lamp.Blue, 8, Output(8)).At(BoxLamp.X, BoxLamp.Y));
-            Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0));
+            Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0) { Tag = Wafle98.Belt3 });
             Add(new Slab(64, 46, Finish.White, 7).At(BoxReadout.X, BoxReadout.Y));
             Add(new Readout(56, () => machine.velocidad_Banda3).At(BoxReadout.X, BoxReadout.Y));
             Add(new SensorBody(Input(Maquina_98.CraneInput)).At(Belt2Right - 14, Belt2Top - 18));

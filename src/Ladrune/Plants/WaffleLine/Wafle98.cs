@@ -2,7 +2,8 @@ namespace Ladrune.Plants.WaffleLine;
 
 /// <summary>
 /// A waffle: belt 1 carries it left while it lies on that belt, belt 2 carries it right while it lies on that one, and
-/// the arm's or the crane's closed gripper takes it along, held level. Let go, it falls.
+/// the arm's or the crane's closed gripper takes it along, held level. Let go, it falls. One that misses a box lies on
+/// belt 3 and rides it to its end, as the boxes do.
 /// </summary>
 sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garra1, Node objetoPadre_Garra2, Node objetoBanda)
     : WorkPiece
@@ -19,11 +20,21 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
 
     public const string Belt2 = "Activador2";
 
+    public const string Belt3 = "Activador3";
+
     /// <summary>The floor of a box.</summary>
     public const string BoxFloor = "Trigger";
 
     bool canLeft = true;
     bool canRight;
+
+    /// <summary>What it lies on that rides belt 3: the belt itself, or the floor of a box that was let down over it.</summary>
+    readonly HashSet<Node> enBanda3 = [];
+
+    bool SobreBanda3 => enBanda3.Count > 0;
+
+    /// <summary>It came to lie on belt 3 and no gripper has taken it since, so no box can have been given it.</summary>
+    public bool dejada_Banda3 { get; private set; }
 
     public bool tomo_brazo { get; private set; }
 
@@ -35,6 +46,8 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
             Node.X -= Maquina_98.Velocidad(1) * Delta;
         if (crear_objeto.enciende_Banda2 && canRight)
             Node.X += Maquina_98.Velocidad(2) * Delta;
+        if (crear_objeto.enciende_Banda3 && SobreBanda3)
+            Node.X += Maquina_98.Velocidad(3) * Delta;
         switch (tomo_brazo, tomo_grua)
         {
             case (false, false):
@@ -42,9 +55,11 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
                 break;
             case (true, false):
                 Hold(objetoPadre_Garra1, locked: true);
+                dejada_Banda3 = false;
                 break;
             case (false, true):
                 Hold(objetoPadre_Garra2, locked: true);
+                dejada_Banda3 = false;
                 break;
         }
     }
@@ -106,8 +121,16 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
             case Belt2:
                 canRight = true;
                 break;
-            case BoxFloor:
-                Node.Destroy(afterSeconds: 1);
+            case Belt3:
+                enBanda3.Add(other);
+                dejada_Banda3 = true;
+                break;
+            // A waffle put into a box goes with it; one that a box was let down over stays where it lay, and rides on.
+            case BoxFloor when other.Parent?.Find<Caja98>() is { } caja:
+                if (caja.Contiene(Node))
+                    Node.Destroy(afterSeconds: 1);
+                else if (dejada_Banda3)
+                    enBanda3.Add(other);
                 break;
         }
     }
@@ -118,5 +141,6 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
             canLeft = false;
         else if (other.Tag == Belt2)
             canRight = false;
+        enBanda3.Remove(other);
     }
 }

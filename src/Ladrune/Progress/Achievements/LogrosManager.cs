@@ -14,7 +14,7 @@ sealed partial class LogrosManager : AccountProgress
     const string CountField = "Cantidad_Completados";
     const string MarkPrefix = "Elementos_Completados_";
 
-    static readonly string[] Paths = ["Logros/Simulaciones", "Logros/Examenes", "Logros/Videos", "Logros/Tutoriales"];
+    public static readonly string[] Paths = ["Logros/Simulaciones", "Logros/Examenes", "Logros/Videos", "Logros/Tutoriales"];
 
     /// <summary>In the order of <see cref="TipoLogro"/>.</summary>
     Tally[] tallies = [];

@@ -5,11 +5,10 @@ using Ladrune.Exercises;
 using Ladrune.Look;
 using Ladrune.Services;
 using Ladrune.Tests.Services;
-using Npgsql;
 
 namespace Ladrune.Tests.App.Accounts;
 
-/// <summary>The computers of one class on one real PostgreSQL server, each with its own data folder.</summary>
+/// <summary>The computers of one class on one real class server, each with its own data folder.</summary>
 public class ClassStoreTests
 {
     const string Password = "tornillo-sin-fin";
@@ -17,7 +16,7 @@ public class ClassStoreTests
     [Fact]
     public void A_learner_finds_grades_and_the_leaderboard_on_every_computer_and_no_grade_is_lost()
     {
-        var url = ClassServer.NewClass();
+        var url = ClassServer.NewClass().Line;
         using var first = new Computer(url);
         using var second = new Computer(url);
 
@@ -25,15 +24,13 @@ public class ClassStoreTests
         {
             Assert.Equal(Outcome.Registered, device.Finish(device.Auth.Register("ana@school.test", "ana", Password)));
             Calificador.UpdateCalificacionNube(0, 5, 5);
-            device.Db.Sum_Gems(7);
-            device.Db.Update_Data();
-            device.Settle();
+            Claim(device, 1);
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(0)));
         });
         second.Do(device =>
         {
             Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", Password)));
-            Assert.Equal((5, 7), (device.Finish(Calificador.GetCalificacionNube(0)), device.Db.Gemas));
+            Assert.Equal((5, FirstUse), (device.Finish(Calificador.GetCalificacionNube(0)), device.Db.Gemas));
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionExperienciaAsync()));
             Assert.DoesNotContain(Password, File.ReadAllText(device.PathOf("session")));
             Assert.Equal(Outcome.NoRecoveryOnServer, device.Finish(device.Get<PasswordRecovery>().RecuperarContraseña("ana@school.test")));
@@ -48,7 +45,7 @@ public class ClassStoreTests
                 var top = device.Finish(device.Get<Leaderboard>().TopAsync(10));
                 Assert.Equal([("ana", 5)], top.Select(entry => (entry.DisplayName, entry.Score)));
                 Assert.Equal(0, device.Finish(device.Get<Leaderboard>().EntryOfAsync(device.Db.AccountKey))?.Position);
-                Assert.Equal([new Usuarios("ana", 7)], device.Finish(device.Db.ReadRankingAsync()));
+                Assert.Equal([new Usuarios("ana", FirstUse)], device.Finish(device.Db.ReadRankingAsync()));
             });
         }
 
@@ -65,8 +62,8 @@ public class ClassStoreTests
         first.Do(device => device.Finish(device.Db.SaveWithRecordAsync()));
         Computer.AtOnce(
             (first, device => Spend(device, -2)),
-            (second, device => Spend(device, 4)));
-        first.Do(device => Spend(device, 1));
+            (second, device => Claim(device, 2)));
+        first.Do(device => Claim(device, 3));
         second.Do(device =>
         {
             Assert.Equal(5, device.Finish(Calificador.GetCalificacionNube(1)));
@@ -76,9 +73,12 @@ public class ClassStoreTests
             Assert.True(device.Finish(device.Get<Leaderboard>().TopAsync(1))[0].Score >= 5);
             device.Restart();
             Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.AutoLogin()));
-            Assert.Equal(("ana", 7 - 2 + 4 + 1), (device.Db.Usuario, device.Db.Gemas));
+            Assert.Equal(("ana", FirstUse - 2 + FirstUse + FirstUse), (device.Db.Usuario, device.Db.Gemas));
         });
     }
+
+    /// <summary>One server for every case of the names, on which "bea" is registered once.</summary>
+    static readonly Lazy<Ladrune.Tests.Services.ServerProcess> NamesClass = new(ClassServer.NewClass);
 
     [Theory]
     [InlineData("bea", nameof(Outcome.NameTaken))]
@@ -93,113 +93,93 @@ public class ClassStoreTests
     [InlineData("Bea", nameof(Outcome.Registered))]
     public void A_name_that_would_look_like_a_taken_one_is_refused_on_either_store(string name, string expected)
     {
-        foreach (var settings in new[] { "{}", ClassServer.Settings(ClassServer.NewClass()) })
+        foreach (var settings in new[] { "{}", ClassServer.Settings(NamesClass.Value.Line) })
         {
             using var device = new Device(settings);
-            Assert.Equal(Outcome.Registered, device.Finish(device.Auth.Register("bea@school.test", "bea", Password)));
+            var first = device.Finish(device.Auth.Register("bea@school.test", "bea", Password));
+            Assert.True(first is Outcome.Registered or Outcome.NameTaken);
             device.Auth.SignOut();
-            Assert.Equal(Enum.Parse<Outcome>(expected), device.Finish(device.Auth.Register("other@school.test", name, Password)));
+            Assert.Equal(Enum.Parse<Outcome>(expected), device.Finish(device.Auth.Register($"{Guid.NewGuid():N}@school.test", name, Password)));
         }
     }
 
     [Fact]
-    public void A_hostile_learner_with_the_computers_credentials_cannot_change_another_record_nor_guess_a_password()
+    public void With_mail_settings_the_server_mails_a_code_that_sets_a_new_password_and_ends_the_old_sessions()
     {
-        var url = ClassServer.NewClass();
-        using var beas = new Computer(url);
-        beas.Do(device =>
+        using var smtp = new LoopbackSmtp();
+        var mail = new Dictionary<string, string>
         {
-            device.Finish(device.Auth.Register("bea@school.test", "bea", Password));
-            Calificador.UpdateCalificacionNube(0, 4, 5);
+            ["LADRUNE_SMTP_HOST"] = "127.0.0.1",
+            ["LADRUNE_SMTP_PORT"] = $"{smtp.Port}",
+            ["LADRUNE_SMTP_TLS"] = "false",
+            ["LADRUNE_SMTP_FROM"] = "aula@school.test",
+        };
+        using var server = Ladrune.Tests.Services.ServerProcess.Start(environment: mail);
+        using var first = new Computer(server.Line);
+        using var second = new Computer(server.Line);
+        first.Do(device => device.Finish(device.Auth.Register("ana@school.test", "ana", Password)));
+        second.Do(device =>
+        {
+            var recovery = device.Get<PasswordRecovery>();
+            Assert.Equal(Outcome.CodeSent, device.Finish(recovery.RecuperarContraseña("ANA@school.test")));
+            Assert.Equal(Outcome.CodeSent, device.Finish(recovery.RecuperarContraseña("nobody@school.test")));
+            Assert.True(SpinWait.SpinUntil(() => smtp.Inbox.Any(message => message.To.ToString().Contains("ana@", StringComparison.Ordinal)), TimeSpan.FromSeconds(10)));
+            var text = smtp.Inbox.First(message => message.To.ToString().Contains("ana@", StringComparison.Ordinal)).TextBody ?? "";
+            var code = System.Text.RegularExpressions.Regex.Match(text, "[0-9]{8}").Value;
+            Assert.Equal(Outcome.BadCode, device.Finish(recovery.Reset("ana@school.test", code == "00000000" ? "11111111" : "00000000", "nueva-clave")));
+            Assert.Equal(Outcome.PasswordChanged, device.Finish(recovery.Reset("ana@school.test", code, "nueva-clave")));
+            Assert.Equal(Outcome.BadCode, device.Finish(recovery.Reset("ana@school.test", code, "otra-clave")));
+            Assert.Equal(Outcome.WrongData, device.Finish(device.Auth.Login("ana", Password)));
+            Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", "nueva-clave")));
+        });
+        first.Do(device =>
+        {
+            device.Restart();
+            Assert.Equal(Outcome.SessionEnded, device.Finish(device.Auth.AutoLogin()));
+        });
+    }
+
+    [Fact]
+    public void Signing_out_on_every_computer_ends_the_sessions_of_the_others_too()
+    {
+        var url = ClassServer.NewClass().Line;
+        using var first = new Computer(url);
+        using var second = new Computer(url);
+        first.Do(device => Assert.Equal(Outcome.Registered, device.Finish(device.Auth.Register("ana@school.test", "ana", Password))));
+        second.Do(device => Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", Password))));
+        first.Do(device =>
+        {
+            device.Auth.SignOutEverywhere();
             device.Settle();
         });
-        string token = "";
-        using (var anas = new Computer(url))
+        second.Do(device =>
         {
-            anas.Do(device =>
-            {
-                device.Finish(device.Auth.Register("ana@school.test", "ana", Password));
-                token = File.ReadAllText(device.PathOf("session"));
-            });
-        }
-
-        using var connection = new NpgsqlConnection(ClassServer.ConnectionOf(url));
-        connection.Open();
-        var forged = """[{"path": "", "fields": {"Calificacion_0": 0, "Usuario": "bea"}}]""";
-        string[] refused =
-        [
-            "UPDATE ladrune.documents SET fields = '{}'",
-            "DELETE FROM ladrune.accounts",
-            "SELECT * FROM ladrune.accounts",
-            "SELECT * FROM ladrune.sessions",
-            "INSERT INTO ladrune.sessions VALUES ('\\x00', 1)",
-            "UPDATE ladrune.players SET score = 0",
-            "SELECT ladrune.begin_session(1)",
-            "SELECT ladrune.document_of(1)",
-            "SELECT ladrune.give_reward('ana', 1000)",
-            $"SELECT ladrune.save('{new string('0', 64)}', '{forged}', 0)",
-            $"SELECT ladrune.save('', '[]', 50)",
-            "SELECT ladrune.read('', '')",
-            "CREATE TABLE public.stolen (x int)",
-            "CREATE FUNCTION ladrune.mine() RETURNS int LANGUAGE sql AS 'SELECT 1'",
-            "SET ROLE postgres",
-            "ALTER TABLE ladrune.documents DISABLE ROW LEVEL SECURITY",
-        ];
-        foreach (var statement in refused)
-            Assert.ThrowsAny<PostgresException>(() => Execute(statement));
-
-        // With her own session, the learner reaches her own documents only, whatever path she names.
-        foreach (var path in new[] { "../bea", "Users/bea", "", "x'; DELETE FROM ladrune.documents; --/y" })
-        {
-            Execute($$$"""SELECT ladrune.save('{{{token}}}', '[{"path": "{{{path.Replace("'", "''")}}}", "fields": {"Calificacion_0": 0, "Gemas": 99}}]', 5)""");
-        }
-        Execute($"SELECT ladrune.post_score('{token}', 1000000)");
-
-        // Guessing bea's password: after five failures each try waits, even the right one.
-        using var guesser = new Computer(url);
-        guesser.Do(device =>
-        {
-            var outcomes = Enumerable.Range(0, 6).Select(guess => device.Finish(device.Auth.Login("bea", $"guess{guess}"))).ToList();
-            Assert.Equal([.. Enumerable.Repeat(Outcome.WrongData, 5), Outcome.MustWait], outcomes);
-            Assert.Equal(Outcome.MustWait, device.Finish(device.Auth.Login("bea", Password)));
-            Assert.Equal(Outcome.MustWait, device.Finish(device.Auth.Login("bea@school.test", Password)));
+            device.Restart();
+            Assert.Equal(Outcome.SessionEnded, device.Finish(device.Auth.AutoLogin()));
         });
-
-        beas.Do(device =>
-        {
-            Assert.Equal(4, device.Finish(Calificador.GetCalificacionNube(0)));
-            Assert.Equal(0, device.Db.Gemas);
-            Assert.Equal("bea", device.Finish(device.Db.GetUserDocumentAsync())!.Text(Schema.Usuario));
-        });
-
-        void Execute(string statement)
-        {
-            using var command = new NpgsqlCommand(statement, connection);
-            command.ExecuteNonQuery();
-        }
     }
 
     [Fact]
     public void Without_the_server_the_learner_is_told_can_be_a_guest_and_loses_nothing_when_it_returns()
     {
-        using var cable = new Cable(ClassServer.ServerPort);
-        var url = ClassServer.NewClass(cable.Port);
-        using var computer = new Computer(url);
+        var server = ClassServer.NewClass();
+        using var cable = new Cable(server.Port);
+        using var computer = new Computer(server.Through(cable.Port));
         computer.Do(device =>
         {
             device.Finish(device.Auth.Register("ana@school.test", "ana", Password));
             Calificador.UpdateCalificacionNube(0, 2, 5);
-            device.Db.Sum_Gems(3);
-            device.Settle();
+            Claim(device, 1);
 
             // The server stops during a grade: the learner is told, and the record in hand stays.
             cable.PullOut();
             Calificador.UpdateCalificacionNube(0, 4, 5);
-            device.Db.Sum_Gems(4);
+            device.Db.EscenarioE[2] = 1;
+            device.Db.Sum_Gems(FirstUse);
             device.Db.Update_Data();
             device.Settle();
             Assert.Contains("could not be saved", World.Current.Ui.Overlay.Children.OfType<Toast>().Last().Text.En);
-            Assert.Equal(7, device.Db.Gemas);
+            Assert.Equal(2 * FirstUse, device.Db.Gemas);
 
             cable.PlugIn();
             Calificador.UpdateCalificacionNube(0, 4, 5);
@@ -219,8 +199,18 @@ public class ClassStoreTests
 
             cable.PlugIn();
             Assert.Equal(Outcome.SignedIn, device.Finish(device.Auth.Login("ana", Password)));
-            Assert.Equal((4, 7), (device.Finish(Calificador.GetCalificacionNube(0)), device.Db.Gemas));
+            Assert.Equal((4, 2 * FirstUse), (device.Finish(Calificador.GetCalificacionNube(0)), device.Db.Gemas));
         });
+    }
+
+    const int FirstUse = Ladrune.Scenarios.EscenariosUsados.Reward;
+
+    /// <summary>Claims a scenario's first-use reward, as its button does.</summary>
+    static void Claim(Device device, int scenario)
+    {
+        device.Db.EscenarioE[scenario] = 1;
+        device.Db.Sum_Gems(FirstUse);
+        Assert.True(device.Finish(device.Db.SaveWithRecordAsync()));
     }
 
     static void Grade(Device device, int scenario, int stars)

@@ -53,7 +53,7 @@ abstract class AccountPage : Column
     {
         var guest = Choice(
             ButtonStyles.Soft, "guest-offline", ("Continuar como invitado en este equipo", "Carry on as a guest on this computer"), Canvas.Guest);
-        (guest.Icon, guest.When) = (Icons.User, () => Notice.Shown == Outcome.ServerUnreachable);
+        (guest.Icon, guest.When) = (Icons.User, () => Notice.Shown is Outcome.ServerUnreachable or Outcome.WrongServer);
         return guest;
     }
 

@@ -20,6 +20,13 @@ sealed class ControladorRegistroInvitadosUI : Sheet
                 "When you sign out your progress is saved and this computer stops remembering you.")));
             WarnOfUnsavedProgram();
             Body.Add(new TextButton(ButtonStyles.Danger, ("Cerrar sesión", "Sign out"), Salir_Btn) { Name = "sign-out" });
+
+            // On the class's server one's account may be open on other computers of the room, perhaps left so.
+            if (World.Current.Find<Services.ClassStore>() is not null)
+            {
+                Body.Add(new TextButton(ButtonStyles.Outlined, ("Cerrar sesión en todos los equipos", "Sign out on every computer"), Everywhere)
+                { Name = "sign-out-everywhere" });
+            }
             return;
         }
 
@@ -38,6 +45,13 @@ sealed class ControladorRegistroInvitadosUI : Sheet
         {
             Close();
             Authenticator.Instance.SignOut();
+            toSignIn();
+        }
+
+        void Everywhere()
+        {
+            Close();
+            Authenticator.Instance.SignOutEverywhere();
             toSignIn();
         }
     }

@@ -23,7 +23,9 @@ sealed class Notice : Row
         (Active, Shown) = (outcome is not null, outcome);
         if (outcome is not { } known)
             return;
-        label.Text = known.Message();
+        label.Text = known == Outcome.MustWait && World.Current.Find<Authenticator>()?.Wait is { } seconds
+            ? Outcomes.Waiting(seconds)
+            : known.Message();
         (glyph.Icon, glyph.Color, Background) = known switch
         {
             _ when known.IsSuccess() => (Icons.Check, Colors.Power, Colors.PowerTint),

@@ -1,3 +1,4 @@
+using Ladrune.Plants.FeedServer;
 using static Ladrune.Plants.Drivers.Following.CoilRule;
 
 namespace Ladrune.Plants.Drivers.Following;
@@ -7,6 +8,8 @@ namespace Ladrune.Plants.Drivers.Following;
 /// the machine stops. The lift's way down has its own coil, after its way up.
 /// </summary>
 [Scenario(77, Version = 1)]
-sealed class ChickenFeederBoardScene() : BoardScene(
-    new Part(77, "barn"), Lamp(Follow), Lamp(Latch), Piston(Latch), Piston(Latch), Motor(Latch), Piston(Latch),
-    Piston(Latch), Piston(Latch), Piston(Latch), Lamp(Latch));
+sealed class ChickenFeederBoardScene : FeederTab
+{
+    public ChickenFeederBoardScene() : base(sensor: false) =>
+        Judge(parts => new CoilFollower([Follow, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch, Latch], parts));
+}

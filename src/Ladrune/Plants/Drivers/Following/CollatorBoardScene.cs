@@ -1,3 +1,4 @@
+using Ladrune.Plants.CartonCollator;
 using static Ladrune.Plants.Drivers.Following.CoilRule;
 
 namespace Ladrune.Plants.Drivers.Following;
@@ -7,5 +8,7 @@ namespace Ladrune.Plants.Drivers.Following;
 /// and up, each holding the sensor.
 /// </summary>
 [Scenario(78, Version = 1)]
-sealed class CollatorBoardScene() : BoardScene(
-    Backdrops.Workshop(), Lamp(Follow), Motor(Follow), Piston(Stroke), Piston(Follow), Piston(Stroke), Piston(Stroke));
+sealed class CollatorBoardScene : CollatorTab
+{
+    public CollatorBoardScene() => Judge(parts => new CoilFollower([Follow, Follow, Stroke, Follow, Stroke, Stroke], parts));
+}

@@ -1,4 +1,4 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.CondomTester;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
@@ -7,15 +7,16 @@ namespace Ladrune.Plants.Drivers.Templates;
 /// rolling suction arm and the drop onto the belt. The vacuum and the holder's suction each wait for their own switch.
 /// </summary>
 [Scenario(71, Version = 1)]
-sealed class CondomRollerBoard : TemplateBoard
+sealed class CondomRollerBoard : RollerTab
 {
-    public CondomRollerBoard() : base(
-        Backdrops.Workshop(), Templates.CondomRoller, [Kind.Lamp, Kind.Piston, Kind.Lamp, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Motor, Kind.Piston])
+    public CondomRollerBoard()
     {
-        // In the free corners of the board's last row, by the parts that wait for them.
-        Add(new LatchingButton("plant-vacuum", ("Vacío", "Vacuum"), Machine.SwitchPresionVacio, () => Machine.PresionVacio, LatchingButton.GaugeIcon)
-            .At(-330, -76));
-        Add(new LatchingButton("plant-suction", ("Succión", "Suction"), Machine.SwitchPresionSuccion, () => Machine.PresionSuccionActivo, LatchingButton.SuctionIcon)
-            .At(330, -76));
+        var machine = Judge(Templates.CondomRoller);
+
+        // Under the belts, by the parts that wait for them.
+        Add(new LatchingButton("plant-vacuum", ("Vacío", "Vacuum"), machine.SwitchPresionVacio, () => machine.PresionVacio, LatchingButton.GaugeIcon)
+            .At(-160, BeltTop - 82));
+        Add(new LatchingButton("plant-suction", ("Succión", "Suction"), machine.SwitchPresionSuccion, () => machine.PresionSuccionActivo, LatchingButton.SuctionIcon)
+            .At(60, BeltTop - 82));
     }
 }

@@ -1,7 +1,10 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.WireCutter;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
-/// <summary>The sheet cutter: system, belt, and the blade's way down and up.</summary>
+/// <summary>The cutter: system, belt, and the blade's way down and up.</summary>
 [Scenario(91, Version = 2)]
-sealed class CutterBoard() : TemplateBoard(new Part(91, "hall"), Templates.Cutter, [Kind.Lamp, Kind.Motor, Kind.Piston, Kind.Piston]);
+sealed class CutterBoard : CutterTab
+{
+    public CutterBoard() => Judge(Templates.Cutter);
+}

@@ -1,14 +1,14 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.FishPeeling;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
 /// <summary>The fish slicer: system, turner, the disc's two strokes, belt, the blade's two strokes and the slicer.</summary>
 [Scenario(73, Version = 2)]
-sealed class FishSlicerBoard : TemplateBoard
+sealed class FishSlicerBoard : SlicerTab
 {
-    public FishSlicerBoard() : base(
-        Backdrops.Workshop(), Templates.FishSlicer, [Kind.Lamp, Kind.Piston, Kind.Piston, Kind.Piston, Kind.Motor, Kind.Piston, Kind.Piston, Kind.Motor])
+    public FishSlicerBoard()
     {
-        Add(new LatchingButton("plant-cycle", ("Ciclo", "Cycle"), Machine.IniciarCiclo, () => Machine.Ciclo).At(0, ControlsY + 14));
+        var machine = Judge(Templates.FishSlicer);
+        Add(new LatchingButton("plant-cycle", ("Ciclo", "Cycle"), machine.IniciarCiclo, () => machine.Ciclo).At(BoxX, BoxY - 100));
     }
 }

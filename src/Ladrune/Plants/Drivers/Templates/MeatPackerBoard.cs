@@ -1,7 +1,10 @@
-using Ladrune.Plants.Drivers.Following;
+using Ladrune.Plants.MeatPacking;
 
 namespace Ladrune.Plants.Drivers.Templates;
 
 /// <summary>The meat packer: system, main belt, knife, the guillotine's belt and the double guillotine.</summary>
 [Scenario(81, Version = 2)]
-sealed class MeatPackerBoard() : TemplateBoard(Backdrops.Workshop(), Templates.MeatPacker, [Kind.Lamp, Kind.Motor, Kind.Motor, Kind.Motor, Kind.Motor]);
+sealed class MeatPackerBoard : PackerTab
+{
+    public MeatPackerBoard() => Judge(Templates.MeatPacker);
+}
