@@ -8,7 +8,14 @@ sealed class Stars : Widget
 
     readonly Func<int> lit;
 
-    public Stars(Func<int> lit, float size = 20) => (this.lit, Width, Height) = (lit, size * (Pitch * (Most - 1) + 1), size);
+    public Stars(Func<int> lit, float size = 20) => (this.lit, Size) = (lit, size);
+
+    /// <summary>The height of one star; the row is as wide as five of them with their spacing.</summary>
+    public float Size
+    {
+        get => Height ?? 0;
+        set => (Width, Height) = (value * (Pitch * (Most - 1) + 1), value);
+    }
 
     public Color Unlit { get; set; } = Colors.Line;
 

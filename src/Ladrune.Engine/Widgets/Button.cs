@@ -39,6 +39,9 @@ public class Button : Control
 
     public Func<bool>? SelectedWhen { get; set; }
 
+    /// <summary>Whether it pales while disabled; off for a button whose own looks already tell each of its states.</summary>
+    public bool Pales { get; init; } = true;
+
     protected ButtonStyle CurrentStyle => SelectedWhen?.Invoke() == true ? SelectedStyle ?? Style : Style;
 
     float ContentWidth => Font.Measure(shown) + (Icon is null ? 0 : IconSize + (shown.Length > 0 ? IconGap : 0));
@@ -73,7 +76,7 @@ public class Button : Control
 
     protected internal override void Paint(Painter painter)
     {
-        using var scope = painter.Push(Matrix3x2.Identity, Enabled ? 1 : Skin.Disabled);
+        using var scope = painter.Push(Matrix3x2.Identity, Enabled || !Pales ? 1 : Skin.Disabled);
         var style = CurrentStyle;
         var shade = IsHovered ? (IsPressed ? 0.2f : 0.1f) : 0;
         painter.Fill(Box, style.Fill.A > 0 ? style.Fill.Mix(style.Shade, shade) : style.Shade.Fade(shade), Radius);
@@ -96,7 +99,7 @@ public class Button : Control
 
     protected internal override void PaintChildren(Painter painter)
     {
-        using var scope = painter.Push(Matrix3x2.Identity, Enabled ? 1 : Skin.Disabled);
+        using var scope = painter.Push(Matrix3x2.Identity, Enabled || !Pales ? 1 : Skin.Disabled);
         base.PaintChildren(painter);
     }
 }

@@ -54,6 +54,23 @@ public class Tabs : Column
         });
     }
 
+    /// <summary>Whether the titles close up is settled as the bar is laid out, so that no frame shows them too wide.</summary>
+    protected override void Arrange(Rect inside)
+    {
+        if (Tightens)
+        {
+            var wanted = 0f;
+            foreach (var child in Bar.Children)
+            {
+                if (child is Widget { Active: true } widget)
+                    wanted += widget is Title title ? title.NormalWidth : widget.Measure(float.PositiveInfinity).X;
+            }
+            foreach (var title in Bar.Children.OfType<Title>())
+                title.Fit(wanted > inside.Width);
+        }
+        base.Arrange(inside);
+    }
+
     void Choose(int index)
     {
         if (index == Selected)
@@ -76,25 +93,11 @@ public class Tabs : Column
             (Height, Padding, Font) = (32, (Spacing, 0), normal);
         }
 
+        public float NormalWidth => normal.Measure(Text.ToString()) + 2 * Spacing;
+
         /// <summary>In a bar that is too narrow, the titles close up and take the smallest type.</summary>
-        protected override void Refresh()
-        {
-            base.Refresh();
-            if (!tabs.Tightens)
-                return;
-            // Every frame lays the bar out, so this adds up without a list.
-            var wanted = 0f;
-            foreach (var child in tabs.Bar.Children)
-            {
-                if (child is not Widget { Active: true } widget)
-                    continue;
-                wanted += widget is Title title
-                    ? title.normal.Measure(title.Text.ToString()) + 2 * Spacing
-                    : widget.Measure(float.PositiveInfinity).X;
-            }
-            var tight = tabs.Frame.Width > 0 && wanted > tabs.Frame.Width;
+        public void Fit(bool tight) =>
             (Padding, Font) = tight ? ((Spacing / 2, 0), normal with { Size = 12 }) : ((Spacing, 0), normal);
-        }
 
         protected internal override void Paint(Painter painter)
         {

@@ -1,4 +1,3 @@
-using Ladrune.Learning.Quizzes;
 using Ladrune.Look;
 using Ladrune.Scenarios;
 
@@ -91,9 +90,9 @@ sealed class EncuestaGeneral : Sheet
     public void OpenIn(Action area)
     {
         area();
-        // The scenario's quiz is filed by its Spanish title, and shown in the learner's language.
+        // In the scenarios the form names the plant as the catalogue does, which is the name the learner knows it by.
         if (Zona == 0)
-            TituloQuiz.Text = QuizLibrary.Instance.OfScenario(PlantillasManager.instance.Current_Plantilla)?.Sheet.Title ?? Titulo;
+            TituloQuiz.Text = ScenarioNames.Of(PlantillasManager.instance.Current_Plantilla);
         brontel.Active = true;
         note.Clear();
         Open();

@@ -27,7 +27,7 @@ sealed class SimulatorScreen : Column
         Program = Add(new LadderProgram());
 
         var ladder = new LadderCard(Program);
-        var palette = new AparicióndeHerramientas(Program.Palette);
+        var palette = new AparicióndeHerramientas(Program.Palette, SelectorTutorial.Boton);
         var editor = new Column
         {
             Gap = Theme.Gutter,
@@ -38,18 +38,7 @@ sealed class SimulatorScreen : Column
                 {
                     MinHeight = PaletteHeight,
                     When = () => !ladder.Raiser.Arriba,
-                    Children =
-                    {
-                        palette,
-                        new Row
-                        {
-                            AlignX = Align.End,
-                            AlignY = Align.Start,
-                            Padding = new(Top: 6, Right: 12),
-                            When = () => !Run.Instance.Rn,
-                            Children = { SelectorTutorial.Boton() },
-                        },
-                    },
+                    Children = { palette },
                 },
             },
         };
@@ -58,7 +47,7 @@ sealed class SimulatorScreen : Column
         {
             Grow = 724,
             When = () => !DesactivarLineas.Instance.linea_expandida,
-            Children = { editor, new OperandLayer(Program.Palette) },
+            Children = { editor, new OperandLayer(Program.Palette, ladder) },
         };
 
         Add(Bar(back));

@@ -34,6 +34,9 @@ public class TypeTests
                         .Select(text => $"{where}: \"{text.Text}\" is {text.Size * pixels:0.0} px, drawn by {text.Owner.GetType().Name}"));
                     faults.AddRange(shown.Where(text => text.IsCut && !Scrolls(text.Owner))
                         .Select(text => $"{where}: \"{text.Text}\" is cut, drawn by {text.Owner.GetType().Name}"));
+                    faults.AddRange(shown.Where(text => !Scrolls(text.Owner) && Band(text) is not null)
+                        .Select(text => $"{where}: \"{text.Text}\" runs out of the {Band(text)!.GetType().Name} that holds it"));
+                    faults.AddRange(Collisions(shown).Select(pair => $"{where}: \"{pair.Text}\" runs into \"{pair.Other}\""));
                     faults.AddRange(player.Ui.Picture.Flaws.Select(flaw => $"{where}: {flaw}"));
                 }
                 player.Ui.Resize(1280, 720);
@@ -42,6 +45,39 @@ public class TypeTests
         };
         player.PlayFile(ShotsCommand.Tours.Single(path => Path.GetFileName(path) == tour));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>
+    /// The nearest filled widget around a text, a card or a band, if the text reaches out of it: cut by nothing, such a
+    /// text spills over what lies beside it.
+    /// </summary>
+    static Widget? Band(DrawnText text)
+    {
+        var band = Lineage(text.Owner).Prepend(text.Owner).OfType<Widget>().FirstOrDefault(widget => widget.Background.A > 0);
+        const float Grace = 1;
+        var room = band?.ScreenBounds;
+        return room is { } box && (text.Letters.X < box.X - Grace || text.Letters.Right > box.Right + Grace
+            || text.Letters.Y < box.Y - Grace || text.Letters.Bottom > box.Bottom + Grace) ? band : null;
+    }
+
+    /// <summary>Texts of two things side by side, such as the cells of a rung, whose letters run into each other.</summary>
+    static IEnumerable<(string Text, string Other)> Collisions(List<DrawnText> shown)
+    {
+        foreach (var side in shown.Where(text => text.Owner.Parent is not null).GroupBy(text => text.Owner.Parent))
+        {
+            var texts = side.ToList();
+            for (var i = 0; i < texts.Count; i++)
+            {
+                for (var j = i + 1; j < texts.Count; j++)
+                {
+                    var (one, other) = (texts[i], texts[j]);
+                    var both = one.Letters.Intersect(other.Letters);
+                    // Half the height of the type keeps two lines set close from counting.
+                    if (one.Owner != other.Owner && !both.IsEmpty && both.Width > 2 && both.Height > one.Letters.Height / 2)
+                        yield return (one.Text, other.Text);
+                }
+            }
+        }
     }
 
     /// <summary>What lies in a scrolled or paged widget may be cut by its edge.</summary>

@@ -16,8 +16,13 @@ static class GeneralCommands
     [Command("wait")]
     static void Wait(Player player, double seconds) => player.Wait(seconds);
 
+    /// <summary>What lies in a scroller is first wheeled into view, as a learner would.</summary>
     [Command("click")]
-    static void Click(Player player, Target target) => player.Click(target.Locate(player));
+    static void Click(Player player, Target target)
+    {
+        target.ScrollIntoView(player);
+        player.Click(target.Locate(player));
+    }
 
     [Command("hover")]
     static void Hover(Player player, Target target) => player.Ui.Pointer.Move(target.Locate(player));

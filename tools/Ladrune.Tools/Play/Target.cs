@@ -24,6 +24,44 @@ readonly record struct Target(string Key, bool IsText)
         throw new PlayException(found ? "it is covered or out of view" : "nothing like that is shown");
     }
 
+    /// <summary>
+    /// Turns the wheel over each scroller that holds the target until the target is in view, as a learner does before
+    /// clicking something below the fold. What is in view already, or in no scroller, is left as it is.
+    /// </summary>
+    public void ScrollIntoView(Player player)
+    {
+        Widget widget;
+        try
+        {
+            widget = Find(player);
+        }
+        catch (PlayException)
+        {
+            return;
+        }
+        var scrollers = new List<ScrollView>();
+        for (var outer = widget.Parent?.Closest<ScrollView>(); outer is not null; outer = outer.Parent?.Closest<ScrollView>())
+            scrollers.Add(outer);
+        // The outer scroller first, so that the inner one is in view when its own wheel is turned.
+        foreach (var scroller in Enumerable.Reverse(scrollers))
+        {
+            for (var turns = 0; turns < 200; turns++)
+            {
+                player.Ui.Layout();
+                var (view, bounds) = (scroller.ScreenBounds, widget.ScreenBounds);
+                var notches = bounds.Y < view.Y - 0.5f ? -1 : bounds.Bottom > view.Bottom + 0.5f && bounds.Y > view.Y + 0.5f ? 1 : 0;
+                var before = scroller.Offset;
+                if (notches == 0)
+                    break;
+                player.Ui.Pointer.Move(view.Center);
+                player.Ui.Pointer.Wheel(notches);
+                player.Step();
+                if (scroller.Offset == before)
+                    break;
+            }
+        }
+    }
+
     /// <summary>The shown widget itself, in view or not.</summary>
     public Widget Find(Player player)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Ladrune.Tools.Gallery;
 using Ladrune.Tools.Play;
 
@@ -18,13 +19,24 @@ static class ShotsCommand
         var (folder, wanted) = (arguments.Rest("DIR")[0], arguments.Remaining.Skip(1).ToList());
         var sittings = Screens(folder).Concat(PlantShots.Sittings(folder))
             .Where(sitting => wanted.Count == 0 || wanted.Exists(sitting.Name.Contains));
+        // A tour that fails is told and the others go on, so one fault does not hide the pictures of the rest.
+        var failures = new ConcurrentBag<string>();
         Parallel.ForEach(sittings, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, sitting =>
         {
-            using var player = new Player { OnShot = sitting.OnShot };
-            player.Ui.Resize(window[0], window[1]);
-            sitting.Play(player);
+            try
+            {
+                using var player = new Player { OnShot = sitting.OnShot };
+                player.Ui.Resize(window[0], window[1]);
+                sitting.Play(player);
+            }
+            catch (PlayException failure)
+            {
+                failures.Add($"{sitting.Name}: {failure.Message}");
+            }
         });
-        return 0;
+        foreach (var failure in failures.Order())
+            Console.Error.WriteLine(failure);
+        return failures.IsEmpty ? 0 : 1;
     }
 
     /// <summary>Looks once in each language, which is passed by its code.</summary>

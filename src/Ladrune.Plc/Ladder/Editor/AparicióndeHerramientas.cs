@@ -16,6 +16,9 @@ sealed class AparicióndeHerramientas : Card
     const float ToolsWidth = 2 * 62 + 6 + 12;
     const int RunPage = 7;
 
+    /// <summary>Below this width the help button leaves the end of the tabs for the top of the tools, so that every tab title shows.</summary>
+    const float Roomy = 600;
+
     /// <summary>The elements of each page, in the order of the tabs; the last page adds the subroutine jump.</summary>
     static readonly CasillaElemento[][] Pages =
     [
@@ -36,11 +39,14 @@ sealed class AparicióndeHerramientas : Card
 
     readonly Selectorelemento palette;
     readonly Tabs tabs;
+    readonly Button? helpInBar;
+    readonly Button? helpOverTools;
 
     /// <summary>The name of the palette tab that offers an element.</summary>
     public static Text TabOf(CasillaElemento element) => TabNames[Math.Max(0, Array.FindIndex(Pages, page => page.Contains(element)))];
 
-    public AparicióndeHerramientas(Selectorelemento palette)
+    /// <param name="help">Makes a button that stands at the end of the tab titles, clear of them, or above the tools where the card is narrow.</param>
+    public AparicióndeHerramientas(Selectorelemento palette, Func<Button>? help = null)
     {
         this.palette = palette;
         (Name, Padding) = ("palette", new(12, 4, 12, 12));
@@ -60,9 +66,14 @@ sealed class AparicióndeHerramientas : Card
             title.EnabledWhen = () => !run.Rn;
         tabs.AddTab(new(default, RunPanel()));
         tabs.Bar.Children[RunPage].Active = false;
-
-        var tools = new Row { Gap = 6, AlignX = Align.End, AlignY = Align.End, When = () => !run.Rn };
-        tools.Children.Add([new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT)]);
+        var tools = new Column { Gap = 6, AlignX = Align.End, AlignY = Align.End, ItemAlign = Align.End, When = () => !run.Rn };
+        if (help is not null)
+        {
+            tabs.Bar.Add(new Spacer());
+            helpInBar = tabs.Bar.Add(help());
+            helpOverTools = tools.Add(help());
+        }
+        tools.Add(new Row { Gap = 6, Children = { new PaletteButton(palette, ADD_PARALLEL), new PaletteButton(palette, DELETE_ELEMENT) } });
         Add(new Stack { Grow = 1, Children = { tabs, tools } });
         Attach(new Hooks
         {
@@ -108,6 +119,15 @@ sealed class AparicióndeHerramientas : Card
                 (button.MinWidth, button.Padding) = (BoxButtonWidth, (8, 0));
         }
         return page;
+    }
+
+    /// <summary>Where the help button stands is chosen as the card is laid out, so that no frame shows it in the wrong place.</summary>
+    protected override void Arrange(Rect inside)
+    {
+        var narrow = inside.Width + Padding.Horizontal < Roomy;
+        helpInBar?.Active = !narrow && !Run.Instance.Rn;
+        helpOverTools?.Active = narrow;
+        base.Arrange(inside);
     }
 
     /// <summary>The elements that the palette offers, page by page.</summary>

@@ -13,13 +13,15 @@ sealed class OperandLayer : Widget
     const float Clearance = 44;
 
     readonly DropDown editor = DropDown.instance;
+    readonly Widget? keptOver;
     IReadOnlyList<OperandRow>? page;
     OperandPanel? panel;
     Vector2 clicked;
 
-    public OperandLayer(Selectorelemento palette)
+    /// <param name="keptOver">Where the panel stays when it fits there, such as the ladder, so that it leaves the palette clear.</param>
+    public OperandLayer(Selectorelemento palette, Widget? keptOver = null)
     {
-        Padding = 4;
+        (Padding, this.keptOver) = (4, keptOver);
         Attach(new Hooks { Shown = Subscribe, EveryFrame = () => CloseIf(palette.isElementSelected), Hidden = editor.Close });
     }
 
@@ -29,7 +31,11 @@ sealed class OperandLayer : Widget
     {
         if (panel is null)
             return;
-        var size = panel.Measure(inside.Width);
+        // As wide as the panel may be, or as the layer is where that is less.
+        var width = Math.Min(inside.Width, panel.MaxWidth);
+        var size = new Vector2(width, panel.Measure(width).Y);
+        if (keptOver is { IsShown: true } && Within(keptOver) is { } over && over.Height >= size.Y && over.Width >= size.X)
+            inside = over;
         var at = new Vector2(clicked.X - size.X / 2, clicked.Y + Clearance);
         if (at.Y + size.Y > inside.Bottom && clicked.Y > inside.Center.Y)
             at.Y = clicked.Y - Clearance - size.Y;
@@ -41,6 +47,17 @@ sealed class OperandLayer : Widget
             at = new(clicked.X < inside.Center.X ? inside.Right : inside.X, clicked.Y - size.Y / 2);
         at = Vector2.Max(inside.Origin, Vector2.Min(at, inside.Origin + inside.Size - size));
         panel.Place(new(at.X, at.Y, size.X, size.Y));
+    }
+
+    /// <summary>The part of the layer that the widget covers, in the layer's own terms; null where they do not meet.</summary>
+    Rect? Within(Widget widget)
+    {
+        var (bounds, mine) = (widget.ScreenBounds, ScreenBounds);
+        var both = bounds.Intersect(mine);
+        if (both.IsEmpty)
+            return null;
+        var origin = ToLocal(both.Origin);
+        return new Rect(origin.X, origin.Y, both.Width, both.Height).Inset(Padding);
     }
 
     void Subscribe(Behaviour self)

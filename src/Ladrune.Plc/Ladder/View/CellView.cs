@@ -82,11 +82,31 @@ abstract class CellView(CasillaAdapter cell, Selectorelemento palette) : Control
         if (tag.Text is LadderLabel.Unset or "")
             PaintUnset(painter, Middle with { Y = TagY });
         else
-            painter.Text(tag.Text, Rect.Around(Middle with { Y = TagY }, Box.Width + TagSpill, 16), Fonts.SmallStrong, Colors.Text);
+            PaintTag(painter, tag.Text);
+    }
+
+    /// <summary>
+    /// A tag over its symbol. One too wide for a narrow cell breaks before its bit or word, "C:15" over ".DN", so that
+    /// neighbouring tags never run into each other or onto the rail.
+    /// </summary>
+    void PaintTag(Painter painter, string tag)
+    {
+        var font = Fonts.SmallStrong;
+        var dot = tag.LastIndexOf('.');
+        if (font.Measure(tag) <= Box.Width - TagRoom || dot <= 0)
+        {
+            painter.Text(tag, Rect.Around(Middle with { Y = TagY }, Box.Width + TagSpill, 16), font, Colors.Text);
+            return;
+        }
+        painter.Text(tag[..dot], Rect.Around(Middle with { Y = TagY - 7 }, Box.Width + TagSpill, 14), font, Colors.Text);
+        painter.Text(tag[dot..], Rect.Around(Middle with { Y = TagY + 7 }, Box.Width + TagSpill, 14), font, Colors.Text);
     }
 
     /// <summary>How far a tag may reach past its cell, so that a narrow ladder keeps it at the smallest size of type.</summary>
     const float TagSpill = 10;
+
+    /// <summary>The space kept between the tags of two cells side by side.</summary>
+    const float TagRoom = 4;
 
     static void PaintCross(Painter painter, Vector2 center)
     {

@@ -17,7 +17,7 @@ sealed class ModificarValorMemoria : Column
 
     public ModificarValorMemoria()
     {
-        (Gap, Padding) = (8, new(Top: 8));
+        (Gap, Padding) = (6, new(Top: 4));
         wordDropdown.OnChanged = _ => LoadValue();
         valueInputField.OnSubmit = SaveValue;
         var fileDropdown = new DropList([("Elegir…", "Choose…"), .. Files[1..].Select(file => (Text)file.Letters())])

@@ -54,6 +54,9 @@ sealed class Onboarding : Behaviour
 /// <summary>One opening clip on the whole window: the drawn lesson, a bar of its time, and what the learner may press.</summary>
 sealed class OpeningClip : Stack
 {
+    const float SlideHeight = 420;
+    const float SlideWidth = 1120;
+
     public OpeningClip(string file, Widget? action = null)
     {
         var lesson = LessonSheet.Read(file);
@@ -77,12 +80,22 @@ sealed class OpeningClip : Stack
             Children =
             {
                 new TopBar { Children = { new Wordmark(28) { Margin = (8, 0) } } },
-                new Card
+                // As tall as a slide with its figure and centred in the window, rather than a page of white around it.
+                new Stack
                 {
                     Grow = 1,
                     Margin = (Theme.Gutter * 2, Theme.Gutter * 2),
-                    Padding = 0,
-                    Children = { new LessonStage(lesson, Clip) { Grow = 1 } },
+                    Children =
+                    {
+                        new Card
+                        {
+                            AlignY = Align.Center,
+                            MinHeight = SlideHeight,
+                            MaxWidth = SlideWidth,
+                            Padding = 0,
+                            Children = { new LessonStage(lesson, Clip) { Grow = 1 } },
+                        },
+                    },
                 },
                 bar,
             },

@@ -22,7 +22,7 @@ sealed class LogoScene : Stack
             Children =
             {
                 new Wordmark(112),
-                new Label(("Aprende automatización, renglón a renglón", "Learn automation, one rung at a time"))
+                new Label(Wordmark.Tagline)
                 {
                     Font = new(20),
                     Color = Colors.BarMuted,

@@ -8,6 +8,9 @@ sealed class GradeBanner : Row
     /// <summary>Grades above this are showered with confetti.</summary>
     const int Ordinary = 3;
 
+    /// <summary>Below this width the stars shrink, so that the verdict keeps its words whole.</summary>
+    const float Narrow = 600;
+
     static readonly Text[] Verdicts =
     [
         ("Lee la tarea y agrega sus elementos", "Read the task and add its elements"),
@@ -25,7 +28,7 @@ sealed class GradeBanner : Row
 
     public GradeBanner()
     {
-        (Background, Radius, Padding, Gap, Height) = (Colors.Bar, Theme.CardRadius, (24, 0), 24, 96);
+        (Background, Radius, Padding, Gap, MinHeight) = (Colors.Bar, Theme.CardRadius, (24, 8), 24, 96);
         StarRow = Add(new Stars(() => Lit, 44) { Unlit = Colors.BarControl });
         Add(new Column { Grow = 1, Children = { verdict, puntos } });
         Add(new Column
@@ -41,6 +44,18 @@ sealed class GradeBanner : Row
     public Stars StarRow { get; }
 
     public Label Experience { get; } = new() { Name = "experience", Font = Fonts.Title, Color = Colors.Star };
+
+    protected override Vector2 MeasureContent(float width)
+    {
+        StarRow.Size = width < Narrow ? 28 : 44;
+        return base.MeasureContent(width);
+    }
+
+    protected override void Arrange(Rect inside)
+    {
+        StarRow.Size = inside.Width < Narrow ? 28 : 44;
+        base.Arrange(inside);
+    }
 
     public void Show(CalificationData result) => Show(result.Stars, result.GetTotalPuntos(true), result.GetTotalPuntos(false));
 

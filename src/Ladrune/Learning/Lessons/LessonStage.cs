@@ -10,10 +10,16 @@ namespace Ladrune.Learning.Lessons;
 /// </summary>
 sealed class LessonStage : Row
 {
+    const float FigureHeight = 320;
+
+    /// <summary>A rung on a slide is drawn up to this much larger than in a quiz, to fill the stage.</summary>
+    const float RungEnlargement = 1.7f;
+
     readonly IClipPlayer clip;
     readonly LessonSheet lesson;
     readonly Column words = new() { Grow = 1, Gap = 14 };
-    readonly Stack picture = new() { MinHeight = 200 };
+    /// <summary>Of one height whatever it shows, so that the figure keeps its place from one moment to the next.</summary>
+    readonly Stack picture = new() { Height = FigureHeight };
     readonly Column notes = new() { Gap = 8 };
     LessonMoment? shown;
 
@@ -24,7 +30,7 @@ sealed class LessonStage : Row
         Children.Add(
         [
             words,
-            new Column { Grow = 1.4f, Gap = 24, Justify = Align.Center, Children = { picture, notes }, When = () => Figure is not null || shown?.Callouts.Length > 0 },
+            new Column { Grow = 1.4f, Gap = 24, Justify = Align.Start, Padding = new(Top: 24), Children = { picture, notes }, When = () => Figure is not null || shown?.Callouts.Length > 0 },
         ]);
         Attach(new Hooks { Shown = _ => Follow(), EveryFrame = Follow });
     }
@@ -89,11 +95,11 @@ sealed class LessonStage : Row
         Figure = null;
         if (moment.Rung is { } rung)
         {
-            Figure = picture.Add(new RungFigure(rung) { AlignX = Align.Center, AlignY = Align.Center });
+            Figure = picture.Add(new RungFigure(rung) { Largest = RungEnlargement, AlignX = Align.Center, AlignY = Align.Center });
         }
         else if (moment.Plant is { } plant)
         {
-            var view = new ScenarioPicture { Height = 320, Covers = false, Surround = Colors.Page };
+            var view = new ScenarioPicture { Height = FigureHeight, Covers = false, Surround = Colors.Page };
             view.Show(plant);
             Figure = picture.Add(view);
             picture.Add(new Spinner { AlignX = Align.Center, AlignY = Align.Center, When = () => view.Art is null });

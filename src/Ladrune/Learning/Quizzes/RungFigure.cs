@@ -47,10 +47,17 @@ sealed class RungFigure : Widget
     /// <summary>The rung's size drawn at full scale.</summary>
     readonly Vector2 natural;
 
-    /// <summary>A rung wider than the room it is given is drawn smaller, rather than over its neighbours.</summary>
-    float Fit => Box.Width > 0 ? Math.Min(1, Box.Width / natural.X) : 1;
+    /// <summary>How much larger than full scale it may be drawn to fill the room it is given, as on a slide.</summary>
+    public float Largest
+    {
+        get;
+        init => (field, MaxWidth) = (value, natural.X * value);
+    } = 1;
 
-    protected override Vector2 MeasureContent(float width) => natural * Math.Min(1, width / natural.X);
+    /// <summary>A rung wider than the room it is given is drawn smaller, rather than over its neighbours.</summary>
+    float Fit => Box.Width > 0 ? Math.Min(Largest, Box.Width / natural.X) : 1;
+
+    protected override Vector2 MeasureContent(float width) => natural * Math.Min(Largest, width / natural.X);
 
     /// <summary>The tags at 1, and condition boxes by name ("GRT") that are true; null draws no power at all.</summary>
     public IReadOnlyCollection<string>? Energised { get; set; }

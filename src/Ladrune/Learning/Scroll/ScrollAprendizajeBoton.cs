@@ -8,15 +8,18 @@ sealed class ScrollAprendizajeBoton : Button
 {
     static readonly ButtonStyle completadoSprite = new(Colors.PowerTint, Colors.Text, Colors.Power, Colors.Power);
     static readonly ButtonStyle disponibleSprite = ButtonStyles.Primary;
-    static readonly ButtonStyle bloqueadoSprite = new(Colors.Page, Colors.Muted, Colors.Muted, Colors.Line);
+    // Locked steps stand on white, not on the parchment's own beige, so that their names stay easy to read.
+    static readonly ButtonStyle bloqueadoSprite = new(Colors.Card, Colors.Muted, Colors.Muted, Colors.Line);
 
     readonly Glyph state = new(Icons.Lock, 16);
     readonly Glyph kind;
     readonly Label name;
     readonly Label detail;
 
+    /// <summary>Each look says its state, so a done trophy and a locked step do not pale as disabled buttons do.</summary>
     public ScrollAprendizajeBoton(ScrollStep step, Action open) : base(bloqueadoSprite)
     {
+        Pales = false;
         (OnClick, Name, Padding, Radius) = (open, $"scroll-step-{step.Id}", (10, 8), Theme.Radius);
         // The trophy is given once: pressing it again would give another.
         deshabilitarAlCompletar = step.Kind == ScrollStepKind.Trofeo;

@@ -36,12 +36,7 @@ sealed class ScrollScreen : Dialog
                     Children =
                     {
                         NextStep(),
-                        new Row
-                        {
-                            Gap = 24,
-                            ItemAlign = Align.Start,
-                            Children = { scroll.Parts.Select((part, index) => Part(part, index)) },
-                        },
+                        new Parts { Children = { scroll.Parts.Select((part, index) => Part(part, index)) } },
                     },
                 })
                 { Grow = 1 },
@@ -198,5 +193,49 @@ sealed class ScrollScreen : Dialog
         var boton = new ScrollAprendizajeBoton(step, () => Open(step));
         botones.Add((boton, step));
         return boton;
+    }
+
+    /// <summary>
+    /// The parts side by side where each has room to name its steps in full, and one below the other in a narrow window.
+    /// </summary>
+    sealed class Parts : Widget
+    {
+        const float Gap = 24;
+
+        /// <summary>The least width of a part whose four steps show their names whole.</summary>
+        const float Narrowest = 560;
+
+        protected override Vector2 MeasureContent(float width)
+        {
+            var (beside, each) = Share(width);
+            var (across, down) = (0f, beside ? 0 : -Gap);
+            foreach (var child in Items)
+            {
+                var size = child.Measure(each);
+                (across, down) = beside ? (width, Math.Max(down, size.Y)) : (Math.Max(across, size.X), down + Gap + size.Y);
+            }
+            return new(across, Math.Max(0, down));
+        }
+
+        protected override void Arrange(Rect inside)
+        {
+            var (beside, each) = Share(inside.Width);
+            var (x, y) = (inside.X, inside.Y);
+            foreach (var child in Items)
+            {
+                var height = child.Measure(each).Y;
+                child.Place(new(x, y, each, height));
+                (x, y) = beside ? (x + each + Gap, y) : (x, y + height + Gap);
+            }
+        }
+
+        (bool Beside, float Each) Share(float width)
+        {
+            var count = 0;
+            foreach (var _ in Items)
+                count++;
+            var each = (width - Gap * Math.Max(0, count - 1)) / Math.Max(1, count);
+            return each >= Narrowest || count < 2 ? (true, each) : (false, width);
+        }
     }
 }

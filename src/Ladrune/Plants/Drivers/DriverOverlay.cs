@@ -1,7 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers.FirstSix;
 using Ladrune.Plc;
-using Ladrune.Progress.Characters;
 using Ladrune.Scenarios;
 
 namespace Ladrune.Plants.Drivers;
@@ -13,8 +12,11 @@ sealed class DriverOverlay : Stack
     const float HopsPerSecond = 2;
     const float HopHeight = 10;
 
-    /// <summary>The user's own character, and when it began to celebrate.</summary>
-    (Art Figure, double Since) winner = (Mascot.Happy, 0);
+    /// <summary>Below the version tabs, the mode chip and the status line, which a narrow stage puts side by side with it.</summary>
+    const float PanelTop = 80;
+
+    /// <summary>When Brontel, the mascot who guides the learner everywhere else, began to celebrate.</summary>
+    double celebratingSince;
 
     public DriverOverlay(Driver driver)
     {
@@ -123,19 +125,22 @@ sealed class DriverOverlay : Stack
 
     static Card Panel(string closeName, DriverPanel panel, Widget figure, Color color, Text title, params Label[] lines)
     {
-        (figure.Width, figure.Height) = (80, 100);
+        (figure.Width, figure.Height) = (60, 76);
         var words = new Column { Grow = 1, Gap = 4, Children = { new Subheading(title) { Color = color } } };
         words.Children.Add(lines);
         var close = new IconButton(closeName, Icons.Close, panel.Close) { AlignY = Align.Start };
         return new()
         {
             When = () => panel.IsShown,
-            Width = 380,
+            Width = 360,
             Padding = new(12, 8, 8, 8),
             Border = color,
             BorderWidth = 2,
-            AlignX = Align.Center,
-            AlignY = Align.Center,
+            // In the upper right, where the plants keep to their backdrop: clear of the machine's middle, of the
+            // status line, and of the operator's controls below.
+            Margin = new(Top: PanelTop, Right: 8),
+            AlignX = Align.End,
+            AlignY = Align.Start,
             Children = { new Row { Gap = 12, Children = { figure, words, close } } },
         };
     }
@@ -174,17 +179,14 @@ sealed class DriverOverlay : Stack
         }
     }
 
-    void Animaciones()
-    {
-        var character = Math.Clamp(SeleccionPersonajesManager.Stored, 0, Character.Exclusive);
-        winner = (Art.Load(Character.Figure(character)), World.Current.Time);
-    }
+    void Animaciones() => celebratingSince = World.Current.Time;
 
     void PaintWinner(Painter painter, Rect box)
     {
-        var seconds = Math.Min(CelebrationSeconds, (float)(World.Current.Time - winner.Since));
+        var figure = Mascot.Happy;
+        var seconds = Math.Min(CelebrationSeconds, (float)(World.Current.Time - celebratingSince));
         var hop = HopHeight * MathF.Abs(MathF.Sin(seconds * HopsPerSecond * MathF.PI));
-        var size = winner.Figure.Size * ((box.Height - HopHeight) / winner.Figure.Size.Y);
-        painter.Art(winner.Figure, new(box.Center.X - size.X / 2, box.Y + HopHeight - hop, size.X, size.Y));
+        var size = figure.Size * ((box.Height - HopHeight) / figure.Size.Y);
+        painter.Art(figure, new(box.Center.X - size.X / 2, box.Y + HopHeight - hop, size.X, size.Y));
     }
 }

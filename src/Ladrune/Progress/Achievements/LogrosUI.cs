@@ -34,7 +34,7 @@ sealed class LogrosUI : GoalCard
         var offered = Sections.Where(section => manager.Logros(section.Tipo).Count > 0).ToList();
         content.DestroyChildren();
         var withClaim = offered.FindIndex(section => manager.HasClaim(section.Tipo));
-        content.Add(new Tabs(offered.Select(TabOf)) { Gap = 12, Selected = Math.Max(0, withClaim) });
+        content.Add(new Tabs(offered.Select(TabOf)) { Gap = 12, Tightens = true, Selected = Math.Max(0, withClaim) });
     }
 
     Tab TabOf(Section section)

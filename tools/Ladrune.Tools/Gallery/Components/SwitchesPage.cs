@@ -22,9 +22,17 @@ static class SwitchesPage
         var (toggle, hold) = (new MenuAjuste(), new PlainButton(("Mantén pulsado", "Hold down")));
         return Exhibit(("Mostrar y ocultar", "Show and hide"),
             Area(new Column { Gap = 8, Justify = Align.Center, Children = { cover, inside, menu, hint } }),
-            Buttons(new PrimaryButton(("Comenzar", "Begin"), new ClosePase([inside], [cover]).CloseP),
-                new SoftButton(("Menú", "Menu"), () => toggle.OpenClose(menu)),
-                hold.With(new ControlBoton(hold, hint))));
+            // Three buttons, which go on in a second line where the card is narrow.
+            new Flow
+            {
+                Gap = 8,
+                Children =
+                {
+                    new PrimaryButton(("Comenzar", "Begin"), new ClosePase([inside], [cover]).CloseP),
+                    new SoftButton(("Menú", "Menu"), () => toggle.OpenClose(menu)),
+                    hold.With(new ControlBoton(hold, hint)),
+                },
+            });
     }
 
     /// <summary>The smaller switches: one that shows, one that starts, one that hides many, and one pair of lists.</summary>

@@ -18,9 +18,15 @@ static class CharacterCardsPage
         };
         var panel = new Dificultad(cards);
         Image[] figures = [.. Enumerable.Range(8, 3).Select(number => new Image(Character.Figure(number)) { Height = 72 })];
+        // Framed as the cards beside it are, so that the scientist reads as one more card of the grid.
+        foreach (var figure in figures)
+            figure.Margin = 12;
         cards.Add(new Stack
         {
-            AlignY = Align.Center,
+            Padding = 8,
+            Background = ButtonStyles.Outlined.Fill,
+            Border = ButtonStyles.Outlined.Border,
+            Radius = Theme.Radius,
             Children = { figures },
             Behaviours = { new DetectarPreferenciasCientifico(figures) },
         });

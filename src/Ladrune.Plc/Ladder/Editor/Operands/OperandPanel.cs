@@ -23,7 +23,8 @@ sealed class OperandPanel : Card
     public OperandPanel(DropDown editor)
     {
         this.editor = editor;
-        (Name, Width, Padding, Gap, Border, BorderWidth) = ("operands", 544, new(16, 8, 16, 16), 8, Colors.Action, 2);
+        // Narrower where the editor is narrow: the tag buttons share what is left.
+        (Name, MaxWidth, Padding, Gap, Border, BorderWidth) = ("operands", 544, new(12, 8, 12, 16), 8, Colors.Action, 2);
         picker = new TagPicker(editor, editor.Rows[0].Kind!) { OnComposed = MoveOn };
         Add(new Row
         {
@@ -90,7 +91,7 @@ sealed class OperandPanel : Card
 
     Row OperandLine(OperandRow row, int index)
     {
-        var line = new Row { Gap = 8, Children = { new Label(row.Caption) { Width = 140 } } };
+        var line = new Row { Gap = 8, Children = { new Label(row.Caption) { Width = 116 } } };
         if (row.Kind is not null)
         {
             tags.Add((row, line.Add(new TextButton(ButtonStyles.Outlined, default, () => editor.SelectRow(index))

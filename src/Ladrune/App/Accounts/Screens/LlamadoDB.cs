@@ -39,7 +39,7 @@ sealed class LlamadoDB : Row
         Children =
         {
             new Wordmark(60) { Margin = new(Bottom: 8) },
-            new Label(("La automatización, fácil y divertida", "Automation made easy and fun"))
+            new Label(Wordmark.Tagline)
             {
                 Font = Fonts.Heading,
                 Color = Colors.BarMuted,
