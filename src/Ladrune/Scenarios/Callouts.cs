@@ -21,13 +21,19 @@ sealed class Callouts(IReadOnlyList<CalloutPlace> places, IReadOnlyList<IoRow> t
     public IEnumerable<(CalloutPlace Place, Rect Box)> Boxes(float size) =>
         labels.Select(label => (label.Place, BoxOf(label.Place, label.Row, size)));
 
+    /// <summary>The type's size in stage units on a stage drawn at a zoom of layout units to a stage unit.</summary>
+    public static float SizeAt(float zoom) => MathF.Round(Math.Clamp(OnScreen / zoom, Smallest, Largest));
+
+    /// <summary>The radius of a label's point, the white ring round its dot, at a size of type.</summary>
+    public static float PointRadius(float size) => size * 0.34f;
+
     protected override void Paint(Painter painter)
     {
-        var size = MathF.Round(Math.Clamp(OnScreen / Closest<Stage>()!.Zoom, Smallest, Largest));
+        var size = SizeAt(Closest<Stage>()!.Zoom);
         foreach (var (place, row) in labels)
         {
             painter.Line(place.Label, place.Target, InkOf(row), size / 10);
-            painter.Circle(place.Target, size * 0.34f, Color.White);
+            painter.Circle(place.Target, PointRadius(size), Color.White);
             painter.Circle(place.Target, size * 0.22f, InkOf(row));
         }
         foreach (var (place, row) in labels)

@@ -28,7 +28,11 @@ static class ContentCommand
         }
         var faults = Checks.SelectMany(Faults).ToList();
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Program files built. {Checks.Count()} checks found {faults.Count} faults.");
+        var awaiting = new[] { typeof(PlantCheck), typeof(PlantTypeCheck) }
+            .SelectMany(check => Faults(check.GetMethod(nameof(PlantCheck.Awaiting))!)).ToList();
+        awaiting.ForEach(fault => Console.WriteLine($"Awaiting its redraw: {fault}"));
+        Console.WriteLine($"Program files built. {Checks.Count()} checks found {faults.Count} faults; {awaiting.Count} more await "
+            + "the plants being redrawn.");
         return faults.Count == 0 ? 0 : 1;
     }
 

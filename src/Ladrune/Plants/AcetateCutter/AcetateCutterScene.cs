@@ -75,8 +75,8 @@ sealed class AcetateCutterScene : PlantScene
         Callout("O:0.0", target: (322, 150), label: (170, 262));
         Callout("O:0.1", target: (FeedX - 4, SheetY + 70), label: (110, 170));
         Callout("O:0.2", target: (-290, BeltTop - 60), label: (-300, -260));
-        Callout("AO:0", target: (340, 10), label: (215, -10));
-        Callout("AO:1", target: (-120, -150), label: (-80, -260));
+        Callout("AO:0", target: (300, 10), label: (195, -10));
+        Callout("AO:1", target: (-120, -170), label: (-80, -260));
     }
 
     static void PaintSheet(Painter painter, float scale)

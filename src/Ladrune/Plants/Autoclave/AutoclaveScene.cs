@@ -32,7 +32,7 @@ sealed class AutoclaveScene : PlantScene
         Callout("I:0.0", target: (panel.X, panel.Y + 20), label: (-395, 262));
         Callout("O:0.3", target: (panel.X + 2 * Pitch, panel.Y + 12), label: (-150, 262));
         Callout("O:0.4", target: (panel.X + 3 * Pitch, panel.Y - 12), label: (-110, 100));
-        Callout("I:0.8", target: (Tubos64.LoadSensorX, 24), label: (-240, 0));
+        Callout("I:0.8", target: (Tubos64.LoadSensorX, 24), label: (-240, -10));
         Callout("O:0.2", target: (28, 20), label: (-60, -40));
         Callout("I:0.6", target: (82, 262), label: (225, 262));
         Callout("O:0.5", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (250, 205));

@@ -46,7 +46,7 @@ sealed class TempPresionScene : PlantScene
         Callout("O:0.2", target: (panel.X + 2 * Pitch, panel.Y - 12), label: (-300, 0));
         Callout("O:0.3", target: (panel.X + 3 * Pitch, panel.Y - 12), label: (-110, 100));
         Callout("O:0.1", target: (28, 20), label: (-60, -40));
-        Callout("O:0.4", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (250, 205));
+        Callout("O:0.4", target: (AutoclaveRoom.SteamValve.X - 18, AutoclaveRoom.SteamValve.Y), label: (225, 205));
         Callout("I:0.1", target: (Tubos64.StopX + 20, 70), label: (-110, 45));
         Callout("O:0.0", target: AutoclaveRoom.BeltMotor, label: (-370, -262));
         Callout("AI:0", target: (AutoclaveRoom.TemperatureDisplay.X - 40, AutoclaveRoom.TemperatureDisplay.Y - 18), label: (50, -262));

@@ -58,8 +58,8 @@ sealed class CompactCheckerScene : PlantScene
 
         Callout("I:0.0", target: (336, 120), label: (235, 160));
         Callout("I:0.1", target: (384, 120), label: (400, 200));
-        Callout("I:0.4", target: (FillerX + 98, 10), label: (-80, -262));
-        Callout("O:0.0", target: (360, 42), label: (330, -262));
+        Callout("I:0.4", target: (FillerX + 98, 10), label: (185, -20));
+        Callout("O:0.0", target: (360, 42), label: (330, -200));
         Callout("O:0.1", target: (FillerX - 28, 232), label: (-300, 262));
         Callout("O:0.2", target: (-200, -70), label: (-320, -170));
         Callout("O:0.3", target: (ExitX, 190), label: (200, 280));

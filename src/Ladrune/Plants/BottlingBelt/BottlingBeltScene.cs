@@ -77,7 +77,7 @@ sealed class BottlingBeltScene : PlantScene
         Callout("I:0.1", target: (ControlsX + 24, -140), label: (ControlsX + 90, -262));
         Callout("I:0.4", target: (FillerX + 70, 10), label: (165, 5));
         Callout("AI:0", target: (TankX + 124, 198), label: (340, 262));
-        Callout("AO:0", target: (-215, -128), label: (-80, -170));
+        Callout("AO:0", target: (-180, -128), label: (-80, -170));
         Callout("O:0.0", target: (FeederX, 212), label: (-390, 262));
         Callout("O:0.1", target: (-340, -128), label: (-360, -262));
         Callout("O:0.2", target: (FillerX - 10, CylinderCap + 52), label: (-175, 200));

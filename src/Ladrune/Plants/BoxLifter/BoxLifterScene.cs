@@ -64,10 +64,10 @@ sealed class BoxLifterScene : PlantScene
         Callout("O:0.0", target: (FeederX + 50, 78), label: (-400, 262));
         Callout("O:0.1", target: (-370, Low - 60), label: (-390, -262));
         Callout("O:0.2", target: (LiftX, 232), label: (-45, 262));
-        Callout("O:0.3", target: (150, High - 60), label: (250, High - 60));
-        Callout("AO:0", target: (BoardX - 100, 205), label: (150, 262));
-        Callout("AO:1", target: (BoardX, 205), label: (175, 135));
-        Callout("AO:2", target: (BoardX + 100, 205), label: (405, 135));
+        Callout("O:0.3", target: (150, High - 60), label: (264, High - 60));
+        Callout("AO:0", target: (BoardX - 100, 225), label: (150, 262));
+        Callout("AO:1", target: (BoardX, 185), label: (175, 135));
+        Callout("AO:2", target: (BoardX + 100, 185), label: (405, 135));
     }
 
     static float Analog(int word) => Wired.Memory.GetValueMemoriaAnaloga($"AO:{word}");

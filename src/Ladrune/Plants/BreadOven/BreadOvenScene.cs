@@ -45,7 +45,7 @@ sealed class BreadOvenScene : PlantScene
         Callout("B:0", target: (90, 170), label: (20, 262));
         Callout("B:1", target: (190, 170), label: (280, 262));
         Callout("O:0.2", target: (-330, -112), label: (-330, -262));
-        Callout("O:0.1", target: (150, 110), label: (30, -262));
+        Callout("O:0.1", target: (80, -70), label: (30, -262));
         Callout("I:0.2", target: (164, -135), label: (330, -262));
     }
 

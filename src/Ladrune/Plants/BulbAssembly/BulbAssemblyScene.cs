@@ -83,8 +83,8 @@ sealed class BulbAssemblyScene : PlantScene
         Callout("I:0.0", target: (PanelX - 24, -100), label: (200, -60));
         Callout("I:0.1", target: (PanelX + 24, -100), label: (285, -5));
         Callout("O:0.0", target: (FeederX - 16, TrackY + 50), label: (-395, 262));
-        Callout("O:0.1", target: (-440, TrackY - 68), label: (-410, -262));
-        Callout("AI:0", target: (PanelX - 10, 170), label: (400, 218));
+        Callout("O:0.1", target: (-440, TrackY - 68), label: (-390, -60));
+        Callout("AI:0", target: (PanelX - 10, 170), label: (400, 212));
         for (var k = 0; k < Maquina_99.Stations; k++)
         {
             var (top, floor) = k % 2 == 0 ? (218f, -218f) : (262f, -262f);

@@ -43,7 +43,7 @@ abstract class ButtonJigScene : PlantScene
         var home = new Part(Index, "home").At(0, PhoneY);
         var service = new Node { Active = false }.At(0, PhoneY);
         service.Add(new Part(Index, "service"));
-        service.Add(new Caption(("SERVICIO", "SERVICE")) { Font = new(22, Face.Bold), Color = Lamp.Green }.At(0, 112));
+        service.Add(new Caption(("SERVICIO", "SERVICE")) { Font = new(24, Face.Bold), Color = Lamp.Green }.At(0, 112));
         var pantalla = new Animator("base_pantalla")
         {
             ["base_pantalla"] = new Pose(0.15f).Fade(home, 0),

@@ -69,7 +69,7 @@ sealed class CanPaintingScene : PlantScene
         {
             var x = GunX[gun];
             Callout(sensors[gun], target: (x - 32, 54), label: (x + 87, 94));
-            Callout(guns[gun], target: (x + 8, NozzleY + 12), label: (x - 80, -140));
+            Callout(guns[gun], target: (x + 8, NozzleY + 12), label: (x - 65, -140));
             Callout(tanks[gun], target: (x + 72, BeamY + 20), label: (x + 100, 272));
         }
     }

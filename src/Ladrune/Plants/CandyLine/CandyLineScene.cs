@@ -131,7 +131,7 @@ sealed class CandyLineScene : PlantScene
             Callout($"I:0.{k + 1}", target: (DispenserX(k) + 32, BeltTop + 30), label: sensors[k - 1]);
         Callout("I:0.8", target: (EndX, BeltTop + 30), label: (394, Row2));
         Callout("O:0.8", target: (PanelX + 9, -177), label: (-340, Row2));
-        Callout("I:0.0", target: (PanelX + 18, -224), label: (-340, Row3));
+        Callout("I:0.0", target: (PanelX + 18, -224), label: (-330, Row3));
         Callout("I:0.9", target: (PanelX + 18, -270), label: (-350, Row4));
         Callout("O:0.1", target: (330, BeltTop - 20), label: (300, Row3));
         Callout("AO:0", target: (CrateX - 35, -270), label: (300, Row4));

@@ -34,7 +34,7 @@ sealed class CarElevatorScene : PlantScene
 
         Callout("I:0.0", target: (KioskX - 24, -130), label: (125, -268));
         Callout("I:0.1", target: (KioskX + 24, -130), label: (372, -268));
-        Callout("O:0.0", target: (HubX + 30, HubY - 10), label: (290, 80));
+        Callout("O:0.0", target: (HubX + 30, HubY - 10), label: (210, 45));
         Callout("O:0.1", target: (HubX + 198, RoofY + 21), label: (370, 200));
     }
 

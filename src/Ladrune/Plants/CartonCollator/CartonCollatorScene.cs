@@ -134,13 +134,13 @@ sealed class CartonCollatorScene : PlantScene
         Callout("I:0.0", target: (DeskX - 48, -190), label: (-390, -262));
         Callout("I:0.1", target: (DeskX, -190), label: (-205, -262));
         Callout("I:0.2", target: (DeskX + 48, -190), label: (-20, -262));
-        Callout("AO:1", target: (ReadoutX[1], ReadoutY - 10), label: (165, -262));
+        Callout("AO:1", target: (ReadoutX[1], ReadoutY - 23), label: (165, -262));
         Callout("O:0.2", target: (120, -110), label: (350, -262));
         Callout("O:0.0", target: (FeederX, Riding + 90), label: (-290, 0));
         Callout("O:0.1", target: (-420, -110), label: (-290, -45));
-        Callout("AO:0", target: (ReadoutX[0], ReadoutY + 12), label: (-160, -140));
+        Callout("AO:0", target: (ReadoutX[0], ReadoutY + 23), label: (-160, -140));
         Callout("O:0.3", target: (180, -105), label: (270, 0));
-        Callout("AO:2", target: (ReadoutX[2], ReadoutY + 12), label: (370, -45));
+        Callout("AO:2", target: (ReadoutX[2], ReadoutY + 23), label: (370, -45));
         Callout("I:0.7", target: (-64, -12), label: (-175, 62));
         Callout("I:0.6", target: (BeamX, -10), label: (175, 62));
         Callout("O:0.4", target: (-16, 8), label: (-115, 262));

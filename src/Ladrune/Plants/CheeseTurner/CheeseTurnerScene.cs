@@ -103,7 +103,7 @@ sealed class CheeseTurnerScene : PlantScene
         Callout("O:0.2", target: (-12, -168), label: (-25, -262));
         Callout("O:0.3", target: (ArmX, 80), label: (100, 262));
         Callout("O:0.4", target: (PackerX, 18), label: (230, 150));
-        Callout("AO:0", target: (-250, -60), label: (-160, -80));
+        Callout("AO:0", target: (-250, -60), label: (-160, -92));
         Callout("AO:1", target: (80, -200), label: (225, -262));
     }
 

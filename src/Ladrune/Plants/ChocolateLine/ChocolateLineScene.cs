@@ -104,9 +104,9 @@ sealed class ChocolateLineScene : PlantScene
         Callout("I:0.3", target: (ControlX + 24, ControlY - 16), label: (410, -262));
         Callout("I:0.1", target: (DispenserX + 56, BeltTop + 30), label: (190, -176));
         Callout("I:0.2", target: (DoorX + 40, BeltTop + 30), label: (10, 20));
-        Callout("O:0.0", target: (MagazineX, BeltTop + 200), label: (300, 262));
+        Callout("O:0.0", target: (MagazineX, BeltTop + 200), label: (288, 262));
         Callout("O:0.1", target: (BeltLeft + 108, BeltTop - 60), label: (-300, -262));
-        Callout("O:0.2", target: (DispenserX + 62, NozzleY + 104), label: (60, 262));
+        Callout("O:0.2", target: (DispenserX + 62, NozzleY + 104), label: (40, 262));
         Callout("O:0.3", target: (CoolerX - 40, BeltTop + 202), label: (-300, 262));
         Callout("AO:0", target: (SpeedX, BeltTop - 84), label: (-90, -262));
         Callout("AI:0", target: (DispenserX - 30, NozzleY + 104), label: (-90, 170));

@@ -49,8 +49,8 @@ sealed class ChocolateMixerScene : PlantScene
         Add(new Motor(() => mixer.mezclando).At(0, 30));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
 
-        Callout("AI:0", target: (-SupplyX + 40, 254), label: (-130, 262));
-        Callout("AI:1", target: (SupplyX - 40, 254), label: (130, 262));
+        Callout("AI:0", target: (-SupplyX + 40, 234), label: (-130, 272));
+        Callout("AI:1", target: (SupplyX - 40, 234), label: (130, 272));
         Callout("O:0.0", target: (-ValveX, RunY + 34), label: (-140, 150));
         Callout("O:0.1", target: (ValveX, RunY + 34), label: (140, 150));
         Callout("O:0.2", target: (0, 40), label: (0, 215));

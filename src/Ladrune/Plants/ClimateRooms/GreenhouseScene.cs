@@ -40,12 +40,12 @@ sealed class GreenhouseScene : PlantScene
         Add(new Selector(0).At(CabinetX, -120));
 
         Callout("I:0.0", target: (CabinetX, -140), label: (370, -262));
-        Callout("O:0.0", target: (Lamps[0], 40), label: (-370, 262));
-        Callout("O:0.1", target: (Lamps[1], 40), label: (-140, 262));
+        Callout("O:0.0", target: (Lamps[0], 40), label: (-385, 262));
+        Callout("O:0.1", target: (Lamps[1], 40), label: (-145, 262));
         Callout("O:0.2", target: (Lamps[2], 40), label: (90, 262));
-        Callout("O:0.3", target: (200, LineY + 10), label: (200, 200));
-        Callout("AI:0", target: (CabinetX - 40, 40), label: (-150, -262));
-        Callout("AI:1", target: (CabinetX - 40, -40), label: (130, -262));
+        Callout("O:0.3", target: (200, LineY + 10), label: (190, 100));
+        Callout("AI:0", target: (CabinetX - 40, 40), label: (255, 205));
+        Callout("AI:1", target: (CabinetX - 40, -40), label: (230, -205));
 
         void PaintWarmth(Painter painter)
         {

@@ -135,13 +135,13 @@ sealed class ConveyorBeltScene : PlantScene
         Callout("I:0.11", target: (PickX - 72, RailY - 20), label: (-385, 272));
         Callout("O:0.3", target: (PickX - 34, RailY - 32), label: (-175, 272));
         Callout("O:0.5", target: (PickX - 11, RailY - 32), label: (20, 272));
-        Callout("O:0.6", target: (PickX + 11, RailY - 32), label: (200, 272));
-        Callout("O:0.4", target: (PickX + 34, RailY - 32), label: (250, 226));
-        Callout("O:0.7", target: (PickX + 6, HookDown + HookStroke + 30), label: (20, 90));
+        Callout("O:0.6", target: (PickX + 11, RailY - 32), label: (0, 105));
+        Callout("O:0.4", target: (PickX + 34, RailY - 32), label: (10, 150));
+        Callout("O:0.7", target: (PickX + 6, HookDown + HookStroke + 30), label: (30, 40));
         Callout("O:0.0", target: (FeederX + 40, BeltTop + 150), label: (-390, 122));
         Callout("I:0.0", target: (PostX - 20, 90), label: (330, 165));
         Callout("I:0.8", target: (PickX + 72, Riding), label: (-55, -20));
-        Callout("I:0.9", target: (DropX - 72, Riding), label: (90, 40));
+        Callout("I:0.9", target: (DropX - 72, Riding), label: (150, -10));
         Callout("I:0.10", target: (HatchX - 57, HatchEye), label: (300, 60));
         Callout("O:0.1", target: (-400, BeltTop - 40), label: (-380, -262));
         Callout("AO:0", target: (-300, -194), label: (-150, -262));

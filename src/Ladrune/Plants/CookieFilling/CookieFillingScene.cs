@@ -119,7 +119,7 @@ sealed class CookieFillingScene : PlantScene
         Callout("O:0.0", target: (HeadX, BeltTop + 180), label: (-380, 272));
         Callout("O:0.1", target: (BeltLeft + 40, BeltTop - 20), label: (-420, -170));
         Callout("O:0.2", target: (DispenserX + 62, NozzleY + 94), label: (-180, 272));
-        Callout("O:0.3", target: (PressX + 20, PressY + 60), label: (-10, 190));
+        Callout("O:0.3", target: (PressX + 20, PressY + 60), label: (-30, 185));
         Callout("O:0.4", target: (PickX, RailY + CupUp + 40), label: (180, -20));
         Callout("O:0.5", target: (PickX - 26, RailY - 10), label: (230, 130));
         Callout("O:0.6", target: (PickX + 26, RailY - 10), label: (270, 272));

@@ -50,7 +50,7 @@ sealed class DehumidifierScene : PlantScene
         Callout("O:0.1", target: (Dryers[1], DryersY + 20), label: (230, 230));
         Callout("O:0.2", target: (Dryers[2], DryersY + 18), label: (335, 170));
         Callout("O:0.3", target: (MachineX + 70, PanelY - 10), label: (150, -262));
-        Callout("AI:0", target: (MachineX - 50, PanelY - 14), label: (-110, -262));
+        Callout("AI:0", target: (MachineX - 50, PanelY - 20), label: (-60, -262));
     }
 }
 

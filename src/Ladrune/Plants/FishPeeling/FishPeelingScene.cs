@@ -99,7 +99,7 @@ sealed class FishPeelingScene : PlantScene
 
     void PlaceCallouts()
     {
-        Callout("I:0.0", target: (BoxX - 24, BoxY + 16), label: (320, 250));
+        Callout("I:0.0", target: (BoxX - 24, BoxY + 16), label: (305, 250));
         Callout("I:0.1", target: (BoxX + 24, BoxY - 16), label: (410, 100));
         Callout("I:0.4", target: (-112, 154), label: (-300, 200));
         Callout("I:0.5", target: (UpLampX + 20, UpLampY), label: (400, -130));
@@ -113,7 +113,7 @@ sealed class FishPeelingScene : PlantScene
         Callout("O:0.4", target: (FlapLeft + 10, Hold - 6), label: (-390, 30));
         Callout("O:0.5", target: (-300, BeltTop - 19), label: (-340, -262));
         Callout("AO:0", target: (-200, BeltTop - 84), label: (-210, -200));
-        Callout("AO:1", target: (SawX + 155, -20), label: (320, -40));
+        Callout("AO:1", target: (SawX + 155, -20), label: (338, -40));
     }
 
     /// <summary>

@@ -85,7 +85,7 @@ sealed class FruitWasherScene : PlantScene
 
         Callout("I:0.0", target: (ControlsX - 24, -150), label: (120, -262));
         Callout("I:0.1", target: (ControlsX + 24, -150), label: (330, -262));
-        Callout("I:0.3", target: (WasherX - 48, BeltTop + 74), label: (-135, 40));
+        Callout("I:0.3", target: (WasherX - 48, BeltTop + 74), label: (-148, 40));
         Callout("AI:0", target: (TankX + 48, 268), label: (-80, 262));
         Callout("AO:0", target: (-85, -110), label: (-60, -200));
         Callout("O:0.0", target: (FeederX - 42, 200), label: (200, 262));

@@ -57,16 +57,16 @@ sealed class GasStationScene : PlantScene
 
         Callout("I:0.0", target: (ConsoleX - 52, Buttons - 21), label: (128, -230));
         Callout("I:0.1", target: (ConsoleX + 52, Buttons - 21), label: (395, -283));
-        Callout("I:0.2", target: (RedX + Bay, 172), label: (-330, 145));
-        Callout("I:0.3", target: (GreenX + Bay, 172), label: (-50, 145));
+        Callout("I:0.2", target: (RedX + Bay, 172), label: (-330, 135));
+        Callout("I:0.3", target: (GreenX + Bay, 172), label: (-50, 135));
         Callout("O:0.0", target: (RedX, 39), label: (-385, 90));
         Callout("O:0.1", target: (GreenX, 39), label: (-120, 90));
-        Callout("O:0.2", target: (RedX + 58, -70), label: (-200, -45));
+        Callout("O:0.2", target: (RedX + 58, -70), label: (-200, -35));
         Callout("O:0.3", target: (GreenX + 58, -70), label: (120, 30));
         Callout("B:0", target: (ConsoleX - 85, SaleRow), label: (85, 275));
         Callout("B:1", target: (ConsoleX + 19, SaleRow), label: (300, 275));
-        Callout("AI:0", target: (GreenX - 25, Island + FuelPump.Meter - 8), label: (-70, -283));
-        Callout("AI:1", target: (RedX - 25, Island + FuelPump.Meter - 8), label: (-340, -283));
+        Callout("AI:0", target: (GreenX - 25, Island + FuelPump.Meter - 20), label: (-70, -283));
+        Callout("AI:1", target: (RedX - 25, Island + FuelPump.Meter - 20), label: (-340, -283));
     }
 
     /// <summary>A car that drives up to its pump, and along the road and away once it has been served.</summary>

@@ -59,7 +59,7 @@ sealed class GraphiteCutterScene : PlantScene
         Callout("I:0.1", target: (444, 24), label: (410, 200));
         Callout("I:0.3", target: (MastX, 286), label: (-120, 270));
         Callout("I:0.4", target: (SensorX, -16), label: (140, 40));
-        Callout("O:0.0", target: (MastX + 42, Home - 10), label: (-30, 80));
+        Callout("O:0.0", target: (MastX + 42, Home - 10), label: (-60, 40));
         Callout("O:0.1", target: (-440, ShearY - 20), label: (-400, 70));
         Callout("O:0.2", target: (-120, BeltTop - 60), label: (-60, -262));
         Callout("AO:0", target: (MastX, Home - 48), label: (-340, -262));

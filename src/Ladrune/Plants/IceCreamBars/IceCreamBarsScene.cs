@@ -124,10 +124,10 @@ sealed class IceCreamBarsScene : PlantScene
         Callout("O:0.3", target: (BeltLeft + 60, BeltTop - 30), label: (-300, -262));
         Callout("O:0.4", target: (CoolerX, BeltTop + 160), label: (-130, 90));
         Callout("O:0.5", target: (WrapperX, BeltTop + 160), label: (90, 100));
-        Callout("AO:0", target: (PanelX - 46, 140), label: (250, 140));
-        Callout("AO:1", target: (PanelX - 46, 85), label: (280, 80));
-        Callout("AI:0", target: (PanelX - 46, 250), label: (250, 250));
-        Callout("AI:1", target: (PanelX - 46, 195), label: (250, 195));
+        Callout("AO:0", target: (PanelX - 46, 140), label: (236, 140));
+        Callout("AO:1", target: (PanelX - 46, 85), label: (266, 82));
+        Callout("AI:0", target: (PanelX - 46, 250), label: (236, 250));
+        Callout("AI:1", target: (PanelX - 46, 195), label: (236, 195));
     }
 
     Node Bar()

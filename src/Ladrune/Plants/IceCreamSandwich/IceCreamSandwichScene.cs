@@ -96,7 +96,7 @@ sealed class IceCreamSandwichScene : PlantScene
         Callout("O:0.1", target: (MagazineX + 100, HubY + 20), label: (10, 100));
         Callout("O:0.2", target: (HubX - 16, HubY + 14), label: (-400, 170));
         Callout("O:0.3", target: (BeltLeft + 160, BeltTop - 62), label: (-60, -262));
-        Callout("AO:0", target: (PanelX, 110), label: (PanelX - 20, 170));
+        Callout("AO:0", target: (PanelX, 116), label: (PanelX - 20, 170));
     }
 
     Node Block()

@@ -155,7 +155,7 @@ sealed class LaserCutterScene : PlantScene
         Callout("O:0.0", target: (MagazineX - 2, 62), label: (-400, 150));
         Callout("O:0.1", target: (GripHome, RailY - 64), label: (-190, -30));
         Callout("O:0.2", target: (GripHome - 10, RailY + 12), label: (-160, 25));
-        Callout("O:0.3", target: (GripHome + 10, RailY + 12), label: (-185, 130));
+        Callout("O:0.3", target: (GripHome + 10, RailY + 12), label: (-172, 130));
         Callout("O:0.4", target: (-352, -170), label: (-400, -210));
         Callout("O:0.5", target: (LaserHome + 8, BridgeY + NozzleUp + 44), label: (200, 70));
         Callout("O:0.6", target: (LaserHome - 8, BridgeY + NozzleUp + 44), label: (-60, 88));

@@ -48,7 +48,7 @@ sealed class LeakTesterScene : PlantScene
         Add(new Post(-440, Backdrops.Floor, BeamY, width: 18));
         Add(new Post(190, Backdrops.Floor, BeamY, width: 18));
         Add(new Post(BoardX, Backdrops.Floor, -5, width: 16));
-        Add(new Slab(74, 250, Finish.Iron, 6).At(BoardX - 3, 120));
+        Add(new Slab(74, 240, Finish.Iron, 6).At(BoardX - 3, 115));
         Add(new ControlBox(new Selector(1)).At(BoardX, -45));
         foreach (var cylinder in cylinders)
         {
@@ -87,7 +87,7 @@ sealed class LeakTesterScene : PlantScene
 
     /// <summary>The lamps stand in a column, the first place's at the top.</summary>
     // Below the expand button's corner, as far apart as their callouts.
-    static float LampY(int place) => 220 - 40 * place;
+    static float LampY(int place) => 212 - 40 * place;
 
     static float PlaceX(int place) => FirstPlace + place * Pitch;
 

@@ -69,7 +69,7 @@ sealed class MeatPackingScene : PlantScene
         Callout("O:0.1", target: (-340, TrayBelt - 60), label: (-380, -262));
         Callout("O:0.2", target: (MeatStart + 52, MeatBelt + 130), label: (-260, 262));
         Callout("O:0.3", target: (-330, MeatBelt - 60), label: (-165, 28));
-        Callout("O:0.4", target: (GrinderX + 190, -28), label: (330, -10));
+        Callout("O:0.4", target: (GrinderX + 190, -28), label: (344, -10));
         Callout("AO:0", target: (-52, TrayBelt - 84), label: (-60, -262));
         Callout("AO:1", target: (-43, MeatBelt - 40), label: (-170, 150));
         Callout("AO:2", target: (276, 50), label: (160, 262));

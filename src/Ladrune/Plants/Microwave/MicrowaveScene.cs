@@ -64,7 +64,7 @@ sealed class MicrowaveScene : PlantScene
         Callout("O:0.2", target: (-290, 170), label: (-350, 272));
         Callout("B:0", target: (30, 202), label: (270, 262));
         Callout("B:1", target: (118, 202), label: (340, 190));
-        Callout("O:0.1", target: (150, 120), label: (320, -262));
+        Callout("O:0.1", target: (150, -40), label: (320, -215));
         Callout("I:0.2", target: (98, -96), label: (40, -262));
     }
 

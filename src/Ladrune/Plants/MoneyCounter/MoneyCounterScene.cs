@@ -38,9 +38,9 @@ sealed class MoneyCounterScene : PlantScene
             """)));
         counter.Add(entering);
         counter.Add(new Part(Index, "counter"));
-        counter.Add(new Caption(("BILLETE", "BILL")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(-80, 167));
+        counter.Add(new Caption(("BILLETE", "BILL")) { Font = new(20, Face.Bold), Color = Colors.Bar }.At(-80, 167));
         counter.Add(new Readout(110, () => machine.denominacion, "0") { Color = Lamp.Amber }.At(-80, 128));
-        counter.Add(new Caption(("SUMA", "SUM")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(70, 167));
+        counter.Add(new Caption(("SUMA", "SUM")) { Font = new(20, Face.Bold), Color = Colors.Bar }.At(70, 167));
         counter.Add(new Readout(150, () => machine.cuenta, "0").At(70, 128));
         counter.Add(new Lamp(Lamp.Green, 9, () => machine.encender_maquina).At(125, 48));
         counter.Add(new Figure(PaintStack) { When = () => machine.denominacion > 0 }.At(0, 18));
@@ -49,7 +49,7 @@ sealed class MoneyCounterScene : PlantScene
         var sheet = Sheet();
         var instructions = new InstruccionDinero(this, sheet);
         counter.Add(new SheetButton("sheet-show", "?", instructions.Mostrar_Instruccion).At(-140, 48));
-        sheet.Add(new SheetButton("sheet-hide", "X", instructions.Ocultar_Instruccion).At(150, 92));
+        sheet.Add(new SheetButton("sheet-hide", "X", instructions.Ocultar_Instruccion) { Scale = new(Size) }.At(150, 92));
 
         Add(new Part(Index, "office"));
         Add(counter);
@@ -67,7 +67,7 @@ sealed class MoneyCounterScene : PlantScene
         Callout("O:0.0", target: (MachineX + 125 * Size, Desk + 48 * Size), label: (270, 40));
         Callout("O:0.1", target: (MachineX, Desk + 245 * Size), label: (200, 250));
         Callout("B:0", target: (MachineX - 80 * Size, Desk + 112 * Size), label: (-390, 130));
-        Callout("B:1", target: (MachineX + 70 * Size, Desk + 112 * Size), label: (-290, 262));
+        Callout("B:1", target: (MachineX + 145 * Size, Desk + 128 * Size), label: (200, 130));
     }
 
     static float ButtonX(int i) => BoxX + (i - 1) * 100;
@@ -125,7 +125,7 @@ sealed class MoneyCounterScene : PlantScene
         };
     }
 
-    /// <summary>A small round key on the machine or the sheet.</summary>
+    /// <summary>A small round key on the machine or the sheet, drawn at the machine's scale.</summary>
     sealed class SheetButton : Hotspot
     {
         readonly string legend;
@@ -137,7 +137,7 @@ sealed class MoneyCounterScene : PlantScene
         {
             painter.Circle(default, 14, IsHovered ? Color.White : Colors.Line);
             painter.Circle(default, 14, Colors.Outline, 2);
-            painter.Text(legend, Box, new(18, Face.Bold), Colors.Bar);
+            painter.Text(legend, Box, new(20, Face.Bold), Colors.Bar);
         }
     }
 }

@@ -73,7 +73,7 @@ sealed class PencilLineScene : PlantScene
 
         Callout("I:0.0", target: (-64, -36), label: (-200, -100));
         Callout("I:0.1", target: (-16, -36), label: (120, -100));
-        Callout("I:0.5", target: (EntryX - 12, BeltTop + 74), label: (100, 262));
+        Callout("I:0.5", target: (EntryX - 12, BeltTop + 67), label: (100, 262));
         Callout("I:0.6", target: (StackX - 84, Riding), label: (-390, 200));
         Callout("O:0.0", target: (LiftX + 48, -199), label: (330, -262));
         Callout("O:0.1", target: (LiftX - 30, BeltTop + 40), label: (350, 205));

@@ -92,7 +92,7 @@ sealed class ScreenPrinterScene : PlantScene
         Callout("I:1.0", target: (-277, 56), label: (-395, 115));
         Callout("I:1.1", target: (-254, -85), label: (-395, -110));
         Callout("O:0.0", target: (Hub.X, Hub.Y - 186), label: (10, -272));
-        Callout("O:0.1", target: (-110, -5), label: (-330, -272));
+        Callout("O:0.1", target: (-110, -5), label: (-110, -55));
         Callout("O:0.2", target: (64, -146), label: (225, -165));
         Callout("O:0.3", target: (130, 14), label: (240, 50));
         Callout("O:0.4", target: (64, 174), label: (225, 215));

@@ -43,7 +43,7 @@ sealed class CarParkScene : PlantScene
             Add(new Lamp(Lamp.Green, 11, Output(k)).At(x - 36, side * Back));
             var column = (k - 1) % 4;
             Callout($"I:0.{k}", target: (x + 36, side * (Back - 16)), label: (262 - 175 * column, side * 42));
-            Callout($"O:0.{k}", target: (x - 36, side * (Back + 10)), label: (280 - 190 * column, side * 272));
+            Callout($"O:0.{k}", target: (x - 36, side * (Back - 6)), label: (280 - 190 * column, side * 272));
         }
 
         Callout("I:0.0", target: (CarParkRoutes.EntryWait.X, 76), label: (395, 150));

@@ -47,7 +47,7 @@ abstract class PoolScene : PlantScene
         Callout("I:0.1", target: (PanelX + 44, 4), label: (395, -70));
         Callout("O:0.0", target: (300, -168), label: (70, -130));
         Callout("O:0.1", target: (214, 197), label: (90, 235));
-        Callout("O:0.2", target: (364, -272), label: (10, -274));
+        Callout("O:0.2", target: (364, -272), label: (170, -274));
 
         void Follow()
         {

@@ -46,10 +46,10 @@ sealed class GruaScene : PlantScene
             maxDistanciaCables = HookHome,
         });
 
-        Callout("O:0.1", target: (HomeX - 34, RailY - 32), label: (-380, 262));
-        Callout("O:0.3", target: (HomeX - 11, RailY - 32), label: (-190, 262));
-        Callout("O:0.4", target: (HomeX + 11, RailY - 32), label: (-10, 262));
-        Callout("O:0.2", target: (HomeX + 34, RailY - 32), label: (180, 262));
+        Callout("O:0.1", target: (HomeX - 34, RailY - 32), label: (-390, 262));
+        Callout("O:0.3", target: (HomeX - 11, RailY - 32), label: (-215, 262));
+        Callout("O:0.4", target: (HomeX + 11, RailY - 32), label: (-45, 262));
+        Callout("O:0.2", target: (HomeX + 34, RailY - 32), label: (120, 262));
     }
 
     static void PaintRope(Painter painter, Node trolley, Node cables)

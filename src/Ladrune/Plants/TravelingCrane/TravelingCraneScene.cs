@@ -68,12 +68,12 @@ sealed class TravelingCraneScene : PlantScene
         Callout("I:0.0", target: (-160, -150), label: (-20, -150));
         Callout("I:0.7", target: (LeftX - 72, RailY - 30), label: (-420, 100));
         Callout("I:0.8", target: (RightX + 72, RailY - 30), label: (380, 100));
-        Callout("AO:0", target: (-160, -102), label: (-20, -70));
+        Callout("AO:0", target: (-125, -102), label: (-20, -70));
         Callout("O:0.0", target: (FeederX + 40, BeltTop + 150), label: (-290, 0));
         Callout("O:0.1", target: (LeftX - 34, RailY - 32), label: (-420, 262));
         Callout("O:0.3", target: (LeftX - 11, RailY - 32), label: (-240, 262));
         Callout("O:0.4", target: (LeftX + 11, RailY - 32), label: (-60, 262));
-        Callout("O:0.2", target: (LeftX + 34, RailY - 32), label: (140, 262));
+        Callout("O:0.2", target: (LeftX + 34, RailY - 32), label: (-130, 150));
         Callout("O:0.5", target: (LeftX + 40, HookTop - 16), label: (-130, 100));
         Callout("O:0.6", target: (-410, BeltTop - 60), label: (-380, -262));
     }

@@ -39,7 +39,7 @@ sealed class TwinLiftsScene : PlantScene
         Callout("I:0.11", target: (LeftX - 95, Upper + 30), label: (-395, 52));
         Callout("O:0.3", target: (LeftX + 50, Lower + Display - 14), label: (-50, 2));
         Callout("O:0.4", target: (LeftX - 50, Lower + Display - 14), label: (-395, -20));
-        Callout("B:0", target: (LeftX, Lower + Display - 14), label: (-395, -80));
+        Callout("B:0", target: (LeftX, Lower + Display - 20), label: (-395, -80));
         Callout("O:0.0", target: (LeftX + 30, Lower + 70), label: (-395, -150));
         Callout("I:0.10", target: (LeftX - 95, Lower + 8), label: (-395, -250));
 
@@ -48,7 +48,7 @@ sealed class TwinLiftsScene : PlantScene
         Callout("O:0.6", target: (RightX + 30, Upper + 100), label: (330, 118));
         Callout("I:0.13", target: (RightX + 95, Upper + 30), label: (330, 52));
         Callout("O:0.8", target: (RightX + 50, Lower + Display - 14), label: (330, -20));
-        Callout("B:1", target: (RightX, Lower + Display - 14), label: (330, -80));
+        Callout("B:1", target: (RightX, Lower + Display - 20), label: (330, -80));
         Callout("O:0.9", target: (RightX - 50, Lower + Display - 14), label: (-50, -120));
         Callout("O:0.5", target: (RightX + 30, Lower + 70), label: (330, -150));
         Callout("I:0.12", target: (RightX + 95, Lower + 8), label: (330, -250));

@@ -36,11 +36,11 @@ sealed class VehicleControlScene : PlantScene
         lot.Entrance.Raised = Output(0);
         lot.Exit.Raised = Output(9);
 
-        Callout("B:0", target: (FreeX, BoardY + 14), label: (-300, 272));
-        Callout("B:1", target: (TakenX, BoardY + 14), label: (300, 272));
-        Callout("O:0.0", target: (ParkingLot.InLane + 10, ParkingLot.BarrierY), label: (-400, -128));
+        Callout("B:0", target: (FreeX, BoardY + 20), label: (-300, 272));
+        Callout("B:1", target: (TakenX, BoardY + 20), label: (300, 272));
+        Callout("O:0.0", target: (ParkingLot.InLane - 20, ParkingLot.BarrierY), label: (-390, -128));
         Callout("I:0.0", target: (-PostX, PostY + 4), label: (-400, -172));
-        Callout("O:0.9", target: (ParkingLot.OutLane - 10, ParkingLot.BarrierY), label: (400, -128));
+        Callout("O:0.9", target: (ParkingLot.OutLane + 20, ParkingLot.BarrierY), label: (390, -128));
         Callout("I:0.9", target: (PostX, PostY + 4), label: (400, -172));
     }
 
