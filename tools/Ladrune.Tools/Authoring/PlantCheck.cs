@@ -71,7 +71,7 @@ static class PlantCheck
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
-    public static readonly bool ChallengeTabsAwaited = true;
+    public static readonly bool ChallengeTabsAwaited = false;
 
     /// <summary>Whether a scene is a challenge's tab, which its challenge's own code draws.</summary>
     public static bool IsChallengeTab(PlantScene scene) =>
