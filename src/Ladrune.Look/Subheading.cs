@@ -3,5 +3,5 @@ namespace Ladrune.Look;
 /// <summary>The title of a card or a section.</summary>
 sealed class Subheading : Label
 {
-    public Subheading(Text text) : base(text) => Font = Fonts.Subheading;
+    public Subheading(Text text) : base(text) => (Font, IsTitle) = (Fonts.Subheading, true);
 }

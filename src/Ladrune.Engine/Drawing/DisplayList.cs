@@ -91,7 +91,7 @@ public sealed class DisplayList
         let letters = Rect.Around(command.Box.Center, command.Box.Width, command.Font.Size).Transform(command.Matrix)
         select new DrawnText((string)command.Subject!, command.Font.Size * scale, letters, command.Clip, command.Owner!);
 
-    /// <summary>Texts that were cut short, and characters that the font lacks.</summary>
+    /// <summary>Texts that were cut short, titles with a word broken, and characters that the font lacks.</summary>
     public IEnumerable<string> Flaws => Commands.SelectMany(FlawsOf).Distinct();
 
     public bool SameAs(DisplayList other) =>
@@ -99,7 +99,7 @@ public sealed class DisplayList
 
     static IEnumerable<string> FlawsOf(Command command) => command.Mark switch
     {
-        Mark.Flaw => [$"does not fit: \"{command.Subject}\""],
+        Mark.Flaw => [(string)command.Subject!],
         Mark.Text or Mark.Run => ((string)command.Subject!).Where(c => !command.Font.CanDraw(c))
             .Select(c => $"no glyph for U+{(int)c:X4} in \"{command.Subject}\""),
         _ => [],

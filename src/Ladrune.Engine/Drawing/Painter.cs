@@ -112,7 +112,9 @@ public sealed class Painter
 
     internal void Phrase(string text, Rect box) => Add(new(Mark.Phrase, box, Color.Black) { Subject = text });
 
-    internal void Flaw(string text, Rect box) => Add(new(Mark.Flaw, box, Color.Black) { Subject = text });
+    /// <summary>Marks a complaint about a text, which the picture's flaws list.</summary>
+    internal void Flaw(string text, Rect box, string complaint = "does not fit") =>
+        Add(new(Mark.Flaw, box, Color.Black) { Subject = $"{complaint}: \"{text}\"" });
 
     /// <summary>From here down y points up, while text and art stay the right way up.</summary>
     internal Scope PushStage(Matrix3x2 transform) => Enter(state with { Matrix = transform * state.Matrix, YUp = true });

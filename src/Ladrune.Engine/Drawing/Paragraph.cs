@@ -37,6 +37,9 @@ sealed partial class Paragraph
 
     public bool IsCut { get; }
 
+    /// <summary>A word too long for the width was split between two lines.</summary>
+    public bool BreaksWord { get; private set; }
+
     /// <summary>Centres the lines in the box's height, and draws only the first <paramref name="letters"/> characters.</summary>
     public void Paint(Painter painter, Rect box, Color color, Align align, int letters = int.MaxValue)
     {
@@ -102,6 +105,7 @@ sealed partial class Paragraph
         end = Math.Max(end, start + 1);
         if (end < Plain.Length && char.IsLowSurrogate(Plain[end]))
             end += end > start + 1 ? -1 : 1;
+        BreaksWord |= end < Plain.Length && char.IsLetterOrDigit(Plain[end - 1]) && char.IsLetterOrDigit(Plain[end]);
         return (end, end);
     }
 

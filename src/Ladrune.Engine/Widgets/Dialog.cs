@@ -23,8 +23,15 @@ public class Dialog : Control
     public void Open()
     {
         Ui.Keyboard.Focus(null);
+        bannerSeen = 0;
         Ui.DialogLayer.Add(this);
     }
+
+    /// <summary>
+    /// The lowest the banner has reached while it is open: a notice that leaves the banner does not move the dialog up
+    /// under the pointer, between two clicks on it.
+    /// </summary>
+    float bannerSeen;
 
     public void Close()
     {
@@ -45,7 +52,8 @@ public class Dialog : Control
     /// </summary>
     protected override void Arrange(Rect inside)
     {
-        var top = Math.Max(inside.Y, Ui.Banner.Frame.Bottom + Padding.Top);
+        bannerSeen = Math.Max(bannerSeen, Ui.Banner.Frame.Bottom);
+        var top = Math.Max(inside.Y, bannerSeen + Padding.Top);
         var below = inside with { Y = top, Height = inside.Bottom - top };
         var whole = Box.Inset(Tight);
         foreach (var child in Items)

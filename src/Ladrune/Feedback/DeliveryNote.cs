@@ -15,6 +15,21 @@ sealed class DeliveryNote : Label
         When = () => !Text.IsEmpty;
     }
 
+    /// <summary>
+    /// Holds its room, two lines, while it has nothing to say, so that the panel round it does not grow under the
+    /// pointer when an answer goes out.
+    /// </summary>
+    public bool KeepsRoom
+    {
+        init
+        {
+            if (!value)
+                return;
+            When = null;
+            MinHeight = (2 * Font.LineHeight) + Padding.Top + Padding.Bottom;
+        }
+    }
+
     /// <summary>Posts the answer and tells what became of it; the answer is the delivery, or Lost if it failed.</summary>
     public async Task<Delivery> Post(FormAnswer answer)
     {
@@ -40,5 +55,5 @@ sealed class DeliveryNote : Label
             "It could neither be sent nor kept on this computer."), Colors.Stop, Colors.StopTint),
     };
 
-    public void Clear() => Text = default;
+    public void Clear() => (Text, Background) = (default, Color.Clear);
 }

@@ -15,7 +15,7 @@ sealed class EncuestasEscenarios : Sheet
     public const int Scenarios = 106;
 
     readonly Label scenarioName = new() { Color = Colors.Muted };
-    readonly DeliveryNote note = new();
+    readonly DeliveryNote note = new() { KeepsRoom = true };
 
     public EncuestasEscenarios() : base(("Valora este escenario", "Rate this scenario"), 520)
     {

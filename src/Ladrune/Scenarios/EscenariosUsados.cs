@@ -23,7 +23,7 @@ sealed class EscenariosUsados : Row
 
     public EscenariosUsados()
     {
-        (Background, Radius, Padding, Gap) = (Colors.InputTint, Theme.Radius, (12, 8), 12);
+        (Background, Radius, Padding, Gap) = (Colors.InputTint, Theme.Radius, (12, 4), 12);
         var purse = new Row { Gap = 4, Children = { new Image(DiamondShower.Diamond) { Height = 20 }, diamantes } };
         panelAnimacionDiamantes = new(purse, ArrivalDelay, Reward);
         texts.Children.Add(

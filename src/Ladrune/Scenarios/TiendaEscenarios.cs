@@ -12,7 +12,7 @@ sealed class TiendaEscenarios : Row
 {
     readonly ScenarioPicture ventaImg = new() { Width = 128, Height = 80 };
     readonly Label number = new() { Font = Fonts.SmallStrong, Color = Colors.Muted };
-    readonly Subheading nombreE = new("");
+    readonly Subheading nombreE = new("") { Smaller = [Fonts.Strong, Fonts.SmallStrong] };
 
     /// <summary>Kept, so that a review half typed is still there when it opens again.</summary>
     EncuestasEscenarios? survey;
@@ -21,45 +21,27 @@ sealed class TiendaEscenarios : Row
     {
         Gap = 12;
         Add(ventaImg);
-        var names = Add(new Column { Grow = 1, Children = { number, nombreE } });
+        Add(new Column { Grow = 1, Children = { number, nombreE } });
         Add(GuideButton.Make());
-        var rate = Add(new SoftButton(("Valorar", "Rate"), () => (survey ??= new()).Open())
-        {
-            Name = "rate-scenario",
-            Icon = Faces.Excellent,
-        });
-        Add(new PrimaryButton(("Comenzar", "Start"), start) { Name = "start-scenario" });
-        Attach(new Following(_ => ActualizarEscenarios()));
 
-        // A narrower window keeps its room for the scenario's name, and the survey button its face alone.
-        Attach(new Hooks
+        // Rate above Start, both of one width, leave the name the row's width for its words, in both languages.
+        Add(new Column
         {
-            EveryFrame = () =>
+            Gap = 8,
+            ItemAlign = Align.Stretch,
+            Children =
             {
-                (rate.Text, rate.Padding) = World.Current.Ui.Size.X >= Ui.DesignSize.X
-                    ? (("Valorar", "Rate"), (16, 0))
-                    : (default, (11, 0));
-                nombreE.Font = FontThatFits(nombreE.Text.ToString(), names.Frame.Width);
+                new SoftButton(("Valorar", "Rate"), () => (survey ??= new()).Open())
+                {
+                    Name = "rate-scenario",
+                    Icon = Faces.Excellent,
+                    Height = 36,
+                },
+                new PrimaryButton(("Comenzar", "Start"), start) { Name = "start-scenario", Height = 36 },
             },
         });
+        Attach(new Following(_ => ActualizarEscenarios()));
     }
-
-    /// <summary>
-    /// The largest heading font in which the name's longest word fits the column, so that a long word such as
-    /// "desinfección" is never broken in two.
-    /// </summary>
-    static Font FontThatFits(string name, float width)
-    {
-        var longest = name.Split(' ').MaxBy(word => word.Length) ?? "";
-        foreach (var font in NameFonts)
-        {
-            if (width <= 0 || font.Measure(longest) <= width)
-                return font;
-        }
-        return NameFonts[^1];
-    }
-
-    static readonly Font[] NameFonts = [Fonts.Subheading, Fonts.Strong, Fonts.SmallStrong];
 
     public void ActualizarEscenarios()
     {

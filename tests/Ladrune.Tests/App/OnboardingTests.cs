@@ -34,20 +34,25 @@ public class OnboardingTests
     }
 
     [Fact]
-    public void The_six_page_board_trades_continue_for_start_from_page_2_and_takes_one_swipe_a_touch()
+    public void The_six_page_board_is_turned_by_continue_to_its_last_page_where_start_waits_and_takes_one_swipe_a_touch()
     {
         using var player = OnTheFirstBoard();
         var board = Live<TutoPay>(player);
         (bool Continue, bool Start) Buttons() => (board.botonContinuar.Active, board.botonIniciar.Active);
+        foreach (var page in (int[])[1, 2, 3, 4])
+        {
+            player.Play("click board-continue");
+            Assert.Equal((page, (true, false)), (board.part, Buttons()));
+        }
         player.Play("click board-continue");
-        Assert.Equal((1, (true, false)), (board.part, Buttons()));
-
-        board.ContinuarButton();
-        Assert.Equal((2, (false, true)), (board.part, Buttons()));
+        Assert.Equal((5, (false, true)), (board.part, Buttons()));
         board.AtrasButton();
-        Assert.Equal((1, (false, true)), (board.part, Buttons()));
-        board.AtrasButton();
-        Assert.Equal((0, (false, false)), (board.part, Buttons()));
+        Assert.Equal((4, (true, false)), (board.part, Buttons()));
+        board.Tuto5();
+        Assert.Equal((5, (false, true)), (board.part, Buttons()));
+        foreach (var _ in Enumerable.Range(0, 6))
+            board.AtrasButton();
+        Assert.Equal((0, (true, false)), (board.part, Buttons()));
 
         var from = new Vector2(600, 300);
         board.TouchBegan(from);
@@ -159,9 +164,13 @@ public class OnboardingTests
         player.World.Language = Language.English;
         form.OnContinueButtonClicked();
         Assert.Equal(
-            ["Lía, What brings you to the app?", "What topic are you interested in learning, Lía?",
+            ["Lía, what brings you to the app?", "What topic are you interested in learning, Lía?",
              "How much time per week will you dedicate to reaching your goals, Lía?"],
             Questions());
+
+        // A change of language on the way reaches the questions, whichever language the name was given in.
+        player.World.Language = Language.Spanish;
+        Assert.Equal("Lía, ¿qué te trae a la app?", Questions()[0]);
 
         // A name that looks like markup is shown letter for letter; Enter goes on as continue does.
         player.World.Language = Language.Spanish;

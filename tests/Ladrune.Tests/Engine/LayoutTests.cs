@@ -70,6 +70,23 @@ public sealed class LayoutTests : IDisposable
         Assert.StartsWith("does not fit", Assert.Single(world.Ui.Picture.Flaws));
     }
 
+    /// <summary>A title too narrow for a word is a flaw, unless a smaller font given to it keeps the word whole.</summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_word_broken_inside_a_title_is_a_flaw(bool smaller, bool plain, bool flawed)
+    {
+        var big = new Font(20, Face.Bold);
+        var label = new Label(("Banda desviadora", "Box diverter")) { Font = plain ? new Font(14) : big };
+        if (smaller)
+            label.Smaller = [new Font(12, Face.SemiBold)];
+        world.Language = Language.Spanish;
+        Show(new Column { Width = MathF.Ceiling(new Font(12, Face.SemiBold).Measure("desviadora")) + 1, Children = { label } });
+        Assert.Equal(flawed, world.Ui.Picture.Flaws.Any(flaw => flaw.StartsWith("a word of a title is broken")));
+        Assert.Equal(smaller || !plain, label.IsTitle);
+    }
+
     [Fact]
     public void A_frame_is_new_only_when_it_looks_different()
     {
@@ -87,6 +104,30 @@ public sealed class LayoutTests : IDisposable
             Assert.True(world.Ui.Compose());
             Assert.False(world.Ui.Compose());
         }
+    }
+
+    /// <summary>A dialog stands below a notice in the banner, and stays where it is when the notice goes.</summary>
+    [Fact]
+    public void A_dialog_does_not_move_when_the_banner_empties()
+    {
+        Show(new Widget());
+        var notice = world.Ui.Banner.Add(new Widget { Height = 76 });
+        var panel = new Widget { Width = 300, Height = 400 };
+        var dialog = new Dialog { Children = { panel } };
+        dialog.Open();
+        world.Ui.Compose();
+        var before = panel.ScreenBounds;
+        Assert.True(before.Y >= 76);
+        notice.Active = false;
+        dialog.Relayout();
+        world.Ui.Compose();
+        Assert.Equal(before, panel.ScreenBounds);
+
+        dialog.Close();
+        var later = new Widget { Width = 300, Height = 400 };
+        new Dialog { Children = { later } }.Open();
+        world.Ui.Compose();
+        Assert.True(later.ScreenBounds.Y < before.Y);
     }
 
     void Show(Widget scene)

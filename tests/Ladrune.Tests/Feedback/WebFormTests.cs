@@ -49,7 +49,17 @@ public class WebFormTests
     public void Without_an_https_form_an_answer_is_kept_on_this_computer_and_the_panel_says_so(string address)
     {
         using var player = new Player(settings: Settings(address));
-        player.Play("start\n" + RateAndReview);
+
+        // The review box stays under the pointer while the face's answer goes out and the panel says where it went.
+        player.Play("start\nscenario 7\nclick instructions\nclick rate-scenario\nwait 0.2");
+        var box = player.Ui.Screen.FindByName("review") as Widget;
+        player.Ui.Compose();
+        var before = box!.ScreenBounds;
+        player.Play("click face-excellent\nwait 0.5");
+        Assert.True(player.Sees("Kept on this computer, not sent"));
+        player.Ui.Compose();
+        Assert.Equal(before, box.ScreenBounds);
+        player.Play("click review\ntype ok\nclick send-review");
         Assert.True(player.Sees("Kept on this computer, not sent"));
         player.Restart();
         Assert.Equal(

@@ -124,6 +124,9 @@ public sealed class InstructionTutorialTests : IDisposable
         var palette = player.World.Get<Selectorelemento>();
         var tutorial = Open(CasillaElemento.CTU);
         palette.Arm(CasillaElemento.CTU);
+
+        // The guide's card comes up once its first words are there to read.
+        player.Wait(0.6);
         player.Play("click tutorial-skip");
         Assert.False(tutorial.IsOpen);
         Assert.False(palette.isElementSelected);

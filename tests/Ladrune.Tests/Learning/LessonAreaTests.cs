@@ -86,7 +86,7 @@ public sealed class LessonAreaTests
         foreach (var (clicks, area) in new (string, Area)[]
         {
             ("click simulator", Area.Simulador),
-            ("click courses\nclick tutorial-skip", Area.Ruta),
+            ("click courses\nwait 1\nclick tutorial-skip", Area.Ruta),
             ("click exams", Area.Examenes),
             ("click calculator", Area.Calculadora),
             ("click rewards", Area.Recompensas),

@@ -62,6 +62,23 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(15, tutorial.Current);
     }
 
+    /// <summary>Enter presses a ready step's Continue, and Finish on the last; the card stays down until it has words.</summary>
+    [Fact]
+    public void Enter_presses_the_guide_s_continue_and_its_card_never_shows_empty()
+    {
+        var tutorial = TutoManager.Abrir("Obligatorio_Simulador");
+        player.Step();
+        Assert.False(tutorial.ShowsEmpty);
+        Assert.True(player.Until(() => tutorial.Ready, 2));
+        player.Play("key enter");
+        Assert.True(player.Until(() => tutorial.Current == 2 && tutorial.Ready, 2));
+        Assert.False(tutorial.ShowsEmpty);
+        tutorial.SiguientePaso(tutorial.Count - 1);
+        Assert.True(player.Until(() => tutorial.Ready, 2));
+        player.Play("key enter");
+        Assert.True(tutorial.IsDestroyed);
+    }
+
     [Fact]
     public void The_short_tour_steps_aside_for_nine_seconds_after_its_fourteenth_step()
     {

@@ -1,3 +1,4 @@
+using Ladrune.Learning.Tutorials;
 using Ladrune.Tools.Play;
 using Ladrune.Tools.Shots;
 
@@ -38,6 +39,10 @@ public class TypeTests
                         .Select(text => $"{where}: \"{text.Text}\" runs out of the {Band(text)!.GetType().Name} that holds it"));
                     faults.AddRange(Collisions(shown).Select(pair => $"{where}: \"{pair.Text}\" runs into \"{pair.Other}\""));
                     faults.AddRange(player.Ui.Picture.Flaws.Select(flaw => $"{where}: {flaw}"));
+                    faults.AddRange(Guides(player).SelectMany(guide => guide.Hidden)
+                        .Select(name => $"{where}: the guide's card covers \"{name}\", which its step is about"));
+                    faults.AddRange(Guides(player).Where(guide => guide.ShowsEmpty)
+                        .Select(guide => $"{where}: step {guide.Current} of {guide.Name} shows an empty card"));
                 }
                 player.Ui.Resize(1280, 720);
                 player.Step();
@@ -46,6 +51,9 @@ public class TypeTests
         player.PlayFile(ShotsCommand.Tours.Single(path => Path.GetFileName(path) == tour));
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
+
+    static IEnumerable<DialogueTutorial> Guides(Player player) =>
+        player.Ui.Overlay.Children.OfType<DialogueTutorial>().Where(guide => guide.IsShown);
 
     /// <summary>
     /// The nearest filled widget around a text, a card or a band, if the text reaches out of it: cut by nothing, such a

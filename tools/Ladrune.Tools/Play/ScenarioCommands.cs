@@ -76,5 +76,12 @@ static class ScenarioCommands
             throw new PlayException("no tutorial is shown");
         foreach (var tutorial in shown.Where(tutorial => !tutorial.PointsAtTarget))
             throw new PlayException($"step {tutorial.Current} of {tutorial.Name} points at \"{tutorial.Target}\", which is not shown");
+        foreach (var tutorial in shown)
+        {
+            if (tutorial.Hidden.ToList() is [_, ..] hidden)
+                throw new PlayException($"step {tutorial.Current} of {tutorial.Name} covers {string.Join(" and ", hidden)}");
+            if (tutorial.ShowsEmpty)
+                throw new PlayException($"step {tutorial.Current} of {tutorial.Name} shows an empty card");
+        }
     }
 }

@@ -24,7 +24,7 @@ sealed class SettingsSheet : Sheet
             Section(
                 new("Idioma", "Language", "Idioma"),
                 new CanvasIdiomaMenu(Lenguaje_Manager.instance.Establecer, 92) { Name = "settings-language" }),
-            Section(("Música", "Music"), Songs()),
+            Named(Section(("Música", "Music"), Songs()), "settings-music"),
             Section(("Recordatorios", "Reminders"), new HerramientasNoty()),
             Section(("Cuenta", "Account"), Account()),
             Section(("Guías de Brontel", "Brontel's guides"), Guides()),
@@ -45,6 +45,12 @@ sealed class SettingsSheet : Sheet
 
     public static void ShowAccount() =>
         new ControladorRegistroInvitadosUI(Loading.instance.Llamado, SceneChanger.LoadFirstScene).Open();
+
+    static Column Named(Column column, string name)
+    {
+        column.Name = name;
+        return column;
+    }
 
     static Column Section(Text title, params IEnumerable<Widget> rows) =>
         new() { Gap = 8, Children = { new Subheading(title), rows } };

@@ -135,8 +135,8 @@ static class IntroBoards
         var (q1, q2, q3) = (Question(("¿Qué te trae a la app?", "What brings you to the app?")),
             Question(("¿Qué tema te interesa aprender?", "What topic are you interested in learning?")),
             Question(("¿Cuánto tiempo a la semana dedicarás a tus metas?", "How much time per week will you give to your goals?")));
-        var spanish = new TextInput { Name = "name-es", Placeholder = ("Tu nombre", "Tu nombre"), MaxLength = 40, Height = 44, When = () => World.Current.Language != Language.English };
-        var english = new TextInput { Name = "name-en", Placeholder = ("Your name", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language == Language.English };
+        var spanish = new TextInput { Name = "name-es", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language != Language.English };
+        var english = new TextInput { Name = "name-en", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language == Language.English };
         var nameContinue = new PrimaryButton(("Continuar", "Continue"), () => board!.ContinuarButton())
         {
             Name = "name-continue",
@@ -178,10 +178,10 @@ static class IntroBoards
         Widget[] pages =
         [
             Page(Pantalla.onboarding_pt2_1, ("Hagamos tu plan", "Let's make your plan"),
-                ("Tres preguntas cortas sobre ti y tus metas; después, tu guía para empezar. Tus respuestas no salen de este " +
-                 "equipo.",
-                 "Three short questions about you and your goals; then your guide for getting started. Your answers stay " +
-                 "on this computer."),
+                ("Tu nombre y tres preguntas cortas sobre tus metas; después, tu guía para empezar. Tus respuestas no salen " +
+                 "de este equipo.",
+                 "Your name and three short questions about your goals; then your guide for getting started. Your answers " +
+                 "stay on this computer."),
                 new Image(Mascot.Waving) { Height = 240 }),
             Page(Pantalla.onboarding_pt2_1_5, ("¿Cómo te llamas?", "What is your name?"),
                 ("Lo usaremos en las preguntas. No se guarda.", "We will use it in the questions. It is not kept."),
@@ -205,16 +205,18 @@ static class IntroBoards
                 ("Más de 5 horas", "More than 5 hours")),
             sliderPage,
             Page(null, ("Tu guía de estudio", "Your study guide"),
-                ("Empieza por el curso Ladrune de la ruta: contactos, bobinas, sello, temporizadores y contadores. Luego " +
-                 "sigue con los ejercicios PLC, de la máquina más sencilla a la más difícil, al ritmo que elegiste.",
-                 "Begin with the route's Ladrune course: contacts, coils, seal-in, timers and counters. Then go on to the " +
-                 "PLC exercises, from the simplest machine to the hardest, at the pace you chose."),
+                ("Empieza por la ruta: su primer curso, Conexión PLC, cuenta qué es un PLC y cómo se cablea; el siguiente, " +
+                 "Ladrune, enseña contactos, bobinas, sello, temporizadores y contadores. Luego sigue con los ejercicios " +
+                 "PLC, de la máquina más sencilla a la más difícil, al ritmo que elegiste.",
+                 "Begin with the route: its first course, PLC connections, tells what a PLC is and how it is wired; the " +
+                 "next, Ladrune, teaches contacts, coils, seal-in, timers and counters. Then go on to the PLC exercises, " +
+                 "from the simplest machine to the hardest, at the pace you chose."),
                 new Image("art/mascot/pointing-left.svg") { Height = 240 }),
             Page(null, ("Tu primer ejercicio", "Your first exercise"),
-                ("El escenario 0, la lámpara pública: un selector enciende la lámpara. Brontel te guía en el simulador " +
-                 "para dibujarlo, ejecutarlo y calificarlo.",
-                 "Scenario 0, the public lamp: a switch turns on a lamp. Brontel guides you through the simulator to draw " +
-                 "it, run it and grade it."),
+                ("El escenario 0, la lámpara pública: un selector enciende la lámpara. Brontel, nuestra mascota, te guía " +
+                 "en el simulador para dibujarlo, ejecutarlo y calificarlo.",
+                 "Scenario 0, the public lamp: a switch turns on a lamp. Brontel, our mascot, guides you through the " +
+                 "simulator to draw it, run it and grade it."),
                 Plant(0)),
             Page(null, ("Guarda tu progreso", "Keep your progress"),
                 ("Crea una cuenta o inicia sesión para guardar tus estrellas y tus gemas. También puedes entrar como " +

@@ -28,18 +28,15 @@ sealed class NameManager : Behaviour
             World.Get<Log>().Warn("Por favor, introduce tu nombre.");
             return;
         }
-        var labels = World.Language switch
-        {
-            Language.English => (name + ", What brings you to the app?",
-                "What topic are you interested in learning, " + name + "?",
-                "How much time per week will you dedicate to reaching your goals, " + name + "?"),
-            Language.Spanish => (name + ", ¿qué te trae a la app?",
-                "¿Qué tema te interesa aprender, " + name + "?",
-                "¿Cuánto tiempo a la semana dedicarás para alcanzar tus metas, " + name + "?"),
-            _ => ((string, string, string)?)null,
-        };
-        if (labels is not var (first, second, third))
+        // Portuguese has no questions of its own, and leaves them as they are.
+        if (World.Language is not (Language.English or Language.Spanish))
             return;
+
+        // In both languages, so that a change of language on the way reaches the questions too.
+        Text first = (name + ", ¿qué te trae a la app?", name + ", what brings you to the app?");
+        Text second = ("¿Qué tema te interesa aprender, " + name + "?", "What topic are you interested in learning, " + name + "?");
+        Text third = ("¿Cuánto tiempo a la semana dedicarás para alcanzar tus metas, " + name + "?",
+            "How much time per week will you dedicate to reaching your goals, " + name + "?");
         foreach (var label in (Label[])[text1, text2, text3])
             label.Rich = false;
         (text1.Text, text2.Text, text3.Text) = (first, second, third);

@@ -5,7 +5,7 @@ namespace Ladrune.App.Onboarding;
 
 /// <summary>
 /// The six-page introduction, which a swipe also turns. It keeps nothing: <see cref="Iniciar_Button"/> opens it every time.
-/// The continue button gives way to the start button from page 2 on.
+/// The continue button turns every page; the start button takes its place on the last.
 /// </summary>
 sealed class TutoPay : Board
 {
@@ -31,30 +31,34 @@ sealed class TutoPay : Board
 
     public void ContinuarButton()
     {
-        if (TurnForward() && (part is 2 or 3 or 4 || part == Last))
-            (botonContinuar.Active, botonIniciar.Active) = (false, true);
+        if (TurnForward())
+            ShowButtons();
     }
 
     public void AtrasButton()
     {
-        if (part == Last)
-            botonIniciar.Active = false;
         TurnBack();
-        if (part is 2 or 3 or 4)
-            (botonContinuar.Active, botonIniciar.Active) = (false, true);
-        else if (part == 0)
-            (botonContinuar.Active, botonIniciar.Active) = (false, false);
+        ShowButtons();
     }
 
-    public void Tuto1() => Tuto(1);
+    public void Tuto1() => TurnTo(1);
 
-    public void Tuto2() => Tuto(2);
+    public void Tuto2() => TurnTo(2);
 
-    public void Tuto3() => Tuto(3);
+    public void Tuto3() => TurnTo(3);
 
-    public void Tuto4() => Tuto(4);
+    public void Tuto4() => TurnTo(4);
 
-    public void Tuto5() => Tuto(5);
+    public void Tuto5() => TurnTo(5);
+
+    void TurnTo(int page)
+    {
+        Tuto(page);
+        ShowButtons();
+    }
+
+    /// <summary>Continue leads through every page by the mouse; Start, which leaves the board, waits on the last.</summary>
+    void ShowButtons() => (botonContinuar.Active, botonIniciar.Active) = (part != Last, part == Last);
 
     public void Apagar() => canvasTurorial.Active = false;
 

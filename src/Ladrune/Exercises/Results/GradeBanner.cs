@@ -23,7 +23,7 @@ sealed class GradeBanner : Row
 
     static readonly Color[] Confetti = [Colors.Star, Colors.Action, Colors.Power, Colors.Stop];
 
-    readonly Label verdict = new() { Font = Fonts.Heading, Color = Color.White };
+    readonly Label verdict = new() { Font = Fonts.Heading, Smaller = [Fonts.Subheading, Fonts.Strong], Color = Color.White };
     readonly Label puntos = new() { Font = Fonts.Subheading, Color = Colors.BarMuted };
 
     public GradeBanner()

@@ -17,7 +17,7 @@ sealed class LessonList : Column
     {
         Course = course;
         KestrovaVideoChecker List() => list ??= course.ListIn(World.Current.Language);
-        var rows = new Column { Gap = 10, Padding = new(Right: 12) };
+        var rows = new Column { Name = "lesson-rows", Gap = 10, Padding = new(Right: 12) };
         foreach (var (index, lesson) in course.Lessons.Index())
         {
             var row = new Button(ButtonStyles.Outlined)
@@ -48,6 +48,7 @@ sealed class LessonList : Column
         }
         var details = new Card
         {
+            Name = "lesson-details",
             Width = detailsWidth,
             Children =
             {

@@ -10,6 +10,12 @@ sealed class QuizScreen : Dialog
 {
     readonly Stack page = new() { Grow = 1 };
 
+    /// <summary>A lesson's quiz is headed as the lesson's; the others are theory exams.</summary>
+    static Text HeadingOf(QuizSheet sheet) =>
+        Lessons.LessonSheet.QuizFiles.Any(file => QuizSheet.Read(file).Identity == sheet.Identity)
+            ? ("Examen de la lección", "Lesson quiz")
+            : ("Examen teórico", "Theory exam");
+
     public QuizScreen(QuizController quiz)
     {
         (Background, Padding) = (Colors.Page, 0);
@@ -26,7 +32,7 @@ sealed class QuizScreen : Dialog
                     Children =
                     {
                         homeBtn,
-                        new Heading(("Examen teórico", "Theory exam")) { Color = Color.White, Margin = (8, 0) },
+                        new Heading(HeadingOf(quiz.Sheet)) { Color = Color.White, Margin = (8, 0) },
                         new ProgressBar(() => quiz.Progress)
                         {
                             When = Asking,

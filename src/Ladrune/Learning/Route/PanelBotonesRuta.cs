@@ -14,7 +14,7 @@ sealed class PanelBotonesRuta : Sheet
 {
     readonly Label titulo = new() { Font = Fonts.Heading, Name = "node-title" };
     readonly Label tituloCom = new() { Font = Fonts.Strong, Grow = 1 };
-    readonly Label tituloInfo = new() { Color = Colors.Muted };
+    readonly Label tituloInfo = new() { Color = Colors.Muted, Name = "node-description" };
     readonly TextButton examenBtn;
     readonly TextButton claseBtn;
     readonly Spinner panelCarga = new() { AlignX = Align.Center, Active = false };

@@ -28,6 +28,7 @@ sealed class RouteMap : Control
             var to = course.Index + 1 < SVContentIdentifier.Limits.Length ? Start(course.Index + 1) * Travel : Travel + 1000;
             banners.Add((Add(new Column
             {
+                Name = $"course-banner-{course.Index + 1}",
                 Width = 300,
                 Gap = 4,
                 Children =

@@ -8,7 +8,7 @@ sealed class SVContentIdentifier(RouteMap map, params Label[] labels)
 
     static readonly Text[] Titles =
     [
-        ("Ruta Conexión PLC´S", "PLC Connections Route"),
+        ("Ruta Conexión PLC", "PLC Connections Route"),
         ("Ruta Ladrune", "Ladrune Route"),
         ("Ruta Ejercicios PLC", "PLC Exercises Route"),
         ("Ruta Allen Bradley", "Allen Bradley Route"),

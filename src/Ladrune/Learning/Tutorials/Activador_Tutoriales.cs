@@ -27,7 +27,7 @@ static class Activador_Tutoriales
         foreach (var grade in World.Current.Ui.Screen.Subtree().OfType<CalificacionUI>().ToList())
             grade.Close();
         World.Current.Ui.Overlay.Children.OfType<DialogueTutorial>().FirstOrDefault(t => t.Name == Simulator)?.Destroy();
-        var tutorial = DialogueTutorial.Open(Simulator, Guardar_Tutorial_Simulador);
+        var tutorial = DialogueTutorial.Open(Simulator, Guardar_Tutorial_Simulador).BelowLaterDialogs();
         (tutorial.OnFinished, tutorial.OnSkipped) = (ImpactoBD_Tutorial.finishtutorial, ImpactoBD_Tutorial.skiptutorial);
         ImpactoBD_Tutorial.Iniciar();
         return tutorial;

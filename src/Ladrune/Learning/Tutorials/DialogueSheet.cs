@@ -17,10 +17,10 @@ sealed record DialogueSheet(DialogueStep[] Steps)
     public bool Mask { get; init; }
 
     /// <summary>The mascot's height scale at the start; he grows to full size at 0.1 a second.</summary>
-    public float FigureStart { get; init; } = 0.9f;
+    public float FigureStart { get; init; } = 0.97f;
 
     /// <summary>A speech box's height scale when it appears; it grows to full size at 0.1 a second.</summary>
-    public float BoxStart { get; init; } = 0.95f;
+    public float BoxStart { get; init; } = 0.98f;
 
     /// <summary>A step after which the mascot leaves for a while, so that the learner can watch; 0 for none.</summary>
     public int PauseAfter { get; init; }
@@ -58,6 +58,12 @@ sealed record DialogueStep(Text[] Phrases)
     /// without a target stands there, one with a target goes there unless it would cover more of what is kept.
     /// </summary>
     public string Within { get; init; } = "";
+
+    /// <summary>
+    /// A named control without which the step's action can no longer be done, such as Stop for a step done while the
+    /// program runs: once it is gone, the guide goes on to the first later step whose control is on show.
+    /// </summary>
+    public string While { get; init; } = "";
 
     /// <summary>The mascot is a small picture on the box's left instead of standing beside it.</summary>
     public bool Picture { get; init; }

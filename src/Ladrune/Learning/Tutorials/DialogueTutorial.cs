@@ -41,6 +41,9 @@ sealed class DialogueTutorial : Stack
     Rect? target;
     Rect? effect;
 
+    /// <summary>Where what the shown step explains was at the last placing of the card.</summary>
+    Rect? explained;
+
     /// <summary>Where the shown step's control was last seen, for a click that takes it away, such as a dialog's Aceptar.</summary>
     Rect? lastSeen;
 
@@ -70,7 +73,9 @@ sealed class DialogueTutorial : Stack
             Padding = 12,
             BorderWidth = 2,
             Border = Colors.Action,
-            When = () => !Paused,
+
+            // Up once its step has words to show: an empty box says nothing, and covers what lies below it.
+            When = () => !Paused && steps[Current - 1] is { Spoken: true, Text.Length: > 0 },
             Children =
             {
                 new Row
@@ -89,6 +94,18 @@ sealed class DialogueTutorial : Stack
         };
         Add(new Sketch(PaintPointer) { IgnoresPointer = true });
         Add(card);
+
+        // Enter presses the step's Continue or Finish, as a dialog's default button, where nothing else took the key.
+        Attach(new Hooks
+        {
+            Shown = self => self.Listen(World.Current.Ui.Keyboard.Unhandled, key =>
+            {
+                if (key != Key.Enter || !card.IsShown || buttons.Children.OfType<Button>().FirstOrDefault(b => b.IsShown) is not { } shown)
+                    return;
+                World.Current.Ui.Keyboard.Claim();
+                shown.Click();
+            }),
+        });
         engine = Attach(new Engine(this));
         figure.Scale = figureLeft.Scale = new(sheet.FigureStart);
         foreach (var step in steps)
@@ -143,6 +160,28 @@ sealed class DialogueTutorial : Stack
 
     /// <summary>The card's place in the window.</summary>
     public Rect CardFrame => card.Frame;
+
+    /// <summary>
+    /// The names of what the card on show lies over of its own step: the control it points at and what it explains.
+    /// The learner has to see both, so any is a fault in the step's placing.
+    /// </summary>
+    public IEnumerable<string> Hidden
+    {
+        get
+        {
+            if (!card.IsShown || Paused || Transitioning)
+                yield break;
+            var over = card.ScreenBounds.Inset(2);
+            var step = steps[Current - 1].Sheet;
+            if (Find(step.Target) is { } target && over.Overlaps(target))
+                yield return step.Target;
+            if (Explained(step.Explains) is { } explained && over.Overlaps(explained))
+                yield return step.Explains;
+        }
+    }
+
+    /// <summary>The card is up, its box grown, with no word in it.</summary>
+    public bool ShowsEmpty => card.IsShown && words.Text.IsEmpty;
 
     /// <summary>
     /// A press in the window: on the control of a step that asks for that click, the step goes on by itself once the
@@ -299,9 +338,10 @@ sealed class DialogueTutorial : Stack
         var (now, next) = Targets();
         if (now is not null)
             lastSeen = now;
-        if (now != target || next != effect)
+        var about = Explained(steps[Current - 1].Sheet.Explains);
+        if (now != target || next != effect || about != explained)
         {
-            (target, effect) = (now, next);
+            (target, effect, explained) = (now, next, about);
             Relayout();
         }
     }
@@ -316,6 +356,18 @@ sealed class DialogueTutorial : Stack
             return false;
         widget.Parent?.Closest<ScrollView>()?.Reveal(widget);
         return true;
+    }
+
+    /// <summary>
+    /// What a step explains, in the window: a widget's children where it has any, such as the rows of a list that fills
+    /// its scroller, else the widget or part itself.
+    /// </summary>
+    static Rect? Explained(string name)
+    {
+        if (name.Length > 0 && World.Current.Ui.Screen.FindByName(name) is Widget { IsShown: true } widget &&
+            widget.Children.OfType<Widget>().Where(child => child.IsShown).Select(child => child.ScreenBounds).ToList() is [var first, .. var rest])
+            return rest.Aggregate(first, (a, b) => Rect.Between(new(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y)), new(Math.Max(a.Right, b.Right), Math.Max(a.Bottom, b.Bottom))));
+        return Find(name);
     }
 
     /// <summary>Where a named control is in the window: a widget, or a part of a machine on its stage.</summary>
@@ -372,11 +424,21 @@ sealed class DialogueTutorial : Stack
                     ]
                     : (Rect[])[],
             ];
-            var places = around.Select(r => Clamp(r, room)).Where(r => !r.Overlaps(t)).ToList();
+
+            // Where nothing beside the control is free, anywhere in the window that is.
+            var spots = from x in Spread
+                        from y in Spread
+                        select new Rect(room.X + x * (room.Width - size.X), room.Y + y * (room.Height - size.Y), size.X, size.Y);
+            var places = around.Select(r => Clamp(r, room)).Concat(spots).Where(r => !r.Overlaps(t)).ToList();
+
+            // Never over what the step explains, where the window has room for that.
+            if (Explained(sheetStep.Explains) is { } about &&
+                places.Where(r => !r.Overlaps(about)).ToList() is [_, ..] clear)
+                places = clear;
 
             // Clear of what the learner needs next where there is room: the buttons of the panel that holds the
-            // control, the next step's control and what the step explains; the place covering the least of them
-            // otherwise, the nearest of those that cover nothing.
+            // control, the next step's control and what the step explains; then of the screen's words and buttons,
+            // near the control.
             var keep = ButtonsBeside(Target);
             if (machine is { } stage)
                 keep.Add(stage);
@@ -385,11 +447,34 @@ sealed class DialogueTutorial : Stack
                 if (name != Target && Find(name) is { } other)
                     keep.Add(other);
             }
+            var read = Readable();
             place = places.Count == 0
                 ? Clamp(around[within is null ? 2 : 3], room)
-                : places.MinBy(r => keep.Sum(k => Covered(r, k)));
+                : places.MinBy(r => (keep.Sum(k => Covered(r, k)) * KeepWeight) + read.Sum(k => Covered(r, k)) +
+                    (Vector2.Distance(r.Center, t.Center) * DistanceWeight));
         }
         card.Place(place);
+    }
+
+    /// <summary>The places tried across the window, as fractions of the room the card can move in.</summary>
+    static readonly float[] Spread = [0, 0.25f, 0.5f, 0.75f, 1];
+
+    /// <summary>How much more covering what the step keeps in view counts than covering the same area of other words.</summary>
+    const float KeepWeight = 100;
+
+    /// <summary>What a pixel further from the control costs, in pixels of words covered.</summary>
+    const float DistanceWeight = 10;
+
+    /// <summary>The words and buttons of the dialog in front, or of the screen: what a card costs to cover.</summary>
+    List<Rect> Readable()
+    {
+        var front = World.Current.Ui.FrontDialog as Widget ?? World.Current.Ui.Screen;
+        return
+        [
+            .. front.Subtree().OfType<Widget>()
+                .Where(widget => widget is Label or Button && !widget.IsWithin(this) && widget.IsShown)
+                .Select(widget => widget.ScreenBounds).Where(bounds => !bounds.IsEmpty),
+        ];
     }
 
     /// <summary>
@@ -452,6 +537,8 @@ sealed class DialogueTutorial : Stack
             step.Typing = engine.Run(Type(step));
         else
             (step.Phrase, step.Letters, step.Ready) = (0, Step.Whole, true);
+        if (step == steps[Current - 1])
+            words.Text = step.Text;
     }
 
     IEnumerable<Wait> Type(Step step)
@@ -565,8 +652,10 @@ sealed class DialogueTutorial : Stack
                     return;
                 }
             }
-            if (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
-                owner.steps[owner.Current - 1].Sheet.Waits)
+            var sheet = owner.steps[owner.Current - 1].Sheet;
+            var outOfReach = sheet.While.Length > 0 && Find(sheet.While) is null;
+            if (!outOfReach && (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
+                sheet.Waits))
             {
                 missing = 0;
                 return;

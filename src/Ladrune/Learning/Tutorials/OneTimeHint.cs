@@ -85,8 +85,8 @@ sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Beh
     /// </summary>
     public static Widget Workshop()
     {
-        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "hint-ok", Height = 32 };
-        var close = new IconButton("hint-close", Icons.Close) { Width = 32, Height = 32 };
+        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "hint-ok", Height = 30 };
+        var close = new IconButton("hint-close", Icons.Close) { Width = 30, Height = 30 };
         var hint = new Row
         {
             Name = "workshop-hint",
@@ -94,17 +94,17 @@ sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Beh
             ItemAlign = Align.Center,
             Background = Colors.ActionTint,
             Radius = Theme.Radius,
-            Padding = (12, 6),
+            Padding = (12, 4),
+
+            // Slim, and whole: the task below it is what the learner came for.
             Children =
             {
-                new Image(Mascot.Happy) { Width = 32, Height = 40 },
                 new Label((
                     "¿Necesitas ayuda? El botón ? de arriba trae a Brontel: un vistazo rápido o el tutorial completo.",
                     "Need help? The ? button above brings Brontel back: a quick look or the full tutorial."))
                 {
                     Font = Fonts.Small,
                     Grow = 1,
-                    MaxLines = 2,
                 },
                 ok,
                 close,

@@ -28,6 +28,11 @@ sealed class CanFillerScene : PlantScene
     const float ScaleX = -5;
     const float ScaleDisplayX = -230;
     const float ScaleDisplayY = -165;
+    const float ButtonX = -400;
+    const float ButtonY = -150;
+
+    /// <summary>The middle of the magazine of empty cans over the head of belt 1, which puts them down one by one.</summary>
+    const float MagazineY = 170;
     const float WheelRadius = 90;
     const float WheelX = StopX - 4 - CanWidth / 2;
     const float WheelY = UpperTop + CanHeight / 2 - WheelRadius;
@@ -70,6 +75,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(ScaleDisplayX, ScaleDisplayY));
         Add(wheel);
         Add(new Part(Index, "scale").At(ScaleX, UpperTop - Belt.Thickness));
+        Add(Magazine());
         Add(cans);
         Add(linea);
         // The bins stand in front of belt 3, so that a diverted can drops behind their front walls.
@@ -109,9 +115,9 @@ sealed class CanFillerScene : PlantScene
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
         Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
         Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-400, -150));
+        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ButtonX, ButtonY));
 
-        Callout("I:0.0", target: (-400, -150), label: (-395, -215));
+        Callout("I:0.0", target: (ButtonX, ButtonY), label: (-395, -215));
         Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));
         Callout("I:0.11", target: (LidX, UpperTop - 50), label: (-180, -125));
         Callout("I:0.12", target: (SealerX, UpperTop - 50), label: (-60, -70));
@@ -119,12 +125,12 @@ sealed class CanFillerScene : PlantScene
         Callout("I:0.14", target: (ShaftX + 35, LowerTop + 20), label: (20, -255));
         Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (200, -215));
         Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (170, 150));
-        Callout("O:0.0", target: (UpperLeft + 40, UpperTop + 40), label: (-405, 130));
+        Callout("O:0.0", target: (UpperLeft + 40, MagazineY + 40), label: (-400, 262));
         Callout("O:0.1", target: (-380, UpperTop - 70), label: (-400, -105));
         Callout("O:0.2", target: (WheelX - 10, WheelY - 40), label: (40, -140));
-        Callout("O:0.3", target: (HopperX - 50, 205), label: (-330, 235));
-        Callout("O:0.4", target: (LidX, 200), label: (-150, 235));
-        Callout("O:0.5", target: (SealerX, 180), label: (40, 235));
+        Callout("O:0.3", target: (HopperX + 20, 215), label: (-230, 262));
+        Callout("O:0.4", target: (LidX + 10, 215), label: (-72, 262));
+        Callout("O:0.5", target: (SealerX, 200), label: (114, 262));
         Callout("O:0.6", target: (ShaftX + 44, 30), label: (225, 90));
         Callout("O:0.7", target: (ShaftX - 35, LowerTop - 15), label: (-40, -190));
         Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (390, 170));
@@ -136,6 +142,23 @@ sealed class CanFillerScene : PlantScene
     }
 
     static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
+
+    /// <summary>A rack of empty cans standing over the head of belt 1; its output puts the lowest one down.</summary>
+    static Node Magazine()
+    {
+        var magazine = new Node
+        {
+            Children =
+            {
+                new Post(-32, -70, 80, width: 8),
+                new Post(32, -70, 80, width: 8),
+                new Part(Index, "can") { Y = 30 },
+                new Part(Index, "can") { Y = -32 },
+                new Slab(76, 10, Finish.Blue) { Y = 80 },
+            },
+        }.At(UpperLeft + 40, MagazineY);
+        return magazine;
+    }
 
     Node Hopper()
     {

@@ -4,10 +4,13 @@ namespace Ladrune.Plants.EggBreaker;
 
 /// <summary>Eggs ride left to a knife over the separator, out of which an inclined belt lifts the yolks to a bucket.</summary>
 [Scenario(Index)]
-[Scenario(102)]
+[Scenario(SelfPaced)]
 sealed class EggBreakerScene : PlantScene
 {
     const int Index = 98;
+
+    /// <summary>The advanced separator, which sets both belts' speeds itself.</summary>
+    const int SelfPaced = 102;
     const float Pace = 2;
     const float BeltTop = 10;
     const float FeederX = 390;
@@ -53,6 +56,8 @@ sealed class EggBreakerScene : PlantScene
         Add(new Motor(Output(3)) { Rotation = -Incline }.At(-196, -58));
         spout = AddBucket();
         Add(new Part(Index, "housings"));
+        if (scenario == SelfPaced)
+            Add(AutoSpeedPlate());
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(140, -166));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(20, -166));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(396, -152));
@@ -62,6 +67,17 @@ sealed class EggBreakerScene : PlantScene
         AddZone(WorkPiece.Corte, new(-330, 50, 44, 110));
         PlaceCallouts();
     }
+
+    /// <summary>The self-paced separator's plate on the breaker's housing: its speeds are set by the machine itself.</summary>
+    static Node AutoSpeedPlate() => new Node
+    {
+        Children =
+        {
+            new Slab(94, 60, Finish.Green, radius: 6),
+            new Caption("AUTO") { Font = new(24, Face.Bold), Color = Color.White, Y = 13 },
+            new Caption(("VEL.", "SPEED")) { Font = new(24, Face.Bold), Color = Color.White, Y = -15 },
+        },
+    }.At(2, 62);
 
     void PlaceCallouts()
     {

@@ -106,7 +106,7 @@ sealed class FeedServerScene : PlantScene
     }.At(SensorX, y);
 
     /// <summary>A hose that sags from under a store to the side of the head, wherever the head is.</summary>
-    static Figure Hose(float side, Color color, Func<float> lowered)
+    internal static Figure Hose(float side, Color color, Func<float> lowered)
     {
         var (at, course) = (float.NaN, default(Outline));
         return new Figure(painter =>

@@ -30,8 +30,8 @@ abstract class FeederTab : MachineTab
         Add(new Part(Index, "barn"));
         Add(new Part(Index, "run"));
         Add(new Part(Index, "stands"));
-        Add(Hose(-1, Corn.Mix(Colors.Outline, 0.2f), () => lowered.Extension));
-        Add(Hose(1, Tank.Water, () => lowered.Extension));
+        Add(FeedServerScene.Hose(-1, Corn.Mix(Colors.Outline, 0.2f), () => lowered.Extension));
+        Add(FeedServerScene.Hose(1, Tank.Water, () => lowered.Extension));
         Add(new Tank(110, 140, () => 0.8f) { Liquid = Corn }.At(-StoreX, StoreFloor));
         Add(new Tank(110, 140, () => 0.8f).At(StoreX, StoreFloor));
         Add(new Part(Index, "corn").At(-StoreX, 126));
@@ -102,22 +102,6 @@ abstract class FeederTab : MachineTab
             painter.Circle(new(x + (i % 2 == 0 ? -3 : 3), y), 3, color);
         }
     });
-
-    static Figure Hose(float side, Color color, Func<float> lowered)
-    {
-        var (at, course) = (float.NaN, default(Outline));
-        return new Figure(painter =>
-        {
-            if (lowered() is var now && !now.Equals(at))
-            {
-                var head = HeadUp - Travel * now;
-                (at, course) = (now, Outline.Through([new(side * StoreX, GateY - 14), new(side * StoreX, GateY - 40),
-                    new(side * 200, -6), new(side * 100, head - 10), new(side * 55, head - 10)]));
-            }
-            painter.Path(course!, Colors.Outline, 13);
-            painter.Path(course!, color, 8);
-        });
-    }
 
     sealed class GateNode : Node
     {

@@ -63,7 +63,7 @@ sealed class GlassBottlesScene : PlantScene
     readonly Node gobs = new();
     readonly Soportes95 holders;
 
-    public GlassBottlesScene()
+    public GlassBottlesScene(int scenario)
     {
         var buckets = new Spawner(new(Belt1Left + 40, Trunnion), Bucket);
         var bottles = new Spawner(new(PourX, Riding), Bottle);
@@ -131,20 +131,22 @@ sealed class GlassBottlesScene : PlantScene
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-435, 262));
         Add(new Readout(70, () => machine.velocidad_Banda2).At(-420, -200));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -130));
+        if (scenario == Harder)
+            Add(ShareSign());
 
         Callout("I:0.0", target: (-420, -130), label: (-410, -60));
         Callout("I:0.11", target: (PourX - 52, Trunnion - 52), label: (-400, 40));
         Callout("I:0.12", target: (BlowX, Belt2Top - 32), label: (-150, -250));
         Callout("I:0.13", target: (StationX, Belt2Top - 32), label: (150, -250));
         Callout("O:0.0", target: (Belt1Left + 40, Belt1Top - 4), label: (-380, 150));
-        Callout("O:0.1", target: (-140, Belt1Top - 12), label: (-80, 262));
+        Callout("O:0.1", target: (-140, Belt1Top - 12), label: (scenario == Harder ? -95 : -80, 262));
         Callout("O:0.2", target: (PourX, Belt1Top - 12), label: (-140, 140));
         Callout("O:0.3", target: (BlowX + 24, Belt2Top + 50), label: (-60, -30));
         Callout("O:0.4", target: (StationX - Reach.X, Riding - Reach.Y), label: (170, 130));
         Callout("O:0.5", target: (Parked.X, Parked.Y), label: (60, 200));
         Callout("O:0.6", target: (20, Belt2Top - 20), label: (-20, -170));
         Callout("O:0.7", target: (StationX + 24, Belt2Top + 60), label: (380, -110));
-        Callout("O:0.8", target: (StationX + Reach.X, Riding - Reach.Y), label: (250, 262));
+        Callout("O:0.8", target: (StationX + Reach.X, Riding - Reach.Y), label: (scenario == Harder ? 280 : 250, 262));
         Callout("O:0.9", target: (Crate2X, Parked.Y), label: (400, 200));
         Callout("O:0.10", target: (BlowX + 20, Riding + BottleHeight / 2 + 80), label: (-40, 100));
         Callout("AO:0", target: (-435, 262), label: (-315, 262));
@@ -152,6 +154,20 @@ sealed class GlassBottlesScene : PlantScene
     }
 
     static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
+
+    /// <summary>
+    /// The advanced line's board on the roof beam over the arms, which says how the picks are shared: arm 1 takes the first three
+    /// bottles, arm 2 every one from the fourth.
+    /// </summary>
+    static Node ShareSign() => new Node
+    {
+        Children =
+        {
+            new Slab(206, 66, Finish.Blue, radius: 6),
+            new Caption(("BRAZO 1: 1-3", "ARM 1: 1-3")) { Font = new(24, Face.Bold), Color = Color.White, Y = 14 },
+            new Caption(("BRAZO 2: 4+", "ARM 2: 4+")) { Font = new(24, Face.Bold), Color = Color.White, Y = -16 },
+        },
+    }.At(92, 256);
 
     /// <summary>
     /// A swing arm on its post: at rest it leans away over its crate, and its output swings it over the top down to a

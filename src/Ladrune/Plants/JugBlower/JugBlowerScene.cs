@@ -70,7 +70,7 @@ sealed class JugBlowerScene : PlantScene
         {
             Place($"O:0.{first}", (-448, 41), (-360, 152));
             Place($"O:0.{first + 2}", (-330, 62), (-190, 104));
-            Place(word, (-45, 250), (-160, 200));
+            Place(word, (-45, 250 - Readout.Height / 2), (-160, 200));
             Place($"I:0.{start}", (-120, 250), (-265, 250));
             Place($"O:0.{first + 3}", (-303, 39), (-125, 62));
             Place($"I:0.{down}", (-301, 21), (-125, 20));

@@ -8,10 +8,13 @@ namespace Ladrune.Plants.TileStore;
 /// which can take the tile in its bay onto a shelf of its carriage and step its stack up or down one level at a time.
 /// </summary>
 [Scenario(Index)]
-[Scenario(104)]
+[Scenario(Compensator)]
 sealed class TileStoreScene : PlantScene
 {
     const int Index = 100;
+
+    /// <summary>The advanced line, which stores a batch of 14 tiles and then hands it on to the kiln.</summary>
+    const int Compensator = 104;
 
     /// <summary>The tag of a tile on a carriage's shelf, which is scenery shown by its lift's level.</summary>
     public const string StoredTag = "azulejo_guardado";
@@ -44,7 +47,7 @@ sealed class TileStoreScene : PlantScene
 
     readonly Maquina_101 machine;
 
-    public TileStoreScene()
+    public TileStoreScene(int scenario)
     {
         var tiles = new Spawner(new(FeederX, BeltTop), Tile);
         var carriages = new Node[2];
@@ -85,6 +88,8 @@ sealed class TileStoreScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(-300, -110));
         Add(new Post(PanelX, Backdrops.Floor, PanelY - ControlBox.Height / 2, 14));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        if (scenario == Compensator)
+            Add(BatchSign());
 
         AddZone("Suelo", Rect.Between(new(BeltLeft, BeltTop), new(BeltRight + 40, BeltTop + TileHeight + 4)));
         for (var side = 0; side < 2; side++)
@@ -96,6 +101,17 @@ sealed class TileStoreScene : PlantScene
         AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight + 20, BeltTop), new(BeltRight + 30, BeltTop + TileHeight)));
         PlaceCallouts();
     }
+
+    /// <summary>The compensator's board between the lifts: the batch of tiles it stores before it feeds the kiln.</summary>
+    static Node BatchSign() => new Node
+    {
+        Children =
+        {
+            new Slab(100, 70, Finish.Blue, radius: 6),
+            new Caption(("LOTE", "BATCH")) { Font = new(24, Face.Bold), Color = Color.White, Y = 15 },
+            new Caption("14") { Font = new(28, Face.Bold), Color = Color.White, Y = -16 },
+        },
+    }.At(-12, 108);
 
     void PlaceCallouts()
     {

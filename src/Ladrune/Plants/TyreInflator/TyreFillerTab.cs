@@ -39,7 +39,7 @@ sealed class TyreFillerTab : MachineTab
         Add(new Lamp(Color.White, 20, () => false).At(ColumnX, 240));
         Add(new Lamp(Lamp.Green, 20, full.On).At(ColumnX, 240));
         Add(car);
-        Add(new Figure(painter => PaintHose(painter, car.Valve)));
+        Add(new Figure(painter => TyreInflatorScene.PaintHose(painter, car.Valve)));
         Add(new Part(Index, "inflator"));
         Add(new Part(Index, "flywheel").Spinning(-600, compressor.On).At(-304, -70));
         Add(new Lamp(Lamp.Green, 7, compressor.On).At(-408, -68));
@@ -60,23 +60,5 @@ sealed class TyreFillerTab : MachineTab
         Callout("O:0.0", target: (ColumnX + 30, -70), label: (-30, -266));
         Callout("O:0.1", target: (-345, -160), label: (-330, -266));
         Callout("O:0.2", target: (ColumnX + 14, 258), label: (110, 250));
-    }
-
-    /// <summary>It hangs from the column to the tyre's valve, which rises with the car.</summary>
-    static void PaintHose(Painter painter, Vector2 valve)
-    {
-        const int Pieces = 20;
-        var outlet = new Vector2(-50, -110);
-        Stroke(Colors.Outline, 12);
-        Stroke(Color.Hex(0xFB9B48), 7);
-
-        void Stroke(Color color, float width)
-        {
-            for (var i = 0; i < Pieces; i++)
-                painter.Line(Along((float)i / Pieces), Along((i + 1f) / Pieces), color, width);
-        }
-
-        Vector2 Along(float part) =>
-            Vector2.Lerp(outlet, valve, part) - new Vector2(0, 88 * MathF.Pow(MathF.Sin(part * 3.14f), 1.5f));
     }
 }

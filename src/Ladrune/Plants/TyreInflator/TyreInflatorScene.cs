@@ -60,7 +60,10 @@ sealed class TyreInflatorScene : PlantScene
     }
 
     /// <summary>It hangs from the column to the tyre's valve, which rises with the car.</summary>
-    void PaintHose(Painter painter)
+    void PaintHose(Painter painter) => PaintHose(painter, car.Valve);
+
+    /// <summary>The compressor's hose, sagging from its outlet to the valve it fills.</summary>
+    internal static void PaintHose(Painter painter, Vector2 valve)
     {
         const int Pieces = 20;
         var outlet = new Vector2(-50, -110);
@@ -74,7 +77,7 @@ sealed class TyreInflatorScene : PlantScene
         }
 
         Vector2 Along(float part) =>
-            Vector2.Lerp(outlet, car.Valve, part) - new Vector2(0, 88 * MathF.Pow(MathF.Sin(part * 3.14f), 1.5f));
+            Vector2.Lerp(outlet, valve, part) - new Vector2(0, 88 * MathF.Pow(MathF.Sin(part * 3.14f), 1.5f));
     }
 
     static void PaintEscapingAir(Painter painter)

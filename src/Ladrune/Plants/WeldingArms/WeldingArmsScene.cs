@@ -49,7 +49,7 @@ sealed class WeldingArmsScene : PlantScene
 
         Callout("O:0.0", target: (FeedX, BeltTop + 45), label: (-400, -114));
         Callout("O:0.1", target: (-380, -190), label: (-380, -272));
-        Callout("AO:0", target: (-300, BeltTop - 46), label: (-190, -272));
+        Callout("AO:0", target: (-300, BeltTop - 46 - Readout.Height / 2), label: (-190, -272));
         Callout("I:0.14", target: (30, BeltTop - 14), label: (20, -272));
 
         AddZone(Carro_54.Fase1, new(0, BeltTop + 30, 30, 20));
@@ -95,14 +95,21 @@ sealed class WeldingArmsScene : PlantScene
         Add(new Sensor(datos.Tope, () => part.EnTope) { Rotation = datos.Trabajo - 90 }.At(work.X, work.Y));
         Add(new Readout(84, () => part.speed, "00", "°/s").At(speed.X, speed.Y));
         Add(new Readout(84, () => part.intensidad, "00", "%") { Color = Lamp.Amber }.At(power.X, power.Y));
-        var (gun, middle) = (On(datos.Inicio, 154 * reach), On(datos.Inicio, 110 * reach));
+        // The spark's point is on the gun's nozzle, and each display's on the edge that faces its label, clear of its digits.
+        var (gun, middle) = (On(datos.Inicio, 142 * reach), On(datos.Inicio, 110 * reach));
         var labels = ArmLabels[datos.Mueve / 2 - 1];
+        (speed, power) = (Edge(speed, labels[2]), Edge(power, labels[3]));
         Callout($"O:0.{datos.Mueve}", target: (middle.X, middle.Y), label: labels[0]);
         Callout($"O:0.{datos.Chispa}", target: (gun.X, gun.Y), label: labels[1]);
         Callout(datos.Velocidad, target: speed, label: labels[2]);
         Callout(datos.Intensidad, target: power, label: labels[3]);
         Callout($"I:0.{datos.Casa}", target: (home.X, home.Y), label: labels[4]);
         Callout($"I:0.{datos.Tope}", target: (work.X, work.Y), label: labels[5]);
+
+        static (float X, float Y) Edge((float X, float Y) display, (float X, float Y) label) =>
+            Math.Abs(label.X - display.X) > 84
+                ? (display.X + Math.Sign(label.X - display.X) * 42, display.Y)
+                : (display.X, display.Y + Math.Sign(label.Y - display.Y) * Readout.Height / 2);
 
         Vector2 On(float angle, float radius = 66) =>
             joint + radius * new Vector2(MathF.Cos(float.DegreesToRadians(angle)), MathF.Sin(float.DegreesToRadians(angle)));
