@@ -66,12 +66,12 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "058", "059", "071", "086", "087", "089", "083", "103", "043", "057",
+        "058", "059", "071", "086", "087", "089", "103",
         "097", "101", "100", "104", "098", "102", "099", "024", "105",
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
-    public static readonly bool ChallengeTabsAwaited = true;
+    public static readonly bool ChallengeTabsAwaited = false;
 
     /// <summary>Whether a scene is a challenge's tab, which its challenge's own code draws.</summary>
     public static bool IsChallengeTab(PlantScene scene) =>

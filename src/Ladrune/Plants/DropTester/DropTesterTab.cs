@@ -76,7 +76,7 @@ abstract class DropTesterTab : MachineTab
         Callout("O:0.0", target: (TowerX - 130, Highest + 56), label: (-160, 95));
         Callout("O:0.1", target: (CabinetX - 5, 119), label: (235, 160));
         Callout("O:0.2", target: (TowerX + 130, Highest + 26), label: (10, 35));
-        Callout("O:0.3", target: (TowerX + 84, Highest + 60), label: (50, 235));
+        Callout("O:0.3", target: (TowerX + 84, Highest + 60), label: (50, 248));
         StartSwitch(CabinetX, -112, label: (300, -266), scale: 1.3f);
     }
 

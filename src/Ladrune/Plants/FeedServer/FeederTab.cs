@@ -62,7 +62,7 @@ abstract class FeederTab : MachineTab
         Callout("O:0.3", target: (BarrelX, 240), label: (175, 262));
         Callout("O:0.4", target: (-200, -6), label: (-190, -110));
         Callout("O:0.5", target: (-StoreX + 14, GateY - 4), label: (-175, 60));
-        Callout("O:0.6", target: (-StoreX - 14, GateY - 4), label: (-400, -30));
+        Callout("O:0.6", target: (-StoreX - 14, GateY - 4), label: (-400, -40));
         Callout("O:0.7", target: (StoreX - 14, GateY - 4), label: (175, 60));
         Callout("O:0.8", target: (StoreX + 14, GateY - 4), label: (400, -30));
         Callout("O:0.9", target: (20, PlateY + 6), label: (175, -170));

@@ -64,7 +64,7 @@ abstract class SlicerTab : MachineTab
 
         Callout("O:0.0", target: (-224, 174), label: (-250, 262));
         Callout("O:0.1", target: (FishX - 30, FishY), label: (-390, 0));
-        Callout("O:0.2", target: (DiscX + 22, DiscTop + 80), label: (10, 250));
+        Callout("O:0.2", target: (DiscX + 22, DiscTop + 80), label: (0, 250));
         Callout("O:0.3", target: (DiscX + 22, DiscTop + 10), label: (-20, 150));
         Callout("O:0.4", target: (-300, BeltTop - 19), label: (-330, -262));
         Callout("O:0.5", target: (BladeX + 22, BladeTop + 76), label: (240, 190));

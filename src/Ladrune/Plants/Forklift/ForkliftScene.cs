@@ -69,7 +69,7 @@ sealed class ForkliftScene : PlantScene
         Callout("I:0.4", target: (Sensor.X, Sensor.Y), label: (380, -90));
         Callout("O:0.0", target: (HomeX - 50, Floor + 86), label: (-372, -268));
         Callout("O:0.1", target: (HomeX - 21, Floor + 62), label: (-160, -268));
-        Callout("O:0.2", target: (HomeX + 8, Floor + 62), label: (40, -268));
-        Callout("O:0.3", target: (HomeX + 37, Floor + 86), label: (230, -268));
+        Callout("O:0.2", target: (HomeX + 8, Floor + 62), label: (20, -268));
+        Callout("O:0.3", target: (HomeX + 37, Floor + 86), label: (10, -205));
     }
 }

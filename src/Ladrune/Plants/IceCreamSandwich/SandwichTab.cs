@@ -78,7 +78,7 @@ abstract class SandwichTab : MachineTab
         Callout("O:0.1", target: (HubX + 58, ExtruderY + 82), label: (-40, 262));
         Callout("O:0.2", target: (HubX + 58, ExtruderY + 54), label: (-10, 190));
         Callout("O:0.3", target: (MagazineX + 126, HubY + 16), label: (120, 70));
-        Callout("O:0.4", target: (MagazineX + 126, HubY - 12), label: (130, -50));
+        Callout("O:0.4", target: (MagazineX + 126, HubY - 12), label: (130, -62));
         Callout("O:0.5", target: (HubX - 16, HubY + 14), label: (-400, 170));
         Callout("O:0.6", target: (BeltLeft + 160, BeltTop - 62), label: (10, -262));
         Callout("O:0.7", target: (BeltLeft - 58, BeltTop - 48), label: (-400, -262));

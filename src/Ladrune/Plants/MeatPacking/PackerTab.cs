@@ -47,7 +47,7 @@ abstract class PackerTab : MachineTab
 
         Callout("O:0.0", target: (TrayStart, TrayBelt + 120), label: (-235, -45));
         Callout("O:0.1", target: (-340, TrayBelt - 60), label: (-380, -262));
-        Callout("O:0.2", target: (GrinderX + 190, -28), label: (330, -10));
+        Callout("O:0.2", target: (GrinderX + 190, -28), label: (340, -10));
         Callout("O:0.3", target: (-330, MeatBelt - 60), label: (-165, 28));
         Callout("O:0.4", target: (GuillotineX + 18, GuillotineTop + 50), label: (120, 250));
     }

@@ -112,10 +112,10 @@ sealed class MeltingMachineScene : PlantScene
         Callout("O:0.1", target: (-300, BeltTop), label: (-250, 170));
         Callout("O:0.2", target: (gateX, gateY + 60), label: (40, 110));
         Callout("O:0.3", target: (Home + Reach + 10, -96), label: (190, 40));
-        Callout("O:0.4", target: (Home - 55, -192), label: (-340, -272));
+        Callout("O:0.4", target: (Home - 55, -192), label: (-100, -215));
         Callout("O:0.5", target: (Home + 30, -205), label: (330, -272));
-        Callout("AO:0", target: (-280, BeltTop - 90), label: (-330, -60));
-        Callout("AI:0", target: (Home - 12, -205), label: (90, -272));
+        Callout("AO:0", target: (-251, BeltTop - 90), label: (-330, -60));
+        Callout("AI:0", target: (Home - 12, Backdrops.Floor + 10), label: (90, -272));
     }
 
     /// <summary>The carriage, its bucket on trunnions, and the bucket's scale with its zones.</summary>

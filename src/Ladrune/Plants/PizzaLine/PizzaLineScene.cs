@@ -76,7 +76,7 @@ sealed class PizzaLineScene : PlantScene
         string[] outputs = ["O:0.1", "O:0.2", "O:0.3", "O:0.4", "O:0.5"];
         (float X, float Y)[] toolLabels = [(-380, 266), (-190, 266), (0, 266), (180, 266), (398, 150)];
         float[] toolTops = [BeltTop + PressHeight + 44, BeltTop + 150, BeltTop + 170, BeltTop + 150, BeltTop + 165];
-        (float X, float Y)[] sensorLabels = [(-250, -150), (-230, -262), (-40, -150), (150, -150), (410, 66)];
+        (float X, float Y)[] sensorLabels = [(-250, -150), (-140, -262), (-40, -150), (150, -150), (410, 66)];
         foreach (var (i, x) in Stations.Index())
         {
             Callout(outputs[i], target: (x, toolTops[i]), label: toolLabels[i]);

@@ -71,7 +71,7 @@ abstract class PizzaTab : MachineTab
 
         Callout("O:0.0", target: (ConsoleX - 52, -162), label: (80, -262));
         Callout("O:0.1", target: (-372, -130), label: (-390, -262));
-        Callout("O:0.2", target: (RollerX, BeltTop + 46), label: (-380, 266));
+        Callout("O:0.2", target: (RollerX, BeltTop + 46), label: (-350, 45));
         Callout("O:0.3", target: (DispenserX, BeltTop + 150), label: (-240, 210));
         Callout("O:0.4", target: (WhiskX + 56, WhiskCap + 73), label: (200, 200));
         Callout("O:0.5", target: (WhiskX + 56, WhiskCap + 47), label: (200, 140));

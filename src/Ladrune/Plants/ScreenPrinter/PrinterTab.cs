@@ -70,7 +70,7 @@ abstract class PrinterTab : MachineTab
 
         Callout("O:0.0", target: (PanelX - 24, -180), label: (230, -200));
         Callout("O:0.1", target: (PanelX + 24, -180), label: (330, -120));
-        Callout("O:0.2", target: (Hub.X, Hub.Y), label: (10, -272));
+        Callout("O:0.2", target: (Hub.X, Hub.Y), label: (-10, -205));
         Callout("O:0.3", target: (arrows.X - 40, arrows.Y), label: (-300, 200));
         Callout("O:0.4", target: (arrows.X - 16, arrows.Y), label: (-250, 275));
         Callout("O:0.5", target: (arrows.X + 16, arrows.Y), label: (180, 275));

@@ -76,7 +76,7 @@ abstract class PeelerTab : MachineTab
         Sensor(ColumnX, Held + 76, label: (330, 40));
 
         Callout("O:0.0", target: (PostX - 8, 84), label: (-380, 100));
-        Callout("O:0.1", target: (PostX - 8, 56), label: (-380, 40));
+        Callout("O:0.1", target: (PostX - 8, 56), label: (-380, 22));
         Callout("O:0.2", target: (-ColumnX, Held + 22), label: (-340, -30));
         Callout("O:0.3", target: (-ColumnX, Held - 22), label: (-340, -90));
         Callout("O:0.4", target: (ColumnX, Held + 30), label: (330, -20));

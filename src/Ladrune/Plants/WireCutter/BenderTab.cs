@@ -65,7 +65,7 @@ abstract class BenderTab : WireCutterTab
         Callout("O:0.2", target: (Upper - ArrowX, 160), label: (-330, 200));
         Callout("O:0.3", target: (Lower + ArrowX, MotorY - 10), label: (-20, -262));
         Callout("O:0.4", target: (Lower - ArrowX, MotorY - 10), label: (-345, -262));
-        Callout("O:0.5", target: (112, -40), label: (220, -30));
+        Callout("O:0.5", target: (112, -40), label: (232, -30));
     }
 
     /// <summary>Beside each part, where its coil's green light goes.</summary>

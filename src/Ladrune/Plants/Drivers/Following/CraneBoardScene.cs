@@ -103,7 +103,7 @@ sealed class CraneBoardScene : MachineTab
         Callout("O:0.6", target: (-400, TruckY + 14), label: (-115, -268));
         Callout("O:0.7", target: (400, TruckY + 14), label: (125, -268));
         Callout("O:0.8", target: (440, TruckY + 14), label: (390, -268));
-        Callout("O:0.9", target: (HomeX + 70, RailY - 32), label: (200, 262));
+        Callout("O:0.9", target: (HomeX + 70, RailY - 32), label: (140, 262));
         Callout("O:0.10", target: (HomeX - 70, RailY - 32), label: (-395, 185));
     }
 

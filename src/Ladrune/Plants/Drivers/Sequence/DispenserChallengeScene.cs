@@ -69,7 +69,7 @@ sealed class DispenserChallengeScene : MachineTab
             Add(new PanelButton(name, legend, index == keys.Length - 1 ? Lamp.Red : Lamp.Green, click).At(ConsoleX - 70, 124 - index * 50));
         StartSwitch(ConsoleX, -150, label: (128, -230), scale: 1.3f);
 
-        Callout("I:0.4", target: (RedX + Bay, 172), label: (-330, 145));
+        Callout("I:0.4", target: (RedX + Bay, 172), label: (-330, 134));
         Callout("O:0.0", target: (RedX, 39), label: (-385, 90));
     }
 }

@@ -49,9 +49,9 @@ sealed class NoteCounterChallengeScene : MachineTab
             """)));
         machine.Add(entering);
         machine.Add(new Part(MoneyCounterScene.Index, "counter"));
-        machine.Add(new Caption(("PEQUEÑOS", "SMALL")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(-80, 167));
+        machine.Add(new Caption(("PEQUEÑOS", "SMALL")) { Font = new(24 / Size, Face.Bold), Color = Colors.Bar }.At(-80, 167));
         machine.Add(new Readout(110, () => counter.BilletesPequeños, "000") { Color = Lamp.Amber }.At(-80, 128));
-        machine.Add(new Caption(("GRANDES", "LARGE")) { Font = new(19, Face.Bold), Color = Colors.Bar }.At(70, 167));
+        machine.Add(new Caption(("GRANDES", "LARGE")) { Font = new(24 / Size, Face.Bold), Color = Colors.Bar }.At(70, 167));
         machine.Add(new Readout(150, () => counter.BilletesGrandes, "000").At(70, 128));
         machine.Add(new Lamp(Lamp.Green, 9, motor.On).At(125, 48));
         machine.Add(new Figure(PaintStack) { When = () => counter.BilletesPequeños + counter.BilletesGrandes > 0 }.At(0, 18));

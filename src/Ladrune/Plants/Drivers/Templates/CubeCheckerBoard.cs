@@ -67,8 +67,8 @@ sealed class CubeCheckerBoard : MachineTab
         Callout("O:0.0", target: (FeederX + 58, 212), label: (-340, 272));
         Callout("O:0.1", target: (-340, -72), label: (-340, -262));
         Callout("O:0.2", target: (-235, -72), label: (-130, -262));
-        Callout("O:0.3", target: (ProbeX, BeltTop + BoxHeight + 90), label: (-130, 160));
+        Callout("O:0.3", target: (ProbeX, BeltTop + BoxHeight + 90), label: (-130, 172));
         Callout("O:0.4", target: (PusherX - 8, 160), label: (60, 272));
-        Callout("O:0.5", target: (RejectX, BeltTop + BoxHeight + 100), label: (150, -150));
+        Callout("O:0.5", target: (RejectX, BeltTop + BoxHeight + 100), label: (300, 232));
     }
 }
