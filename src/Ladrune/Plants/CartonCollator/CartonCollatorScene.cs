@@ -55,19 +55,7 @@ sealed class CartonCollatorScene : PlantScene
         var derecha = Marker("Activador2", Lamp.Blue);
         head.Attach(new brazo_53(HeadPath(-1), HeadPath(1), izquierda, derecha));
 
-        Add(Backdrops.Workshop());
-        Add(Backdrops.Window(-160, 150));
-        Add(Backdrops.Window(160, 150));
-
-        // The gantry's posts carry the beam and the outer ends of the shelves.
-        Add(new Post(-340, Backdrops.Floor, BeamY, width: 20));
-        Add(new Post(340, Backdrops.Floor, BeamY, width: 20));
-        Add(new Post(-180, Backdrops.Floor, ShelfTop - 10));
-        Add(new Post(180, Backdrops.Floor, ShelfTop - 10));
-        Add(new Post(90, Backdrops.Floor, -4, width: 12));
-        Add(new Slab(700, 26, Finish.Iron, 4).At(0, BeamY));
-        Add(Shelf(-1));
-        Add(Shelf(1));
+        Add(Hall());
 
         Add(new Belt(-470, -155, BeltTop, () => machine.enciende_banda_1 ? machine.velocidad_banda_1 * Maquina_53.Pace : 0));
         Add(new Belt(-145, 150, BeltTop, () => machine.enciende_banda_2 ? machine.velocidad_banda_2 * Maquina_53.Pace : 0));
@@ -175,6 +163,25 @@ sealed class CartonCollatorScene : PlantScene
     /// A roller shelf above a belt, at the height where the head sets cartons down. It runs out past the gantry's post and
     /// out of the picture, which is where the cartons set on it roll away.
     /// </summary>
+    /// <summary>The workshop with the gantry: its posts carry the beam and the outer ends of the shelves.</summary>
+    internal static Node Hall() => new()
+    {
+        Children =
+        {
+            Backdrops.Workshop(),
+            Backdrops.Window(-160, 150),
+            Backdrops.Window(160, 150),
+            new Post(-340, Backdrops.Floor, BeamY, width: 20),
+            new Post(340, Backdrops.Floor, BeamY, width: 20),
+            new Post(-180, Backdrops.Floor, ShelfTop - 10),
+            new Post(180, Backdrops.Floor, ShelfTop - 10),
+            new Post(90, Backdrops.Floor, -4, width: 12),
+            new Slab(700, 26, Finish.Iron, 4).At(0, BeamY),
+            Shelf(-1),
+            Shelf(1),
+        },
+    };
+
     internal static Node Shelf(int side)
     {
         const float inner = 98;

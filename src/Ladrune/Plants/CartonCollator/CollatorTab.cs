@@ -16,7 +16,6 @@ abstract class CollatorTab : MachineTab
     const float Up = 140;
     const float Reach = 260;
     const float BeamY = 220;
-    const float ShelfTop = 30;
     const float BeamX = 52;
     const float DeskX = -210;
     const float Speed = 60;
@@ -24,17 +23,7 @@ abstract class CollatorTab : MachineTab
     protected CollatorTab() : base(parts: 6)
     {
         var (system, belt, outward, back, down, up) = (Parts[0], Parts[1], Parts[2], Parts[3], Parts[4], Parts[5]);
-        Add(Backdrops.Workshop());
-        Add(Backdrops.Window(-160, 150));
-        Add(Backdrops.Window(160, 150));
-        Add(new Post(-340, Backdrops.Floor, BeamY, width: 20));
-        Add(new Post(340, Backdrops.Floor, BeamY, width: 20));
-        Add(new Post(-180, Backdrops.Floor, ShelfTop - 10));
-        Add(new Post(180, Backdrops.Floor, ShelfTop - 10));
-        Add(new Post(90, Backdrops.Floor, -4, width: 12));
-        Add(new Slab(700, 26, Finish.Iron, 4).At(0, BeamY));
-        Add(CartonCollatorScene.Shelf(-1));
-        Add(CartonCollatorScene.Shelf(1));
+        Add(CartonCollatorScene.Hall());
         Func<float> speed = () => belt.IsOn ? Speed : 0;
         Add(new Belt(-470, -155, BeltTop, speed));
         Add(new Belt(-145, 150, BeltTop, speed));

@@ -6,17 +6,17 @@ namespace Ladrune.Plants.ChocolateMixer;
 [Scenario(Index)]
 sealed class ChocolateMixerScene : PlantScene
 {
-    const int Index = 45;
-    const float SupplyX = 300;
-    const float SupplyFloor = 66;
-    const float SupplyHeight = 150;
-    const float RunY = 30;
-    const float InletX = 62;
-    const float MixFloor = -188;
-    const float MixHeight = 190;
-    const float ValveX = 172;
-    const float PanelX = 300;
-    const float PanelY = -112;
+    internal const int Index = 45;
+    internal const float SupplyX = 300;
+    internal const float SupplyFloor = 66;
+    internal const float SupplyHeight = 150;
+    internal const float RunY = 30;
+    internal const float InletX = 62;
+    internal const float MixFloor = -188;
+    internal const float MixHeight = 190;
+    internal const float ValveX = 172;
+    internal const float PanelX = 300;
+    internal const float PanelY = -112;
 
     public static readonly Color Chocolate = Color.Hex(0x6B3A1F);
     public static readonly Color Milk = Color.Hex(0xF4E8CB);

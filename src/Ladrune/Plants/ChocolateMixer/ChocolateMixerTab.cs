@@ -1,5 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers;
+using static Ladrune.Plants.ChocolateMixer.ChocolateMixerScene;
 
 namespace Ladrune.Plants.ChocolateMixer;
 
@@ -11,17 +12,8 @@ namespace Ladrune.Plants.ChocolateMixer;
 abstract class ChocolateMixerTab : MachineTab
 {
     const int Index = 45;
-    const float SupplyX = 300;
-    const float SupplyFloor = 66;
-    const float SupplyHeight = 150;
-    const float RunY = 30;
-    const float InletX = 62;
-    const float MixFloor = -188;
-    const float MixHeight = 190;
+
     const float MixWidth = 240;
-    const float ValveX = 172;
-    const float PanelX = 300;
-    const float PanelY = -112;
     const float JacketY = MixFloor + 26;
 
     /// <summary>Power, mixer, heater and ready, in the order of their coils.</summary>

@@ -6,18 +6,18 @@ namespace Ladrune.Plants.IceLollies;
 [Scenario(Index)]
 sealed class IceLolliesScene : PlantScene
 {
-    const int Index = 19;
-    const float StripX = 60;
-    const float Mouth = 92;
-    const float Knives = Ejercicio36_MaquinaBolis.posLlenadoBolisCortado;
-    const float Lolly = Ejercicio36_MaquinaBolis.alturaCorteBolis;
-    const float TankX = -320;
-    const float TankBottom = -70;
-    const float TankWidth = 150;
+    internal const int Index = 19;
+    internal const float StripX = 60;
+    internal const float Mouth = 92;
+    internal const float Knives = Ejercicio36_MaquinaBolis.posLlenadoBolisCortado;
+    internal const float Lolly = Ejercicio36_MaquinaBolis.alturaCorteBolis;
+    internal const float TankX = -320;
+    internal const float TankBottom = -70;
+    internal const float TankWidth = 150;
     const float FallSeconds = 0.45f;
 
-    static readonly Color Syrup = Color.Hex(0xF2466B);
-    static readonly Vector2[] SyrupLine = [new(TankX, -90), new(TankX, -150), new(-190, -150), new(-190, 165), new(-20, 165)];
+    internal static readonly Color Syrup = Color.Hex(0xF2466B);
+    internal static readonly Vector2[] SyrupLine = [new(TankX, -90), new(TankX, -150), new(-190, -150), new(-190, 165), new(-20, 165)];
 
     readonly Ejercicio36_MaquinaBolis machine;
 

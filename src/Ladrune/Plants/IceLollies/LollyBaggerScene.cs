@@ -1,5 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers;
+using static Ladrune.Plants.IceLollies.IceLolliesScene;
 
 namespace Ladrune.Plants.IceLollies;
 
@@ -12,13 +13,7 @@ namespace Ladrune.Plants.IceLollies;
 abstract class LollyBaggerScene : PlantScene
 {
     const int Index = 19;
-    const float StripX = 60;
-    const float Mouth = 92;
-    const float Knives = Ejercicio36_MaquinaBolis.posLlenadoBolisCortado;
-    const float Lolly = Ejercicio36_MaquinaBolis.alturaCorteBolis;
-    const float TankX = -320;
-    const float TankBottom = -70;
-    const float TankWidth = 150;
+
     const float SealY = 62;
 
     /// <summary>The strip's speed, the seconds between two cuts and between two seals, and the syrup a second.</summary>
@@ -27,8 +22,6 @@ abstract class LollyBaggerScene : PlantScene
     const float SealEvery = 0.8f;
     const float Pumping = 2;
 
-    static readonly Color Syrup = Color.Hex(0xF2466B);
-    static readonly Vector2[] SyrupLine = [new(TankX, -90), new(TankX, -150), new(-190, -150), new(-190, 165), new(-20, 165)];
     static readonly Vector2 PanelAt = new(270, -60);
 
     /// <summary>Where the green lamp of each coil goes, beside its part.</summary>

@@ -7,21 +7,21 @@ namespace Ladrune.Plants.MetalForge;
 [Scenario(Index)]
 sealed class MetalForgeScene : PlantScene
 {
-    const int Index = 37;
-    const float PressX = 120;
+    internal const int Index = 37;
+    internal const float PressX = 120;
     const float RestX = -140;
-    const float AnvilTop = -60;
-    const float CapY = 100;
-    const float Stroke = 107;
-    const float DieHeight = 30;
-    const float WristX = -48;
-    const float WristY = AnvilTop + 5;
-    const float CarriageX = -220;
+    internal const float AnvilTop = -60;
+    internal const float CapY = 100;
+    internal const float Stroke = 107;
+    internal const float DieHeight = 30;
+    internal const float WristX = -48;
+    internal const float WristY = AnvilTop + 5;
+    internal const float CarriageX = -220;
     const float ArmSeconds = 2.5f;
     const float PressSeconds = 0.8f;
     const float TurnSeconds = 0.4f;
     const float Turned = 90;
-    const float BeaconX = 62;
+    internal const float BeaconX = 62;
     const float BoxX = 400;
     const float PalletX = -290;
     const float PalletHeight = 20;

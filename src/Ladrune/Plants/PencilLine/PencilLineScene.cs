@@ -8,18 +8,18 @@ namespace Ladrune.Plants.PencilLine;
 [Scenario(Index)]
 sealed class PencilLineScene : PlantScene
 {
-    const int Index = 79;
-    const float LiftX = 370;
-    const float Start = -170;
-    const float BeltTop = 106;
-    const float Riding = BeltTop + 8;
-    const float BeltLeft = -200;
-    const float BeltRight = 305;
-    const float CutterX = 80;
-    const float EntryX = 200;
-    const float StackX = -256;
+    internal const int Index = 79;
+    internal const float LiftX = 370;
+    internal const float Start = -170;
+    internal const float BeltTop = 106;
+    internal const float Riding = BeltTop + 8;
+    internal const float BeltLeft = -200;
+    internal const float BeltRight = 305;
+    internal const float CutterX = 80;
+    internal const float EntryX = 200;
+    internal const float StackX = -256;
     const float Lift = 58;
-    const float CleatPitch = 40;
+    internal const float CleatPitch = 40;
 
     readonly Maquina_55 machine;
     readonly Node shavings = new Part(Index, "shavings") { Active = false }.At(CutterX, -218);

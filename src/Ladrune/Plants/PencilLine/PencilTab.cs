@@ -1,5 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers;
+using static Ladrune.Plants.PencilLine.PencilLineScene;
 
 namespace Ladrune.Plants.PencilLine;
 
@@ -11,16 +12,7 @@ namespace Ladrune.Plants.PencilLine;
 abstract class PencilTab : MachineTab
 {
     const int Index = 79;
-    const float LiftX = 370;
-    const float Start = -170;
-    const float BeltTop = 106;
-    const float Riding = BeltTop + 8;
-    const float BeltLeft = -200;
-    const float BeltRight = 305;
-    const float CutterX = 80;
-    const float EntryX = 200;
-    const float StackX = -256;
-    const float CleatPitch = 40;
+
     const float ExitTop = -130;
     const float Speed = 60;
 

@@ -1,3 +1,5 @@
+using static Ladrune.Plants.MetalForge.MetalForgeScene;
+
 namespace Ladrune.Plants.Drivers.Templates;
 
 /// <summary>
@@ -9,15 +11,7 @@ namespace Ladrune.Plants.Drivers.Templates;
 sealed class ForgeManualBoard : MachineTab
 {
     const int Index = 37;
-    const float PressX = 120;
-    const float AnvilTop = -60;
-    const float CapY = 100;
-    const float Stroke = 107;
-    const float DieHeight = 30;
-    const float WristX = -48;
-    const float WristY = AnvilTop + 5;
-    const float CarriageX = -220;
-    const float BeaconX = 62;
+
     const float MotorX = 196;
     const float MotorY = 172;
 
