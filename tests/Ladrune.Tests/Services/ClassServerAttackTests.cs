@@ -120,12 +120,19 @@ public sealed class ClassServerAttackTests
             Assert.True(outcome == (string?)reply?["outcome"], $"{name}: {reply}");
         }
 
-        // Guessing bea's password: five wrong ones, then each try waits, even the right one, and the reply says how long.
+        // Guessing bea's password: five wrong ones make the next try wait 2 s, and one more after that wait makes it 4 s,
+        // long enough for the right password to be tried within it even on a busy machine, where each hashing is slow.
+        // Each try waits then, even the right one, and the reply says how long.
+        JsonNode wrong = new JsonObject();
         for (var guess = 0; guess < 5; guess++)
-            Assert.Equal("wrong", (string?)(await SignIn(http, "bea", $"guess{guess}"))["outcome"]);
+            Assert.Equal("wrong", (string?)(wrong = await SignIn(http, "bea", $"guess{guess}"))["outcome"]);
+        Assert.Equal(2, (int?)wrong["wait"]);
+        await Task.Delay(TimeSpan.FromSeconds(2.2));
+        wrong = await SignIn(http, "bea", "guess5");
+        Assert.Equal(("wrong", 4), ((string?)wrong["outcome"], (int?)wrong["wait"]));
         var waiting = await SignIn(http, "bea", Password);
         Assert.Equal("wait", (string?)waiting["outcome"]);
-        Assert.InRange((int)waiting["wait"]!, 1, 2);
+        Assert.InRange((int)waiting["wait"]!, 1, 4);
         Assert.Equal("wait", (string?)(await SignIn(http, "BEA@school.test", Password))["outcome"]);
 
         // A token ends at sign-out; a forged one opens nothing; an account keeps a bounded number of sessions.
