@@ -43,6 +43,29 @@ sealed class CondomTesterScene : PlantScene
 
     const float HeadDown = TubeTop - 10 - RailY;
 
+    /// <summary>
+    /// How much larger than their drawings the carriage and the stripping head stand, so that their four direction
+    /// lamps and the gripper sit far enough apart to point at one by one.
+    /// </summary>
+    const float ArmScale = 1.4f;
+
+    const float HeadScale = 1.35f;
+
+    /// <summary>Where the head's lamps sit on it, and how far out the carriage's sit from its middle.</summary>
+    const float HeadLampX = 15 * HeadScale;
+
+    const float HeadLampY = 43 * HeadScale;
+    const float CarriageLampX = 28 * ArmScale;
+    const float CarriageLampY = -5 * ArmScale;
+
+    /// <summary>The rail's limit switches, just beyond where the carriage's ends stop.</summary>
+    const float LeftLimitX = ArmLeft - 78;
+
+    const float RightLimitX = ArmRight + 84;
+
+    /// <summary>The right one stands on the rail's end, above it, where its label reaches it from the top.</summary>
+    const float RightLimitY = RailY + 26;
+
     const float SensorY = BeltTop - Belt.Thickness - 18;
     const float BackX = -118;
     const float BackY = -200;
@@ -142,20 +165,20 @@ sealed class CondomTesterScene : PlantScene
         Add(new Part(Index, "tray").At(TrayX, Backdrops.Floor));
 
         // The arm in front of all it serves, with its limit switches at the rail's ends.
-        Add(new Sensor(Mov_Brazos.LeftInput, () => horizontal.AtStart) { Rotation = 90 }.At(ArmLeft - 50, RailY - 2));
-        Add(new Sensor(Mov_Brazos.RightInput, () => horizontal.AtEnd) { Rotation = -90 }.At(ArmRight + 62, RailY - 22));
+        Add(new Sensor(Mov_Brazos.LeftInput, () => horizontal.AtStart) { Rotation = 90 }.At(LeftLimitX, RailY - 2));
+        Add(new Sensor(Mov_Brazos.RightInput, () => horizontal.AtEnd) { Rotation = -90 }.At(RightLimitX, RightLimitY));
         Add(new Figure(painter => PaintRod(painter, carriage, head)));
         Add(carriage);
         carriage.Add(head);
-        head.Add(new Part(Index, "stripper"));
+        head.Add(new Part(Index, "stripper") { Scale = new(HeadScale) });
         head.Add(held);
         head.Add(new Node { Tag = "Activador2", Y = 2, Behaviours = { new Zone(40, 12) } });
         head.Add(new Node { Tag = "Activador3", Y = 2, Behaviours = { new Zone(44, 16) } });
-        head.Add(new DirectionLamp(Output(7)) { Rotation = -90, Scale = new(0.6f) }.At(-15, 43));
-        head.Add(new DirectionLamp(Output(8)) { Rotation = 90, Scale = new(0.6f) }.At(15, 43));
-        carriage.Add(new Part(Index, "carriage"));
-        carriage.Add(new DirectionLamp(Output(5)) { Rotation = 180, Scale = new(0.6f) }.At(-28, -14));
-        carriage.Add(new DirectionLamp(Output(6)) { Scale = new(0.6f) }.At(28, -14));
+        head.Add(new DirectionLamp(Output(7)) { Rotation = -90, Scale = new(0.75f) }.At(-HeadLampX, HeadLampY));
+        head.Add(new DirectionLamp(Output(8)) { Rotation = 90, Scale = new(0.75f) }.At(HeadLampX, HeadLampY));
+        carriage.Add(new Part(Index, "carriage") { Scale = new(ArmScale) });
+        carriage.Add(new DirectionLamp(Output(5)) { Rotation = 180, Scale = new(0.75f) }.At(-CarriageLampX, CarriageLampY));
+        carriage.Add(new DirectionLamp(Output(6)) { Scale = new(0.75f) }.At(CarriageLampX, CarriageLampY));
 
         // The operator's start button on the dispenser's column; each belt's speed on its frame.
         Add(new ControlBox(new PushButton(condones88.TubeReleased, Colors.Power)).At(DispenserX + 60, 66));
@@ -167,15 +190,15 @@ sealed class CondomTesterScene : PlantScene
         Add(Readout.BeltSpeed(() => linea.velocidad_banda3).At(Speed3X, Speed3Y));
 
         Callout("O:0.0", target: (FeederX, FeederY + 54), label: (-380, 272));
-        Callout("O:0.2", target: (DispenserX, TubeTop + 30), label: (-160, 272));
-        Callout("O:0.5", target: (ArmRight - 28, RailY - 14), label: (50, 272));
-        Callout("I:0.15", target: (ArmRight + 62, RailY - 22), label: (262, 272));
-        Callout("O:0.6", target: (ArmRight + 28, RailY - 14), label: (400, 165));
-        Callout("O:0.8", target: (ArmRight + 15, HeadUp + RailY + 43), label: (400, 110));
+        Callout("O:0.2", target: (DispenserX, TubeTop + 30), label: (-169, 272));
+        Callout("O:0.5", target: (ArmRight - CarriageLampX, RailY + CarriageLampY), label: (33, 272));
+        Callout("I:0.15", target: (RightLimitX, RightLimitY), label: (246, 272));
+        Callout("O:0.6", target: (ArmRight + CarriageLampX, RailY + CarriageLampY), label: (400, 177));
+        Callout("O:0.8", target: (ArmRight + HeadLampX, HeadUp + RailY + HeadLampY), label: (400, 110));
         Callout("AO:2", target: (Speed3X, Speed3Y + Readout.Height / 2), label: (400, 60));
         Callout("I:1.1", target: (TrayX + 10, TraySensorY), label: (400, -100));
-        Callout("I:0.14", target: (ArmLeft - 50, RailY - 2), label: (90, 165));
-        Callout("O:0.7", target: (ArmRight - 15, HeadUp + RailY + 43), label: (130, 120));
+        Callout("I:0.14", target: (LeftLimitX, RailY - 2), label: (90, 165));
+        Callout("O:0.7", target: (ArmRight - HeadLampX, HeadUp + RailY + HeadLampY), label: (130, 120));
         Callout("O:0.9", target: (ArmRight, HeadUp + RailY + 6), label: (130, 70));
         Callout("I:0.0", target: (DispenserX + 60, 66), label: (-140, 100));
         Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-60, 0));
@@ -226,7 +249,7 @@ sealed class CondomTesterScene : PlantScene
     static void PaintRod(Painter painter, Node carriage, Node head)
     {
         var top = carriage.Position + new Vector2(0, -10);
-        var bottom = carriage.Position + head.Position + new Vector2(0, 50);
+        var bottom = carriage.Position + head.Position + new Vector2(0, 50 * HeadScale);
         painter.Line(top, bottom, Colors.Outline, 12);
         painter.Line(top, bottom, Color.Hex(0xB9C4D2), 8);
     }

@@ -85,7 +85,7 @@ abstract class RollerTab : MachineTab
         carriage.Add(new DirectionLamp(arm.On) { Rotation = 180, Scale = new(0.6f) }.At(-28, -14));
         stripper.Add(new DirectionLamp(roller.On) { Rotation = -90, Scale = new(0.6f) }.At(0, 43));
 
-        StartSwitch(DispenserX + 60, 66, label: (-140, 100), scale: 1);
+        StartSwitch(DispenserX + 60, 66, label: (-140, 122), scale: 1);
         Sensor(DispenserX + 14, SensorY, label: (-330, -262), rotation: 180);
 
         Callout("O:0.0", target: (FeederX, FeederY + 54), label: (-380, 272));
@@ -94,7 +94,7 @@ abstract class RollerTab : MachineTab
         Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-60, 0));
         Callout("O:0.4", target: (-60, BeltTop - 60), label: (-40, -262));
         Callout("O:0.5", target: (ArmRight - 28, RailY - 14), label: (50, 272));
-        Callout("O:0.6", target: (ArmRight, HeadUp + RailY + 43), label: (400, 110));
+        Callout("O:0.6", target: (ArmRight, HeadUp + RailY + 43), label: (400, 60));
         Callout("O:0.7", target: (315, OutTop - 60), label: (330, -262));
     }
 }

@@ -76,8 +76,8 @@ sealed class JugBlowerScene : PlantScene
             Place($"I:0.{down}", (-301, 21), (-125, 20));
             Place($"O:0.{first + 4}", (-344, -27), (-125, -22));
             Place($"I:0.{full}", (-221, -63), (-105, -64));
-            Place($"I:0.{shut}", (-439, -81), (-372, -238));
-            Place($"O:0.{first + 1}", (-389, -99), (-115, -281));
+            Place($"I:0.{shut}", (-439, -81), (-385, -281));
+            Place($"O:0.{first + 1}", (-389, -99), (-180, -230));
 
             void Place(string tag, (float X, float Y) target, (float X, float Y) label) =>
                 Callout(tag, (-side * target.X, target.Y), (-side * label.X, label.Y));

@@ -83,10 +83,10 @@ abstract class MouldingTab : MachineTab
         Sensor(CompressorX - 80, 24, label: (300, -60));
 
         Callout("O:0.0", target: Stage(-196, 214), label: (-400, 190));
-        Callout("O:0.1", target: Stage(ValveX, ValveY + 4), label: (200, 262));
+        Callout("O:0.1", target: Stage(ValveX, ValveY + 4), label: (228, 262));
         Callout("O:0.2", target: Stage(ValveX + 14, ValveY - 10), label: (270, 190));
-        Callout("O:0.3", target: Stage(14, PistonY + 64), label: (-70, 262));
-        Callout("O:0.4", target: Stage(-14, PistonY + 8), label: (-360, 262));
+        Callout("O:0.3", target: Stage(14, PistonY + 64), label: (-5, 262));
+        Callout("O:0.4", target: Stage(-14, PistonY + 8), label: (-262, 262));
         Callout("O:0.5", target: Stage(-MouldOpen - 30, 0), label: (-390, -110));
         Callout("O:0.6", target: Stage(MouldOpen + 30, 0), label: (170, -110));
         Callout("O:0.7", target: Stage(JawOpen, RailY + Reach), label: (270, 120));
