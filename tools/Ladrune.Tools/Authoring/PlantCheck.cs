@@ -66,8 +66,8 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "058", "059", "086", "089", "103",
-        "097", "101", "100", "104", "098", "102", "099", "024", "105",
+        "058", "059", "086", "089",
+        "097", "101", "100", "104", "098", "102",
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
