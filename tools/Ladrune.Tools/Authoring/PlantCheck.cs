@@ -66,7 +66,7 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "071", "086", "087", "089", "103",
+        "071", "086", "089", "103",
         "097", "101", "100", "104", "098", "102", "099", "024", "105",
     ];
 
