@@ -184,16 +184,17 @@ sealed class CandyPackagingScene : PlantScene
         Add(festoon);
         festoon.Add(new Figure(PaintFestoon));
         Add(trolley);
-        trolley.Add(new Part(Index, "trolley"));
+        // The trolley is drawn large, so that each of its lamps can be told apart and named.
+        trolley.Add(new Part(Index, "trolley") { Y = -12, Scale = new(1.75f) });
         // The hoist's lower limit rides on the trolley and sees the rope's marker reach it.
-        trolley.Add(new Slab(10, 30, Finish.Iron, 2).At(44, -12));
-        trolley.Add(new SensorBody(Input(dim_y.LowerInput)) { Scale = new(0.8f) }.At(44, -34));
-        trolley.Add(new DirectionLamp(Output(3)) { Rotation = 180, Scale = new(0.6f) }.At(-14, 3));
-        trolley.Add(new DirectionLamp(Output(2)) { Scale = new(0.6f) }.At(14, 3));
-        // The gripper's valve, and the hoist's drum down and up.
-        trolley.Add(new Lamp(Lamp.Amber, 5, Output(6)).At(30, -6));
-        trolley.Add(new DirectionLamp(Output(4)) { Rotation = -90, Scale = new(0.5f) }.At(-10, -14));
-        trolley.Add(new DirectionLamp(Output(5)) { Rotation = 90, Scale = new(0.5f) }.At(10, -14));
+        trolley.Add(new Slab(10, 30, Finish.Iron, 2).At(76, -12));
+        trolley.Add(new SensorBody(Input(dim_y.LowerInput)) { Scale = new(0.8f) }.At(76, -34));
+        trolley.Add(new DirectionLamp(Output(3)) { Rotation = 180, Scale = new(0.6f) }.At(-44, -17));
+        trolley.Add(new DirectionLamp(Output(2)) { Scale = new(0.6f) }.At(44, -17));
+        // The gripper's valve on the body, and the hoist's drum down and up on the drum.
+        trolley.Add(new Lamp(Lamp.Amber, 6, Output(6)).At(0, -14));
+        trolley.Add(new DirectionLamp(Output(4)) { Rotation = -90, Scale = new(0.4f) }.At(-16, -49));
+        trolley.Add(new DirectionLamp(Output(5)) { Rotation = 90, Scale = new(0.4f) }.At(16, -49));
         trolley.Add(new Node { Tag = VerticalAxis.UpperEnd, Y = HoistDown + HoistStroke + 6, Behaviours = { new Zone(10, 10) } });
         trolley.Add(new Node { Tag = VerticalAxis.LowerEnd, Y = HoistDown - 7, Behaviours = { new Zone(10, 10) } });
         trolley.Add(block);
@@ -224,34 +225,34 @@ sealed class CandyPackagingScene : PlantScene
         Add(new Readout(80, () => hoist.valor_coor_y, "0").At(ConsoleX, -150));
         Add(new Readout(80, () => arm.valor_coor_y, "0").At(ConsoleX, -195));
 
-        Callout("I:0.15", target: (PickX - 70, BridgeY + 62), label: (-415, 272));
-        Callout("O:0.3", target: (PickX - 14, BridgeY + 3), label: (-205, 272));
-        Callout("O:0.2", target: (PickX + 14, BridgeY + 3), label: (-40, 272));
+        Callout("I:0.15", target: (PickX - 64, BridgeY + 62), label: (-415, 250));
+        Callout("O:0.3", target: (PickX - 44, BridgeY - 17), label: (-405, 200));
+        Callout("O:0.2", target: (PickX + 44, BridgeY - 17), label: (-40, 272));
         Callout("I:0.14", target: (SealX + 40, BridgeY + 62), label: (200, 272));
-        Callout("O:0.4", target: (PickX - 10, BridgeY - 14), label: (-405, 200));
-        Callout("O:0.5", target: (PickX + 10, BridgeY - 14), label: (-405, 155));
+        Callout("O:0.4", target: (PickX - 16, BridgeY - 49), label: (-405, 155));
+        Callout("O:0.5", target: (PickX + 16, BridgeY - 49), label: (-20, 120));
         Callout("O:0.0", target: (-410, 56), label: (-405, 110));
-        Callout("O:0.6", target: (PickX + 30, BridgeY - 6), label: (-20, 165));
-        Callout("I:1.0", target: (PickX + 44, BridgeY - 30), label: (-20, 120));
+        Callout("O:0.6", target: (PickX, BridgeY - 14), label: (-205, 272));
+        Callout("I:1.0", target: (PickX + 76, BridgeY - 34), label: (-20, 165));
         Callout("O:0.1", target: (-112, 40), label: (-20, 75));
         Callout("I:0.0", target: (ConsoleX - 20, 172), label: (265, 165));
         Callout("I:1.4", target: (ArmX + 60, ArmDown + ArmStroke + ArmSensing), label: (245, 120));
-        Callout("I:1.3", target: (ArmX + 60, ArmDown + ArmSensing), label: (212, 75));
-        Callout("O:0.12", target: (SealX + 100, BeltTop + caja.Height + 6), label: (410, 75));
-        Callout("O:0.10", target: (ArmX, ArmDown + ArmStroke + 60), label: (245, 30));
-        Callout("O:0.9", target: (ArmX, ArmDown + ArmStroke + 40), label: (245, -15));
-        Callout("O:0.11", target: (ArmX, ArmDown + ArmStroke + 20), label: (245, -60));
+        Callout("I:1.3", target: (ArmX + 60, ArmDown + ArmSensing), label: (228, 75));
+        Callout("O:0.12", target: (SealX + 100, BeltTop + caja.Height + 6), label: (410, -35));
+        Callout("O:0.10", target: (ArmX, ArmDown + ArmStroke + 60), label: (205, 30));
+        Callout("O:0.9", target: (ArmX, ArmDown + ArmStroke + 40), label: (205, -15));
+        Callout("O:0.11", target: (ArmX, ArmDown + ArmStroke + 15), label: (205, -64));
         Callout("AI:0", target: (ConsoleX - 36, -105), label: (ConsoleX - 115, -105));
         Callout("AI:1", target: (ConsoleX - 36, -150), label: (ConsoleX - 115, -150));
-        Callout("AI:2", target: (ConsoleX - 36, -195), label: (ConsoleX - 115, -195));
+        Callout("AI:2", target: (ConsoleX - 36, -195), label: (ConsoleX - 120, -195));
         Callout("I:1.1", target: (PickX + 80, BeltTop + 14), label: (-260, -98));
         Callout("I:1.2", target: (ArmX + 40, BeltTop + 30), label: (-20, -98));
         Callout("O:0.7", target: (-250, -140), label: (-250, -185));
         Callout("O:0.8", target: (10, -150), label: (5, -185));
         Callout("AO:0", target: (-400, -194), label: (-400, -262));
         Callout("AO:1", target: (-100, -194), label: (-130, -262));
-        Callout("O:0.13", target: (SealX - 90, BeltTop + caja.Height - 12), label: (60, -262));
-        Callout("I:1.5", target: (SealX - 24, BeltTop - 30), label: (218, -262));
+        Callout("O:0.13", target: (SealX - 88, BeltTop + caja.Height - 20), label: (70, -262));
+        Callout("I:1.5", target: (SealX - 24, BeltTop - 30), label: (228, -262));
     }
 
     static void PaintRopes(Painter painter, Node trolley, Node block)
