@@ -72,7 +72,10 @@ sealed record LessonCue(double At)
     /// <summary>One rung in ladder notation, drawn as the slide's picture.</summary>
     public string? Rung { get; init; }
 
-    /// <summary>The tags that are at 1 from now on; the rung shows where power flows. An empty list turns all off.</summary>
+    /// <summary>
+    /// The tags that are at 1 from now on: the rung shows where power flows, and the plant is drawn running with them. An
+    /// empty list turns all off.
+    /// </summary>
     public string[]? On { get; init; }
 
     /// <summary>A scenario whose plant is the slide's picture.</summary>

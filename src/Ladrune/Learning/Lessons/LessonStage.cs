@@ -43,8 +43,9 @@ sealed class LessonStage : Row
         var moment = lesson.At(clip.time);
         if (moment.Cues == shown?.Cues)
             return;
+        // A rung shows its tags by where power flows; a plant is drawn anew with its outputs on.
         var samePicture = shown is not null && moment.Rung == shown.Rung && moment.Plant == shown.Plant &&
-            moment.Heading == shown.Heading;
+            moment.Heading == shown.Heading && (moment.Plant is null || moment.On.SequenceEqual(shown.On));
         shown = moment;
         words.DestroyChildren();
         words.Add(new Label(moment.Heading) { Font = Fonts.Title with { Size = 26 } });
@@ -100,7 +101,7 @@ sealed class LessonStage : Row
         else if (moment.Plant is { } plant)
         {
             var view = new ScenarioPicture { Height = FigureHeight, Covers = false, Surround = Colors.Page };
-            view.Show(plant);
+            view.Show(plant, moment.On);
             Figure = picture.Add(view);
             picture.Add(new Spinner { AlignX = Align.Center, AlignY = Align.Center, When = () => view.Art is null });
         }
