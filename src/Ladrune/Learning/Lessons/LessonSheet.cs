@@ -33,6 +33,14 @@ sealed record LessonSheet(Text Title, Text Description, double Length, LessonCue
         return moment with { Cues = count };
     }
 
+    /// <summary>The slide that a moment belongs to as it stands at its last cue, before the next heading.</summary>
+    public LessonMoment SlideOf(LessonMoment moment)
+    {
+        foreach (var cue in Cues.Skip(moment.Cues).TakeWhile(cue => cue.Heading is null))
+            moment = moment.After(cue) with { Cues = moment.Cues + 1 };
+        return moment;
+    }
+
     /// <summary>The content path of the quiz written beside a lesson file, whether or not there is one.</summary>
     public static string QuizFileOf(string lessonFile) => Path.ChangeExtension(lessonFile, ".quiz.json");
 
