@@ -17,9 +17,11 @@ public sealed class Ui
 
     internal Ui(Node root)
     {
-        var scenes = new Column { Children = { Banner, SceneLayer } };
+        var room = new Widget();
+        var scenes = new Column { Children = { room, SceneLayer } };
         SceneLayer.Grow = 1;
-        Screen = root.Add(new Stack { Children = { scenes, DialogLayer, Overlay, DragLayer } });
+        Banner.AlignY = Align.Start;
+        Screen = root.Add(new Layers(Banner, room) { Children = { scenes, DialogLayer, Banner, Overlay, DragLayer } });
         Pointer = new(this);
         Keyboard = new(this);
     }
@@ -39,7 +41,8 @@ public sealed class Ui
 
     /// <summary>
     /// Across the top of the window, above the scene, which makes room for what it holds rather than lie under it; a dialog
-    /// stands below it where there is room. So a notice there covers no control.
+    /// stands below it where there is room. So a notice there covers no control. It is drawn in front of every dialog, so
+    /// that one too tall to stand below it neither hides nor dims the notice.
     /// </summary>
     public Widget Banner { get; } = new Column();
 
@@ -116,5 +119,23 @@ public sealed class Ui
         painter.Begin(list, Size);
         painter.Fill(new Rect(0, 0, Size.X, Size.Y).Inset(-1), Skin.Page);
         painter.Draw(Screen);
+    }
+
+    /// <summary>
+    /// The window's layers, drawn in order. The banner is laid out before the others, as the scene makes room for it and a
+    /// dialog stands below it, though it is drawn in front of the dialogs.
+    /// </summary>
+    sealed class Layers(Widget banner, Widget room) : Stack
+    {
+        protected override void Arrange(Rect inside)
+        {
+            banner.Place(inside);
+            room.Height = banner.Frame.Height;
+            foreach (var child in Items)
+            {
+                if (child != banner)
+                    child.Place(inside);
+            }
+        }
     }
 }

@@ -69,13 +69,13 @@ sealed class InstruccionesPasar : Card
     {
         public ExamButton(Text title, Func<int> stars) : base(ButtonStyles.Outlined)
         {
-            (Height, Padding) = (40, (12, 0));
+            (Height, Padding) = (32, (12, 0));
             Add(new Row
             {
                 Children =
                 {
                     new Label(title) { Font = Fonts.Strong, Grow = 1 },
-                    new Stars(stars, 14) { When = () => Enabled },
+                    new Stars(stars, 12) { When = () => Enabled },
                     new Glyph(Icons.Lock, 16) { When = () => !Enabled },
                 },
             });

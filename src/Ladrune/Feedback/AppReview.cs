@@ -102,16 +102,19 @@ sealed class AppReview
     {
         readonly AppReview review;
         readonly Row asking;
-        readonly Label thanks = new(("¡Gracias por tu valoración!", "Thank you for your rating!")) { Font = Fonts.Strong };
+        readonly Label thanks = new(("¡Gracias por tu valoración!", "Thank you for your rating!")) { Font = Fonts.SmallStrong };
 
         public RatingBanner(AppReview review)
         {
             this.review = review;
-            (Name, Background, Radius, Padding) = ("review-prompt", Colors.ActionTint, Theme.Radius, (12, 4));
+            (Name, Background, Radius, Padding) = ("review-prompt", Colors.ActionTint, Theme.Radius, (12, 2));
+
+            // One slim row that keeps its height once thanked, so the task above it keeps its room and nothing moves.
+            (MinHeight, ItemAlign) = (32, Align.Center);
             asking = new Row { Gap = 8, Grow = 1, ItemAlign = Align.Center };
             asking.Add(new Label(("¿Qué te parece Ladrune?", "How do you like Ladrune?"))
             {
-                Font = Fonts.Strong,
+                Font = Fonts.SmallStrong,
                 Grow = 1,
                 MaxLines = 2,
             });
@@ -119,8 +122,8 @@ sealed class AppReview
             for (var star = 1; star <= 5; star++)
                 stars.Add(Star(star));
             asking.Add(stars);
-            asking.Add(new PrimaryButton(("Aceptar", "OK"), review.AceptarEstrellas) { Name = "review-accept", Height = 36 });
-            asking.Add(new IconButton("review-close", Icons.Close, review.ClosePanel) { Width = 36, Height = 36 });
+            asking.Add(new PrimaryButton(("Aceptar", "OK"), review.AceptarEstrellas) { Name = "review-accept", Height = 28 });
+            asking.Add(new IconButton("review-close", Icons.Close, review.ClosePanel) { Width = 28, Height = 28 });
             Children.Add([asking, thanks]);
             Reset();
         }
@@ -131,13 +134,13 @@ sealed class AppReview
 
         Button Star(int star)
         {
-            var glyph = new Glyph(Icons.Star, 22);
+            var glyph = new Glyph(Icons.Star, 18);
             glyph.Attach(new Hooks { EveryFrame = () => glyph.Color = review.Lit >= star ? Colors.Star : Colors.Track });
             return new(ButtonStyles.Quiet)
             {
                 Name = $"review-star-{star}",
-                Width = 30,
-                Height = 36,
+                Width = 26,
+                Height = 28,
                 OnClick = () => review.Estrella(star),
                 Children = { glyph },
             };

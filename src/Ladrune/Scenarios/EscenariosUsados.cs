@@ -16,29 +16,34 @@ sealed class EscenariosUsados : Row
 
     readonly Zone zone;
     readonly Label diamantes = new() { Name = "diamonds", Font = Fonts.Strong };
-    readonly Column texts = new() { Grow = 1 };
+    readonly Stack texts = new() { Grow = 1 };
     readonly DiamondShower panelAnimacionDiamantes;
     int noPlantilla;
     bool claimed;
 
     public EscenariosUsados()
     {
-        (Background, Radius, Padding, Gap) = (Colors.InputTint, Theme.Radius, (12, 4), 12);
+        // One slim line, so that the task above it keeps the room.
+        (Background, Radius, Padding, Gap, ItemAlign) = (Colors.InputTint, Theme.Radius, (12, 2), 12, Align.Center);
+        MinHeight = 32;
         var purse = new Row { Gap = 4, Children = { new Image(DiamondShower.Diamond) { Height = 20 }, diamantes } };
         panelAnimacionDiamantes = new(purse, ArrivalDelay, Reward);
         texts.Children.Add(
         [
-            Line(("Recompensa de primer uso", "First-use reward"), Fonts.Strong, whenClaimed: false),
-            Line(("¡Recompensa obtenida!", "Reward claimed!"), Fonts.Strong, whenClaimed: true),
-            Line(($"Te esperan {Reward} diamantes.", $"{Reward} diamonds are waiting."), Fonts.Small, whenClaimed: false),
-            Line(("Cada escenario nuevo tiene otra.", "Every new scenario has another."), Fonts.Small, whenClaimed: true),
+            Line(($"Recompensa de primer uso: {Reward} diamantes", $"First-use reward: {Reward} diamonds"), whenClaimed: false),
+            Line(("¡Recompensa obtenida! Cada escenario nuevo tiene otra.", "Reward claimed! Every new scenario has another."), whenClaimed: true),
         ]);
         Children.Add(
         [
             texts,
             purse,
-            new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), RecomDiamantes) { Name = "claim", When = () => !claimed },
-            new Glyph(Icons.Check, 36) { Color = Colors.Power, Padding = 6, When = () => claimed },
+            new TextButton(ButtonStyles.Go, ("Reclamar", "Claim"), RecomDiamantes)
+            {
+                Name = "claim",
+                Height = 28,
+                When = () => !claimed,
+            },
+            new Glyph(Icons.Check, 28) { Color = Colors.Power, Padding = 4, When = () => claimed },
         ]);
         zone = new(this);
     }
@@ -78,7 +83,8 @@ sealed class EscenariosUsados : Row
 
     void ShowDiamonds() => diamantes.Text = $"{Controlador.Gemas}";
 
-    Label Line(Text text, Font font, bool whenClaimed) => new(text) { Font = font, When = () => claimed == whenClaimed };
+    Label Line(Text text, bool whenClaimed) =>
+        new(text) { Font = Fonts.SmallStrong, AlignY = Align.Center, When = () => claimed == whenClaimed };
 
     sealed class Zone(EscenariosUsados view) : Behaviour
     {

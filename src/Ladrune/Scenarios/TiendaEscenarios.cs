@@ -10,7 +10,7 @@ namespace Ladrune.Scenarios;
 /// </summary>
 sealed class TiendaEscenarios : Row
 {
-    readonly ScenarioPicture ventaImg = new() { Width = 128, Height = 80 };
+    readonly ScenarioPicture ventaImg = new() { Width = 104, Height = 64 };
     readonly Label number = new() { Font = Fonts.SmallStrong, Color = Colors.Muted };
     readonly Subheading nombreE = new("") { Smaller = [Fonts.Strong, Fonts.SmallStrong] };
 
@@ -27,7 +27,7 @@ sealed class TiendaEscenarios : Row
         // Rate above Start, both of one width, leave the name the row's width for its words, in both languages.
         Add(new Column
         {
-            Gap = 8,
+            Gap = 4,
             ItemAlign = Align.Stretch,
             Children =
             {
@@ -35,9 +35,9 @@ sealed class TiendaEscenarios : Row
                 {
                     Name = "rate-scenario",
                     Icon = Faces.Excellent,
-                    Height = 36,
+                    Height = 30,
                 },
-                new PrimaryButton(("Comenzar", "Start"), start) { Name = "start-scenario", Height = 36 },
+                new PrimaryButton(("Comenzar", "Start"), start) { Name = "start-scenario", Height = 30 },
             },
         });
         Attach(new Following(_ => ActualizarEscenarios()));

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ladrune.Tests.Engine;
 
 public sealed class LayoutTests : IDisposable
@@ -128,6 +130,28 @@ public sealed class LayoutTests : IDisposable
         new Dialog { Children = { later } }.Open();
         world.Ui.Compose();
         Assert.True(later.ScreenBounds.Y < before.Y);
+    }
+
+    /// <summary>
+    /// A notice in the banner is drawn in front of a dialog too tall to stand below it, neither hidden nor dimmed by its
+    /// backdrop, while the scene still makes room for it.
+    /// </summary>
+    [Fact]
+    public void A_notice_in_the_banner_stays_in_front_of_a_tall_dialog()
+    {
+        var scene = new Widget();
+        Show(scene);
+        var red = Color.Hex(0xD03030);
+        var notice = world.Ui.Banner.Add(new Widget { Height = 76, Width = 400, Background = red });
+        var panel = new Widget { Width = 800, Height = 680, Background = Color.White };
+        new Dialog { Children = { panel } }.Open();
+        world.Ui.Compose();
+        Assert.Equal(76, scene.ScreenBounds.Y);
+        Assert.True(panel.ScreenBounds.Y < notice.ScreenBounds.Bottom, "the dialog stands in front of the banner");
+
+        using var window = SKBitmap.Decode(world.Ui.Capture());
+        foreach (var point in new[] { notice.ScreenBounds.Center, new Vector2(notice.ScreenBounds.Center.X, 70) })
+            Assert.Equal(new SKColor(red.R, red.G, red.B), window.GetPixel((int)point.X, (int)point.Y));
     }
 
     void Show(Widget scene)

@@ -108,6 +108,23 @@ public sealed class BrowserTests
         Assert.Equal(before + 150, DBController.instance.Gemas);
     }
 
+    /// <summary>The task is what the learner came for: under the hint, the reward and the review prompt it keeps the room.</summary>
+    [Theory]
+    [InlineData(1280, 720, 330)]
+    [InlineData(1024, 640, 250)]
+    public void The_task_keeps_most_of_the_sheet_under_every_banner(int width, int height, float least)
+    {
+        using var player = new Player();
+        player.Ui.Resize(width, height);
+        player.Play("scenario 38\nclick instructions\nsee \"Need help?\"\nsee \"First-use reward\"\nsee \"How do you like Ladrune?\"");
+        var task = Shown<TaskPage>(player).Single().ScreenBounds.Height;
+        var sheet = Shown<InstruccionesPasar>(player).Single();
+        var others = sheet.Children.OfType<Widget>().Where(part => part.IsShown && part != sheet.Pages)
+            .Select(part => part.ScreenBounds.Height).ToList();
+        Assert.True(task >= least, $"The task has {task} px.");
+        Assert.All(others, part => Assert.True(part * 3 < task, $"A part of {part} px beside a task of {task} px."));
+    }
+
     [Fact]
     public void The_lamps_follow_the_coils_only_in_manual_mode()
     {

@@ -85,8 +85,8 @@ sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Beh
     /// </summary>
     public static Widget Workshop()
     {
-        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "hint-ok", Height = 30 };
-        var close = new IconButton("hint-close", Icons.Close) { Width = 30, Height = 30 };
+        var ok = new SoftButton(("Entendido", "Got it"), () => { }) { Name = "hint-ok", Height = 28 };
+        var close = new IconButton("hint-close", Icons.Close) { Width = 28, Height = 28 };
         var hint = new Row
         {
             Name = "workshop-hint",
@@ -94,14 +94,14 @@ sealed class OneTimeHint(string key, Widget hint, params Button[] dismiss) : Beh
             ItemAlign = Align.Center,
             Background = Colors.ActionTint,
             Radius = Theme.Radius,
-            Padding = (12, 4),
+            Padding = (12, 2),
 
             // Slim, and whole: the task below it is what the learner came for.
             Children =
             {
                 new Label((
-                    "¿Necesitas ayuda? El botón ? de arriba trae a Brontel: un vistazo rápido o el tutorial completo.",
-                    "Need help? The ? button above brings Brontel back: a quick look or the full tutorial."))
+                    "¿Necesitas ayuda? El botón ? trae a Brontel.",
+                    "Need help? The ? button brings Brontel back."))
                 {
                     Font = Fonts.Small,
                     Grow = 1,

@@ -45,7 +45,7 @@ sealed class WeldingArmsScene : PlantScene
 
         AddArm(Brazos[0], new(-SideX, SideY), 1, 66, (-235, 186), (-235, 142));
         AddArm(Brazos[1], new(SideX, SideY), 1, 66, (235, 190), (235, 146));
-        AddArm(Brazos[2], new(0, TopY), 1.3f, 120, (-182, BeamY + 15), (-82, BeamY + 15));
+        AddArm(Brazos[2], new(0, TopY), 1.3f, 120, (-235, 272), (-235, 229));
 
         Callout("O:0.0", target: (FeedX, BeltTop + 45), label: (-400, -114));
         Callout("O:0.1", target: (-380, -190), label: (-380, -272));
@@ -60,8 +60,8 @@ sealed class WeldingArmsScene : PlantScene
     static readonly (float, float)[][] ArmLabels =
     [
         [(-400, 54), (-400, 98), (-400, 186), (-400, 142), (-400, 10), (-400, -34)],
-        [(400, 30), (400, 114), (400, 200), (400, 156), (400, -14), (400, -58)],
-        [(400, 72), (230, -272), (-340, 272), (-160, 272), (230, 272), (30, 272)],
+        [(400, 72), (400, 114), (400, 200), (400, 156), (400, 30), (400, -58)],
+        [(108, 272), (400, -14), (-400, 272), (-400, 229), (296, 272), (-88, 272)],
     ];
 
     readonly Maquina_54 machine;
@@ -96,7 +96,8 @@ sealed class WeldingArmsScene : PlantScene
         Add(new Readout(84, () => part.speed, "00", "°/s").At(speed.X, speed.Y));
         Add(new Readout(84, () => part.intensidad, "00", "%") { Color = Lamp.Amber }.At(power.X, power.Y));
         // The spark's point is on the gun's nozzle, and each display's on the edge that faces its label, clear of its digits.
-        var (gun, middle) = (On(datos.Inicio, 142 * reach), On(datos.Inicio, 110 * reach));
+        // The top arm's drive is named near its joint, where its leader reaches the top row.
+        var (gun, middle) = (On(datos.Inicio, 142 * reach), On(datos.Inicio, (reach > 1 ? 50 : 110) * reach));
         var labels = ArmLabels[datos.Mueve / 2 - 1];
         (speed, power) = (Edge(speed, labels[2]), Edge(power, labels[3]));
         Callout($"O:0.{datos.Mueve}", target: (middle.X, middle.Y), label: labels[0]);
