@@ -15,7 +15,8 @@ static class PlantCatalog
         from mark in type.GetCustomAttributes<ScenarioAttribute>(inherit: false)
         select KeyValuePair.Create((mark.Index, mark.Version), type)).ToDictionary();
 
-    static readonly ConcurrentDictionary<(int Scenario, Language Language), Art> Pictures = new();
+    /// <summary>Keyed by the tags that are on, joined by spaces: empty for the plant at rest.</summary>
+    static readonly ConcurrentDictionary<(int Scenario, Language Language, string On), Art> Pictures = new();
 
     public static IEnumerable<int> Built => Scenes.Keys.Where(key => key.Version == 0).Select(key => key.Scenario).Order();
 
@@ -33,16 +34,36 @@ static class PlantCatalog
     }
 
     /// <summary>The <see cref="Picture"/> if it has been drawn already.</summary>
-    public static Art? DrawnPicture(int scenario, Language language) => Pictures.GetValueOrDefault((scenario, language));
+    public static Art? DrawnPicture(int scenario, Language language, IReadOnlyCollection<string>? on = null) =>
+        Pictures.GetValueOrDefault((scenario, language, Key(on)));
 
-    /// <summary>The plant at rest, without callouts. It is drawn in a world of its own, so any thread may ask.</summary>
-    public static Art Picture(int scenario, Language language) => Pictures.GetOrAdd((scenario, language), static key =>
+    /// <summary>
+    /// The plant without callouts: at rest, or running with the tags given at 1, such as "O:0.0" for a lamp that is lit.
+    /// It is drawn in a world of its own, so any thread may ask.
+    /// </summary>
+    public static Art Picture(int scenario, Language language, IReadOnlyCollection<string>? on = null) =>
+        Pictures.GetOrAdd((scenario, language, Key(on)), static key =>
+        {
+            using var world = new World { Language = key.Language };
+            world.Ui.Skin = Theme.Skin;
+            return Art.From(Pose(world, key.Scenario, key.On.Length == 0 ? [] : key.On.Split(' ')).Record());
+        });
+
+    /// <summary>Sets the plant on a stage of the world, at rest or running with the tags given at 1.</summary>
+    public static Stage Pose(World world, int scenario, IReadOnlyCollection<string> on)
     {
-        using var world = new World { Language = key.Language };
-        world.Ui.Skin = Theme.Skin;
-        world.Root.Add(new Controller());
-        var stage = world.Root.Add(new Stage(PlantScene.Width, PlantScene.Height) { Children = { Build(key.Scenario) } });
-        world.Advance(0.1);
-        return Art.From(stage.Record());
-    });
+        // A scene may read its controller as it is built, so the controller comes first.
+        var still = on.Count == 0 ? null : new StillLink(on);
+        if (still is null)
+            world.Root.Add(new Controller());
+        else
+            world.Provide<IPlantLink>(still);
+        var stage = world.Root.Add(new Stage(PlantScene.Width, PlantScene.Height) { Children = { Build(scenario) } });
+        world.Advance(0.05);
+        still?.Start();
+        world.Advance(0.05);
+        return stage;
+    }
+
+    static string Key(IReadOnlyCollection<string>? on) => on is null ? "" : string.Join(' ', on.Order(StringComparer.Ordinal));
 }

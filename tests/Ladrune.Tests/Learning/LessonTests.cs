@@ -108,6 +108,50 @@ public sealed class LessonTests
         var last = lesson.At(59);
         Assert.Equal((0, 0, null, 38), (last.Paragraphs.Length, last.Callouts.Length, last.Rung, last.Plant));
         Assert.Empty(last.On);
+        Assert.Equal((3, 2, 1), (lesson.SlideOf(lesson.At(1)).Cues, lesson.SlideOf(lesson.At(1)).Paragraphs.Length,
+            lesson.SlideOf(lesson.At(1)).Callouts.Length));
+        Assert.Equal(last, lesson.SlideOf(last));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 640)]
+    public void A_slides_rung_spans_the_room_under_all_its_words_and_keeps_its_place_as_the_slide_plays(int width, int height)
+    {
+        using var player = new Player();
+        player.Ui.Resize(width, height);
+        player.Play("""
+            home
+            click courses
+            see "Hello again" 3
+            click tutorial-skip
+            wait 0.5
+            click courses
+            click course-ladrune
+            wait 0.2
+            click node-ladrune-2
+            wait 0.2
+            click review-class
+            wait 0.5
+            """);
+        var stage = player.Ui.Screen.Subtree().OfType<LessonStage>().Single();
+        (Rect Figure, Vector2 Start, Vector2 Coil, float Words) At(double seconds)
+        {
+            player.Play($"lesson-at {seconds}");
+            player.Step();
+            player.Ui.Compose();
+            var rung = Assert.IsType<Ladrune.Learning.Quizzes.RungFigure>(stage.Figure);
+            var words = stage.Subtree().OfType<Label>().Where(label => label.Opacity > 0)
+                .Max(label => label.ScreenBounds.Bottom);
+            return (rung.ScreenBounds, rung.PlaceOf("I:0.0")!.Value, rung.PlaceOf("O:0.0")!.Value, words);
+        }
+
+        // The seal-in slide says its paragraphs at 0, 11, 38 and 46 seconds, and lights the rung in between.
+        var first = At(1);
+        foreach (var later in new[] { At(12), At(27), At(38), At(50) })
+            Assert.Equal((first.Figure, first.Start, first.Coil), (later.Figure, later.Start, later.Coil));
+        Assert.True(At(50).Words <= first.Figure.Y, "The last paragraph runs into the rung.");
+        Assert.True(first.Coil.X - first.Start.X > 0.42f * width, $"The rung is {first.Coil.X - first.Start.X} wide between its ends.");
     }
 }
 

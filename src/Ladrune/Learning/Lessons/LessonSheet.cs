@@ -33,6 +33,14 @@ sealed record LessonSheet(Text Title, Text Description, double Length, LessonCue
         return moment with { Cues = count };
     }
 
+    /// <summary>The slide that a moment belongs to as it stands at its last cue, before the next heading.</summary>
+    public LessonMoment SlideOf(LessonMoment moment)
+    {
+        foreach (var cue in Cues.Skip(moment.Cues).TakeWhile(cue => cue.Heading is null))
+            moment = moment.After(cue) with { Cues = moment.Cues + 1 };
+        return moment;
+    }
+
     /// <summary>The content path of the quiz written beside a lesson file, whether or not there is one.</summary>
     public static string QuizFileOf(string lessonFile) => Path.ChangeExtension(lessonFile, ".quiz.json");
 
@@ -72,7 +80,10 @@ sealed record LessonCue(double At)
     /// <summary>One rung in ladder notation, drawn as the slide's picture.</summary>
     public string? Rung { get; init; }
 
-    /// <summary>The tags that are at 1 from now on; the rung shows where power flows. An empty list turns all off.</summary>
+    /// <summary>
+    /// The tags that are at 1 from now on: the rung shows where power flows, and the plant is drawn running with them. An
+    /// empty list turns all off.
+    /// </summary>
     public string[]? On { get; init; }
 
     /// <summary>A scenario whose plant is the slide's picture.</summary>

@@ -54,10 +54,22 @@ sealed class RungFigure : Widget
         init => (field, MaxWidth) = (value, natural.X * value);
     } = 1;
 
-    /// <summary>A rung wider than the room it is given is drawn smaller, rather than over its neighbours.</summary>
-    float Fit => Box.Width > 0 ? Math.Min(Largest, Box.Width / natural.X) : 1;
+    /// <summary>
+    /// A rung wider or taller than the room it is given is drawn smaller, rather than over its neighbours. Stretched over
+    /// a room of another shape, it keeps its own and stands in the middle.
+    /// </summary>
+    float Fit => Box.Width > 0 && Box.Height > 0 ? Math.Min(Largest, Math.Min(Box.Width / natural.X, Box.Height / natural.Y)) : 1;
 
-    protected override Vector2 MeasureContent(float width) => natural * Math.Min(Largest, width / natural.X);
+    /// <summary>The top left corner of the rung as drawn.</summary>
+    Vector2 Corner => Box.Width > 0 ? (Box.Size - natural * Fit) / 2 : Vector2.Zero;
+
+    /// <summary>
+    /// It asks for no more room than at full scale, and grows only into room that is given to it, as a slide's band does:
+    /// so the rung never pushes the words or the window's bars away.
+    /// </summary>
+    public bool FillsRoom { get; init; }
+
+    protected override Vector2 MeasureContent(float width) => natural * Math.Min(FillsRoom ? 1 : Largest, width / natural.X);
 
     /// <summary>The tags at 1, and condition boxes by name ("GRT") that are true; null draws no power at all.</summary>
     public IReadOnlyCollection<string>? Energised { get; set; }
@@ -69,7 +81,7 @@ sealed class RungFigure : Widget
         {
             if (element.Title == operand || element.Title.EndsWith(" " + operand, StringComparison.Ordinal) ||
                 element.Lines.Any(line => line.Operand == operand))
-                return Fit * (element.Lines.Length > 0 ? new Vector2(element.X, element.Face.Bottom + 16)
+                return Corner + Fit * (element.Lines.Length > 0 ? new Vector2(element.X, element.Face.Bottom + 16)
                     : new Vector2(element.X + (element.IsOutput ? -38 : 38), WireY + (element.InBranch ? BranchDrop : 0) - 22));
         }
         return null;
@@ -77,8 +89,8 @@ sealed class RungFigure : Widget
 
     protected override void Paint(Painter painter)
     {
-        base.Paint(painter);
-        using var scale = painter.Push(Matrix3x2.CreateScale(Fit));
+        painter.Fill(new(Corner.X, Corner.Y, natural.X * Fit, natural.Y * Fit), Background, Radius);
+        using var scale = painter.Push(Matrix3x2.CreateScale(Fit) * Matrix3x2.CreateTranslation(Corner));
         var flow = Energised is { } on ? Flow(on) : new([], []);
         painter.Fill(new(Inset - 4, 8, 4, natural.Y - 16), Energised is null ? Colors.Wire : Colors.Power);
         painter.Fill(new(natural.X - Inset, 8, 4, natural.Y - 16), Colors.Wire);
