@@ -66,7 +66,7 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "086", "089",
+        "089",
         "097", "101", "100", "104", "098", "102",
     ];
 
