@@ -7,20 +7,20 @@ namespace Ladrune.Plants.Shredder;
 sealed class ShredderScene : PlantScene
 {
     const int Index = 72;
-    const float FeedTop = 100;
-    const float FeedLeft = -60;
-    const float FeedRight = 340;
-    const float ScrapTop = -130;
-    const float ScrapLeft = -350;
-    const float ScrapRight = 80;
+    internal const float FeedTop = 100;
+    internal const float FeedLeft = -60;
+    internal const float FeedRight = 340;
+    internal const float ScrapTop = -130;
+    internal const float ScrapLeft = -350;
+    internal const float ScrapRight = 80;
     const float SensorX = 150;
-    const float PostX = 392;
+    internal const float PostX = 392;
 
     /// <summary>Where a toy, wholly past the end of the feed belt, falls: above the middle of the saws.</summary>
-    const float DropX = FeedLeft - 22;
+    internal const float DropX = FeedLeft - 22;
 
-    const float SawY = -20;
-    const float SawPitch = 60;
+    internal const float SawY = -20;
+    internal const float SawPitch = 60;
 
     /// <summary>The saws' speed sits on top of their motor.</summary>
     const float SawReadoutX = DropX - 156;

@@ -1,4 +1,5 @@
 using Ladrune.Plants.Drivers;
+using static Ladrune.Plants.Shredder.ShredderScene;
 
 namespace Ladrune.Plants.Shredder;
 
@@ -9,16 +10,6 @@ namespace Ladrune.Plants.Shredder;
 abstract class ShredderTab : MachineTab
 {
     const int Index = 72;
-    const float FeedTop = 100;
-    const float FeedLeft = -60;
-    const float FeedRight = 340;
-    const float ScrapTop = -130;
-    const float ScrapLeft = -350;
-    const float ScrapRight = 80;
-    const float PostX = 392;
-    const float DropX = FeedLeft - 22;
-    const float SawY = -20;
-    const float SawPitch = 60;
     const float Speed = 60;
 
     protected ShredderTab() : base(parts: 2)

@@ -1,4 +1,5 @@
 using Ladrune.Plants.Drivers;
+using static Ladrune.Plants.TabletPackaging.TabletPackagingScene;
 
 namespace Ladrune.Plants.TabletPackaging;
 
@@ -9,17 +10,6 @@ namespace Ladrune.Plants.TabletPackaging;
 abstract class CounterTab : MachineTab
 {
     const int Index = 74;
-    const float BeltTop = -130;
-    const float BeltLeft = -420;
-    const float BeltRight = 340;
-    const float StartX = -380;
-    const float FillerX = -240;
-    const float CapperX = -40;
-    const float SealerX = 160;
-    const float BottleTop = BeltTop + 80;
-    const float Beam = 150;
-    const float BoxX = 320;
-    const float ControlX = 310;
     const float StopperX = -140;
     const float StopperTop = 60;
     const float Speed = 60;

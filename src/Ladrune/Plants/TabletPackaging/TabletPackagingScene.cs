@@ -9,19 +9,19 @@ namespace Ladrune.Plants.TabletPackaging;
 sealed class TabletPackagingScene : PlantScene
 {
     const int Index = 74;
-    const float BeltTop = -130;
-    const float BeltLeft = -420;
-    const float BeltRight = 340;
-    const float StartX = -380;
-    const float FillerX = -240;
-    const float CapperX = -40;
-    const float SealerX = 160;
+    internal const float BeltTop = -130;
+    internal const float BeltLeft = -420;
+    internal const float BeltRight = 340;
+    internal const float StartX = -380;
+    internal const float FillerX = -240;
+    internal const float CapperX = -40;
+    internal const float SealerX = 160;
     const float EndX = 330;
-    const float BottleTop = BeltTop + 80;
+    internal const float BottleTop = BeltTop + 80;
     const float HalfWidth = 24;
-    const float Beam = 150;
-    const float BoxX = 320;
-    const float ControlX = 310;
+    internal const float Beam = 150;
+    internal const float BoxX = 320;
+    internal const float ControlX = 310;
 
     readonly Pastillas39 machine;
 
