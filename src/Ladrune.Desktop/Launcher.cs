@@ -11,6 +11,9 @@ static class Launcher
     /// <returns>The process's exit code.</returns>
     public static int Run(string dataFolder, Action<Application> begin)
     {
+        // What the first frame needs loads beside the display, the data folder and the window.
+        _ = Renderer.Prepare();
+        _ = Content.Prepare();
         try
         {
             using var display = new Display();

@@ -15,6 +15,16 @@ public static class Content
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>A record of the shapes that content files have, read once by <see cref="Prepare"/>.</summary>
+    sealed record Sample(string Name, int[] Numbers, Sample? Inner = null);
+
+    /// <summary>
+    /// Starts, on another core, the reader's first use, which costs it tens of milliseconds; the window opens meanwhile,
+    /// and the first file read is then about as quick as the rest.
+    /// </summary>
+    public static Task Prepare() => Task.Run(static () =>
+        JsonSerializer.Deserialize<Sample>("""{"name": "a", "numbers": [1], "inner": {"name": "b", "numbers": []}}"""u8, Strict));
+
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string name) => Path.Combine(Folder, name);

@@ -44,6 +44,17 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
+    /// <summary>
+    /// Loads Skia and the typefaces on another core, which takes longer than opening the window beside it: the first
+    /// frame comes that much sooner.
+    /// </summary>
+    public static Task Prepare() => Task.Run(static () =>
+    {
+        using var paint = new SKPaint();
+        foreach (var face in Enum.GetValues<Face>())
+            Typeface.Of(face);
+    });
+
     public void Draw(DisplayList list, SKCanvas canvas, float scale)
     {
         Play(list, canvas, scale, everywhere: true);
