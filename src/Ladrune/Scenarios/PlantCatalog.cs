@@ -25,6 +25,9 @@ static class PlantCatalog
     /// <summary>How many versions the scenario's plant has; 0 if it is not built.</summary>
     public static int VersionsOf(int scenario) => Scenes.Keys.Count(key => key.Scenario == scenario);
 
+    /// <summary>The class of a version's scene.</summary>
+    public static Type SceneType(int scenario, int version = 0) => Scenes[(scenario, version)];
+
     /// <summary>A scene that serves several scenarios may take the index in its constructor.</summary>
     public static PlantScene Build(int scenario, int version = 0)
     {

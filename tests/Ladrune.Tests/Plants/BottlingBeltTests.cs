@@ -44,5 +44,5 @@ public sealed class BottlingBeltTests
         return player;
     }
 
-    static int Drops(Player player) => player.World.Root.Subtree().Count(node => node.Tag == WaterDrop.Tag);
+    static int Drops(Player player) => player.World.Root.Subtree().Count(node => node.Tag == BottlingBeltZones.Gota);
 }

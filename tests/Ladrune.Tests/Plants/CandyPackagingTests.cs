@@ -60,7 +60,7 @@ public sealed class CandyPackagingTests
     {
         using var player = new Player();
         player.Play(DemoUpTo("until C:0.ACC 3 10") + "\nwait 0.2");
-        var box = player.World.Root.FindByTag(caja_mov.Tag).Single();
+        var box = player.World.Root.FindByTag(CandyPackagingZones.Caja).Single();
         var (open, closed, few, many) = (box.Children[0], box.Children[1], box.Children[2], box.Children[3]);
         Assert.Equal((true, false, false, true), (open.Active, closed.Active, few.Active, many.Active));
 

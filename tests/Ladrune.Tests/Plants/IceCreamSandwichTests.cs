@@ -112,5 +112,5 @@ public sealed class IceCreamSandwichTests
         [.. player.All<ice>()];
 
     static List<Node> Wafers(Player player) =>
-        [.. player.World.Root.Subtree().Where(node => node.Tag == ice.Fase1 && node.IsShown)];
+        [.. player.World.Root.Subtree().Where(node => node.Tag == IceCreamSandwichZones.Fase1 && node.IsShown)];
 }

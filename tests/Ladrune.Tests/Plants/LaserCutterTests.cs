@@ -40,7 +40,7 @@ public sealed class LaserCutterTests
             hold I:0.0 1 0.8
             until I:0.0 0 0.4
             """);
-        Assert.Single(player.World.Root.Subtree(), node => node.Tag == placa.Tag);
+        Assert.Single(player.World.Root.Subtree(), node => node.Tag == LaserCutterZones.Placa);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class LaserCutterTests
             until O:0.8 1 16
             until O:0.7 1 6
             """);
-        var plate = player.World.Root.FindByTag(placa.Tag).Single();
+        var plate = player.World.Root.FindByTag(LaserCutterZones.Placa).Single();
         var parts = plate.Subtree().Where(node => node.Find<piezas>() is not null).ToList();
 
         Assert.Equal(cut, parts.Select(part => !part.Active));

@@ -20,7 +20,7 @@ public sealed class WaffleLineTests
     {
         using var player = new Player();
         player.Play("scenario 99\nanswer\nrun\nclick plant-I:0.5\nuntil I:0.12 1 8\nwait 0.5");
-        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
+        var waffle = player.World.Root.FindByTag(WaffleLineZones.Wafle).Single();
         var atStation = waffle.WorldPosition;
         Assert.InRange(atStation.X, -136, -124);
 
@@ -59,8 +59,8 @@ public sealed class WaffleLineTests
     {
         using var player = new Player();
         player.Play("scenario 103\nanswer\nrun\nclick plant-I:0.8\nclick plant-I:0.5\nuntil O:0.11 1 40");
-        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
-        var box = player.World.Root.FindByTag(Caja98.Tag).Single().Find<Caja98>()!;
+        var waffle = player.World.Root.FindByTag(WaffleLineZones.Wafle).Single();
+        var box = player.World.Root.FindByTag(WaffleLineZones.Caja).Single().Find<Caja98>()!;
         Assert.False(box.Filled);
 
         player.Play("wait 1\nexpect O:0.11 1");
@@ -79,7 +79,7 @@ public sealed class WaffleLineTests
     {
         using var player = new Player();
         player.Play("scenario 103\nanswer\nrun\nuntil AO:2 30 1\nclick plant-I:0.8\nwait 0.05");
-        var box = player.World.Root.FindByTag(Caja98.Tag).Single();
+        var box = player.World.Root.FindByTag(WaffleLineZones.Caja).Single();
         var picture = box.Children[0];
         Assert.True(picture.Y > 10, "The box is first seen at the magazine's gate, above the belt.");
         player.Play("wait 0.5");
@@ -88,7 +88,7 @@ public sealed class WaffleLineTests
         // Belt 3's display is the rightmost one; it hangs under the belt, below where a dropped waffle comes to rest.
         var display = player.World.Root.Subtree().OfType<Readout>().MaxBy(readout => readout.WorldPosition.X)!;
         player.Play("wait 1\nclick plant-I:0.5\nuntil O:0.11 1 40\nuntil O:0.11 0 4");
-        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
+        var waffle = player.World.Root.FindByTag(WaffleLineZones.Wafle).Single();
         for (var step = 0; step < 20 && !waffle.IsDestroyed; step++)
         {
             Assert.True(waffle.WorldPosition.Y - 10 > display.WorldPosition.Y + 23, "The waffle stays above the display.");
@@ -108,14 +108,14 @@ public sealed class WaffleLineTests
     {
         using var player = new Player();
         player.Play("scenario 103\nanswer\nrun\nclick plant-I:0.5\nuntil O:0.11 1 40\nuntil O:0.11 0 4\nwait 1");
-        var waffle = player.World.Root.FindByTag(Wafle98.Tag).Single();
+        var waffle = player.World.Root.FindByTag(WaffleLineZones.Wafle).Single();
         Assert.InRange(waffle.WorldPosition.Y, -112, -106);
         var lying = waffle.WorldPosition.X;
         Caja98? box = null;
         if (boxAfter)
         {
             player.Play("click plant-I:0.8\nwait 0.6");
-            box = player.World.Root.FindByTag(Caja98.Tag).Single().Find<Caja98>()!;
+            box = player.World.Root.FindByTag(WaffleLineZones.Caja).Single().Find<Caja98>()!;
             Assert.False(box.Filled);
         }
 

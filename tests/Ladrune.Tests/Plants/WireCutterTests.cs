@@ -144,7 +144,7 @@ public sealed class WireCutterTests
 
     static TopeMov Stop(Player player) => Scene(player).Subtree().Select(static node => node.Find<TopeMov>()).OfType<TopeMov>().Single();
 
-    static Node Wire(Player player) => Scene(player).Subtree().Single(static node => node.Tag == PararCrecimiento.Alambre);
+    static Node Wire(Player player) => Scene(player).Subtree().Single(static node => node.Tag == WireCutterZones.Alambre);
 
     static List<Node> Coils(Player player) => [.. Scene(player).Subtree().Where(static node => node.Find<tuboColocado>() is not null)];
 

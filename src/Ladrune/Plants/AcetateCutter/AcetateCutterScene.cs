@@ -32,7 +32,7 @@ sealed class AcetateCutterScene : PlantScene
 
     public AcetateCutterScene()
     {
-        var sheet = new Node { Tag = "Fase1", Scale = new(StartScale, 1) }.At(FeedX, SheetY);
+        var sheet = new Node { Tag = AcetateCutterZones.Fase1, Scale = new(StartScale, 1) }.At(FeedX, SheetY);
         sheet.Behaviours.Add([new Zone(Length, 10) { Offset = new(-Length / 2, 0) }, new Body()]);
         var roll = new Part(Index, "roll").At(340, 128);
         var pieces = new Spawner(new(FeedX, SheetY), Piece);
@@ -48,13 +48,13 @@ sealed class AcetateCutterScene : PlantScene
         Add(new Figure(painter => PaintSheet(painter, sheet.Scale.X)));
         Add(sheet);
         Add(blade);
-        Add(new BeamSensor(input: 4, reach: 74, sees: "Fase1") { Rotation = 0 }.At(SensorX, SheetY + 70));
+        Add(new BeamSensor(input: 4, reach: 74, sees: AcetateCutterZones.Fase1) { Rotation = 0 }.At(SensorX, SheetY + 70));
         Add(new Post(SensorX + 34, BeltTop, SheetY + 80, width: 10));
         Add(new Part(Index, "stacker").At(BeltLeft, Backdrops.Floor));
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => Running && machine.enciende_banda_plastico
             ? -Analog("AO:1") * Plastico.Pace : 0));
         Add(pieces);
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(20, 64) } }.At(BeltLeft + 10, BeltTop + 32));
+        Add(new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(20, 64) } }.At(BeltLeft + 10, BeltTop + 32));
         Add(new Part(Index, "stop").At(BeltLeft + 10, BeltTop));
         Add(new SensorBody(() => machine.on_fase3).At(BeltLeft + 10, BeltTop + 84));
         Add(new SensorBody(() => machine.on_fase1).At(120, BeltTop - 58));
@@ -92,7 +92,7 @@ sealed class AcetateCutterScene : PlantScene
     {
         var body = new Body { Falls = true, LockX = true, LockY = true };
         var shape = new Solid(Length, Thickness) { Offset = new(-Length / 2, 0) };
-        var piece = new Node { Tag = "plastico", Behaviours = { shape, body } };
+        var piece = new Node { Tag = AcetateCutterZones.Plastico, Behaviours = { shape, body } };
         piece.Attach(new Plastico(machine, body));
         // The picture is drawn at its own scale, so that the outline keeps its weight however long the piece.
         var picture = piece.Add(new Figure(painter =>

@@ -26,12 +26,12 @@ sealed class Plastico(Maquina_81 crear_objeto, Body rb) : WorkPiece(lingers: 2)
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Suelo")
+        if (other.Tag == BeltZones.Surface)
         {
             SendSignal(BeltInput, true);
             colisiono_banda = crear_objeto.on_fase1 = true;
         }
-        else if (other.Tag == Corte)
+        else if (other.Tag == WorkPieceZones.Corte)
         {
             ActivarYDesactivarEnSegundos(StackerInput, 1);
             crear_objeto.on_fase3 = true;
@@ -42,12 +42,12 @@ sealed class Plastico(Maquina_81 crear_objeto, Body rb) : WorkPiece(lingers: 2)
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Suelo")
+        if (other.Tag == BeltZones.Surface)
         {
             SendSignal(BeltInput, false);
             colisiono_banda = crear_objeto.on_fase1 = false;
         }
-        else if (other.Tag == Corte)
+        else if (other.Tag == WorkPieceZones.Corte)
         {
             SendSignal(StackerInput, false);
             crear_objeto.on_fase3 = false;

@@ -24,6 +24,9 @@ sealed class Spawner(Vector2 at, Func<Node> template) : Node
     /// <summary>Whether a piece that it made is still within this distance of where it makes them, across the line.</summary>
     public bool Holds(float distance) => Pieces.Any(piece => piece.Parent == this && Math.Abs(piece.Position.X - at.X) < distance);
 
+    /// <summary>A piece such as it makes, outside the world: it is not counted among its pieces.</summary>
+    public Node Sample() => template();
+
     public Node Spawn()
     {
         var piece = template();

@@ -4,12 +4,18 @@ namespace Ladrune.Plants;
 /// <param name="lingers">How many seconds after.</param>
 abstract class WorkPiece(float lingers = 1) : PlantPart
 {
-    /// <summary>The tag of the zone at the end of the line.</summary>
-    public const string Corte = "Corte";
+    public const string Corte = WorkPieceZones.Corte;
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             Node.Destroy(afterSeconds: lingers);
     }
+}
+
+/// <summary>The end of the line, where a <see cref="WorkPiece"/> goes.</summary>
+[ZoneNames]
+static class WorkPieceZones
+{
+    public const string Corte = "Corte";
 }

@@ -44,19 +44,19 @@ sealed class chocolate46(
             detener = true;
     }
 
-    protected override void OnZoneEnter(Node other) => llega_enfriadora |= other.Tag == "Activador3";
+    protected override void OnZoneEnter(Node other) => llega_enfriadora |= other.Tag == ChocolateZones.Cooler;
 
     protected override void OnContactBegin(Node other)
     {
         switch (other.Tag)
         {
-            case "ObjetoHijo":
+            case ChocolateZones.Plate:
                 (colisiono_banda, colisiono_plato) = (false, true);
                 body.Falls = false;
                 shape.IsZone = true;
                 Node.Reparent(other);
                 break;
-            case "Activador1":
+            case CarrierZones.Belt:
                 (colisiono_banda, colisiono_plato) = (true, false);
                 Node.Destroy(afterSeconds: 3);
                 break;
@@ -64,4 +64,12 @@ sealed class chocolate46(
     }
 
     void Derramar(bool derramado) => (chocolate_normal.Active, chocolate_derrame.Active) = (!derramado, derramado);
+}
+
+/// <summary>Where a <see cref="chocolate46"/> piece is cooled, and the plate that it is poured on.</summary>
+[ZoneNames]
+static class ChocolateZones
+{
+    public const string Cooler = "Activador3";
+    public const string Plate = "ObjetoHijo";
 }

@@ -24,9 +24,9 @@ sealed class BottleCheckerScene : PlantScene
     public BottleCheckerScene()
     {
         var pusher = new Cylinder(stroke: 60, bore: 40).At(PusherX, 110);
-        pusher.Head.Add(new Slab(44, 16, Finish.Hazard) { Tag = "Activador1", Y = -6, Behaviours = { new Zone(30, 16) } });
-        var good = new Spawner(new(FeederX, BeltTop), () => Bottle(Verificar_botella43.Buena, "bottle-good")) { Capacity = 12 };
-        var bad = new Spawner(new(FeederX, BeltTop), () => Bottle(Verificar_botella43.Mala, "bottle-bad")) { Capacity = 12 };
+        pusher.Head.Add(new Slab(44, 16, Finish.Hazard) { Tag = BottleCheckerZones.Activador1, Y = -6, Behaviours = { new Zone(30, 16) } });
+        var good = new Spawner(new(FeederX, BeltTop), () => Bottle(BottleCheckerZones.Buena, "bottle-good")) { Capacity = 12 };
+        var bad = new Spawner(new(FeederX, BeltTop), () => Bottle(BottleCheckerZones.Mala, "bottle-bad")) { Capacity = 12 };
         machine = Attach(new Maquina_43(pusher.Animate("empuja", "regresa"), good, bad));
 
         Add(Backdrops.Workshop());
@@ -51,13 +51,13 @@ sealed class BottleCheckerScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(380, 120));
 
         // A bottle is handed over to belt 2 while its middle crosses the start of that belt.
-        AddZone("Fase1", Rect.Between(new(-470, BeltTop), new(PusherX + 30, BeltTop + 20)));
-        AddZone("Fase2", Rect.Between(new(PusherX + 46, BeltTop), new(700, BeltTop + 20)));
+        AddZone(BottleCheckerZones.Fase1, Rect.Between(new(-470, BeltTop), new(PusherX + 30, BeltTop + 20)));
+        AddZone(BottleCheckerZones.Fase2, Rect.Between(new(PusherX + 46, BeltTop), new(700, BeltTop + 20)));
         // Each stops with its middle under the nozzle or under the pusher, if the program stops belt 1 at once.
-        AddZone("Fase3", Rect.Between(new(FillerX + BottleWidth / 2, BeltTop + 10), new(FillerX + 40, BeltTop + 40)));
+        AddZone(BottleCheckerZones.Fase3, Rect.Between(new(FillerX + BottleWidth / 2, BeltTop + 10), new(FillerX + 40, BeltTop + 40)));
         Add(new Node { Behaviours = { new Zone(8, 60), camera } }.At(PusherX + BottleWidth / 2 + 4, BeltTop + 40));
-        AddZone(WorkPiece.Corte, new(500, BeltTop, 40, 60));
-        AddZone(WorkPiece.Corte, Rect.Between(new(PusherX - 20, BinFloor - 4), new(PusherX + 20, BinFloor + 4)));
+        AddZone(WorkPieceZones.Corte, new(500, BeltTop, 40, 60));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(PusherX - 20, BinFloor - 4), new(PusherX + 20, BinFloor + 4)));
 
         Callout("I:0.0", target: (356, 120), label: (255, 160));
         Callout("I:0.1", target: (404, 120), label: (420, 200));

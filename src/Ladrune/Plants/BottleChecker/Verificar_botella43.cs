@@ -4,8 +4,6 @@ namespace Ladrune.Plants.BottleChecker;
 sealed class Verificar_botella43 : PlantPart
 {
     public const int SensorInput = 4;
-    public const string Buena = "ObjetoHijo";
-    public const string Mala = "Suelo";
 
     public bool bien { get; private set; }
 
@@ -13,9 +11,9 @@ sealed class Verificar_botella43 : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Buena)
+        if (other.Tag == BottleCheckerZones.Buena)
             (bien, mal) = (true, false);
-        else if (other.Tag == Mala)
+        else if (other.Tag == BottleCheckerZones.Mala)
         {
             SendSignal(SensorInput, true);
             (bien, mal) = (false, true);
@@ -24,9 +22,9 @@ sealed class Verificar_botella43 : PlantPart
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Mala)
+        if (other.Tag == BottleCheckerZones.Mala)
             SendSignal(SensorInput, false);
-        if (other.Tag is Buena or Mala)
+        if (other.Tag is BottleCheckerZones.Buena or BottleCheckerZones.Mala)
             (bien, mal) = (false, false);
     }
 }

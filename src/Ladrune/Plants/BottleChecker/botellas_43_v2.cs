@@ -29,16 +29,16 @@ sealed class botellas_43_v2(Maquina_43 crear_objeto, Route ruta1, Route ruta2, R
     {
         switch (other.Tag)
         {
-            case "Fase3":
+            case BottleCheckerZones.Fase3:
                 SendSignal(SensorInput, true);
                 break;
-            case "Fase1":
+            case BottleCheckerZones.Fase1:
                 colisiono_banda_1 = true;
                 break;
-            case "Fase2":
+            case BottleCheckerZones.Fase2:
                 colisiono_banda_2 = true;
                 break;
-            case "Activador1":
+            case BottleCheckerZones.Activador1:
                 (ya_tiene_direccion, colisiono_brazo_izq) = (true, true);
                 break;
         }
@@ -49,13 +49,13 @@ sealed class botellas_43_v2(Maquina_43 crear_objeto, Route ruta1, Route ruta2, R
     {
         switch (other.Tag)
         {
-            case "Fase3":
+            case BottleCheckerZones.Fase3:
                 SendSignal(SensorInput, false);
                 break;
-            case "Fase1":
+            case BottleCheckerZones.Fase1:
                 colisiono_banda_1 = false;
                 break;
-            case "Fase2":
+            case BottleCheckerZones.Fase2:
                 colisiono_banda_2 = false;
                 break;
         }

@@ -70,8 +70,8 @@ sealed class BottlingBeltScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlsX, -140));
 
         // A bottle is at the filling place once its front edge is two units short of the nozzle's line.
-        AddZone("Fase1", Rect.Between(new(FillerX + BottleWidth / 2 - 2, BeltTop), new(FillerX + 40, BeltTop + 30)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(EndStop - 20, BeltTop), new(EndStop, BeltTop + 30)));
+        AddZone(BottlingBeltZones.Fase1, Rect.Between(new(FillerX + BottleWidth / 2 - 2, BeltTop), new(FillerX + 40, BeltTop + 30)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(EndStop - 20, BeltTop), new(EndStop, BeltTop + 30)));
 
         Callout("I:0.0", target: (ControlsX - 24, -140), label: (ControlsX - 90, -262));
         Callout("I:0.1", target: (ControlsX + 24, -140), label: (ControlsX + 90, -262));
@@ -104,7 +104,7 @@ sealed class BottlingBeltScene : PlantScene
 
     static Node Drop() => new()
     {
-        Tag = WaterDrop.Tag,
+        Tag = BottlingBeltZones.Gota,
         Children =
         {
             new Figure(painter =>

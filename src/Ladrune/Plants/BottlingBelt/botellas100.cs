@@ -22,14 +22,14 @@ sealed class botellas100(Maquina_100 crear_objeto, float tope) : WorkPiece(linge
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == BottlingBeltZones.Fase1)
             SendSignal(Maquina_100.SensorInput, true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == BottlingBeltZones.Fase1)
             SendSignal(Maquina_100.SensorInput, false);
     }
 }
@@ -39,7 +39,7 @@ sealed class interior(botellas100 botella) : PlantPart
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != WaterDrop.Tag || other.IsDestroyed)
+        if (other.Tag != BottlingBeltZones.Gota || other.IsDestroyed)
             return;
         botella.Catch();
         other.Destroy();
@@ -49,8 +49,6 @@ sealed class interior(botellas100 botella) : PlantPart
 /// <summary>A drop of water from the nozzle. It falls until a bottle takes it in or it lands on the belt.</summary>
 sealed class WaterDrop(float lands) : PlantPart
 {
-    public const string Tag = "gota";
-
     const float Speed = 240;
 
     protected override void Update()

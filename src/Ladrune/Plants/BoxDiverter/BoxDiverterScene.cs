@@ -21,7 +21,7 @@ sealed class BoxDiverterScene : PlantScene
     public BoxDiverterScene()
     {
         var pusher = new Cylinder(stroke: 74).At(PusherX, 100);
-        pusher.Head.Add(new Slab(70, 18, Finish.Hazard) { Tag = "Activador1", Y = -8, Behaviours = { new Zone(24, 18) } });
+        pusher.Head.Add(new Slab(70, 18, Finish.Hazard) { Tag = BoxDiverterZones.Activador1, Y = -8, Behaviours = { new Zone(24, 18) } });
         var boxes = new Spawner(new(FeederX, Riding), Box);
         machine = Attach(new Maquina44(pusher.Animate("empuja", "regresa"), boxes));
 
@@ -29,7 +29,7 @@ sealed class BoxDiverterScene : PlantScene
         Add(Backdrops.Window(-120, 192));
         Add(Backdrops.Window(345, 192));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: 4, reach: 116, sees: "caja") { Rotation = -28 }.At(142, 94));
+        Add(new BeamSensor(input: 4, reach: 116, sees: BoxDiverterZones.Caja) { Rotation = -28 }.At(142, 94));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, 92));
         Add(Part.FromKit("box").At(FeederX, Riding)).When = () => boxes.Pieces.Count == 0 && !Running;
         Add(boxes);
@@ -42,10 +42,10 @@ sealed class BoxDiverterScene : PlantScene
         Add(new Belt(PusherX + 50, 530, BeltTop, () => machine.enciende_banda_2 ? caja44.BeltSpeed * Pace : 0));
 
         // A box is handed over as its middle reaches the second belt.
-        AddZone("Fase1", Rect.Between(new(-430, BeltTop), new(PusherX + 31, BeltTop + 20)));
-        AddZone("Fase2", Rect.Between(new(PusherX + 96, BeltTop), new(700, BeltTop + 20)));
-        AddZone(WorkPiece.Corte, new(520, BeltTop, 40, 60));
-        AddZone(WorkPiece.Corte, new(-560, -200, 40, 80));
+        AddZone(BoxDiverterZones.Fase1, Rect.Between(new(-430, BeltTop), new(PusherX + 31, BeltTop + 20)));
+        AddZone(BoxDiverterZones.Fase2, Rect.Between(new(PusherX + 96, BeltTop), new(700, BeltTop + 20)));
+        AddZone(WorkPieceZones.Corte, new(520, BeltTop, 40, 60));
+        AddZone(WorkPieceZones.Corte, new(-560, -200, 40, 80));
 
         Callout("I:0.0", target: (336, 108), label: (305, 225));
         Callout("I:0.1", target: (384, 108), label: (408, 165));
@@ -67,7 +67,7 @@ sealed class BoxDiverterScene : PlantScene
             new([new(640, Riding)]) { Pace = Pace },
             new([new(PusherX, Riding - 24), new(PusherX, OnTrack), new(-760, OnTrack)]) { Pace = Pace });
         var drop = Effects.DropIn(picture, height: 100);
-        return new Node { Tag = "caja", Children = { picture }, Behaviours = { shape, new Body(), behaviour, drop } };
+        return new Node { Tag = BoxDiverterZones.Caja, Children = { picture }, Behaviours = { shape, new Body(), behaviour, drop } };
     }
 
     /// <summary>One leaf of the sprung flap between the belts, which gives way while a box passes through.</summary>

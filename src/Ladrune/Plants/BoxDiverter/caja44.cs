@@ -11,9 +11,9 @@ sealed class caja44(Maquina44 crear_objeto, Collider caja, Route ruta1, Route ru
 
     protected override void Update()
     {
-        if (crear_objeto.enciende_banda_1 && caja.Holds("Fase1") && !ya_tiene_direccion)
+        if (crear_objeto.enciende_banda_1 && caja.Holds(BoxDiverterZones.Fase1) && !ya_tiene_direccion)
             ruta1.Step(Node, BeltSpeed);
-        if (crear_objeto.enciende_banda_2 && caja.Holds("Fase2"))
+        if (crear_objeto.enciende_banda_2 && caja.Holds(BoxDiverterZones.Fase2))
             ruta2.Step(Node, BeltSpeed);
         if (ya_tiene_direccion)
             ruta_izq.Step(Node, speed_izq);
@@ -21,7 +21,7 @@ sealed class caja44(Maquina44 crear_objeto, Collider caja, Route ruta1, Route ru
 
     protected override void OnZoneEnter(Node other)
     {
-        ya_tiene_direccion |= other.Tag == "Activador1";
+        ya_tiene_direccion |= other.Tag == BoxDiverterZones.Activador1;
         base.OnZoneEnter(other);
     }
 }

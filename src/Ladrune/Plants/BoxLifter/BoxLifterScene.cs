@@ -29,7 +29,7 @@ sealed class BoxLifterScene : PlantScene
         boxes = new Spawner(new(FeederX, Low + BoxHeight / 2), Box);
         machine = Attach(new Maquina_86(boxes));
         platform.Attach(new plataforma(machine, [new(LiftX, High), new(LiftX, Waiting)]));
-        platform.Add(new Node { Tag = "Activador2", Behaviours = { new Zone(2 * DeckHalf, 20) { Offset = new(0, 10) } } });
+        platform.Add(new Node { Tag = BoxLifterZones.Activador2, Behaviours = { new Zone(2 * DeckHalf, 20) { Offset = new(0, 10) } } });
 
         Add(Backdrops.Workshop());
         Add(SpeedBoard().At(BoardX, 205));
@@ -50,13 +50,13 @@ sealed class BoxLifterScene : PlantScene
 
         // The platform's deck is as long as a box's travel past the end of belt 1.
         var rest = LiftX - DeckHalf + 2;
-        AddZone("Activador1", Rect.Between(new(-470, Low), new(rest, Low + 10)));
-        AddZone("Fase1", Rect.Between(new(rest + BoxWidth - 1, Low + 10), new(rest + BoxWidth, Low + 46)));
-        AddZone("Fase2", Rect.Between(new(rest + 30, High + BoxHeight - 2), new(rest + 36, High + BoxHeight + 2)));
-        AddZone("Activador3", Rect.Between(new(LiftX - DeckHalf, High + BoxHeight - 2), new(560, High + BoxHeight + 4)));
+        AddZone(BoxLifterZones.Activador1, Rect.Between(new(-470, Low), new(rest, Low + 10)));
+        AddZone(BoxLifterZones.Fase1, Rect.Between(new(rest + BoxWidth - 1, Low + 10), new(rest + BoxWidth, Low + 46)));
+        AddZone(BoxLifterZones.Fase2, Rect.Between(new(rest + 30, High + BoxHeight - 2), new(rest + 36, High + BoxHeight + 2)));
+        AddZone(BoxLifterZones.Activador3, Rect.Between(new(LiftX - DeckHalf, High + BoxHeight - 2), new(560, High + BoxHeight + 4)));
 
         // A box goes a second after it reaches the edge of the picture.
-        AddZone(WorkPiece.Corte, Rect.Between(new(455, High + 10), new(465, High + 50)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(455, High + 10), new(465, High + 50)));
 
         Callout("I:0.0", target: (300, -100), label: (400, -30));
         Callout("I:0.4", target: (SensorX + 22, Low + 28), label: (150, -70));
@@ -96,7 +96,7 @@ sealed class BoxLifterScene : PlantScene
         var picture = Part.FromKit("box");
         return new Node
         {
-            Tag = "caja",
+            Tag = BoxLifterZones.Caja,
             Children = { picture },
             Behaviours =
             {

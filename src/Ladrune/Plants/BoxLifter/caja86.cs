@@ -37,22 +37,22 @@ sealed class caja86(Maquina_86 crear_objeto, Node objetoPadre, Node objetoBanda,
         base.OnZoneEnter(other);
         switch (other.Tag)
         {
-            case "Fase1":
+            case BoxLifterZones.Fase1:
                 SendSignal(Fase1, true);
                 break;
-            case "Fase2":
+            case BoxLifterZones.Fase2:
                 SendSignal(Fase2, true);
                 break;
-            case "Activador3":
+            case BoxLifterZones.Activador3:
                 (piso, colisiono_banda_2) = (true, true);
                 if (Node.Parent != objetoBanda)
                     Node.Reparent(objetoBanda);
                 Node.Y = alturaSalida;
                 break;
-            case "Activador1":
+            case BoxLifterZones.Activador1:
                 colisiono_banda_1 = true;
                 break;
-            case "Activador2":
+            case BoxLifterZones.Activador2:
                 plataforma = true;
                 break;
         }
@@ -62,19 +62,19 @@ sealed class caja86(Maquina_86 crear_objeto, Node objetoPadre, Node objetoBanda,
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case BoxLifterZones.Fase1:
                 SendSignal(Fase1, false);
                 break;
-            case "Fase2":
+            case BoxLifterZones.Fase2:
                 SendSignal(Fase2, false);
                 break;
-            case "Activador3":
+            case BoxLifterZones.Activador3:
                 colisiono_banda_2 = false;
                 break;
-            case "Activador1":
+            case BoxLifterZones.Activador1:
                 colisiono_banda_1 = false;
                 break;
-            case "Activador2":
+            case BoxLifterZones.Activador2:
                 plataforma = false;
                 break;
         }

@@ -44,8 +44,8 @@ sealed class BoxStoreScene : PlantScene
         Add(new Lamp(Lamp.Green, 10, Output(0)).At(450, 182));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(372, -212));
         AddCrane();
-        AddZone(WorkPiece.Corte, new(cajas_34.HoistX - 10, 294, 20, 10));
-        AddZone("Trigger", new(540, 260, 20, 10));
+        AddZone(WorkPieceZones.Corte, new(cajas_34.HoistX - 10, 294, 20, 10));
+        AddZone(BoxStoreZones.Trigger, new(540, 260, 20, 10));
 
         Callout("I:0.0", target: (358, -228), label: (385, -272));
         Callout("I:0.8", target: (366, 146), label: (165, 135));
@@ -72,7 +72,7 @@ sealed class BoxStoreScene : PlantScene
         var (bottom, top) = (Maquina_34.LaneY(0), Maquina_34.LaneY(Maquina_34.Lanes - 1));
         var platform = new Node { Y = bottom, Behaviours = { new Zone(4, 4), new Body() } };
         var arm = new Node { X = ArmIn + 16 };
-        var grip = new Part(Index, "grip") { Tag = "Trigger", Behaviours = { new Zone(24, 12) { Offset = new(14, 0) } } };
+        var grip = new Part(Index, "grip") { Tag = BoxStoreZones.Trigger, Behaviours = { new Zone(24, 12) { Offset = new(14, 0) } } };
         var drive = platform.Attach(new Plataforma_34(
             new Axis(platform, new(0, bottom), new(0, top)), new Axis(arm, new(ArmIn, 0), new(ArmOut, 0)), grip));
 
@@ -81,7 +81,7 @@ sealed class BoxStoreScene : PlantScene
         carriage.Add(new Part(Index, "mast"));
         foreach (var (lane, tag) in Plataforma_34.Places.Index())
         {
-            string[] marks = lane is 1 or 2 ? [tag, "Activador4", "Activador5"] : [tag];
+            string[] marks = lane is 1 or 2 ? [tag, BoxStoreZones.Activador4, BoxStoreZones.Activador5] : [tag];
             foreach (var mark in marks)
                 carriage.Add(new Node { Tag = mark, Y = Maquina_34.LaneY(lane), Behaviours = { new Zone(4, 2) } });
         }
@@ -127,7 +127,7 @@ sealed class BoxStoreScene : PlantScene
 
     Node Box() => new()
     {
-        Tag = "caja",
+        Tag = BoxStoreZones.Caja,
         Children = { World.Current.Random.Next(2) == 0 ? Part.FromKit("box") : new Part(Index, "crate") },
         Behaviours = { new Zone(cajas_34.Width, cajas_34.Height), new Body(), new cajas_34(store, load, boxes) },
     };

@@ -19,8 +19,8 @@ sealed class MovVertical(float velocidad_vertical) : Behaviour
     protected override void OnZoneEnter(Node other)
     {
         haColisionado = true;
-        Empieza_Corte |= other.Tag == WorkPiece.Corte;
-        if (other.Tag == "Trigger")
+        Empieza_Corte |= other.Tag == WorkPieceZones.Corte;
+        if (other.Tag == BoxStoreZones.Trigger)
             Node.Destroy(afterSeconds: 1);
     }
 }

@@ -7,7 +7,7 @@ namespace Ladrune.Plants.BoxStore;
 sealed class Plataforma_34(Axis vertical, Axis horizontal, Node agarre) : Plant
 {
     /// <summary>The tags of the marks on the mast, from place 1 up.</summary>
-    public static readonly string[] Places = ["Activador3", "Activador2", "Activador1", "Activador9"];
+    public static readonly string[] Places = [BoxStoreZones.Activador3, BoxStoreZones.Activador2, BoxStoreZones.Activador1, BoxStoreZones.Activador9];
 
     const float ajuste_velocidad = 85;
     const float Pause = 2;
@@ -49,9 +49,9 @@ sealed class Plataforma_34(Axis vertical, Axis horizontal, Node agarre) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Activador4")
+        if (other.Tag == BoxStoreZones.Activador4)
             canUpAt = World.Time + Pause;
-        else if (other.Tag == "Activador5")
+        else if (other.Tag == BoxStoreZones.Activador5)
             canDownAt = World.Time + Pause;
         else if (Array.IndexOf(Places, other.Tag) is >= 0 and var place)
             lugar = place + 1;

@@ -36,13 +36,13 @@ sealed class cajas_34(Maquina_34 almacen, Node objetoPadre, Node objetoBanda) : 
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Trigger" && !delivered)
+        if (other.Tag == BoxStoreZones.Trigger && !delivered)
             Node.Reparent(objetoPadre);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Trigger" && !Node.IsDestroyed)
+        if (other.Tag == BoxStoreZones.Trigger && !Node.IsDestroyed)
             Node.Reparent(objetoBanda);
     }
 

@@ -13,13 +13,13 @@ sealed class Horizontal : PlantPart
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == WorkPiece.Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             velocidad = 0;
     }
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == WorkPiece.Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             velocidad = Sliding;
     }
 }

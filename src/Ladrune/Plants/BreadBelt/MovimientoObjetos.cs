@@ -4,8 +4,6 @@ namespace Ladrune.Plants.BreadBelt;
 /// <param name="pace">Stage units for each unit of the line's speed.</param>
 sealed class MovimientoObjetos(CrearObjeto crear_objeto, Crea2 Empieza_Fase, float pace) : PlantPart
 {
-    public const string Trigger = "Trigger";
-
     // A line stopped and started again while a piece is still in the mouth switches the zone off and on: the piece
     // was taken in once and must not be reported a second time.
     bool taken;
@@ -15,7 +13,7 @@ sealed class MovimientoObjetos(CrearObjeto crear_objeto, Crea2 Empieza_Fase, flo
     /// <summary>The machine's working zone: it reports the piece and makes what comes out of it.</summary>
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != Trigger || taken)
+        if (other.Tag != BreadBeltZones.Trigger || taken)
             return;
         taken = true;
         ActivarYDesactivarEnSegundos(5, 0.7f);
@@ -26,7 +24,7 @@ sealed class MovimientoObjetos(CrearObjeto crear_objeto, Crea2 Empieza_Fase, flo
     /// <summary>The reject chute inside the machine, for pieces that came while it was not working.</summary>
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Trigger)
+        if (other.Tag == BreadBeltZones.Trigger)
             Node.Destroy(afterSeconds: 1);
     }
 }

@@ -51,11 +51,11 @@ abstract class SpeedBeltScene : PlantScene
         AddFloorDrive();
 
         // The tool works at the machine's mouth only while its output is on; a piece that passes it goes down the reject chute.
-        var tool = Add(new Node { Tag = MovimientoObjetos.Trigger, Position = new(MouthX, riding) });
+        var tool = Add(new Node { Tag = BreadBeltZones.Trigger, Position = new(MouthX, riding) });
         tool.Add(new Part(scenario, "tool"));
         tool.Attach(new Zone(16, pieceSize.Y));
         tool.When = () => machine.DejaPasar;
-        Add(new Node { Tag = MovimientoObjetos.Trigger, Position = new(MouthX + 70, riding), Behaviours = { new Solid(10, pieceSize.Y) } });
+        Add(new Node { Tag = BreadBeltZones.Trigger, Position = new(MouthX + 70, riding), Behaviours = { new Solid(10, pieceSize.Y) } });
         Add(new Part(scenario, "machine").At(MouthX, BeltTop));
         Add(new Lamp(Lamp.Green, 8, Output(1)).At(MouthX + 120, 148));
         Add(new SensorBody(Input(5)).At(MouthX + 6, BeltTop + 118));
@@ -101,7 +101,7 @@ abstract class SpeedBeltScene : PlantScene
                 () => Landed() > slot;
         }
         Add(new Part(scenario, "crate").At(CrateAt.X, CrateAt.Y));
-        Add(new Node { Tag = WorkPiece.Corte, Position = CrateAt + new Vector2(0, 70), Behaviours = { new Solid(90, 10) } });
+        Add(new Node { Tag = WorkPieceZones.Corte, Position = CrateAt + new Vector2(0, 70), Behaviours = { new Solid(90, 10) } });
     }
 
     int Landed()
@@ -117,7 +117,7 @@ abstract class SpeedBeltScene : PlantScene
         var picture = new Part(scenario, "piece");
         return new Node
         {
-            Tag = "pan",
+            Tag = BreadBeltZones.Pan,
             Children = { picture },
             Behaviours = { new Solid(size.X, size.Y), new Body(), new MovimientoObjetos(machine, outlet, Pace), Effects.DropIn(picture, height: 90) },
         };
@@ -131,7 +131,7 @@ abstract class SpeedBeltScene : PlantScene
         picture.When = () => !slide.Landed;
         return new Node
         {
-            Tag = "pan",
+            Tag = BreadBeltZones.Pan,
             Rotation = ChuteAngle,
             Children = { picture },
             Behaviours = { new Solid(30, 20), new Body(), slide },

@@ -24,7 +24,7 @@ sealed class BulbAssemblyScene : PlantScene
     const float PanelX = 410;
 
     static readonly string[] Tools = ["mount-tool", "seal-tool", "cap-tool", "solder-tool", "crimp-tool", "burner"];
-    static readonly string[] SensorZones = ["Fase1", "Corte", "Fase3", "Fase4", "Fase5", "Fase6"];
+    static readonly string[] SensorZones = [BulbAssemblyZones.Fase1, BulbAssemblyZones.Fase2, BulbAssemblyZones.Fase3, BulbAssemblyZones.Fase4, BulbAssemblyZones.Fase5, BulbAssemblyZones.Fase6];
 
     readonly Maquina_99 machine;
 
@@ -40,7 +40,7 @@ sealed class BulbAssemblyScene : PlantScene
             {
                 Children = { new Slab(14, 70, Finish.Steel, 0) { Y = -60 }, new Part(Index, Tools[k]) },
             }.At(x, ToolUp - Stroke);
-            rod.Add(new Node { Tag = $"Activador{k + 1}", Y = -4, Behaviours = { new Zone(24, 16) } });
+            rod.Add(new Node { Tag = BulbAssemblyZones.Activadores[k], Y = -4, Behaviours = { new Zone(24, 16) } });
             var (on, off) = Maquina_99.Estados[k];
             pistons[k] = Attach(new Animator(off) { [on] = new Pose(0.35f).Y(rod, ToolUp), [off] = new Pose(0.35f).Y(rod, ToolUp - Stroke) });
             pins[k] = new Slab(8, 16, Finish.Red, 2).At(x + Focos_99.Hold, TrackY + 14);
@@ -76,7 +76,7 @@ sealed class BulbAssemblyScene : PlantScene
 
         for (var k = 0; k < Maquina_99.Stations; k++)
             AddZone(SensorZones[k], new(Station(k), TrackY - 40, 10, 10));
-        AddZone("Trigger", new(OutfeedX - 20, TrackY - 40, 10, 10));
+        AddZone(BulbAssemblyZones.Trigger, new(OutfeedX - 20, TrackY - 40, 10, 10));
 
         // Two staggered rows of labels above the track and two on the floor, so that no two of them meet; the
         // buttons' labels stand on the wall, where hangers pass only while the line runs.
@@ -122,7 +122,7 @@ sealed class BulbAssemblyScene : PlantScene
         picture.Add(new Readout(56, () => behaviour.temperatura).At(0, -30));
         return new Node
         {
-            Tag = "foco",
+            Tag = BulbAssemblyZones.Foco,
             Children = { picture },
             Behaviours = { new Zone(36, 170) { Offset = new(0, -85) }, new Body(), behaviour, Effects.DropIn(picture, height: 60) },
         };

@@ -18,12 +18,12 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
     /// <summary>The station sensor zones, their inputs and their lamps.</summary>
     static readonly Dictionary<string, (int Input, int Lamp)> Fases = new()
     {
-        ["Fase1"] = (8, 0),
-        ["Corte"] = (9, 1),
-        ["Fase3"] = (10, 2),
-        ["Fase4"] = (11, 3),
-        ["Fase5"] = (12, 4),
-        ["Fase6"] = (13, 5),
+        [BulbAssemblyZones.Fase1] = (8, 0),
+        [BulbAssemblyZones.Fase2] = (9, 1),
+        [BulbAssemblyZones.Fase3] = (10, 2),
+        [BulbAssemblyZones.Fase4] = (11, 3),
+        [BulbAssemblyZones.Fase5] = (12, 4),
+        [BulbAssemblyZones.Fase6] = (13, 5),
     };
 
     readonly RisingEdge conectado_izquierda = new();
@@ -90,23 +90,23 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
         var pins = maquina.Colisiones;
         switch (other.Tag)
         {
-            case "Activador1":
+            case BulbAssemblyZones.Activador1:
                 objetos[0].Active = true;
                 pins[0].Active = false;
                 break;
-            case "Activador2" or "Activador3" or "Activador4":
+            case BulbAssemblyZones.Activador2 or BulbAssemblyZones.Activador3 or BulbAssemblyZones.Activador4:
                 var k = other.Tag[^1] - '1';
                 objetos[k].Active = true;
                 (pins[k - 1].Active, pins[k].Active) = (true, false);
                 break;
-            case "Activador5":
+            case BulbAssemblyZones.Activador5:
                 (pins[3].Active, pins[4].Active) = (true, false);
                 break;
-            case "Activador6":
+            case BulbAssemblyZones.Activador6:
                 calentandose = true;
                 (pins[4].Active, pins[5].Active) = (true, false);
                 break;
-            case "Trigger":
+            case BulbAssemblyZones.Trigger:
                 Node.Destroy(afterSeconds: 1);
                 break;
         }
@@ -116,7 +116,7 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
     {
         if (Fases.TryGetValue(other.Tag, out var fase))
             Fase(fase, false);
-        if (other.Tag == "Activador6")
+        if (other.Tag == BulbAssemblyZones.Activador6)
             calentandose = false;
     }
 

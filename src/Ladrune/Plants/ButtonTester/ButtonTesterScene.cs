@@ -69,7 +69,7 @@ abstract class ButtonJigScene : PlantScene
         Add(service);
 
         Add(new Post(2 * ButtonFace + 12, BenchTop, PowerY + 26));
-        Add(Finger(0, celular.Primero, side: 1, PowerY));
+        Add(Finger(0, ButtonTesterZones.Primero, side: 1, PowerY));
         if (onRail)
         {
             AddRail();
@@ -77,7 +77,7 @@ abstract class ButtonJigScene : PlantScene
         else
         {
             Add(new Post(RailX, BenchTop, VolumeY + 26));
-            Add(Finger(1, celular.Segundo, side: -1, VolumeY));
+            Add(Finger(1, ButtonTesterZones.Segundo, side: -1, VolumeY));
         }
 
         Add(new Part(Index, "camera").At(0, CameraY));
@@ -132,7 +132,7 @@ abstract class ButtonJigScene : PlantScene
             Children =
             {
                 new Slab(34, 56, Finish.Blue, 6).At(RailX, 0),
-                Finger(1, celular.Segundo, side: -1, 0),
+                Finger(1, ButtonTesterZones.Segundo, side: -1, 0),
                 new SensorBody(() => sensor.Touching.Count > 0).At(SensorX - 4, 0),
                 new Node { Behaviours = { sensor, new Memoria_105() } }.At(SensorX, 0),
             },

@@ -6,7 +6,7 @@ sealed class Memoria_105 : PlantPart
     public const int Marks = 6;
 
     /// <summary>The tag of mark k, 1 to 6.</summary>
-    public static string Activador(int k) => $"Activador{k}";
+    public static string Activador(int k) => ButtonTesterZones.Activadores[k - 1];
 
     /// <summary>The word keeps its value as the mark is left, and nothing clears it.</summary>
     protected override void OnZoneEnter(Node other)

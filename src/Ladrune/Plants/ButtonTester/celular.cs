@@ -6,12 +6,6 @@ namespace Ladrune.Plants.ButtonTester;
 /// </summary>
 sealed class celular(Animator pantalla, Node secreto) : Plant
 {
-    /// <summary>The tag of the finger on the first button.</summary>
-    public const string Primero = "Trigger";
-
-    /// <summary>The tag of the finger on the second button.</summary>
-    public const string Segundo = "Corte";
-
     public bool enciende_pantalla { get; private set; }
 
     public bool boton1 { get; private set; }
@@ -39,9 +33,9 @@ sealed class celular(Animator pantalla, Node secreto) : Plant
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Primero)
+        if (other.Tag == ButtonTesterZones.Primero)
             boton1 = true;
-        else if (other.Tag == Segundo)
+        else if (other.Tag == ButtonTesterZones.Segundo)
             boton2 = true;
         else
             return;
@@ -50,9 +44,9 @@ sealed class celular(Animator pantalla, Node secreto) : Plant
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == Primero)
+        if (other.Tag == ButtonTesterZones.Primero)
             boton1 = false;
-        else if (other.Tag == Segundo)
+        else if (other.Tag == ButtonTesterZones.Segundo)
             boton2 = false;
     }
 }

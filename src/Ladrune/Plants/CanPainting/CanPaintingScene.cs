@@ -52,7 +52,7 @@ sealed class CanPaintingScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
         Add(Readout.BeltSpeed(() => line.velocidad_lata).At(PanelX - 110, PanelY));
 
-        AddZone(WorkPiece.Corte, new(-470, BeltTop, 30, CanHeight));
+        AddZone(WorkPieceZones.Corte, new(-470, BeltTop, 30, CanHeight));
         PlaceCallouts();
     }
 
@@ -87,10 +87,10 @@ sealed class CanPaintingScene : PlantScene
         Add(new Part(Index, "gun").At(x, BeamY - BeamHalf));
         var spray = new Node { Active = false }.At(x, 0);
         spray.Add(new Figure(painter => Spray(painter, paint)));
-        spray.Add(new Node { Tag = $"Activador{gun + 1}", Y = BeltTop + CanHeight / 2, Behaviours = { new Zone(20, CanHeight) } });
+        spray.Add(new Node { Tag = CanPaintingZones.Activadores[gun], Y = BeltTop + CanHeight / 2, Behaviours = { new Zone(20, CanHeight) } });
         spray.When = () => line.brazo_pintura[gun];
         Add(new Slab(6, BeamY - BeamHalf - 60, Finish.Steel, 0) { Position = new(x - 32, (BeamY - BeamHalf + 60) / 2) });
-        Add(new BeamSensor(input: 4 + gun, reach: 56, sees: "lata", $"Fase{gun + 1}").At(x - 32, 46));
+        Add(new BeamSensor(input: 4 + gun, reach: 56, sees: CanPaintingZones.Lata, CanPaintingZones.Fases[gun]).At(x - 32, 46));
         return spray;
     }
 
@@ -119,7 +119,7 @@ sealed class CanPaintingScene : PlantScene
     Node Can()
     {
         var coats = new Node[Pintura_60.Brazos];
-        var can = new Node { Tag = "lata", Children = { new Part(Index, "can") } };
+        var can = new Node { Tag = CanPaintingZones.Lata, Children = { new Part(Index, "can") } };
         for (var coat = 0; coat < coats.Length; coat++)
             coats[coat] = can.Add(new Part(Index, $"coat{coat + 1}") { Active = false });
         var drop = Effects.DropIn(can.Children[0], height: 60);

@@ -14,7 +14,7 @@ sealed class Lata_60(Pintura_60 crear_objeto, Node[] capas, float pace) : WorkPi
     protected override void OnZoneEnter(Node other)
     {
         for (var capa = 0; capa < capas.Length; capa++)
-            capas[capa].Active |= other.Tag == $"Activador{capa + 1}";
+            capas[capa].Active |= other.Tag == CanPaintingZones.Activadores[capa];
         base.OnZoneEnter(other);
     }
 }

@@ -71,7 +71,7 @@ sealed class CandyLineScene : PlantScene
         for (var k = 1; k <= maquina52.Dispensadores; k++)
             AddSensor(k + 1, DispenserX(k) + 32);
         AddSensor(8, EndX);
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_cook ? Analog("AO:0") * Pace : 0) { Tag = "Activador1" });
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_cook ? Analog("AO:0") * Pace : 0) { Tag = CarrierZones.Belt });
         Add(cookies);
         foreach (var spawner in candies)
             Add(spawner);
@@ -103,13 +103,13 @@ sealed class CandyLineScene : PlantScene
         Add(new Post(CrateX, -300, -290, width: 12));
         Add(Readout.BeltSpeed(() => machine.velocidad_cook).At(CrateX, -270));
 
-        AddZone("lim_izq", Rect.Around(new(HeadX, BeltTop + 10), 8, 16));
+        AddZone(CandyLineZones.LimIzq, Rect.Around(new(HeadX, BeltTop + 10), 8, 16));
         // A thin zone just past each nozzle: the cookie that reaches it stands with its middle under the nozzle.
         for (var k = 1; k <= maquina52.Dispensadores; k++)
-            AddZone($"Fase{k}", Rect.Around(new(DispenserX(k) + CookieWidth / 2, BeltTop + 10), 4, 16));
-        AddZone("lim_der", Rect.Around(new(EndX + CookieWidth / 2, BeltTop + 10), 4, 16));
-        AddZone("Activador3", Rect.Around(new(CoolerX, BeltTop + 40), 200, 60));
-        AddZone(WorkPiece.Corte, Rect.Around(new(BeltRight + 30, BeltTop - 40), 20, 60));
+            AddZone(CandyLineZones.Fases[k - 1], Rect.Around(new(DispenserX(k) + CookieWidth / 2, BeltTop + 10), 4, 16));
+        AddZone(CandyLineZones.LimDer, Rect.Around(new(EndX + CookieWidth / 2, BeltTop + 10), 4, 16));
+        AddZone(ChocolateZones.Cooler, Rect.Around(new(CoolerX, BeltTop + 40), 200, 60));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(BeltRight + 30, BeltTop - 40), 20, 60));
 
         PlaceCallouts();
     }
@@ -161,7 +161,7 @@ sealed class CandyLineScene : PlantScene
     {
         var cookie = new Node
         {
-            Tag = "ObjetoHijo",
+            Tag = ChocolateZones.Plate,
             Children = { new Part(Index, "cookie") },
             Behaviours = { new Solid(CookieWidth, 12) { Offset = new(0, 7) }, new Body { Falls = true } },
         };

@@ -11,7 +11,7 @@ sealed class CandySlot(float x) : PlantPart
 
     protected override void Update()
     {
-        if (laid || Node.Parent?.Tag != "ObjetoHijo")
+        if (laid || Node.Parent?.Tag != ChocolateZones.Plate)
             return;
         Node.Position = new(x, Node.Position.Y);
         laid = true;

@@ -9,14 +9,14 @@ sealed class galletas52(maquina52 crear_objeto, float pace) : Carrier(() => crea
     /// <summary>The input each zone sets while the cookie is in it.</summary>
     public static int? InputOf(string? zone) => zone switch
     {
-        "lim_izq" => 1,
-        "Fase1" => 2,
-        "Fase2" => 3,
-        "Fase3" => 4,
-        "Fase4" => 5,
-        "Fase5" => 6,
-        "Fase6" => 7,
-        "lim_der" => 8,
+        CandyLineZones.LimIzq => 1,
+        CandyLineZones.Fase1 => 2,
+        CandyLineZones.Fase2 => 3,
+        CandyLineZones.Fase3 => 4,
+        CandyLineZones.Fase4 => 5,
+        CandyLineZones.Fase5 => 6,
+        CandyLineZones.Fase6 => 7,
+        CandyLineZones.LimDer => 8,
         _ => null,
     };
 

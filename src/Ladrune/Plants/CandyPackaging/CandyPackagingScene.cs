@@ -60,7 +60,7 @@ sealed class CandyPackagingScene : PlantScene
             ["sellador_base"] = new Pose(0.25f).X(jaws[0], SealX - 70).X(jaws[1], SealX + 70),
             ["sellar"] = new Pose(0.25f).X(jaws[0], SealX - 52).X(jaws[1], SealX + 52),
         });
-        var mordazas = new Node { Tag = "Activador5", Position = new(SealX, BeltTop + caja.Height - 6), Active = false, Behaviours = { new Zone(20, 10) } };
+        var mordazas = new Node { Tag = CandyPackagingZones.Activador5, Position = new(SealX, BeltTop + caja.Height - 6), Active = false, Behaviours = { new Zone(20, 10) } };
         var line = new Node();
         linea = line.Attach(new dulces72(boxes, candies, folder, sealer, mordazas));
 
@@ -75,14 +75,14 @@ sealed class CandyPackagingScene : PlantScene
         var hoist = new dim_y(blockShape);
         var block = new Node { Y = HoistDown + HoistStroke, Behaviours = { blockShape, new Body(), hoist } };
         var fingers = new[] { new Node { X = -58 }, new Node { X = 58, Scale = new(-1, 1) } };
-        var boxGrip = new Node { Tag = "Activador1", Y = -8, Active = false, Behaviours = { new Zone(60, 16) } };
+        var boxGrip = new Node { Tag = CandyPackagingZones.Activador1, Y = -8, Active = false, Behaviours = { new Zone(60, 16) } };
 
         // The candy arm with its gripper.
         var rodShape = new Zone(4, 4) { Offset = new(0, ArmSensing) };
         var arm = new brazo_simple(rodShape);
         var rod = new Node { Position = new(ArmX, ArmDown + ArmStroke), Behaviours = { rodShape, new Body(), arm } };
         var claws = new[] { new Node { X = -16 }, new Node { X = 16, Scale = new(-1, 1) } };
-        var candyGrip = new Node { Tag = "Trigger", Active = false, Behaviours = { new Zone(30, 20) } };
+        var candyGrip = new Node { Tag = CandyPackagingZones.Trigger, Active = false, Behaviours = { new Zone(30, 20) } };
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-40, 150));
@@ -93,24 +93,24 @@ sealed class CandyPackagingScene : PlantScene
         Add(new Slab(720, 22, Finish.Yellow, 3).At(10, BridgeY + 22));
         Add(new Slab(700, 6, Finish.Iron, 1).At(10, BridgeY + 4));
         // The trolley's shape reaches 2 units to each side: each limit stops it 1 unit short of its place.
-        AddZone(dim_x.HomeEnd, Rect.Between(new(PickX - 30, BridgeY - 10), new(PickX - 1, BridgeY + 10)));
-        AddZone(dim_x.FarEnd, Rect.Between(new(SealX + 1, BridgeY - 10), new(SealX + 30, BridgeY + 10)));
+        AddZone(CandyPackagingZones.HomeEnd, Rect.Between(new(PickX - 30, BridgeY - 10), new(PickX - 1, BridgeY + 10)));
+        AddZone(CandyPackagingZones.FarEnd, Rect.Between(new(SealX + 1, BridgeY - 10), new(SealX + 30, BridgeY + 10)));
         Add(new SensorBody(Input(dim_x.HomeInput)) { Rotation = 180 }.At(PickX - 70, BridgeY + 52));
         Add(new SensorBody(Input(dim_x.FarInput)) { Rotation = 180 }.At(SealX + 40, BridgeY + 52));
 
         // The arm's post and its limits, up its rod.
         Add(new Part(Index, "armpost").At(ArmX + 80, Backdrops.Floor));
-        AddZone(VerticalAxis.UpperEnd, Rect.Around(new(ArmX, ArmDown + ArmStroke + ArmSensing + 6), 10, 10));
-        AddZone(VerticalAxis.LowerEnd, Rect.Around(new(ArmX, ArmDown + ArmSensing - 7), 10, 10));
+        AddZone(CandyPackagingZones.UpperEnd, Rect.Around(new(ArmX, ArmDown + ArmStroke + ArmSensing + 6), 10, 10));
+        AddZone(CandyPackagingZones.LowerEnd, Rect.Around(new(ArmX, ArmDown + ArmSensing - 7), 10, 10));
         Add(new SensorBody(Input(brazo_simple.UpperInput)) { Rotation = 90 }.At(ArmX + 54, ArmDown + ArmStroke + ArmSensing));
         Add(new SensorBody(Input(brazo_simple.LowerInput)) { Rotation = 90 }.At(ArmX + 54, ArmDown + ArmSensing));
 
         // The box line.
         Add(new Belt(-470, -150, BeltTop, () => linea.enciende_banda_caja ? linea.velocidad_caja * dulces72.Pace : 0));
-        Add(new Node { Tag = "Activador2", Position = new(-310, BeltTop - 4), Behaviours = { new Solid(320, 8) } });
-        AddZone("Activador8", Rect.Between(new(PickX + 50, BeltTop), new(PickX + 60, BeltTop + 30)));
+        Add(new Node { Tag = CandyPackagingZones.Activador2, Position = new(-310, BeltTop - 4), Behaviours = { new Solid(320, 8) } });
+        AddZone(CandyPackagingZones.Activador8, Rect.Between(new(PickX + 50, BeltTop), new(PickX + 60, BeltTop + 30)));
         // Both sensors see a piece's leading edge, so they stand where its right side is to stop.
-        AddZone("Fase6", Rect.Between(new(PickX + 49, BeltTop + 2), new(PickX + 55, BeltTop + 20)));
+        AddZone(CandyPackagingZones.Fase6, Rect.Between(new(PickX + 49, BeltTop + 2), new(PickX + 55, BeltTop + 20)));
         Add(new SensorBody(Input(caja_mov.AtFillingInput)) { Rotation = -90 }.At(PickX + 72, BeltTop + 14));
         Add(new Slab(96, 56, Finish.White, 7).At(-400, -176));
         Add(Readout.BeltSpeed(() => linea.velocidad_caja).At(-400, -176));
@@ -119,23 +119,23 @@ sealed class CandyPackagingScene : PlantScene
         Add(new Part(Index, "hopper").At(-70, BeltTop + 40));
         Add(new Lamp(Lamp.Green, 7, Output(1)).At(-112, 34));
         Add(new Belt(-110, ArmX + 30, BeltTop, () => linea.enciende_banda_dulce ? linea.velocidad_dulce * dulces72.Pace : 0));
-        Add(new Node { Tag = "Activador1", Position = new((ArmX - 80) / 2, BeltTop - 4), Behaviours = { new Solid(ArmX + 100, 8) } });
-        Add(new Node { Tag = "Activador8", Position = new(ArmX + 15, BeltTop + 10), Behaviours = { new Solid(6, 20) } });
+        Add(new Node { Tag = CandyPackagingZones.Activador1, Position = new((ArmX - 80) / 2, BeltTop - 4), Behaviours = { new Solid(ArmX + 100, 8) } });
+        Add(new Node { Tag = CandyPackagingZones.Activador8, Position = new(ArmX + 15, BeltTop + 10), Behaviours = { new Solid(6, 20) } });
         Add(new Slab(6, 22, Finish.Red, 1).At(ArmX + 15, BeltTop + 11));
-        AddZone("Fase6", Rect.Between(new(ArmX + 9, BeltTop + 4), new(ArmX + 11, BeltTop + 14)));
+        AddZone(CandyPackagingZones.Fase6, Rect.Between(new(ArmX + 9, BeltTop + 4), new(ArmX + 11, BeltTop + 14)));
         Add(new SensorBody(Input(dulces_mov.AtEndInput)) { Rotation = -90 }.At(ArmX + 34, BeltTop + 30));
         Add(new Slab(96, 56, Finish.White, 7).At(-100, -176));
         Add(Readout.BeltSpeed(() => linea.velocidad_dulce).At(-100, -176));
 
         // The sealing station and its outfeed.
         Add(new Part(Index, "sealer").At(SealX, BeltTop));
-        Add(new Node { Tag = "Mesa", Position = new(SealX, BeltTop - 4), Behaviours = { new Solid(130, 8) } });
-        AddZone("Activador9", Rect.Around(new(SealX, BeltTop + 10), 20, 16));
-        AddZone("Fase3", Rect.Around(new(SealX, BeltTop + 80), 80, 10));
-        AddZone(WorkPiece.Corte, Rect.Around(new(SealX, 70), 120, 10));
+        Add(new Node { Tag = CandyPackagingZones.Mesa, Position = new(SealX, BeltTop - 4), Behaviours = { new Solid(130, 8) } });
+        AddZone(CandyPackagingZones.Activador9, Rect.Around(new(SealX, BeltTop + 10), 20, 16));
+        AddZone(CandyPackagingZones.Fase3, Rect.Around(new(SealX, BeltTop + 80), 80, 10));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(SealX, 70), 120, 10));
         // The table's sensor hangs under its top, between the legs, and sees a box through it.
         Add(new SensorBody(Input(caja_mov.AtSealerInput)) { Rotation = 180, Scale = new(0.8f) }.At(SealX - 24, BeltTop - 24));
-        Add(new Node { Tag = "ObjetoHijo", Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
+        Add(new Node { Tag = CandyPackagingZones.ObjetoHijo, Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
 
         Add(line);
         Add(sealerNode);
@@ -195,8 +195,8 @@ sealed class CandyPackagingScene : PlantScene
         trolley.Add(new Lamp(Lamp.Amber, 6, Output(6)).At(0, -14));
         trolley.Add(new DirectionLamp(Output(4)) { Rotation = -90, Scale = new(0.4f) }.At(-16, -49));
         trolley.Add(new DirectionLamp(Output(5)) { Rotation = 90, Scale = new(0.4f) }.At(16, -49));
-        trolley.Add(new Node { Tag = VerticalAxis.UpperEnd, Y = HoistDown + HoistStroke + 6, Behaviours = { new Zone(10, 10) } });
-        trolley.Add(new Node { Tag = VerticalAxis.LowerEnd, Y = HoistDown - 7, Behaviours = { new Zone(10, 10) } });
+        trolley.Add(new Node { Tag = CandyPackagingZones.UpperEnd, Y = HoistDown + HoistStroke + 6, Behaviours = { new Zone(10, 10) } });
+        trolley.Add(new Node { Tag = CandyPackagingZones.LowerEnd, Y = HoistDown - 7, Behaviours = { new Zone(10, 10) } });
         trolley.Add(block);
         block.Add(new Part(Index, "clamp"));
         block.Add(boxHolder);
@@ -283,7 +283,7 @@ sealed class CandyPackagingScene : PlantScene
         var few = new Part(Index, "few") { Active = false };
         var many = new Part(Index, "many") { Active = false };
         var body = new Body { Falls = true, LockX = true };
-        var box = new Node { Tag = caja_mov.Tag, Children = { open, closed, few, many } };
+        var box = new Node { Tag = CandyPackagingZones.Caja, Children = { open, closed, few, many } };
         box.Attach(new Solid(100, caja.Height) { Offset = new(0, caja.Height / 2) });
         box.Attach(body);
         box.Attach(new caja_mov(linea, body, boxHolder, boxes, open, closed, few, many));
@@ -293,7 +293,7 @@ sealed class CandyPackagingScene : PlantScene
     Node Candy()
     {
         var body = new Body { Falls = true, LockX = true };
-        var candy = new Node { Tag = dulces_mov.Tag, Children = { new Part(Index, "candy") } };
+        var candy = new Node { Tag = CandyPackagingZones.Activador3, Children = { new Part(Index, "candy") } };
         candy.Attach(new Solid(24, 18) { Offset = new(0, 9) });
         candy.Attach(body);
         candy.Attach(new dulces_mov(linea, body, candyHolder, candies));

@@ -14,7 +14,6 @@ namespace Ladrune.Plants.CandyPackaging;
 sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Node abierta, Node cerrada, Node dulces, Node dulces_varios)
     : WorkPiece
 {
-    public const string Tag = "caja";
     public const int AtFillingInput = 17;
     public const int AtSealerInput = 21;
 
@@ -61,22 +60,22 @@ sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node
     {
         switch (other.Tag)
         {
-            case "Fase6":
+            case CandyPackagingZones.Fase6:
                 SendSignal(AtFillingInput, true);
                 break;
-            case "Activador9":
+            case CandyPackagingZones.Activador9:
                 SendSignal(AtSealerInput, true);
                 break;
-            case "Activador1":
+            case CandyPackagingZones.Activador1:
                 toma_caja = true;
                 break;
-            case "Activador8":
+            case CandyPackagingZones.Activador8:
                 llego_final = true;
                 break;
-            case "Fase3":
+            case CandyPackagingZones.Fase3:
                 (cuerpo.GravityScale, cuerpo.LockY) = (0, true);
                 break;
-            case "Activador5":
+            case CandyPackagingZones.Activador5:
                 (abierta.Active, dulces.Active, dulces_varios.Active, cerrada.Active) = (false, false, false, true);
                 colisiono_sellador = true;
                 break;
@@ -88,16 +87,16 @@ sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node
     {
         switch (other.Tag)
         {
-            case "Fase6":
+            case CandyPackagingZones.Fase6:
                 SendSignal(AtFillingInput, false);
                 break;
-            case "Activador9":
+            case CandyPackagingZones.Activador9:
                 SendSignal(AtSealerInput, false);
                 break;
-            case "Activador1":
+            case CandyPackagingZones.Activador1:
                 toma_caja = false;
                 break;
-            case WorkPiece.Corte:
+            case WorkPieceZones.Corte:
                 Node.Destroy(afterSeconds: 1);
                 break;
         }
@@ -105,15 +104,15 @@ sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Activador2")
+        if (other.Tag == CandyPackagingZones.Activador2)
             colisiono_banda = true;
-        else if (other.Tag == dulces_mov.Tag && !colisiono_sellador)
+        else if (other.Tag == CandyPackagingZones.Activador3 && !colisiono_sellador)
             Llenar(other);
     }
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Activador2")
+        if (other.Tag == CandyPackagingZones.Activador2)
             colisiono_banda = false;
     }
 

@@ -9,8 +9,6 @@ namespace Ladrune.Plants.CandyPackaging;
 /// <param name="cuerda">The festoon cable, put back with the trolley.</param>
 sealed class dim_x(Collider zona, Node cuerda) : Plant
 {
-    public const string HomeEnd = "lim_izq";
-    public const string FarEnd = "lim_der";
     public const int FarInput = 14;
     public const int HomeInput = 15;
 
@@ -75,12 +73,12 @@ sealed class dim_x(Collider zona, Node cuerda) : Plant
 
     void Limit(string tag, bool reached)
     {
-        if (tag == FarEnd)
+        if (tag == CandyPackagingZones.FarEnd)
         {
             can_left = !reached;
             SendSignal(FarInput, reached);
         }
-        else if (tag == HomeEnd)
+        else if (tag == CandyPackagingZones.HomeEnd)
         {
             can_right = !reached;
             if (reached)
@@ -108,7 +106,7 @@ sealed class dim_x(Collider zona, Node cuerda) : Plant
     void Limits()
     {
         (can_left, can_right) = (true, true);
-        foreach (var tag in (string[])[FarEnd, HomeEnd])
+        foreach (var tag in (string[])[CandyPackagingZones.FarEnd, CandyPackagingZones.HomeEnd])
         {
             if (zona.Holds(tag))
                 Limit(tag, reached: true);

@@ -12,8 +12,6 @@ namespace Ladrune.Plants.CandyPackaging;
 abstract class VerticalAxis(Collider zona, string word, int down, int up, int fullStroke, int lowerInput, int? upperInput)
     : Plant
 {
-    public const string UpperEnd = "lim_sup";
-    public const string LowerEnd = "lim_inf";
     public const float Speed = 30;
 
     readonly RisingEdge conectado_abajo = new();
@@ -54,12 +52,12 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
     /// </summary>
     void Limit(string tag, bool reached)
     {
-        if (tag == LowerEnd)
+        if (tag == CandyPackagingZones.LowerEnd)
         {
             can_down = !reached;
             SendSignal(lowerInput, reached);
         }
-        else if (tag == UpperEnd)
+        else if (tag == CandyPackagingZones.UpperEnd)
         {
             can_up = !reached;
             if (reached)
@@ -78,7 +76,7 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
     /// </summary>
     void Limits()
     {
-        foreach (var tag in (string[])[UpperEnd, LowerEnd])
+        foreach (var tag in (string[])[CandyPackagingZones.UpperEnd, CandyPackagingZones.LowerEnd])
         {
             if (zona.Holds(tag))
                 Limit(tag, reached: true);

@@ -8,9 +8,6 @@ namespace Ladrune.Plants.CandyPackaging;
 /// <param name="objetoBanda">Where it lies when nothing holds it.</param>
 sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda) : WorkPiece
 {
-    /// <summary>A box that a candy touches takes it in.</summary>
-    public const string Tag = "Activador3";
-
     public const int AtEndInput = 18;
 
     bool colisiono_banda;
@@ -40,13 +37,13 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
     {
         switch (other.Tag)
         {
-            case "Fase6":
+            case CandyPackagingZones.Fase6:
                 SendSignal(AtEndInput, true);
                 break;
-            case "Trigger":
+            case CandyPackagingZones.Trigger:
                 toma_dulce = true;
                 break;
-            case "Activador8":
+            case CandyPackagingZones.Activador8:
                 llego_final = true;
                 break;
         }
@@ -57,10 +54,10 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
     {
         switch (other.Tag)
         {
-            case "Fase6":
+            case CandyPackagingZones.Fase6:
                 SendSignal(AtEndInput, false);
                 break;
-            case "Trigger":
+            case CandyPackagingZones.Trigger:
                 toma_dulce = false;
                 break;
         }
@@ -70,13 +67,13 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
     {
         switch (other.Tag)
         {
-            case "Activador8":
+            case CandyPackagingZones.Activador8:
                 llego_final = true;
                 break;
-            case "Activador1":
+            case CandyPackagingZones.Activador1:
                 colisiono_banda = true;
                 break;
-            case "ObjetoHijo":
+            case CandyPackagingZones.ObjetoHijo:
                 Node.Destroy();
                 break;
         }
@@ -84,9 +81,9 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Activador8")
+        if (other.Tag == CandyPackagingZones.Activador8)
             llego_final = false;
-        else if (other.Tag == "Activador1")
+        else if (other.Tag == CandyPackagingZones.Activador1)
             colisiono_banda = false;
     }
 }

@@ -66,22 +66,22 @@ sealed class Cajas_Mov_53 : WorkPiece
         base.OnZoneEnter(other);
         switch (other.Tag)
         {
-            case "Trigger":
+            case CartonCollatorZones.Trigger:
                 SendSignal(6, true);
                 break;
-            case "Fase1":
+            case CartonCollatorZones.Fase1:
                 colisiono_banda_1 = true;
                 break;
-            case "Fase2":
+            case CartonCollatorZones.Fase2:
                 colisiono_banda_2 = true;
                 break;
-            case "Fase3":
+            case CartonCollatorZones.Fase3:
                 colisiono_banda_3 = true;
                 break;
-            case "Activador1" when !ya_tiene_direccion:
+            case CartonCollatorZones.Activador1 when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_izq) = (true, true);
                 break;
-            case "Activador2" when !ya_tiene_direccion:
+            case CartonCollatorZones.Activador2 when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_der) = (true, true);
                 break;
         }
@@ -91,16 +91,16 @@ sealed class Cajas_Mov_53 : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Trigger":
+            case CartonCollatorZones.Trigger:
                 SendSignal(6, false);
                 break;
-            case "Fase1":
+            case CartonCollatorZones.Fase1:
                 colisiono_banda_1 = false;
                 break;
-            case "Fase2":
+            case CartonCollatorZones.Fase2:
                 colisiono_banda_2 = false;
                 break;
-            case "Fase3":
+            case CartonCollatorZones.Fase3:
                 colisiono_banda_3 = false;
                 break;
         }

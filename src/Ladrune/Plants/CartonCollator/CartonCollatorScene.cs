@@ -51,8 +51,8 @@ sealed class CartonCollatorScene : PlantScene
         // The rest switch is worked by a pin in the middle of the head, so that it closes only with the head at rest.
         var pin = new Zone(2, 2);
         head.Add(new Node { Behaviours = { pin, new Body() } });
-        var izquierda = Marker("Activador1", Lamp.Green);
-        var derecha = Marker("Activador2", Lamp.Blue);
+        var izquierda = Marker(CartonCollatorZones.Activador1, Lamp.Green);
+        var derecha = Marker(CartonCollatorZones.Activador2, Lamp.Blue);
         head.Attach(new brazo_53(HeadPath(-1), HeadPath(1), izquierda, derecha));
 
         Add(Hall());
@@ -77,9 +77,9 @@ sealed class CartonCollatorScene : PlantScene
             for (var y = -30f; y > BeltTop + 6; y -= 11)
                 painter.Line(new(BeamX, y), new(BeamX, y - 5), Lamp.Red.Fade(seen() ? 1 : 0.55f), 2.5f);
         }));
-        Add(new Sensor(7, () => pin.Holds("lim_inf")) { Rotation = -90 }.At(-64, -12));
-        Add(new Sensor(8, () => pad.Holds("lim_izq")) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
-        Add(new Sensor(9, () => pad.Holds("lim_der")) { Rotation = 90 }.At(ShelfX + 58, SetDown));
+        Add(new Sensor(7, () => pin.Holds(CartonCollatorZones.LimInf)) { Rotation = -90 }.At(-64, -12));
+        Add(new Sensor(8, () => pad.Holds(CartonCollatorZones.LimIzq)) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
+        Add(new Sensor(9, () => pad.Holds(CartonCollatorZones.LimDer)) { Rotation = 90 }.At(ShelfX + 58, SetDown));
 
         // The cartons are drawn behind the feeder: a new one drops out of its mouth, and a delivered one rolls away behind it.
         Add(boxes);
@@ -102,20 +102,20 @@ sealed class CartonCollatorScene : PlantScene
         head.Add(izquierda);
         head.Add(derecha);
 
-        AddZone("Fase1", Rect.Between(new(-470, BeltTop), new(-185, BeltTop + 20)));
-        AddZone("Fase2", Rect.Between(new(-150, BeltTop), new(150, BeltTop + 20)));
-        AddZone("Fase3", Rect.Between(new(160, BeltTop), new(475, BeltTop + 20)));
-        AddZone("Trigger", Rect.Between(new(BeamX - 2, BeltTop + 6), new(BeamX + 2, BeltTop + 40)));
+        AddZone(CartonCollatorZones.Fase1, Rect.Between(new(-470, BeltTop), new(-185, BeltTop + 20)));
+        AddZone(CartonCollatorZones.Fase2, Rect.Between(new(-150, BeltTop), new(150, BeltTop + 20)));
+        AddZone(CartonCollatorZones.Fase3, Rect.Between(new(160, BeltTop), new(475, BeltTop + 20)));
+        AddZone(CartonCollatorZones.Trigger, Rect.Between(new(BeamX - 2, BeltTop + 6), new(BeamX + 2, BeltTop + 40)));
         // The rest switch closes as the head arrives at rest, and stays closed for the few units that a head on its way
         // up through rest goes before the program can stop it.
-        AddZone("lim_inf", Rect.Between(Rest - new Vector2(1, 1), Rest + new Vector2(1, 12)));
-        AddZone("lim_izq", Rect.Around(new(-ShelfX, SetDown), 24, 24));
-        AddZone("lim_der", Rect.Around(new(ShelfX, SetDown), 24, 24));
+        AddZone(CartonCollatorZones.LimInf, Rect.Between(Rest - new Vector2(1, 1), Rest + new Vector2(1, 12)));
+        AddZone(CartonCollatorZones.LimIzq, Rect.Around(new(-ShelfX, SetDown), 24, 24));
+        AddZone(CartonCollatorZones.LimDer, Rect.Around(new(ShelfX, SetDown), 24, 24));
 
         // A carton goes a second after it rolls out of the picture along a shelf's run-out, or off belt 3.
-        AddZone(WorkPiece.Corte, Rect.Between(new(-RunOutX - 10, ShelfTop + 10), new(-RunOutX, ShelfTop + 40)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(RunOutX, ShelfTop + 10), new(RunOutX + 10, ShelfTop + 40)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(462, BeltTop + 10), new(470, BeltTop + 40)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(-RunOutX - 10, ShelfTop + 10), new(-RunOutX, ShelfTop + 40)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(RunOutX, ShelfTop + 10), new(RunOutX + 10, ShelfTop + 40)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(462, BeltTop + 10), new(470, BeltTop + 40)));
 
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action), new PushButton(2, Colors.Input)).At(DeskX, -190));
 
@@ -221,7 +221,7 @@ sealed class CartonCollatorScene : PlantScene
             BoxExit(1));
         return new Node
         {
-            Tag = "caja",
+            Tag = CartonCollatorZones.Caja,
             Children = { picture },
             Behaviours = { new Zone(66, 56), new Body(), behaviour, Effects.DropIn(picture, height: 60) },
         };

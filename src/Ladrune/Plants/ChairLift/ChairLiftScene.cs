@@ -26,8 +26,8 @@ sealed class ChairLiftScene : PlantScene
         var (up, down) = (Output(2), Output(3));
         var switches = Attach(new Silla41());
         var chairs = new Spawner(new(540, Lower.Y), Chair);
-        var line = AddZone("Activador1", new(WaitingX - Nose - 4, Lower.Y, 4, 8));
-        var seat = new Node { Tag = "Activador2", Behaviours = { new Zone(4, 8) { Offset = new(-Nose - 2, 4) } } };
+        var line = AddZone(ChairLiftZones.Activador1, new(WaitingX - Nose - 4, Lower.Y, 4, 8));
+        var seat = new Node { Tag = ChairLiftZones.Activador2, Behaviours = { new Zone(4, 8) { Offset = new(-Nose - 2, 4) } } };
         var (leftBar, rightBar) = (new Part(Index, "bar").At(-HalfDeck, 66), new Part(Index, "bar").At(HalfDeck, 66));
         var (leftRamp, rightRamp) = (new Part(Index, "ramp").At(-HalfDeck - 9, -4), new Part(Index, "ramp").At(HalfDeck + 9, -4));
         lift = Attach(new silla41(
@@ -64,8 +64,8 @@ sealed class ChairLiftScene : PlantScene
         Add(chairs);
 
         // The foot of the stairs holds up a chair that the carriage has left behind.
-        AddZone("Suelo", new(Lower.X - Nose - 6, Lower.Y, 4, 8));
-        AddZone(WorkPiece.Corte, new(-560, Upper.Y, 20, 8));
+        AddZone(BeltZones.Surface, new(Lower.X - Nose - 6, Lower.Y, 4, 8));
+        AddZone(WorkPieceZones.Corte, new(-560, Upper.Y, 20, 8));
 
         Callout("I:0.0", target: (220, -50), label: (226, 160));
         Callout("I:0.1", target: (118, -186), label: (-20, -268));
@@ -85,7 +85,7 @@ sealed class ChairLiftScene : PlantScene
     static Func<bool> Holds(Node zone)
     {
         var shape = zone.Find<Zone>()!;
-        return () => shape.Holds(mov_silla.Tag);
+        return () => shape.Holds(ChairLiftZones.Silla);
     }
 
     /// <summary>The body and lamp of a switch that <see cref="Silla41"/> reports.</summary>
@@ -111,7 +111,7 @@ sealed class ChairLiftScene : PlantScene
         var picture = Picture(out var wheel);
         return new Node
         {
-            Tag = mov_silla.Tag,
+            Tag = ChairLiftZones.Silla,
             Children = { picture },
             Behaviours = { new Zone(2 * Nose, 8) { Offset = new(0, 4) }, new Body(), new mov_silla(lift, deck, this, wheel) },
         };

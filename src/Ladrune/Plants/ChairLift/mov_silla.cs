@@ -3,8 +3,6 @@ namespace Ladrune.Plants.ChairLift;
 /// <summary>A wheelchair: it waits at the line, boards the carriage, and rolls off upstairs once the way is open.</summary>
 sealed class mov_silla(silla41 crear_objeto, Node objetoElevador, Node landing, Node wheel) : WorkPiece
 {
-    public const string Tag = "silla";
-
     const float velocidad = 30;
     const float WheelRadius = 33;
 
@@ -27,16 +25,16 @@ sealed class mov_silla(silla41 crear_objeto, Node objetoElevador, Node landing, 
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag is "Activador1" or "Suelo")
+        if (other.Tag is ChairLiftZones.Activador1 or BeltZones.Surface)
             can_left = false;
-        if (other.Tag == "Activador2" && !crear_objeto.silla_arriba)
+        if (other.Tag == ChairLiftZones.Activador2 && !crear_objeto.silla_arriba)
             Board();
-        if (other.Tag == Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             crear_objeto.Recargar();
         base.OnZoneEnter(other);
     }
 
-    protected override void OnZoneLeave(Node other) => can_left |= other.Tag == "Activador1";
+    protected override void OnZoneLeave(Node other) => can_left |= other.Tag == ChairLiftZones.Activador1;
 
     void Board()
     {

@@ -38,11 +38,11 @@ sealed class CheeseTurnerScene : PlantScene
         var wheels = new Spawner(new(RackX, Belt1Top + 60), Whole) { Capacity = 8 };
         var turned = new Spawner(new(HeadX, Belt2Top + 50), Turned) { Capacity = 12 };
         var arm = new Cylinder(stroke: 62, bore: 40).At(ArmX, 34);
-        var brush = arm.Head.Add(new Node { Tag = "Activador2", Behaviours = { new Zone(60, 8) { Offset = new(0, -26) } } });
+        var brush = arm.Head.Add(new Node { Tag = CheeseTurnerZones.Activador2, Behaviours = { new Zone(60, 8) { Offset = new(0, -26) } } });
         brush.Add(new Part(Index, "brush"));
         var wrapper = new Node
         {
-            Tag = "Activador3",
+            Tag = CheeseTurnerZones.Activador3,
             Active = false,
             Children = { new Part(Index, "film") },
             Behaviours = { new Zone(100, 30) { Offset = new(0, 20) } },
@@ -81,12 +81,12 @@ sealed class CheeseTurnerScene : PlantScene
         Add(new Post(-440, Backdrops.Floor, -60, width: 16));
         Add(new ControlBox(new Selector(0)).At(-440, -40));
 
-        AddZone("Fase1", new(Sensor5X, Belt1Top + 30, 10, 40));
-        AddZone("Activador1", new(Belt1End + 4, Belt1Top + 20, 12, 40));
-        AddZone("Fase2", new(Sensor6X, Belt2Top + 30, 10, 40));
-        AddZone("Fase3", new(Sensor7X, Belt2Top + 30, 10, 40));
-        AddZone("Fase4", new(Sensor8X, Belt2Top + 30, 10, 40));
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(92, 12) { Offset = new(0, -6) } } }.At(TrolleyX, DeckTop));
+        AddZone(CheeseTurnerZones.Fase1, new(Sensor5X, Belt1Top + 30, 10, 40));
+        AddZone(CheeseTurnerZones.Activador1, new(Belt1End + 4, Belt1Top + 20, 12, 40));
+        AddZone(CheeseTurnerZones.Fase2, new(Sensor6X, Belt2Top + 30, 10, 40));
+        AddZone(CheeseTurnerZones.Fase3, new(Sensor7X, Belt2Top + 30, 10, 40));
+        AddZone(CheeseTurnerZones.Fase4, new(Sensor8X, Belt2Top + 30, 10, 40));
+        Add(new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(92, 12) { Offset = new(0, -6) } } }.At(TrolleyX, DeckTop));
 
         PlaceCallouts();
     }
@@ -114,7 +114,7 @@ sealed class CheeseTurnerScene : PlantScene
 
     Node Whole() => new()
     {
-        Tag = "queso1",
+        Tag = CheeseTurnerZones.Queso1,
         Children = { new Part(Index, "cheese") },
         Behaviours = { Shape(), new Body { Falls = true }, new Queso1_90(machine, Pace) },
     };
@@ -125,7 +125,7 @@ sealed class CheeseTurnerScene : PlantScene
         var looks = new Node { Children = { normal, distribuido, paquete } };
         return new()
         {
-            Tag = "queso2",
+            Tag = CheeseTurnerZones.Queso2,
             Children = { looks },
             Behaviours = { Shape(), new Body { Falls = true }, new Queso2_90(machine, trolley, Pace, normal, distribuido, paquete), Effects.DropIn(looks, 90, 0.3f) },
         };

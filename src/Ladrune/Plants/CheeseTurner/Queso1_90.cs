@@ -16,9 +16,9 @@ sealed class Queso1_90(Maquina_90 crear_objeto, float pace) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == CheeseTurnerZones.Fase1)
             Sensor(true);
-        if (other.Tag == "Activador1")
+        if (other.Tag == CheeseTurnerZones.Activador1)
         {
             crear_objeto.Comienza_queso2 = true;
             Node.Destroy();
@@ -27,13 +27,13 @@ sealed class Queso1_90(Maquina_90 crear_objeto, float pace) : PlantPart
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == CheeseTurnerZones.Fase1)
             Sensor(false);
     }
 
-    protected override void OnContactBegin(Node other) => colisiono_banda1 |= other.Tag == "Suelo";
+    protected override void OnContactBegin(Node other) => colisiono_banda1 |= other.Tag == BeltZones.Surface;
 
-    protected override void OnContactEnd(Node other) => colisiono_banda1 &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => colisiono_banda1 &= other.Tag != BeltZones.Surface;
 
     void Sensor(bool on)
     {

@@ -7,7 +7,7 @@ namespace Ladrune.Plants.CheeseTurner;
 /// <param name="pace">Stage units a second for each unit of the speed word.</param>
 sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace, Node normal, Node distribuido, Node paquete) : PlantPart
 {
-    static readonly string[] Fases = ["Fase2", "Fase3", "Fase4"];
+    static readonly string[] Fases = [CheeseTurnerZones.Fase2, CheeseTurnerZones.Fase3, CheeseTurnerZones.Fase4];
 
     float speed1 = 30;
     bool colisiono_banda1;
@@ -22,9 +22,9 @@ sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace,
     protected override void OnZoneEnter(Node other)
     {
         Sensor(other, true);
-        if (other.Tag == "Activador2")
+        if (other.Tag == CheeseTurnerZones.Activador2)
             (normal.Active, distribuido.Active) = (false, true);
-        if (other.Tag == "Activador3")
+        if (other.Tag == CheeseTurnerZones.Activador3)
             (normal.Active, distribuido.Active, paquete.Active) = (false, false, true);
     }
 
@@ -32,15 +32,15 @@ sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace,
 
     protected override void OnContactBegin(Node other)
     {
-        colisiono_banda1 |= other.Tag == "Suelo";
-        if (other.Tag == WorkPiece.Corte)
+        colisiono_banda1 |= other.Tag == BeltZones.Surface;
+        if (other.Tag == WorkPieceZones.Corte)
         {
             Node.Destroy(afterSeconds: 3);
             carro.Load(Node);
         }
     }
 
-    protected override void OnContactEnd(Node other) => colisiono_banda1 &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => colisiono_banda1 &= other.Tag != BeltZones.Surface;
 
     void Sensor(Node other, bool on)
     {

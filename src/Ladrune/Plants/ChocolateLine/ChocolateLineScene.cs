@@ -69,7 +69,7 @@ sealed class ChocolateLineScene : PlantScene
         Add(new Slab(26, 12, Finish.Blue) { Y = NozzleY + 146, X = DispenserX - 63 });
         Add(new Slab(34, 12, Finish.Blue) { Y = NozzleY + 94, X = DispenserX - 59 });
         Add(new Slab(36, 24, Finish.Steel) { Y = NozzleY + 104, X = DispenserX + 60 });
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_plato ? Analog("AO:0") * Pace : 0) { Tag = "Activador1" });
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_plato ? Analog("AO:0") * Pace : 0) { Tag = CarrierZones.Belt });
         Add(stop);
         Add(plates);
         Add(bars);
@@ -88,12 +88,12 @@ sealed class ChocolateLineScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(3, Colors.Stop)).At(ControlX, ControlY));
 
         // A plate that has left the stop behind keeps it down until it reaches the cooler, which raises it for the next.
-        AddZone("Activador1", Rect.Around(new(DispenserX - PlateWidth / 2 - 40, BeltTop + 10), 8, 16));
-        AddZone("Fase2", Rect.Around(new(DispenserX, BeltTop + 10), 40, 16));
+        AddZone(ChocolateLineZones.Activador1, Rect.Around(new(DispenserX - PlateWidth / 2 - 40, BeltTop + 10), 8, 16));
+        AddZone(ChocolateLineZones.Fase2, Rect.Around(new(DispenserX, BeltTop + 10), 40, 16));
         // A plate is seen from its arrival at the door until it is clear of it, so that the door never shuts onto it.
-        AddZone("Fase3", Rect.Between(new(DoorX - 9, BeltTop + 2), new(DoorX + 34, BeltTop + 18)));
-        AddZone("Activador3", Rect.Around(new(CoolerX - 55, BeltTop + 40), 60, 60));
-        AddZone(WorkPiece.Corte, Rect.Around(new(BeltLeft - 30, BeltTop - 40), 20, 60));
+        AddZone(ChocolateLineZones.Fase3, Rect.Between(new(DoorX - 9, BeltTop + 2), new(DoorX + 34, BeltTop + 18)));
+        AddZone(ChocolateZones.Cooler, Rect.Around(new(CoolerX - 55, BeltTop + 40), 60, 60));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(BeltLeft - 30, BeltTop - 40), 20, 60));
 
         PlaceCallouts();
     }
@@ -156,7 +156,7 @@ sealed class ChocolateLineScene : PlantScene
     {
         var plate = new Node
         {
-            Tag = "ObjetoHijo",
+            Tag = ChocolateZones.Plate,
             Children = { new Part(Index, "plate") },
             Behaviours = { new Solid(PlateWidth, 14) { Offset = new(0, 7) }, new Body { Falls = true } },
         };
@@ -172,7 +172,7 @@ sealed class ChocolateLineScene : PlantScene
         var body = new Body { Falls = true };
         return new Node
         {
-            Tag = "Activador2",
+            Tag = ChocolateLineZones.Activador2,
             Children = { whole, spilt },
             Behaviours = { shape, body, new chocolate46(() => machine.enciende_enfriadora, whole, spilt, shape, body, MeltingTime) },
         };

@@ -16,17 +16,17 @@ sealed class plato49(maquinas49 crear_objeto, Node colision1, Node colision2, fl
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case ChocolateLineZones.Activador1:
                 (colision1.Active, colision2.Active) = (false, false);
                 break;
-            case "Fase2":
+            case ChocolateLineZones.Fase2:
                 SendSignal(Dispensador, true);
                 break;
-            case "Fase3":
+            case ChocolateLineZones.Fase3:
                 SendSignal(Enfriadora, true);
                 colision1.Active = true;
                 break;
-            case Corte:
+            case WorkPieceZones.Corte:
                 colision2.Active = true;
                 break;
         }
@@ -35,15 +35,15 @@ sealed class plato49(maquinas49 crear_objeto, Node colision1, Node colision2, fl
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == ChocolateLineZones.Fase2)
             SendSignal(Dispensador, false);
-        else if (other.Tag == "Fase3")
+        else if (other.Tag == ChocolateLineZones.Fase3)
             SendSignal(Enfriadora, false);
     }
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Activador2")
+        if (other.Tag == ChocolateLineZones.Activador2)
             colision1.Active = false;
         base.OnContactBegin(other);
     }

@@ -44,7 +44,7 @@ sealed class ConveyorBeltScene : PlantScene
 
     readonly Node carriage = new() { Position = new(PickX, RailY) };
     readonly Node hook = new() { Y = HookDown + HookStroke - RailY };
-    readonly Node grip = new() { Tag = "Trigger", Active = false, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
+    readonly Node grip = new() { Tag = ConveyorBeltZones.Trigger, Active = false, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
     readonly Spawner[] boxes;
     readonly Maquina46 machine;
 
@@ -73,8 +73,8 @@ sealed class ConveyorBeltScene : PlantScene
         Add(new Slab(GantryRight + 370, 22, Finish.Yellow, 3).At((GantryRight - 350) / 2, RailY + 22));
         Add(new Slab(GantryRight + 350, 6, Finish.Iron, 1).At((GantryRight - 350) / 2, RailY + 4));
         // The carriage's shape reaches 2 units to each side: each limit stops it 1 unit short of its place.
-        AddZone(grua_lateral.LimIzq, Rect.Between(new(PickX - 30, RailY - 10), new(PickX - 1, RailY + 10)));
-        AddZone(grua_lateral.LimDer, Rect.Between(new(DropX + 1, RailY - 10), new(DropX + 30, RailY + 10)));
+        AddZone(ConveyorBeltZones.LimIzq, Rect.Between(new(PickX - 30, RailY - 10), new(PickX - 1, RailY + 10)));
+        AddZone(ConveyorBeltZones.LimDer, Rect.Between(new(DropX + 1, RailY - 10), new(DropX + 30, RailY + 10)));
         Add(new Slab(8, 24, Finish.Iron, 1).At(PickX - 72, RailY - 6));
         Add(new SensorBody(Input(grua_lateral.LimIzqInput)) { Rotation = 180 }.At(PickX - 72, RailY - 30));
         Add(new Slab(12, 30, Finish.Red, 2).At(DropX + 68, RailY - 14));
@@ -92,16 +92,16 @@ sealed class ConveyorBeltScene : PlantScene
         Add(new Slab(8, 40, Finish.Red, 2).At(Belt1Right + 4, BeltTop + 20));
 
         // The belts carry a box while it is in their section; the first one's ends where a box meets the stop.
-        AddZone("Activador1", Rect.Between(new(-470, BeltTop), new(StopX - cajas46.Width / 2, BeltTop + 50)));
-        AddZone("Activador2", Rect.Between(new(Belt2Left, BeltTop), new(600, BeltTop + 50)));
+        AddZone(ConveyorBeltZones.Activador1, Rect.Between(new(-470, BeltTop), new(StopX - cajas46.Width / 2, BeltTop + 50)));
+        AddZone(ConveyorBeltZones.Activador2, Rect.Between(new(Belt2Left, BeltTop), new(600, BeltTop + 50)));
         // Each sensor sees a box's side: its right side under the hook, its left side where the hook sets it down.
-        AddZone("Fase1", Rect.Between(new(PickX + 30, BeltTop + 10), new(PickX + 36, BeltTop + 40)));
+        AddZone(ConveyorBeltZones.Fase1, Rect.Between(new(PickX + 30, BeltTop + 10), new(PickX + 36, BeltTop + 40)));
         Add(new SensorBody(Input(cajas46.Fase1Input)) { Rotation = -90 }.At(PickX + 72, Riding));
-        AddZone("Fase2", Rect.Between(new(DropX - 36, BeltTop + 2), new(DropX - 30, BeltTop + 12)));
+        AddZone(ConveyorBeltZones.Fase2, Rect.Between(new(DropX - 36, BeltTop + 2), new(DropX - 30, BeltTop + 12)));
         Add(new SensorBody(Input(cajas46.Fase2Input)) { Rotation = 90 }.At(DropX - 72, Riding));
-        AddZone("Fase6", Rect.Between(new(HatchX - 60, BeltTop + 10), new(HatchX - 54, BeltTop + 40)));
+        AddZone(ConveyorBeltZones.Fase6, Rect.Between(new(HatchX - 60, BeltTop + 10), new(HatchX - 54, BeltTop + 40)));
         Add(new SensorBody(Input(cajas46.Fase6Input)) { Rotation = 180 }.At(HatchX - 57, HatchEye));
-        AddZone(WorkPiece.Corte, Rect.Between(new(HatchX + 30, BeltTop), new(HatchX + 40, BeltTop + 50)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(HatchX + 30, BeltTop), new(HatchX + 40, BeltTop + 50)));
 
         foreach (var spawner in boxes)
             Add(spawner);
@@ -113,8 +113,8 @@ sealed class ConveyorBeltScene : PlantScene
         carriage.Add(new Part(Index, "trolley"));
         foreach (var (output, x, degrees) in new[] { (3, -34f, 180f), (4, 34f, 0f), (5, -11f, -90f), (6, 11f, 90f) })
             carriage.Add(new DirectionLamp(Output(output)) { Rotation = degrees, Scale = new(0.5f) }.At(x, -32));
-        carriage.Add(new Node { Tag = grua_vertical.LimSup, Y = HookDown + HookStroke - RailY + 6, Behaviours = { new Zone(10, 10) } });
-        carriage.Add(new Node { Tag = grua_vertical.LimInf, Y = HookDown - RailY - 7, Behaviours = { new Zone(10, 10) } });
+        carriage.Add(new Node { Tag = ConveyorBeltZones.LimSup, Y = HookDown + HookStroke - RailY + 6, Behaviours = { new Zone(10, 10) } });
+        carriage.Add(new Node { Tag = ConveyorBeltZones.LimInf, Y = HookDown - RailY - 7, Behaviours = { new Zone(10, 10) } });
         carriage.Add(hook);
         hook.Add(new Part(Index, "hook"));
         hook.Add(new Lamp(Lamp.Amber, 6, Output(7)).At(0, 30));
@@ -171,7 +171,7 @@ sealed class ConveyorBeltScene : PlantScene
 
     Node Box(int kind, Part picture) => new()
     {
-        Tag = "caja",
+        Tag = ConveyorBeltZones.Caja,
         Children = { picture },
         Behaviours = { new Zone(cajas46.Width, cajas46.Height), new Body(), new cajas46(machine, hook, boxes[kind], Suelo) },
     };

@@ -63,22 +63,22 @@ sealed class cajas46(Maquina46 crear_objeto, Node objetoPadre, Node objetoBanda,
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case ConveyorBeltZones.Fase1:
                 SendSignal(Fase1Input, true);
                 break;
-            case "Fase2":
+            case ConveyorBeltZones.Fase2:
                 SendSignal(Fase2Input, true);
                 break;
-            case "Fase6":
+            case ConveyorBeltZones.Fase6:
                 SendSignal(Fase6Input, true);
                 break;
-            case "Trigger":
+            case ConveyorBeltZones.Trigger:
                 tomo_caja = true;
                 break;
-            case "Activador1":
+            case ConveyorBeltZones.Activador1:
                 colisiono_banda1 = true;
                 break;
-            case "Activador2":
+            case ConveyorBeltZones.Activador2:
                 colisiono_banda2 = true;
                 break;
         }
@@ -89,23 +89,23 @@ sealed class cajas46(Maquina46 crear_objeto, Node objetoPadre, Node objetoBanda,
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case ConveyorBeltZones.Fase1:
                 SendSignal(Fase1Input, false);
                 break;
-            case "Fase2":
+            case ConveyorBeltZones.Fase2:
                 SendSignal(Fase2Input, false);
                 break;
-            case "Fase6":
+            case ConveyorBeltZones.Fase6:
                 SendSignal(Fase6Input, false);
                 break;
-            case "Trigger":
+            case ConveyorBeltZones.Trigger:
                 tomo_caja = false;
                 break;
-            case "Activador1":
+            case ConveyorBeltZones.Activador1:
                 colisiono_banda1 = false;
                 SendSignal(Fase1Input, false);
                 break;
-            case "Activador2":
+            case ConveyorBeltZones.Activador2:
                 colisiono_banda2 = false;
                 SendSignal(Fase2Input, false);
                 break;

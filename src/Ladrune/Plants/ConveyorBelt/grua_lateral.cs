@@ -8,8 +8,6 @@ namespace Ladrune.Plants.ConveyorBelt;
 /// <param name="zona">The carriage's shape, which meets the rail's limit zones.</param>
 sealed class grua_lateral(Collider zona) : Plant
 {
-    public const string LimIzq = "lim_izq";
-    public const string LimDer = "lim_der";
     public const int LimIzqInput = 11;
 
     /// <summary>Stage units a second once a command has risen.</summary>
@@ -62,13 +60,13 @@ sealed class grua_lateral(Collider zona) : Plant
 
     void Limit(string tag, bool reached)
     {
-        if (tag == LimIzq)
+        if (tag == ConveyorBeltZones.LimIzq)
         {
             canLeft = !reached;
             EnLimIzq = reached;
             SendSignal(LimIzqInput, reached);
         }
-        else if (tag == LimDer)
+        else if (tag == ConveyorBeltZones.LimDer)
         {
             canRight = !reached;
         }
@@ -83,7 +81,7 @@ sealed class grua_lateral(Collider zona) : Plant
     void Limits()
     {
         (canLeft, canRight, EnLimIzq) = (true, true, false);
-        foreach (var tag in (string[])[LimIzq, LimDer])
+        foreach (var tag in (string[])[ConveyorBeltZones.LimIzq, ConveyorBeltZones.LimDer])
         {
             if (zona.Holds(tag))
                 Limit(tag, reached: true);

@@ -7,9 +7,6 @@ namespace Ladrune.Plants.ConveyorBelt;
 /// <param name="zona">The hoist's shape, which meets the limit zones that ride on the carriage.</param>
 sealed class grua_vertical(Collider zona) : Plant
 {
-    public const string LimSup = "lim_sup";
-    public const string LimInf = "lim_inf";
-
     /// <summary>Stage units a second once a command has risen.</summary>
     public const float Speed = 30 * 2;
 
@@ -39,9 +36,9 @@ sealed class grua_vertical(Collider zona) : Plant
 
     void Limit(string tag, bool reached)
     {
-        if (tag == LimSup)
+        if (tag == ConveyorBeltZones.LimSup)
             canUp = !reached;
-        else if (tag == LimInf)
+        else if (tag == ConveyorBeltZones.LimInf)
             canDown = !reached;
     }
 
@@ -52,7 +49,7 @@ sealed class grua_vertical(Collider zona) : Plant
             return;
         way.Clear();
         (canUp, canDown) = (true, true);
-        foreach (var tag in (string[])[LimSup, LimInf])
+        foreach (var tag in (string[])[ConveyorBeltZones.LimSup, ConveyorBeltZones.LimInf])
         {
             if (zona.Holds(tag))
                 Limit(tag, reached: true);

@@ -51,7 +51,7 @@ sealed class CookieFillingScene : PlantScene
 
         var press = new Cylinder(PressStroke, bore: 40).At(PressX, PressY);
         press.Head.Add(new Slab(74, 10, Finish.Steel) { Y = -5 });
-        press.Head.Add(new Node { Tag = "Activador2", Y = -6, Behaviours = { new Zone(64, 12) } });
+        press.Head.Add(new Node { Tag = CookieFillingZones.Activador2, Y = -6, Behaviours = { new Zone(64, 12) } });
 
         var stored = StoredCookie().At(StoreX, BeltTop);
         var store = new almacenar(stored);
@@ -72,7 +72,7 @@ sealed class CookieFillingScene : PlantScene
         AddSensor(9, PressX + CookieHalf + 16);
         AddSensor(10, PickX + CookieHalf + 16);
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_galleta ? Analog("AO:0") * Pace : 0));
-        Add(new Node { Tag = "Suelo", Behaviours = { new Solid(PlantScene.Width, 20) } }.At(0, Backdrops.Floor - 10));
+        Add(new Node { Tag = BeltZones.Surface, Behaviours = { new Solid(PlantScene.Width, 20) } }.At(0, Backdrops.Floor - 10));
         Add(new Part(Index, "store").At(StoreX, BeltTop));
         Add(stored);
         Add(storeZone);
@@ -94,13 +94,13 @@ sealed class CookieFillingScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, ControlY));
 
         // Each sensor sees a cookie from the moment its front edge comes level with the tool above it.
-        AddZone("Fase1", Rect.Around(new(DispenserX + CookieHalf + 5, BeltTop + 6), 8, 10));
-        AddZone("Fase2", Rect.Around(new(PressX + CookieHalf + 5, BeltTop + 6), 8, 10));
-        AddZone("Fase3", Rect.Around(new(PickX + CookieHalf + 5, BeltTop + 6), 8, 10));
-        AddZone("Activador4", Rect.Around(new(LidX, BeltTop + 14), 12, 24));
-        AddZone(WorkPiece.Corte, Rect.Around(new(BeltRight + 30, BeltTop - 60), 20, 80));
-        AddZone("lim_izq", Rect.Around(new(PickX - 44, RailY), 10, 20));
-        AddZone("lim_der", Rect.Around(new(StoreX + 44, RailY), 10, 20));
+        AddZone(CookieFillingZones.Fase1, Rect.Around(new(DispenserX + CookieHalf + 5, BeltTop + 6), 8, 10));
+        AddZone(CookieFillingZones.Fase2, Rect.Around(new(PressX + CookieHalf + 5, BeltTop + 6), 8, 10));
+        AddZone(CookieFillingZones.Fase3, Rect.Around(new(PickX + CookieHalf + 5, BeltTop + 6), 8, 10));
+        AddZone(CookieFillingZones.Activador4, Rect.Around(new(LidX, BeltTop + 14), 12, 24));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(BeltRight + 30, BeltTop - 60), 20, 80));
+        AddZone(CookieFillingZones.LimIzq, Rect.Around(new(PickX - 44, RailY), 10, 20));
+        AddZone(CookieFillingZones.LimDer, Rect.Around(new(StoreX + 44, RailY), 10, 20));
 
         PlaceCallouts();
     }
@@ -153,7 +153,7 @@ sealed class CookieFillingScene : PlantScene
         carried.Y = -30;
         var picture = new Node
         {
-            Tag = "ObjetoHijo",
+            Tag = CookieFillingZones.ObjetoHijo,
             Children = { carried },
             // Off to one side of the grip, so that showing it does not meet the grip at once.
             Behaviours = { new Body(), new Zone(12, 10) { Offset = new(-28, -21) } },
@@ -185,7 +185,7 @@ sealed class CookieFillingScene : PlantScene
     static Node StoredCookie()
     {
         var stored = FinishedCookie();
-        stored.Tag = "ObjetoHijo";
+        stored.Tag = CookieFillingZones.ObjetoHijo;
         stored.Active = false;
         stored.Attach(new Zone(60, 30) { Offset = new(0, 15) });
         return stored;
@@ -199,7 +199,7 @@ sealed class CookieFillingScene : PlantScene
             new Part(Index, "flat") { Active = false }, new Part(Index, "lids") { Active = false });
         var cookie = new Node
         {
-            Tag = "ObjetoHijo",
+            Tag = CookieFillingZones.ObjetoHijo,
             Children = { new Part(Index, "cookie"), top, dulce, flat, lids },
             Behaviours = { new Solid(2 * CookieHalf, 12) { Offset = new(0, 6) }, new Body { Falls = true } },
         };
@@ -214,7 +214,7 @@ sealed class CookieFillingScene : PlantScene
         var body = new Body { Falls = true };
         return new Node
         {
-            Tag = "Activador1",
+            Tag = CookieFillingZones.Activador1,
             Children = { whole, spilt },
             Behaviours = { shape, body, new dulce56(whole, spilt, shape, body) },
         };

@@ -49,8 +49,8 @@ sealed class chupones_56(Animator chupon, Vector2 initialPosition, float pace) :
         var zone = Node.Find<Zone>();
         if (zone is null)
             return;
-        Limite(zone.Holds("lim_izq"), LimiteIzquierdo);
-        Limite(zone.Holds("lim_der"), LimiteDerecho);
+        Limite(zone.Holds(CookieFillingZones.LimIzq), LimiteIzquierdo);
+        Limite(zone.Holds(CookieFillingZones.LimDer), LimiteDerecho);
     }
 
     protected override void Reiniciar()
@@ -65,9 +65,9 @@ sealed class chupones_56(Animator chupon, Vector2 initialPosition, float pace) :
 
     void Limite(string tag, bool at)
     {
-        if (tag == "lim_izq")
+        if (tag == CookieFillingZones.LimIzq)
             Limite(at, LimiteIzquierdo);
-        else if (tag == "lim_der")
+        else if (tag == CookieFillingZones.LimDer)
             Limite(at, LimiteDerecho);
     }
 
@@ -105,7 +105,7 @@ sealed class agarre56(Node galleta, Zone boxCollider) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != "ObjetoHijo" || !boxCollider.Enabled)
+        if (other.Tag != CookieFillingZones.ObjetoHijo || !boxCollider.Enabled)
             return;
         if (!tomo_galleta && other.Find<galletas56>() is not null)
             other.Destroy();
@@ -121,7 +121,7 @@ sealed class almacenar(Node objeto_azulejo) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "ObjetoHijo")
+        if (other.Tag == CookieFillingZones.ObjetoHijo)
             objeto_azulejo.Active = true;
     }
 

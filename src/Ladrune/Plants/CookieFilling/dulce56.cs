@@ -17,14 +17,14 @@ sealed class dulce56(Node chocolate_normal, Node chocolate_derrame, Collider sha
             return;
         switch (other.Tag)
         {
-            case "ObjetoHijo":
+            case CookieFillingZones.ObjetoHijo:
                 landed = true;
                 body.Falls = false;
                 shape.IsZone = true;
                 Node.Reparent(other);
                 Node.Destroy(afterSeconds: 1);
                 break;
-            case "Suelo":
+            case BeltZones.Surface:
                 landed = true;
                 (chocolate_normal.Active, chocolate_derrame.Active) = (false, true);
                 Node.Destroy(afterSeconds: 3);

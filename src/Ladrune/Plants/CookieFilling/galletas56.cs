@@ -7,7 +7,7 @@ namespace Ladrune.Plants.CookieFilling;
 sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, Node dulce_aplanado, Node tapas, float pace) : WorkPiece
 {
     /// <summary>The zones of the three sensors, with the input that each presses: "I:0.8" to "I:0.10".</summary>
-    static readonly Dictionary<string, int> Fases = new() { ["Fase1"] = 8, ["Fase2"] = 9, ["Fase3"] = 10 };
+    static readonly Dictionary<string, int> Fases = new() { [CookieFillingZones.Fase1] = 8, [CookieFillingZones.Fase2] = 9, [CookieFillingZones.Fase3] = 10 };
 
     public float speed { get; private set; } = 30;
 
@@ -30,10 +30,10 @@ sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, 
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 colisiono_banda = true;
                 break;
-            case "Activador1":
+            case CookieFillingZones.Activador1:
                 dulce.Active = true;
                 puso_dulce = true;
                 break;
@@ -44,9 +44,9 @@ sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, 
     {
         if (Fases.TryGetValue(other.Tag, out var input))
             SendSignal(input, true);
-        else if (other.Tag == "Activador2" && puso_dulce)
+        else if (other.Tag == CookieFillingZones.Activador2 && puso_dulce)
             (base_galleta.Active, dulce.Active, dulce_aplanado.Active) = (false, false, true);
-        else if (other.Tag == "Activador4")
+        else if (other.Tag == CookieFillingZones.Activador4)
             tapas.Active = true;
         base.OnZoneEnter(other);
     }

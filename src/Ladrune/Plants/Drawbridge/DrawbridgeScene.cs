@@ -75,7 +75,7 @@ sealed class DrawbridgeScene : PlantScene
 
     Node Boat()
     {
-        var boat = new Part(Index, "boat") { Tag = "barco", Opacity = 0 };
+        var boat = new Part(Index, "boat") { Tag = DrawbridgeZones.Barco, Opacity = 0 };
         var motion = boat.Attach(new Animator("llegar"));
         var sensors = boat.Attach(new Sensores_Barco(traffic, motion));
         motion["llegar"] = new Clip(2, ease: Ease.Smooth)

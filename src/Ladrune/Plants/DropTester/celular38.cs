@@ -10,7 +10,7 @@ sealed class celular38(Node luz, Collider shape, Body body, Node objetoPadre_Gar
 
     public int vida { get; private set; }
 
-    bool tomo_brazo => shape.Holds("Activador1");
+    bool tomo_brazo => shape.Holds(DropTesterZones.Activador1);
 
     protected override void Start() => Reiniciar();
 
@@ -29,11 +29,11 @@ sealed class celular38(Node luz, Collider shape, Body body, Node objetoPadre_Gar
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Suelo" && hasLeftTheFloor)
+        if (other.Tag == BeltZones.Surface && hasLeftTheFloor)
             vida = Math.Max(0, vida - 1);
     }
 
-    protected override void OnContactEnd(Node other) => hasLeftTheFloor |= other.Tag == "Suelo";
+    protected override void OnContactEnd(Node other) => hasLeftTheFloor |= other.Tag == BeltZones.Surface;
 
     void PlaceUnder(Node parent, bool held)
     {

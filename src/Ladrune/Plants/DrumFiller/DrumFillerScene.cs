@@ -25,11 +25,11 @@ sealed class DrumFillerScene : PlantScene
     {
         var filler = new Cylinder(stroke: 44, bore: 42).At(FillerX, ToolY);
         filler.Head.Add(new Part(Index, "nozzle"));
-        filler.Head.Add(new Node { Tag = "Activador1", Y = -66, Behaviours = { new Zone(30, 20) } });
+        filler.Head.Add(new Node { Tag = DrumFillerZones.Activador1, Y = -66, Behaviours = { new Zone(30, 20) } });
         var sealer = new Cylinder(stroke: 44, bore: 42).At(SealerX, ToolY);
         sealer.Head.Add(new Part(Index, "press"));
         fase2 = sealer.Head.Add(new Part(Index, "lid") { Y = -58 });
-        sealer.Head.Add(new Node { Tag = "Activador2", Y = -66, Behaviours = { new Zone(30, 20) } });
+        sealer.Head.Add(new Node { Tag = DrumFillerZones.Activador2, Y = -66, Behaviours = { new Zone(30, 20) } });
         var drums = new Spawner(new(SpawnX, BeltTop), Drum);
         machine = Attach(new maquina_tam_85(
             filler.Animate("piston", "base_resorte"), sealer.Animate("resorte", "base_resorte"), drums));
@@ -38,8 +38,8 @@ sealed class DrumFillerScene : PlantScene
         Add(new Part(Index, "frame"));
         Add(new Part(Index, "hopper"));
         fase1 = Add(new Part(Index, "sweets"));
-        Add(new BeamSensor(input: 4, reach: 86, sees: "tambo", "Fase1").At(FillerX + SensorX, 100));
-        Add(new BeamSensor(input: 5, reach: 86, sees: "tambo", "Fase2").At(SealerX + SensorX, 100));
+        Add(new BeamSensor(input: 4, reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase1).At(FillerX + SensorX, 100));
+        Add(new BeamSensor(input: 5, reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase2).At(SealerX + SensorX, 100));
         Add(drums);
         Add(filler);
         Add(sealer);
@@ -50,7 +50,7 @@ sealed class DrumFillerScene : PlantScene
         Add(new Post(410, Backdrops.Floor, -150, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(410, -150));
 
-        AddZone(WorkPiece.Corte, new(310, BeltTop, 30, 90));
+        AddZone(WorkPieceZones.Corte, new(310, BeltTop, 30, 90));
         PlaceCallouts();
     }
 
@@ -74,7 +74,7 @@ sealed class DrumFillerScene : PlantScene
         var tapa = new Part(Index, "cap") { Active = false };
         return new Node
         {
-            Tag = "tambo",
+            Tag = DrumFillerZones.Tambo,
             Children = { abierta, dulces, tapa },
             Behaviours = { new Zone(60, 84) { Offset = new(0, 42) }, new Body(), new tambos85(machine, abierta, dulces, tapa, fase1, fase2, Pace) },
         };

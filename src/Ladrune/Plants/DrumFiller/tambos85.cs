@@ -17,16 +17,16 @@ sealed class tambos85(maquina_tam_85 crear_objeto, Node abierta, Node dulces, No
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case DrumFillerZones.Activador1:
                 (abierta.Active, dulces.Active, fase1.Active) = (false, true, false);
                 break;
-            case "Activador2":
+            case DrumFillerZones.Activador2:
                 (tapa.Active, fase2.Active) = (true, false);
                 break;
-            case "Fase2":
+            case DrumFillerZones.Fase2:
                 fase1.Active = true;
                 break;
-            case Corte:
+            case WorkPieceZones.Corte:
                 fase2.Active = true;
                 break;
         }

@@ -23,7 +23,7 @@ sealed class Passenger(Escalator escalator, Node frontLeg, Node backLeg) : Behav
         coat.Tint = Coats[World.Current.Random.Next(Coats.Length)];
         return new Node
         {
-            Tag = "pasajero",
+            Tag = EscalatorsZones.Pasajero,
             Opacity = 0,
             Scale = new(escalator.Direction, 1),
             Children = { back, front, coat, Piece("shopper") },

@@ -3,10 +3,7 @@ namespace Ladrune.Plants.FerrisWheel;
 /// <summary>The marked gondola, which knows when it stands at the platform.</summary>
 sealed class Canasta(Collider marca) : Behaviour
 {
-    /// <summary>The tag of the zone over the platform.</summary>
-    public const string Platform = "Fase1";
-
-    public bool sensor_inicial => marca.Holds(Platform);
+    public bool sensor_inicial => marca.Holds(FerrisWheelZones.Platform);
 }
 
 /// <summary>A gondola's hanger: it stays upright however the wheel stands, and rocks its gondola while the wheel turns.</summary>

@@ -40,7 +40,7 @@ sealed class FerrisWheelScene : FairgroundScene
         machine = Attach(new Rueda2(new EdgeWheel(Wheel)));
 
         // About 12 degrees: a contact that opens late still stops the gondola in it, and the shortest press clears it.
-        AddZone(Canasta.Platform, Rect.Around(new(0, HubY - Wheel.Radius), 4, 40));
+        AddZone(FerrisWheelZones.Platform, Rect.Around(new(0, HubY - Wheel.Radius), 4, 40));
         var mark = Wheel.FirstHanger.Attach(new Zone(radius: 20));
         Wheel.FirstHanger.Attach(new Body());
         var first = Wheel.FirstHanger.Attach(new Canasta(mark));

@@ -44,7 +44,7 @@ sealed class FishPeelingScene : PlantScene
         var flap = new Part(Index, "flap-closed").At(FlapLeft, Hold - 6);
         var piston = new Cylinder(SawStroke, bore: 40) { Rotation = 180 }.At(SawX, SawDown - 14);
         var blade = new Part(Index, "saw");
-        var teeth = new Node { Tag = "Activador1", Y = -30 };
+        var teeth = new Node { Tag = FishPeelingZones.Activador1, Y = -30 };
         var zone = teeth.Attach(new Zone(20, 16));
         piston.Head.Children.Add([blade, teeth]);
         var lift = piston.Animate("piston_sierra_subir", "piston_sierra_bajar", 0.8f);
@@ -88,9 +88,9 @@ sealed class FishPeelingScene : PlantScene
         Add(new Post(BoxX, Backdrops.Floor, BoxY));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(BoxX, BoxY));
 
-        AddZone("lim_inf", new(FlapLeft, Hold, 300, 4));
-        AddZone("lim_der", new(SawX + 32, Hold, 8, 40));
-        AddZone(WorkPiece.Corte, new(BeltLeft + 56, BeltTop, 10, 50));
+        AddZone(FishPeelingZones.LimInf, new(FlapLeft, Hold, 300, 4));
+        AddZone(FishPeelingZones.LimDer, new(SawX + 32, Hold, 8, 40));
+        AddZone(WorkPieceZones.Corte, new(BeltLeft + 56, BeltTop, 10, 50));
 
         PlaceCallouts();
     }
@@ -154,7 +154,7 @@ sealed class FishPeelingScene : PlantScene
         var body = new Body { Falls = true, LockX = true, LockY = true };
         return new Node
         {
-            Tag = "pez",
+            Tag = FishPeelingZones.Pez,
             Children = { whole, cut, head, closed, open },
             Behaviours =
             {

@@ -64,22 +64,22 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
     {
         switch (other.Tag)
         {
-            case "Activador1" when activo_sierra:
+            case FishPeelingZones.Activador1 when activo_sierra:
                 Cortar();
                 SendSignal(Cortado, true);
                 crear_objeto.Fase(2, true);
                 break;
-            case "lim_inf":
+            case FishPeelingZones.LimInf:
                 crear_objeto.Fase(1, true);
                 SendSignal(EnSoporte, true);
                 cuerpo.LockY = true;
                 break;
-            case "lim_der":
+            case FishPeelingZones.LimDer:
                 esperando = false;
                 SendSignal(Esperando, false);
                 (mueve_cuerpo, speed2) = (false, 0);
                 break;
-            case Corte:
+            case WorkPieceZones.Corte:
                 crear_objeto.Fase(3, false);
                 SendSignal(EnBanda, false);
                 break;
@@ -91,14 +91,11 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case FishPeelingZones.Activador1:
                 SendSignal(Cortado, false);
                 crear_objeto.Fase(2, false);
                 break;
-            case "Activador2":
-                SendSignal(EnBanda, false);
-                break;
-            case "lim_inf":
+            case FishPeelingZones.LimInf:
                 crear_objeto.Fase(1, false);
                 SendSignal(EnSoporte, false);
                 cuerpo.LockY = false;
@@ -108,7 +105,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != "Suelo")
+        if (other.Tag != BeltZones.Surface)
             return;
         crear_objeto.Fase(1, false);
         SendSignal(EnSoporte, false);

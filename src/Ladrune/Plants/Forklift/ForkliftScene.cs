@@ -44,9 +44,9 @@ sealed class ForkliftScene : PlantScene
         Add(new Part(Index, "dock"));
         Add(new Part(Index, "rack"));
         Add(new Part(Index, "rail"));
-        AddZone(montacargas_carro.RailEnd, Rect.Between(new(HomeX - 22, Floor - 10), new(HomeX - 2, Floor + 10)));
-        AddZone(montacargas_carro.RailEnd, Rect.Between(new(RackStop + 10, Floor - 10), new(RackStop + 30, Floor + 10)));
-        AddZone(carro_26.Place, Rect.Around(new Vector2(RackStop, Floor) + Flag, 24, 20));
+        AddZone(ForkliftZones.RailEnd, Rect.Between(new(HomeX - 22, Floor - 10), new(HomeX - 2, Floor + 10)));
+        AddZone(ForkliftZones.RailEnd, Rect.Between(new(RackStop + 10, Floor - 10), new(RackStop + 30, Floor + 10)));
+        AddZone(ForkliftZones.Place, Rect.Around(new Vector2(RackStop, Floor) + Flag, 24, 20));
         // The sensor sits low on the rack's near upright and looks back along the rail at the cart standing there.
         Add(new SensorBody(Input(carro_26.Input)) { Rotation = 90 }.At(Sensor.X, Sensor.Y));
         Add(new Slab(8, 90, Finish.Iron, 2).At(-330, 222));
@@ -59,8 +59,8 @@ sealed class ForkliftScene : PlantScene
         cart.Add(new DirectionLamp(Output(2)) { Rotation = -90, Scale = new(0.7f) }.At(8, 74));
         cart.Add(new DirectionLamp(Output(3)) { Rotation = 90, Scale = new(0.7f) }.At(37, 74));
         cart.Add(flag);
-        cart.Add(new Node { Tag = montacargas_carro.MastEnd, Behaviours = { new Zone(20, 12) } }.At(MastX, Low - 8));
-        cart.Add(new Node { Tag = montacargas_carro.MastEnd, Behaviours = { new Zone(20, 12) } }.At(MastX, High + 8));
+        cart.Add(new Node { Tag = ForkliftZones.MastEnd, Behaviours = { new Zone(20, 12) } }.At(MastX, Low - 8));
+        cart.Add(new Node { Tag = ForkliftZones.MastEnd, Behaviours = { new Zone(20, 12) } }.At(MastX, High + 8));
         cart.Add(forks);
         forks.Add(new Part(Index, "forks"));
 

@@ -4,24 +4,23 @@ namespace Ladrune.Plants.Forklift;
 sealed class carro_26(Collider bandera) : PlantPart
 {
     public const int Input = 4;
-    public const string Place = "Activador1";
 
     /// <summary>A cart that stands at the rack when Run is pressed is seen there by the first scan.</summary>
     protected override void Comenzar()
     {
-        if (bandera.Holds(Place))
+        if (bandera.Holds(ForkliftZones.Place))
             SendSignal(Input, true);
     }
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Place)
+        if (other.Tag == ForkliftZones.Place)
             SendSignal(Input, true);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Place)
+        if (other.Tag == ForkliftZones.Place)
             SendSignal(Input, false);
     }
 }

@@ -8,16 +8,9 @@ namespace Ladrune.Plants.Forklift;
 /// <param name="mastil">The forks' travel, from the bottom of the mast to its top.</param>
 sealed class montacargas_carro(Node carro, Node soporte, HeldTravel carril, HeldTravel mastil) : Plant
 {
-    /// <summary>The tag of the rail's end stops.</summary>
-    public const string RailEnd = "Trigger";
-
-    /// <summary>The tag of the mast's end stops.</summary>
-    public const string MastEnd = Corte;
-
     /// <summary>Stage units to one unit of this plant's speeds.</summary>
     public const float Pace = 2;
 
-    const string Corte = "Corte";
     const float speed = 30;
 
     public static float Speed => speed * Pace;
@@ -40,9 +33,9 @@ sealed class montacargas_carro(Node carro, Node soporte, HeldTravel carril, Held
     {
         carril.Step(back: Salida(0), forward: Salida(1));
         mastil.Step(back: Salida(2), forward: Salida(3));
-        if (FirstZoneAt(carro)?.Tag == RailEnd)
+        if (FirstZoneAt(carro)?.Tag == ForkliftZones.RailEnd)
             carril.Hold();
-        if (FirstZoneAt(soporte)?.Tag == MastEnd)
+        if (FirstZoneAt(soporte)?.Tag == ForkliftZones.MastEnd)
             mastil.Hold();
     }
 

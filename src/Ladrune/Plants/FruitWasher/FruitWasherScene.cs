@@ -45,8 +45,8 @@ sealed class FruitWasherScene : PlantScene
                 .Set(phase => sprayPhase = phase, (0, 0), (0.8f, 1))
                 .Show(spray, 0),
         });
-        var naranjas = new Spawner(new(FeederX, Riding), () => Fruit("orange"));
-        var jitomates = new Spawner(new(FeederX, Riding), () => Fruit("tomato"));
+        var naranjas = new Spawner(new(FeederX, Riding), () => Fruit(FruitWasherZones.Orange));
+        var jitomates = new Spawner(new(FeederX, Riding), () => Fruit(FruitWasherZones.Tomato));
         machine = Attach(new Maquina_87(lavadora, naranjas, jitomates, SecondsPerUnit));
 
         Add(Backdrops.Workshop());
@@ -76,12 +76,12 @@ sealed class FruitWasherScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlsX, -150));
 
         // The sensor sees a fruit once it is right under the spray, and the wash covers the hood's width.
-        AddZone("Activador1", Rect.Between(new(WasherX - 85, BeltTop), new(WasherX + 85, BeltTop + 60)));
-        AddZone("Fase1", Rect.Between(new(WasherX - 50, BeltTop), new(WasherX - 20, BeltTop + 44)));
-        AddZone("Fase2", Rect.Between(new(BeltLeft - 20, BeltTop), new(BeltLeft + 10, BeltTop + 44)));
-        AddZone("Fase3", Rect.Between(new(CrateX + 20, -130), new(CrateX + 60, -90)));
-        AddZone("ObjetoHijo", Rect.Between(new(CrateX - 60, -190), new(CrateX + 60, -172)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(CrateX - 60, -180), new(CrateX + 60, -160)));
+        AddZone(FruitWasherZones.Activador1, Rect.Between(new(WasherX - 85, BeltTop), new(WasherX + 85, BeltTop + 60)));
+        AddZone(FruitWasherZones.Fase1, Rect.Between(new(WasherX - 50, BeltTop), new(WasherX - 20, BeltTop + 44)));
+        AddZone(FruitWasherZones.Fase2, Rect.Between(new(BeltLeft - 20, BeltTop), new(BeltLeft + 10, BeltTop + 44)));
+        AddZone(FruitWasherZones.Fase3, Rect.Between(new(CrateX + 20, -130), new(CrateX + 60, -90)));
+        AddZone(FruitWasherZones.ObjetoHijo, Rect.Between(new(CrateX - 60, -190), new(CrateX + 60, -172)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(CrateX - 60, -180), new(CrateX + 60, -160)));
 
         Callout("I:0.0", target: (ControlsX - 24, -150), label: (120, -262));
         Callout("I:0.1", target: (ControlsX + 24, -150), label: (330, -262));

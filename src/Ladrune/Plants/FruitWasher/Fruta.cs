@@ -55,24 +55,24 @@ sealed class Fruta(Maquina_87 crear_objeto, Node imagenContaminacion, Node fase1
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case FruitWasherZones.Activador1:
                 empieza_limpiar = true;
                 break;
-            case "Fase1":
+            case FruitWasherZones.Fase1:
                 SendSignal(Maquina_87.SensorInput, true);
                 break;
-            case "Fase2":
+            case FruitWasherZones.Fase2:
                 fase1.Active = true;
                 canLeft = false;
                 llego_final_banda = true;
                 if (rb is not null)
                     (rb.LockX, rb.LockY) = (false, false);
                 break;
-            case "Fase3":
+            case FruitWasherZones.Fase3:
                 if (rb is not null)
                     rb.LockX = true;
                 break;
-            case "ObjetoHijo":
+            case FruitWasherZones.ObjetoHijo:
                 colisiona_con_fruta = true;
                 break;
         }
@@ -81,9 +81,9 @@ sealed class Fruta(Maquina_87 crear_objeto, Node imagenContaminacion, Node fase1
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Activador1")
+        if (other.Tag == FruitWasherZones.Activador1)
             empieza_limpiar = false;
-        else if (other.Tag == "Fase1")
+        else if (other.Tag == FruitWasherZones.Fase1)
             SendSignal(Maquina_87.SensorInput, false);
     }
 }

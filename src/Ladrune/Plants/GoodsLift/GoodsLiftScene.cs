@@ -29,7 +29,7 @@ sealed class GoodsLiftScene : PlantScene
         cabin.Attach(new Body());
         var box = new Node
         {
-            Tag = cajas.Rider,
+            Tag = GoodsLiftZones.Rider,
             Position = new(CabinX - 10, Lower),
             Children = { new Part(Index, "pallet"), Part.FromKit("box").At(0, 42), Part.FromKit("box").At(0, 98) },
             Behaviours = { new Zone(96, 20) { Offset = new(6, 6) }, new Body() },
@@ -38,8 +38,8 @@ sealed class GoodsLiftScene : PlantScene
         floor.Attach(new cajas(box));
 
         Add(new Part(Index, "store"));
-        AddZone(Montacargas_24.LowerFloor, Rect.Around(new(CabinX, Lower), 40, 2));
-        AddZone(Montacargas_24.UpperFloor, Rect.Around(new(CabinX, Upper), 40, 12));
+        AddZone(GoodsLiftZones.LowerFloor, Rect.Around(new(CabinX, Lower), 40, 2));
+        AddZone(GoodsLiftZones.UpperFloor, Rect.Around(new(CabinX, Upper), 40, 12));
         Add(new Figure(painter => painter.Line(new(CabinX, DrumY), new(CabinX, cabin.Y + CabinHeight + 8), Colors.Outline, 3)));
         Add(new Part(Index, "hoist").At(CabinX, DrumY));
         Add(new Motor(() => lift.IsMoving).At(CabinX + 126, DrumY + 4));

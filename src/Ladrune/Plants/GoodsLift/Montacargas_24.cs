@@ -10,8 +10,6 @@ sealed class Montacargas_24(HeldTravel cabina, Collider contacto) : Plant
     public const int DoorInput = 0;
     public const int UpperInput = 1;
     public const int LowerInput = 2;
-    public const string LowerFloor = "Fase1";
-    public const string UpperFloor = "Fase2";
 
     /// <summary>How late the door's signal follows its command.</summary>
     public const float DoorDelay = 3;
@@ -63,12 +61,12 @@ sealed class Montacargas_24(HeldTravel cabina, Collider contacto) : Plant
 
     protected override void OnZoneStay(Node other)
     {
-        if (other.Tag == LowerFloor)
+        if (other.Tag == GoodsLiftZones.LowerFloor)
         {
             SendSignal(LowerInput, true);
             cabina.HoldBack();
         }
-        else if (other.Tag == UpperFloor)
+        else if (other.Tag == GoodsLiftZones.UpperFloor)
         {
             SendSignal(UpperInput, true);
         }
@@ -76,18 +74,18 @@ sealed class Montacargas_24(HeldTravel cabina, Collider contacto) : Plant
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == LowerFloor)
+        if (other.Tag == GoodsLiftZones.LowerFloor)
             SendSignal(LowerInput, false);
-        else if (other.Tag == UpperFloor)
+        else if (other.Tag == GoodsLiftZones.UpperFloor)
             SendSignal(UpperInput, false);
     }
 
     /// <summary>A cabin that rests at a floor when Run is pressed is seen there by the first scan.</summary>
     void ReportFloors()
     {
-        if (contacto.Holds(UpperFloor))
+        if (contacto.Holds(GoodsLiftZones.UpperFloor))
             SendSignal(UpperInput, true);
-        if (comienza_abajo || contacto.Holds(LowerFloor))
+        if (comienza_abajo || contacto.Holds(GoodsLiftZones.LowerFloor))
             SendSignal(LowerInput, true);
         SendSignal(DoorInput, puerta.Latest);
     }

@@ -6,8 +6,6 @@ namespace Ladrune.Plants.GoodsLift;
 /// </summary>
 sealed class cajas(Node cajas_objeto) : PlantPart
 {
-    public const string Rider = "ObjetoHijo";
-
     Node? padre_original;
     Vector2 initialPosition_cajas;
 
@@ -17,7 +15,7 @@ sealed class cajas(Node cajas_objeto) : PlantPart
 
     protected override void OnZoneStay(Node other)
     {
-        if (other.Tag == Rider && other.Parent != Node)
+        if (other.Tag == GoodsLiftZones.Rider && other.Parent != Node)
             other.Reparent(Node);
     }
 

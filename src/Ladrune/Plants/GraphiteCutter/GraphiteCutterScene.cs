@@ -49,11 +49,11 @@ sealed class GraphiteCutterScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_grafito).At(420, -40));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(420, 40));
 
-        AddZone("Activador1", Rect.Between(new(MastX - 15, 180), new(MastX + 15, 215)));
-        AddZone("Activador2", Rect.Between(new(MastX - 15, 205), new(MastX + 15, 240)));
-        AddZone("Fase1", Rect.Between(new(SensorX - 6, BeltTop), new(SensorX + 6, BeltTop + 30)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(CrateX - 50, Backdrops.Floor + 10), new(CrateX + 50, BeltTop - 10)));
-        Add(new Node { Tag = "Suelo", Position = new(CrateX, Backdrops.Floor + 6), Behaviours = { new Solid(100, 12) } });
+        AddZone(GraphiteCutterZones.Activador1, Rect.Between(new(MastX - 15, 180), new(MastX + 15, 215)));
+        AddZone(GraphiteCutterZones.Activador2, Rect.Between(new(MastX - 15, 205), new(MastX + 15, 240)));
+        AddZone(GraphiteCutterZones.Fase1, Rect.Between(new(SensorX - 6, BeltTop), new(SensorX + 6, BeltTop + 30)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(CrateX - 50, Backdrops.Floor + 10), new(CrateX + 50, BeltTop - 10)));
+        Add(new Node { Tag = BeltZones.Surface, Position = new(CrateX, Backdrops.Floor + 6), Behaviours = { new Solid(100, 12) } });
 
         Callout("I:0.0", target: (396, 24), label: (230, 130));
         Callout("I:0.1", target: (444, 24), label: (410, 200));
@@ -68,7 +68,7 @@ sealed class GraphiteCutterScene : PlantScene
 
     Node Stick() => new()
     {
-        Tag = "grafito",
+        Tag = GraphiteCutterZones.Grafito,
         Children = { new Part(Index, "stick") },
         Behaviours = { new Solid(60, 12), new Body { Falls = true }, new grafito94(machine) },
     };

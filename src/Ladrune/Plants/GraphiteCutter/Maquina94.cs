@@ -76,17 +76,17 @@ sealed class Maquina94(Spawner grafitos) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Activador1")
+        if (other.Tag == GraphiteCutterZones.Activador1)
             Surtir(true);
-        if (other.Tag == "Activador2")
+        if (other.Tag == GraphiteCutterZones.Activador2)
             can_up = false;
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Activador1")
+        if (other.Tag == GraphiteCutterZones.Activador1)
             Surtir(false);
-        if (other.Tag == "Activador2")
+        if (other.Tag == GraphiteCutterZones.Activador2)
             can_up = true;
     }
 

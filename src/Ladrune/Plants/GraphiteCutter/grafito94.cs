@@ -21,15 +21,15 @@ sealed class grafito94(Maquina94 crear_objeto) : WorkPiece
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             crear_objeto.on_fase2 = false;
-        enFase1 |= other.Tag == "Fase1";
+        enFase1 |= other.Tag == GraphiteCutterZones.Fase1;
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag != "Fase1")
+        if (other.Tag != GraphiteCutterZones.Fase1)
             return;
         enFase1 = false;
         crear_objeto.on_fase2 = false;

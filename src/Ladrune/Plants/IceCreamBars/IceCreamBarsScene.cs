@@ -55,9 +55,9 @@ sealed class IceCreamBarsScene : PlantScene
         var stickInMould = new Part(Index, "stick").At(MouldX, MouldTop + 4);
         var bars = new Spawner(new(MouldX, MouldBottom + 2), Bar);
         var sticks = new Spawner(new(FeederLeft + 20, FeederTop + 30), Stick);
-        var mouth = new Node { Tag = Maquina_62.ObjetoHijo, Behaviours = { new Solid(70, 6) } }.At(MouldX, MouldTop);
+        var mouth = new Node { Tag = IceCreamBarsZones.ObjetoHijo, Behaviours = { new Solid(70, 6) } }.At(MouldX, MouldTop);
         machine = mouth.Attach(new Maquina_62(bars, sticks, fill, stickInMould, 1, ParametroAjuste));
-        var wrap = new Node { Tag = helado62.Activador3, Behaviours = { new Zone(40, 60) } }.At(WrapperX, BeltTop + 50);
+        var wrap = new Node { Tag = IceCreamBarsZones.Activador3, Behaviours = { new Zone(40, 60) } }.At(WrapperX, BeltTop + 50);
         wrap.When = () => machine.Envuelve;
 
         Add(Backdrops.Workshop());
@@ -89,7 +89,7 @@ sealed class IceCreamBarsScene : PlantScene
         }
 
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_helado ? machine.BeltWord * Pace : 0));
-        Add(new Node { Tag = helado62.Suelo, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
+        Add(new Node { Tag = IceCreamBarsZones.Suelo, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
         Add(bars);
         Add(new Part(Index, "cooler").At(CoolerX, BeltTop));
         Add(new Lamp(Lamp.Blue, 9, Output(4)).At(CoolerX, BeltTop + 150));
@@ -100,7 +100,7 @@ sealed class IceCreamBarsScene : PlantScene
         {
             Add(new SensorBody(Input(input)).At(x, BeltTop + 128));
             Add(new Figure(painter => PaintBeam(painter, x, input)));
-            AddZone(input switch { 6 => helado62.Fase1, 7 => helado62.Fase2, _ => helado62.Fase3 }, new(x, BeltTop + 50, 4, 60));
+            AddZone(input switch { 6 => IceCreamBarsZones.Fase1, 7 => IceCreamBarsZones.Fase2, _ => IceCreamBarsZones.Fase3 }, new(x, BeltTop + 50, 4, 60));
         }
 
         Add(new Readout(90, () => machine.cantidad_palos).At(PanelX, 250));
@@ -109,10 +109,10 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Readout(90, () => machine.frio) { Color = Lamp.Blue }.At(PanelX, 85));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, 20));
 
-        AddZone(palo62.LimDer, new(MouldX + 4, FeederTop + 30, 4, 50));
-        AddZone(helado62.Activador2, new(CoolerX, BeltTop + 50, 120, 60));
+        AddZone(IceCreamBarsZones.LimDer, new(MouldX + 4, FeederTop + 30, 4, 50));
+        AddZone(IceCreamBarsZones.Activador2, new(CoolerX, BeltTop + 50, 120, 60));
         Add(wrap);
-        AddZone(WorkPiece.Corte, new(BeltRight - 10, BeltTop + 50, 20, 60));
+        AddZone(WorkPieceZones.Corte, new(BeltRight - 10, BeltTop + 50, 20, 60));
 
         Callout("I:0.0", target: (PanelX, 20), label: (PanelX - 20, -80));
         Callout("I:0.6", target: (Sensor1X, BeltTop + 140), label: (Sensor1X, -50));
@@ -138,7 +138,7 @@ sealed class IceCreamBarsScene : PlantScene
         var film = new Part(Index, "film") { Active = false };
         return new Node
         {
-            Tag = "helado",
+            Tag = IceCreamBarsZones.Helado,
             Children = { stick, ice, puddle, film },
             Behaviours =
             {
@@ -154,7 +154,7 @@ sealed class IceCreamBarsScene : PlantScene
         var body = new Body { LockY = true };
         return new Node
         {
-            Tag = Maquina_62.Activador1,
+            Tag = IceCreamBarsZones.Activador1,
             Children = { new Part(Index, "stick") },
             Behaviours = { new Solid(10, 56), body, new palo62(body, Fuerza) },
         };

@@ -23,9 +23,6 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
     /// <summary>Belt speeds above this are shown as this; the bars go by the word itself.</summary>
     public const float TopSpeed = 60;
 
-    public const string Activador1 = "Activador1";
-    public const string ObjetoHijo = "ObjetoHijo";
-
     readonly EdgeSpawner crea_palo = new(palos, releases: 0);
     readonly RisingEdge conectado_crecer = new();
     readonly RisingEdge conectado_helado = new();
@@ -149,7 +146,7 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
     /// </summary>
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != Activador1 || !Running)
+        if (other.Tag != IceCreamBarsZones.Activador1 || !Running)
             return;
         palo.Active = true;
         recogi_palo = true;

@@ -13,13 +13,6 @@ namespace Ladrune.Plants.IceCreamBars;
 sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derrame, Node plastico, float pace, float tiempo_para_derretirse)
     : WorkPiece
 {
-    public const string Suelo = "Suelo";
-    public const string Activador2 = "Activador2";
-    public const string Activador3 = "Activador3";
-    public const string Fase1 = "Fase1";
-    public const string Fase2 = "Fase2";
-    public const string Fase3 = "Fase3";
-
     /// <summary>The speed word as read, without the limit of the display.</summary>
     public float speed { get; private set; } = 30;
 
@@ -71,19 +64,19 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
         base.OnZoneEnter(other);
         switch (other.Tag)
         {
-            case Activador2:
+            case IceCreamBarsZones.Activador2:
                 llega_enfriadora = true;
                 break;
-            case Activador3:
+            case IceCreamBarsZones.Activador3:
                 plastico.Active = true;
                 break;
-            case Fase1:
+            case IceCreamBarsZones.Fase1:
                 SendSignal(6, true);
                 break;
-            case Fase2:
+            case IceCreamBarsZones.Fase2:
                 SendSignal(7, true);
                 break;
-            case Fase3:
+            case IceCreamBarsZones.Fase3:
                 SendSignal(8, true);
                 break;
         }
@@ -93,23 +86,23 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
     {
         switch (other.Tag)
         {
-            case Fase1:
+            case IceCreamBarsZones.Fase1:
                 SendSignal(6, false);
                 break;
-            case Fase2:
+            case IceCreamBarsZones.Fase2:
                 SendSignal(7, false);
                 break;
-            case Fase3:
+            case IceCreamBarsZones.Fase3:
                 SendSignal(8, false);
                 break;
         }
     }
 
-    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == Suelo;
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == IceCreamBarsZones.Suelo;
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == Suelo)
+        if (other.Tag == IceCreamBarsZones.Suelo)
             colisiono_banda = false;
     }
 }

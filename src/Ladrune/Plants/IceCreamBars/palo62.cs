@@ -6,8 +6,6 @@ namespace Ladrune.Plants.IceCreamBars;
 /// <param name="fuerza">The push along the feeder, in stage units a second.</param>
 sealed class palo62(Body rb, float fuerza) : PlantPart
 {
-    public const string LimDer = "lim_der";
-
     public bool llego_final_banda { get; private set; }
 
     /// <summary>The pusher stands while the program is stopped, so that the line comes to rest.</summary>
@@ -19,9 +17,9 @@ sealed class palo62(Body rb, float fuerza) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == WorkPiece.Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             Node.Destroy();
-        else if (other.Tag == LimDer && !llego_final_banda)
+        else if (other.Tag == IceCreamBarsZones.LimDer && !llego_final_banda)
         {
             llego_final_banda = true;
             rb.LockX = true;
@@ -32,7 +30,7 @@ sealed class palo62(Body rb, float fuerza) : PlantPart
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Maquina_62.ObjetoHijo)
+        if (other.Tag == IceCreamBarsZones.ObjetoHijo)
             Node.Destroy();
     }
 }

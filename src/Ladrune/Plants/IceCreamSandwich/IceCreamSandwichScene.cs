@@ -74,7 +74,7 @@ sealed class IceCreamSandwichScene : PlantScene
         Add(new Slab(40, 8).At(SensorX + 14, BeltTop + 96));
         Add(pusher);
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda ? machine.velocidad_helado * Pace : 0));
-        Add(new Node { Tag = ice.Fase2, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
+        Add(new Node { Tag = IceCreamSandwichZones.Fase2, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
         Add(new Part(Index, "crate-back").At(CrateX, Backdrops.Floor));
         Add(linea);
         Add(new Part(Index, "crate").At(CrateX, Backdrops.Floor));
@@ -83,12 +83,12 @@ sealed class IceCreamSandwichScene : PlantScene
         Add(new Readout(70, () => machine.velocidad_helado).At(PanelX, 96));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, 30));
 
-        AddZone(ice.Activador1, new(SensorX, BeltTop + 22, 4, 40));
-        AddZone(WorkPiece.Corte, new(BeltRight - 10, BeltTop + 22, 20, 40));
-        AddZone(ice.Trigger, new(CrateX, Backdrops.Floor + CrateHeight / 2, CrateWidth - 20, CrateHeight - 16));
-        Add(new Node { Tag = "Suelo", Behaviours = { new Solid(CrateWidth, 8) } }.At(CrateX, Backdrops.Floor + 4));
-        Add(new Node { Tag = "Suelo", Behaviours = { new Solid(6, CrateHeight) } }.At(CrateX - CrateWidth / 2 + 3, Backdrops.Floor + CrateHeight / 2));
-        Add(new Node { Tag = "Suelo", Behaviours = { new Solid(6, CrateHeight) } }.At(CrateX + CrateWidth / 2 - 3, Backdrops.Floor + CrateHeight / 2));
+        AddZone(IceCreamSandwichZones.Activador1, new(SensorX, BeltTop + 22, 4, 40));
+        AddZone(WorkPieceZones.Corte, new(BeltRight - 10, BeltTop + 22, 20, 40));
+        AddZone(IceCreamSandwichZones.Trigger, new(CrateX, Backdrops.Floor + CrateHeight / 2, CrateWidth - 20, CrateHeight - 16));
+        Add(new Node { Tag = BeltZones.Surface, Behaviours = { new Solid(CrateWidth, 8) } }.At(CrateX, Backdrops.Floor + 4));
+        Add(new Node { Tag = BeltZones.Surface, Behaviours = { new Solid(6, CrateHeight) } }.At(CrateX - CrateWidth / 2 + 3, Backdrops.Floor + CrateHeight / 2));
+        Add(new Node { Tag = BeltZones.Surface, Behaviours = { new Solid(6, CrateHeight) } }.At(CrateX + CrateWidth / 2 - 3, Backdrops.Floor + CrateHeight / 2));
 
         Callout("I:0.0", target: (PanelX, 30), label: (PanelX - 10, -40));
         Callout("I:0.1", target: (SensorX, BeltTop + 96), label: (SensorX + 16, 40));
@@ -106,7 +106,7 @@ sealed class IceCreamSandwichScene : PlantScene
         var behaviour = new ice(machine, body, layers, linea, Kick, Pace);
         return new Node
         {
-            Tag = "helado",
+            Tag = IceCreamSandwichZones.Helado,
             Children = { new Part(Index, "block"), layers },
             Behaviours = { new Solid(BlockWidth, BlockHeight), body, behaviour },
         };
@@ -114,7 +114,7 @@ sealed class IceCreamSandwichScene : PlantScene
 
     static Node Wafers() => new()
     {
-        Tag = ice.Fase1,
+        Tag = IceCreamSandwichZones.Fase1,
         Children = { new Part(Index, "cookie") },
         Behaviours = { new Solid(16, BlockWidth) },
     };

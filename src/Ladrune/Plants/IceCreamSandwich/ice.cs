@@ -10,11 +10,6 @@ namespace Ladrune.Plants.IceCreamSandwich;
 /// <param name="pace">Stage units a second for each unit of the belt speed.</param>
 sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, float fuerza, float pace) : WorkPiece
 {
-    public const string Fase1 = "Fase1";
-    public const string Fase2 = "Fase2";
-    public const string Activador1 = "Activador1";
-    public const string Trigger = "Trigger";
-
     float speed;
 
     /// <summary>It lies on the belt.</summary>
@@ -36,13 +31,13 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
     {
         switch (other.Tag)
         {
-            case Corte:
+            case WorkPieceZones.Corte:
                 rb.AddForce(new(fuerza, 0));
                 break;
-            case Activador1:
+            case IceCreamSandwichZones.Activador1:
                 SendSignal(1, true);
                 break;
-            case Trigger:
+            case IceCreamSandwichZones.Trigger:
                 SendSignal(1, false);
                 Node.Destroy(afterSeconds: 1);
                 break;
@@ -51,12 +46,12 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Fase1)
+        if (other.Tag == IceCreamSandwichZones.Fase1)
         {
             other.Destroy();
             galletas.Active = true;
         }
-        else if (other.Tag == Fase2 && !colisiono1)
+        else if (other.Tag == IceCreamSandwichZones.Fase2 && !colisiono1)
         {
             rb.LockRotation = false;
             colisiono1 = true;
@@ -78,7 +73,7 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == Fase2)
+        if (other.Tag == IceCreamSandwichZones.Fase2)
             colisiono1 = false;
     }
 }

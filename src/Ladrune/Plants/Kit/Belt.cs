@@ -3,7 +3,7 @@ using Ladrune.Look;
 namespace Ladrune.Plants;
 
 /// <summary>
-/// A belt conveyor on legs, with its motor. Its top is a solid tagged "Suelo". It only shows movement: the pieces on it
+/// A belt conveyor on legs, with its motor. Its top is a solid tagged <see cref="BeltZones.Surface"/>. It only shows movement: the pieces on it
 /// move themselves.
 /// </summary>
 sealed class Belt : Node
@@ -21,7 +21,7 @@ sealed class Belt : Node
     /// <param name="floor">Where its legs end; at <paramref name="top"/> or above, it has neither legs nor motor.</param>
     public Belt(float left, float right, float top, Func<float> speed, float floor = Backdrops.Floor)
     {
-        (Tag, Position, length) = ("Suelo", new((left + right) / 2, top), right - left);
+        (Tag, Position, length) = (BeltZones.Surface, new((left + right) / 2, top), right - left);
         Attach(new Solid(length, Thickness) { Offset = new(0, -Thickness / 2) });
         Attach(new Hooks { EveryFrame = () => travelled = (travelled + speed() * World.Delta) % (MarkPitch * 1000) });
         if (floor < top)
@@ -61,4 +61,11 @@ sealed class Belt : Node
         for (var x = (travelled % MarkPitch + MarkPitch) % MarkPitch; x < span - 8; x += MarkPitch)
             painter.Fill(new(x - span / 2, -4.5f, 8, 2.5f), Colors.Wire);
     }
+}
+
+/// <summary>The top of a <see cref="Belt"/>, and any floor that pieces rest on and ride.</summary>
+[ZoneNames]
+static class BeltZones
+{
+    public const string Surface = "Suelo";
 }

@@ -30,7 +30,7 @@ sealed class BeamSensor : Sensor
 
     /// <param name="sees">The tag of the bodies that it answers to.</param>
     /// <param name="zoneTag">What those bodies are told that they entered.</param>
-    public BeamSensor(int input, float reach, string sees, string zoneTag = "Trigger")
+    public BeamSensor(int input, float reach, string sees, string zoneTag = SensorZones.Beam)
         : this(input, reach, sees, zoneTag, new Zone(4, reach - Lens) { Offset = new(0, -(reach + Lens) / 2) })
     {
     }
@@ -47,4 +47,11 @@ sealed class BeamSensor : Sensor
     }
 
     public Zone Beam { get; }
+}
+
+/// <summary>What a <see cref="BeamSensor"/>'s beam tells the bodies that break it, unless its plant gives another tag.</summary>
+[ZoneNames]
+static class SensorZones
+{
+    public const string Beam = "Trigger";
 }

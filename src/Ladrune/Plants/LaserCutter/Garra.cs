@@ -15,8 +15,6 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     public const int LeftInput = 11;
     public const int RightInput = 12;
     public const int PlateInput = 13;
-    public const string LeftEnd = "lim_izq";
-    public const string RightEnd = "lim_der";
 
     /// <summary>Stage units to one unit of the carriage's and the belt's speeds.</summary>
     public const float Pace = 2;
@@ -27,7 +25,6 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     bool can_left = true;
     bool can_right = true;
 
-
     /// <summary>The carriage's speed: "AO:0", up to 60.</summary>
     public float velocidad { get; private set; }
 
@@ -35,7 +32,6 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     public float velocidad_caja { get; private set; }
 
     public bool enciende_banda_caja { get; private set; }
-
 
     protected override void Start() => initialPosition = Node.Position;
 
@@ -75,12 +71,12 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
 
     void Limit(string tag, bool reached)
     {
-        if (tag == LeftEnd)
+        if (tag == LaserCutterZones.LeftEnd)
         {
             can_left = !reached;
             SendSignal(LeftInput, reached);
         }
-        else if (tag == RightEnd)
+        else if (tag == LaserCutterZones.RightEnd)
         {
             can_right = !reached;
             SendSignal(RightInput, reached);
@@ -101,16 +97,16 @@ sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) :
     {
         way.Clear();
         Node.Position = initialPosition;
-        can_left = !zona.Holds(LeftEnd);
-        can_right = !zona.Holds(RightEnd);
+        can_left = !zona.Holds(LaserCutterZones.LeftEnd);
+        can_right = !zona.Holds(LaserCutterZones.RightEnd);
     }
 
     /// <summary>A carriage that rests at a limit when Run is pressed is seen there by the first scan.</summary>
     void ReportEnds()
     {
-        if (zona.Holds(LeftEnd))
+        if (zona.Holds(LaserCutterZones.LeftEnd))
             SendSignal(LeftInput, true);
-        if (zona.Holds(RightEnd))
+        if (zona.Holds(LaserCutterZones.RightEnd))
             SendSignal(RightInput, true);
     }
 }

@@ -64,7 +64,7 @@ sealed class LaserCutterScene : PlantScene
             ["base_garra"] = new Pose(0.25f).X(fingers[0], -18).X(fingers[1], 18),
             ["agarrar"] = new Pose(0.25f).X(fingers[0], -13).X(fingers[1], 13),
         });
-        var grip = new Node { Tag = "Activador1", Y = Fingers - 14, Active = false, Behaviours = { new Zone(40, 36) } };
+        var grip = new Node { Tag = LaserCutterZones.Activador1, Y = Fingers - 14, Active = false, Behaviours = { new Zone(40, 36) } };
         plates = new Spawner(new(SpawnX, OnBelt), Plate);
         gripper = carriage.Attach(new Garra(plates, claw, grip, shape));
         carriage.Attach(shape);
@@ -77,30 +77,30 @@ sealed class LaserCutterScene : PlantScene
         gantry.Attach(new Body());
         var head = new man_y();
         var ram = new Node { Y = NozzleUp, Behaviours = { new Zone(4, 4), new Body(), head } };
-        var nozzle = new Node { Tag = "Activador3", Behaviours = { new Zone(6, 10), new Body() } };
+        var nozzle = new Node { Tag = LaserCutterZones.Activador3, Behaviours = { new Zone(6, 10), new Body() } };
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-150, 170));
         Add(new Part(Index, "frame"));
         // Each limit begins a unit inside the place where its carriage is to stop, so that it stops there every time.
-        AddZone(Garra.LeftEnd, Rect.Between(new(GripHome - 30, RailY - 10), new(GripHome + 1, RailY + 10)));
-        AddZone(Garra.RightEnd, Rect.Between(new(GripFar - 1, RailY - 10), new(GripFar + 30, RailY + 10)));
-        AddZone(man_x.LeftEnd, Rect.Between(new(LaserHome - 30, BridgeY - 10), new(LaserHome + 1, BridgeY + 10)));
-        AddZone(man_x.RightEnd, Rect.Between(new(LaserFar - 1, BridgeY - 10), new(LaserFar + 30, BridgeY + 10)));
+        AddZone(LaserCutterZones.LeftEnd, Rect.Between(new(GripHome - 30, RailY - 10), new(GripHome + 1, RailY + 10)));
+        AddZone(LaserCutterZones.RightEnd, Rect.Between(new(GripFar - 1, RailY - 10), new(GripFar + 30, RailY + 10)));
+        AddZone(LaserCutterZones.LeftEnd, Rect.Between(new(LaserHome - 30, BridgeY - 10), new(LaserHome + 1, BridgeY + 10)));
+        AddZone(LaserCutterZones.RightEnd, Rect.Between(new(LaserFar - 1, BridgeY - 10), new(LaserFar + 30, BridgeY + 10)));
         Add(new SensorBody(Input(Garra.LeftInput)) { Rotation = 180 }.At(GripHome, RailY + 34));
         Add(new SensorBody(Input(Garra.RightInput)) { Rotation = 180 }.At(GripFar + 14, RailY + 34));
         Add(new Belt(-470, -70, BeltTop, () => gripper.enciende_banda_caja ? gripper.velocidad_caja * Garra.Pace : 0));
-        Add(new Node { Tag = "Activador2", Position = new(-270, BeltTop - 4), Behaviours = { new Solid(400, 8) } });
+        Add(new Node { Tag = LaserCutterZones.Activador2, Position = new(-270, BeltTop - 4), Behaviours = { new Solid(400, 8) } });
         Add(new Slab(96, 56, Finish.White, 7).At(-270, -176));
         Add(Readout.BeltSpeed(() => gripper.velocidad_caja).At(-270, -176));
-        AddZone("Activador8", Rect.Around(new(SensorX, OnBelt + 10), 8, 30));
+        AddZone(LaserCutterZones.Activador8, Rect.Around(new(SensorX, OnBelt + 10), 8, 30));
         Add(new SensorBody(Input(Garra.PlateInput)) { Rotation = -90 }.At(SensorX + 20, OnBelt));
         Add(plates);
         Add(new Part(Index, "magazine").At(MagazineX, BeltTop + 10));
         Add(new Lamp(Lamp.Green, 7, Output(0)).At(MagazineX - 2, 56));
         Add(new Part(Index, "crate").At(CrateX, Backdrops.Floor));
-        AddZone(WorkPiece.Corte, Rect.Around(new(CrateX, -190), 200, 30));
-        Add(new Node { Tag = "Suelo", Position = new(CrateX, -210), Behaviours = { new Solid(220, 8) } });
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(CrateX, -190), 200, 30));
+        Add(new Node { Tag = BeltZones.Surface, Position = new(CrateX, -210), Behaviours = { new Solid(220, 8) } });
         Add(new ControlBox(new PushButton(Garra.PlateReleased, Colors.Power)).At(ConsoleX, 100));
         Add(new Readout(90, () => laser.potencia_laser).At(ConsoleX, 20));
         Add(new Readout(90, () => laser.valor_coor_x, "0").At(ConsoleX, -40));
@@ -124,8 +124,8 @@ sealed class LaserCutterScene : PlantScene
         carriage.Add(grip);
 
         Add(gantry);
-        gantry.Add(new Node { Tag = man_y.UpperEnd, Y = NozzleUp + 6, Behaviours = { new Zone(10, 10) } });
-        gantry.Add(new Node { Tag = man_y.LowerEnd, Y = NozzleUp - Stroke - 7, Behaviours = { new Zone(10, 10) } });
+        gantry.Add(new Node { Tag = LaserCutterZones.UpperEnd, Y = NozzleUp + 6, Behaviours = { new Zone(10, 10) } });
+        gantry.Add(new Node { Tag = LaserCutterZones.LowerEnd, Y = NozzleUp - Stroke - 7, Behaviours = { new Zone(10, 10) } });
         gantry.Add(ram);
         ram.Add(new Figure(painter =>
         {
@@ -169,7 +169,7 @@ sealed class LaserCutterScene : PlantScene
         var whole = new Part(Index, "plate");
         var trimmed = new Part(Index, "trimmed") { Active = false };
         var body = new Body { Falls = true, LockX = true };
-        var plate = new Node { Tag = placa.Tag, Children = { whole, trimmed } };
+        var plate = new Node { Tag = LaserCutterZones.Placa, Children = { whole, trimmed } };
         foreach (var (x, art, min, max) in Parts)
         {
             plate.Add(new Node

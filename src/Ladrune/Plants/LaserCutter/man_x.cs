@@ -8,9 +8,6 @@ namespace Ladrune.Plants.LaserCutter;
 /// <param name="zona">The carriage's shape, which meets the bridge's limit zones.</param>
 sealed class man_x(Collider zona) : Plant
 {
-    public const string LeftEnd = "lim_izq";
-    public const string RightEnd = "lim_der";
-
     /// <summary>Stage units a second, so that the counter gains 60 a second of travel.</summary>
     public const float velocidad = 60;
 
@@ -27,7 +24,6 @@ sealed class man_x(Collider zona) : Plant
     public bool activar_laser { get; private set; }
 
     public float potencia_laser { get; private set; } = RestPower;
-
 
     protected override void Start() => initialPosition = Node.Position;
 
@@ -67,17 +63,17 @@ sealed class man_x(Collider zona) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == RightEnd)
+        if (other.Tag == LaserCutterZones.RightEnd)
             can_right = false;
-        else if (other.Tag == LeftEnd)
+        else if (other.Tag == LaserCutterZones.LeftEnd)
             (can_left, valor_coor_x) = (false, 0);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == RightEnd)
+        if (other.Tag == LaserCutterZones.RightEnd)
             can_right = true;
-        else if (other.Tag == LeftEnd)
+        else if (other.Tag == LaserCutterZones.LeftEnd)
             can_left = true;
     }
 
@@ -92,7 +88,7 @@ sealed class man_x(Collider zona) : Plant
         way.Clear();
         valor_coor_x = 0;
         Node.Position = home;
-        can_left = !zona.Holds(LeftEnd);
-        can_right = !zona.Holds(RightEnd);
+        can_left = !zona.Holds(LaserCutterZones.LeftEnd);
+        can_right = !zona.Holds(LaserCutterZones.RightEnd);
     }
 }

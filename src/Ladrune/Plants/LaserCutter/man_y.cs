@@ -7,9 +7,6 @@ namespace Ladrune.Plants.LaserCutter;
 /// </summary>
 sealed class man_y : Plant
 {
-    public const string UpperEnd = "lim_sup";
-    public const string LowerEnd = "lim_inf";
-
     /// <summary>Stage units a second, once a travel command has risen.</summary>
     public const float Speed = 30;
 
@@ -63,17 +60,17 @@ sealed class man_y : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == LowerEnd)
+        if (other.Tag == LaserCutterZones.LowerEnd)
             can_down = false;
-        else if (other.Tag == UpperEnd)
+        else if (other.Tag == LaserCutterZones.UpperEnd)
             (can_up, valor_coor_y) = (false, 0);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == LowerEnd)
+        if (other.Tag == LaserCutterZones.LowerEnd)
             can_down = true;
-        else if (other.Tag == UpperEnd)
+        else if (other.Tag == LaserCutterZones.UpperEnd)
             can_up = true;
     }
 

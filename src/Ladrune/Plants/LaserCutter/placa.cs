@@ -12,8 +12,6 @@ namespace Ladrune.Plants.LaserCutter;
 sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPadre, Node objetoBanda, Node pieza_entera, Node pieza_cortada)
     : WorkPiece
 {
-    public const string Tag = "placa";
-
     /// <summary>The power at which the laser trims the plate.</summary>
     public const float TrimPower = 18;
 
@@ -37,14 +35,14 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
     {
         switch (other.Tag)
         {
-            case "Activador8":
+            case LaserCutterZones.Activador8:
                 SendSignal(Garra.PlateInput, true);
                 break;
-            case "Activador1":
+            case LaserCutterZones.Activador1:
                 Node.Reparent(objetoPadre);
                 cuerpo.LockY = true;
                 break;
-            case "Activador3":
+            case LaserCutterZones.Activador3:
                 toca_laser = true;
                 break;
         }
@@ -55,10 +53,10 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
     {
         switch (other.Tag)
         {
-            case "Activador8":
+            case LaserCutterZones.Activador8:
                 SendSignal(Garra.PlateInput, false);
                 break;
-            case "Activador1" when !Node.IsDestroyed:
+            case LaserCutterZones.Activador1 when !Node.IsDestroyed:
                 Node.Reparent(objetoBanda);
                 cuerpo.LockY = false;
                 break;
@@ -66,5 +64,5 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
     }
 
     /// <summary>Only the belt's own top starts it riding; the crate's floor does not.</summary>
-    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == "Activador2";
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == LaserCutterZones.Activador2;
 }

@@ -12,14 +12,12 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
 {
     public const int LeftInput = 2;
     public const int RightInput = 3;
-    public const string LeftEnd = "lim_izq";
-    public const string RightEnd = "lim_der";
 
     /// <summary>Stage units a second.</summary>
     public const float speed = 90;
 
     /// <summary>The spots, in the order of <c>basuras</c>.</summary>
-    public static readonly string[] Spots = ["Fase1", "Fase2", "Fase3"];
+    public static readonly string[] Spots = [LintVacuumZones.Fase1, LintVacuumZones.Fase2, LintVacuumZones.Fase3];
 
     const float Reappears = 10;
 
@@ -73,9 +71,9 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == LeftEnd)
+        if (other.Tag == LintVacuumZones.LeftEnd)
             SendSignal(LeftInput, true);
-        else if (other.Tag == RightEnd)
+        else if (other.Tag == LintVacuumZones.RightEnd)
             SendSignal(RightInput, true);
         else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && basuras[spot].Active && (spot == 1 ? mata_telarana : mata_basura))
         {
@@ -87,9 +85,9 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == LeftEnd)
+        if (other.Tag == LintVacuumZones.LeftEnd)
             SendSignal(LeftInput, false);
-        else if (other.Tag == RightEnd)
+        else if (other.Tag == LintVacuumZones.RightEnd)
             SendSignal(RightInput, false);
         else if (Array.IndexOf(Spots, other.Tag) is >= 0 and var spot && tomada[spot])
         {
@@ -122,9 +120,9 @@ sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
     /// <summary>A head that rests at an end when Run is pressed is seen there by the first scan.</summary>
     void ReportEnds()
     {
-        if (cabezal.Holds(LeftEnd))
+        if (cabezal.Holds(LintVacuumZones.LeftEnd))
             SendSignal(LeftInput, true);
-        if (cabezal.Holds(RightEnd))
+        if (cabezal.Holds(LintVacuumZones.RightEnd))
             SendSignal(RightInput, true);
     }
 }

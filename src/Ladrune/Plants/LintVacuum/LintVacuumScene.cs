@@ -32,8 +32,8 @@ sealed class LintVacuumScene : PlantScene
         Add(new Part(Index, "frame"));
         foreach (var piece in dirt)
             Add(piece);
-        AddZone(Aspiradora59.LeftEnd, Rect.Around(new(-LimitX, RailY), 30, 20));
-        AddZone(Aspiradora59.RightEnd, Rect.Around(new(LimitX, RailY), 30, 20));
+        AddZone(LintVacuumZones.LeftEnd, Rect.Around(new(-LimitX, RailY), 30, 20));
+        AddZone(LintVacuumZones.RightEnd, Rect.Around(new(LimitX, RailY), 30, 20));
         foreach (var (spot, x) in Spots.Index())
             AddZone(Aspiradora59.Spots[spot], Rect.Around(new(x, SpotY), 60, 24));
         Add(new SensorBody(Input(Aspiradora59.LeftInput)) { Rotation = 180 }.At(-LimitX, RailY + 30));

@@ -21,7 +21,7 @@ sealed class LogDebarkerScene : PlantScene
     {
         var saws = new Node { Active = false, Children = { Saw(-30, 900), Saw(30, -900) } };
         var edge = new Zone(20, 40) { Offset = new(0, -120) };
-        var carriage = new Node { Tag = "Trigger", Behaviours = { edge } }.At(-Reach, RailY);
+        var carriage = new Node { Tag = LogDebarkerZones.Trigger, Behaviours = { edge } }.At(-Reach, RailY);
         var rail = new Axis(carriage, new(-Reach, RailY), new(Reach, RailY));
         var logs = new Spawner(new(EntryX, LogY), Log);
         Attach(new Maquina_25(logs, saws));
@@ -33,8 +33,8 @@ sealed class LogDebarkerScene : PlantScene
         Add(new Motor(Output(4)).At(410, -100));
         Add(new Sensor(input: 5, () => rail.AtStart) { Rotation = 90 }.At(-Reach - 76, RailY));
         Add(new Sensor(input: 6, () => rail.AtEnd) { Rotation = -90 }.At(Reach + 76, RailY));
-        Add(new BeamSensor(input: 7, reach: 118, sees: "tronco", "Fase1") { Rotation = -142 }.At(228, -104));
-        Add(new BeamSensor(input: 8, reach: 130, sees: "corteza", "Fase2") { Rotation = 90 }.At(-250, -138));
+        Add(new BeamSensor(input: 7, reach: 118, sees: LogDebarkerZones.Tronco, LogDebarkerZones.Fase1) { Rotation = -142 }.At(228, -104));
+        Add(new BeamSensor(input: 8, reach: 130, sees: LogDebarkerZones.Corteza, LogDebarkerZones.Fase2) { Rotation = 90 }.At(-250, -138));
         var sample = Add(new Node { Y = LogY, Children = { new Part(Index, "wood"), new Part(Index, "bark") } });
         sample.When = () => !Running && logs.Pieces.Count == 0;
         Add(new Mask(Rect.Between(new(-Width / 2, -200), new(Width / 2, Height / 2))) { Children = { logs } });
@@ -51,11 +51,11 @@ sealed class LogDebarkerScene : PlantScene
             new Lamp(Lamp.Amber, 8, Output(3)).At(34, 0),
         ]);
         Add(carriage);
-        Add(new Figure(painter => PaintChips(painter, carriage.X))).When = () => saws.Active && edge.Holds("tronco");
+        Add(new Figure(painter => PaintChips(painter, carriage.X))).When = () => saws.Active && edge.Holds(LogDebarkerZones.Tronco);
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(-366, 96));
 
-        AddZone(WorkPiece.Corte, new(720, -200, 40, 300));
-        AddZone(WorkPiece.Corte, new(-Width / 2, -340, Width, 40));
+        AddZone(WorkPieceZones.Corte, new(720, -200, 40, 300));
+        AddZone(WorkPieceZones.Corte, new(-Width / 2, -340, Width, 40));
         PlaceCallouts();
     }
 
@@ -95,7 +95,7 @@ sealed class LogDebarkerScene : PlantScene
     static Node Bark()
     {
         var sleeve = new Part(Index, "bark");
-        var bark = new Node { Tag = "corteza", Children = { sleeve } };
+        var bark = new Node { Tag = LogDebarkerZones.Corteza, Children = { sleeve } };
         bark.Behaviours.Add([new Zone(LogLength, LogGirth), new Body(), new sensor_terminado(), new Hooks { EveryFrame = Fold }]);
         return bark;
 
@@ -109,7 +109,7 @@ sealed class LogDebarkerScene : PlantScene
     Node Log()
     {
         var bark = Bark();
-        var log = new Node { Tag = "tronco", Children = { new Part(Index, "wood"), bark } };
+        var log = new Node { Tag = LogDebarkerZones.Tronco, Children = { new Part(Index, "wood"), bark } };
         var shape = new Zone(LogLength, LogGirth);
         var moves = new Animator("entrar")
         {

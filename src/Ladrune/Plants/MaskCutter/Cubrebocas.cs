@@ -29,7 +29,7 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Suelo" || (other.Tag == Node.Tag && other.WorldPosition.Y < Node.WorldPosition.Y))
+        if (other.Tag == BeltZones.Surface || (other.Tag == Node.Tag && other.WorldPosition.Y < Node.WorldPosition.Y))
             under.Add(other);
         Hold();
     }
@@ -47,21 +47,21 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
     void Hold()
     {
         rb.LockY = under.Count > 0;
-        colisiono_banda = under.Any(static node => node.Tag == "Suelo");
+        colisiono_banda = under.Any(static node => node.Tag == BeltZones.Surface);
     }
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == MaskCutterZones.Fase2)
             Sensor(true);
-        if (other.Tag == "Activador1")
+        if (other.Tag == MaskCutterZones.Activador1)
             Coser();
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == MaskCutterZones.Fase2)
             Sensor(false);
     }
 

@@ -109,7 +109,7 @@ sealed class medida_cubrebocas(Maquina_77 crear_objeto) : PlantPart
 
     void Ver(Node other, bool within)
     {
-        if (other.Tag != "Fase1")
+        if (other.Tag != MaskCutterZones.Fase1)
             return;
         SendSignal(Input, within);
         crear_objeto.on_fase2 = within;

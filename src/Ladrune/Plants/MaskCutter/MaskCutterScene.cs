@@ -24,7 +24,7 @@ sealed class MaskCutterScene : PlantScene
     {
         var strip = new Node
         {
-            Tag = "Fase1",
+            Tag = MaskCutterZones.Fase1,
             Scale = new(0.3f, 1),
             Children = { new Part(Index, "strip") },
             Behaviours = { new Zone(100, 60) { Offset = new(-50, 0) }, new Body() },
@@ -32,7 +32,7 @@ sealed class MaskCutterScene : PlantScene
         var wheel = new Part(Index, "wheel").At(OutletX + 12, StripY + 54);
         var masks = new Spawner(new(OutletX, StripY), Mask) { Capacity = 12 };
         var needle = new Part(Index, "needle").At(NeedleX, 100);
-        var stitch = needle.Add(new Node { Tag = "Activador1", Active = false, Y = -58, Behaviours = { new Zone(6, 10) } });
+        var stitch = needle.Add(new Node { Tag = MaskCutterZones.Activador1, Active = false, Y = -58, Behaviours = { new Zone(6, 10) } });
         var sewer = Attach(new Animator("base")
         {
             ["bajar"] = new Clip(0.3f, loop: true).Show(stitch, 0).Y(needle, (0, 100), (0.15f, 68), (0.3f, 100)),
@@ -65,12 +65,12 @@ sealed class MaskCutterScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, -70));
 
         Add(new Node { Position = new(MarkX, StripY), Behaviours = { new Zone(6, 20), new medida_cubrebocas(machine) } });
-        AddZone("Fase2", Rect.Between(new(SensorX - 3, BeltTop), new(SensorX + 3, BeltTop + 30)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(BinX - 60, Backdrops.Floor + 20), new(BeltLeft - 10, BeltTop - 20)));
+        AddZone(MaskCutterZones.Fase2, Rect.Between(new(SensorX - 3, BeltTop), new(SensorX + 3, BeltTop + 30)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(BinX - 60, Backdrops.Floor + 20), new(BeltLeft - 10, BeltTop - 20)));
 
         // A mask that a pile under the blade pushes off the belt's upstream end falls into the machine's base.
-        AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight, Backdrops.Floor), new(Width / 2, BeltTop - Belt.Thickness - 10)));
-        Add(new Node { Tag = "Suelo", Position = new(BinX, Backdrops.Floor + 16), Behaviours = { new Solid(100, 12) } });
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(BeltRight, Backdrops.Floor), new(Width / 2, BeltTop - Belt.Thickness - 10)));
+        Add(new Node { Tag = BeltZones.Surface, Position = new(BinX, Backdrops.Floor + 16), Behaviours = { new Solid(100, 12) } });
 
         Callout("I:0.0", target: (336, -86), label: (230, -262));
         Callout("I:0.1", target: (384, -86), label: (400, -262));
@@ -90,7 +90,7 @@ sealed class MaskCutterScene : PlantScene
         var body = new Body { Falls = true, LockY = true };
         return new Node
         {
-            Tag = "cubrebocas",
+            Tag = MaskCutterZones.Cubrebocas,
             Children = { plain, sewn },
             Behaviours = { new Solid(100, 60), body, new Cubrebocas(machine, plain, sewn, loops, body) },
         };

@@ -32,7 +32,7 @@ sealed class MeatCutterScene : PlantScene
     public MeatCutterScene()
     {
         var portion = Strip(scale: 0.2f);
-        portion.Tag = "carne";
+        portion.Tag = MeatCutterZones.Carne;
         portion.Position = new(CutterX, Lying);
         var strip = Strip(scale: 0.5f);
         strip.Position = new(NozzleX, Lying);
@@ -40,7 +40,7 @@ sealed class MeatCutterScene : PlantScene
         var blade = new Cylinder(stroke: 44, bore: 36).At(CutterX, BeltTop + 96);
         blade.Head.Add(new Part(Index, "blade"));
         var cut = blade.Animate("bajar", "base", 0.15f);
-        var packer = new Node { Tag = carne.Empaque, Position = new(PackerX, BeltTop), Active = false };
+        var packer = new Node { Tag = MeatCutterZones.Empaque, Position = new(PackerX, BeltTop), Active = false };
         packer.Add(new Part(Index, "film"));
         packer.Attach(new Zone(90, 34) { Offset = new(0, 17) });
         machine = strip.Attach(new tira_carne(portion, pieces, cut, packer));
@@ -61,16 +61,16 @@ sealed class MeatCutterScene : PlantScene
         Add(new Motor(Output(0)).At(NozzleX + 74, BeltTop - 66));
         Add(blade);
         Add(new Part(Index, "packer").At(PackerX, BeltTop));
-        Add(new BeamSensor(input: 5, reach: 90, sees: "carne", "Fase2").At(SeenX, BeltTop + 100));
+        Add(new BeamSensor(input: 5, reach: 90, sees: MeatCutterZones.Carne, MeatCutterZones.Fase2).At(SeenX, BeltTop + 100));
         Add(packer);
-        Add(new BeamSensor(input: 4, reach: 80, sees: "carne").At(GaugeX, BeltTop + 100));
+        Add(new BeamSensor(input: 4, reach: 80, sees: MeatCutterZones.Carne).At(GaugeX, BeltTop + 100));
         Add(new Post(-40, Backdrops.Floor, -120, width: 14));
         Add(new Readout(70, () => machine.velocidad_corte).At(-40, -120));
         Add(new Post(232, Backdrops.Floor, -150, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(232, -150));
 
-        AddZone(tira_carne.Tope, new(CutterX + 1, Lying + Thick / 2, 2, Thick));
-        Add(new Node { Tag = WorkPiece.Corte, Position = new(BinX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });
+        AddZone(MeatCutterZones.Tope, new(CutterX + 1, Lying + Thick / 2, 2, Thick));
+        Add(new Node { Tag = WorkPieceZones.Corte, Position = new(BinX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });
 
         Callout("I:0.0", target: (208, -150), label: (60, -262));
         Callout("I:0.1", target: (256, -150), label: (262, -262));
@@ -98,7 +98,7 @@ sealed class MeatCutterScene : PlantScene
         var wrap = new Part(Index, "wrap") { Active = false };
         return new Node
         {
-            Tag = "carne",
+            Tag = MeatCutterZones.Carne,
             Children = { new Part(Index, "strip"), wrap },
             Behaviours =
             {

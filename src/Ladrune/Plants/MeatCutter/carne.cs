@@ -3,9 +3,6 @@ namespace Ladrune.Plants.MeatCutter;
 /// <summary>A cut piece of meat: it drops onto the belt, rides it while it runs, and is wrapped if the packer closes on it.</summary>
 sealed class carne(tira_carne crear_objeto, Node plastico, float pace) : WorkPiece(lingers: 2)
 {
-    /// <summary>The tag of the packer's working zone.</summary>
-    public const string Empaque = "Activador2";
-
     bool colisiono_banda;
 
     public bool Envuelta => plastico.Active;
@@ -25,16 +22,16 @@ sealed class carne(tira_carne crear_objeto, Node plastico, float pace) : WorkPie
 
     protected override void OnContactBegin(Node other)
     {
-        colisiono_banda |= other.Tag == "Suelo";
-        if (other.Tag == Corte)
+        colisiono_banda |= other.Tag == BeltZones.Surface;
+        if (other.Tag == WorkPieceZones.Corte)
             Node.Destroy(afterSeconds: 2);
     }
 
-    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != BeltZones.Surface;
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Empaque)
+        if (other.Tag == MeatCutterZones.Empaque)
             plastico.Active = true;
         base.OnZoneEnter(other);
     }

@@ -6,9 +6,6 @@ namespace Ladrune.Plants.MeatCutter;
 /// </summary>
 sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator cortadora, Node colision_empaquetadora) : Plant
 {
-    /// <summary>The tag of the zone at the cutter that the strip's front reaches.</summary>
-    public const string Tope = "Activador1";
-
     /// <summary>The strip's and the portion's art are this long at a scale of 1.</summary>
     public const float Largo = 100;
 
@@ -104,7 +101,7 @@ sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator corta
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != Tope)
+        if (other.Tag != MeatCutterZones.Tope)
             return;
         (puede_moverse, llego_posicion) = (false, true);
         objeto_origen_corte.Active = true;
@@ -112,7 +109,7 @@ sealed class tira_carne(Node objeto_origen_corte, Spawner cortes, Animator corta
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Tope)
+        if (other.Tag == MeatCutterZones.Tope)
             (puede_moverse, llego_posicion) = (true, false);
     }
 

@@ -3,8 +3,6 @@ namespace Ladrune.Plants.MeatPacking;
 /// <summary>A portion of meat: it rides the meat belt, and from the belt's end falls through the grinder into a tray.</summary>
 sealed class Carne_75(Route banda, Route caida) : PlantPart
 {
-    public const string Tag = "ObjetoHijo";
-
     const float speed_caida = 80;
 
     bool colisiono_banda_1;
@@ -21,9 +19,9 @@ sealed class Carne_75(Route banda, Route caida) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Activador3")
+        if (other.Tag == MeatPackingZones.Activador3)
             colisiono_banda_1 = true;
-        if (other.Tag == "Activador1")
+        if (other.Tag == MeatPackingZones.Activador1)
             Node.Destroy(afterSeconds: 1);
     }
 }

@@ -86,7 +86,7 @@ sealed class Triturar_75(Maquina_75 crear_objeto) : Behaviour
 
     void Cae(Node other)
     {
-        if (other.Tag == Carne_75.Tag)
+        if (other.Tag == MeatPackingZones.ObjetoHijo)
             crear_objeto.cayo_carne = true;
     }
 }

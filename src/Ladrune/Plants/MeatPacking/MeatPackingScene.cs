@@ -39,7 +39,7 @@ sealed class MeatPackingScene : PlantScene
         Add(new Belt(-430, -20, MeatBelt, () => machine.enciende_banda_2 ? machine.velocidad_banda_2 * Pace : 0));
         Add(spill);
         Add(trays);
-        Add(new BeamSensor(input: 5, reach: 70, sees: "plato", "Fase2") { Rotation = -90 }.At(GrinderX + 110, TrayBelt + 20));
+        Add(new BeamSensor(input: 5, reach: 70, sees: MeatPackingZones.Plato, MeatPackingZones.Fase2) { Rotation = -90 }.At(GrinderX + 110, TrayBelt + 20));
         Add(new Part(Index, "hopper").At(MeatStart, MeatBelt));
         Add(portions);
         Add(new Part(Index, "magazine").At(TrayStart, TrayBelt));
@@ -57,9 +57,9 @@ sealed class MeatPackingScene : PlantScene
         Add(new Post(370, Backdrops.Floor, 92, width: 16));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(370, 92));
 
-        AddZone("Fase1", Rect.Between(new(-440, TrayBelt), new(330, TrayBelt + 20)));
-        AddZone("Activador3", new(-30, MeatBelt, 16, 40));
-        AddZone(WorkPiece.Corte, new(345, TrayBelt, 20, 40));
+        AddZone(MeatPackingZones.Fase1, Rect.Between(new(-440, TrayBelt), new(330, TrayBelt + 20)));
+        AddZone(MeatPackingZones.Activador3, new(-30, MeatBelt, 16, 40));
+        AddZone(WorkPieceZones.Corte, new(345, TrayBelt, 20, 40));
         Add(new Node { Position = new(GrinderX, 20), Behaviours = { new Zone(60, 30), new Triturar_75(machine) } });
 
         Callout("I:0.0", target: (346, 108), label: (320, 170));
@@ -82,10 +82,10 @@ sealed class MeatPackingScene : PlantScene
     {
         var full = new Part(Index, "meat-in-tray") { Active = false };
         var heaped = new Part(Index, "meat-heaped") { Active = false };
-        var floor = new Node { Tag = "Activador1", Y = 8, Behaviours = { new Zone(60, 10) } };
+        var floor = new Node { Tag = MeatPackingZones.Activador1, Y = 8, Behaviours = { new Zone(60, 10) } };
         return new Node
         {
-            Tag = "plato",
+            Tag = MeatPackingZones.Plato,
             Children = { new Part(Index, "tray"), full, heaped, floor },
             Behaviours = { new Zone(90, 30) { Offset = new(0, 15) }, new Body(), new Plato75(machine, TrayRoute(), full, heaped, spillOnBelt) },
         };
@@ -93,12 +93,12 @@ sealed class MeatPackingScene : PlantScene
 
     Node Portion()
     {
-        var drop = new Node { Tag = "Activador2", Behaviours = { new Zone(20, 6) { Offset = new(0, 3) } } };
+        var drop = new Node { Tag = MeatPackingZones.Activador2, Behaviours = { new Zone(20, 6) { Offset = new(0, 3) } } };
         var belt = new Route([new(MeatStart, MeatBelt), new(-250, MeatBelt), new(-100, MeatBelt), new(-10, MeatBelt)]) { Pace = Pace };
         var fall = new Route([new(10, MeatBelt - 10), new(GrinderX, 40), new(GrinderX, -40), new(GrinderX, TrayBelt + 6)]) { Pace = Pace };
         return new Node
         {
-            Tag = Carne_75.Tag,
+            Tag = MeatPackingZones.ObjetoHijo,
             Children = { new Part(Index, "portion"), drop },
             Behaviours = { new Zone(40, 20) { Offset = new(0, 10) }, new Body(), new Carne_75(belt, fall) },
         };

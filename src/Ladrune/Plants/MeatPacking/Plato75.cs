@@ -22,11 +22,11 @@ sealed class Plato75(Maquina_75 crear_objeto, Route banda, Node carne_normal, No
 
     protected override void OnZoneEnter(Node other)
     {
-        colisiono_banda_1 |= other.Tag == "Fase1";
-        if (other.Tag == "Activador2")
+        colisiono_banda_1 |= other.Tag == MeatPackingZones.Fase1;
+        if (other.Tag == MeatPackingZones.Activador2)
             llenado++;
         base.OnZoneEnter(other);
     }
 
-    protected override void OnZoneLeave(Node other) => colisiono_banda_1 &= other.Tag != "Fase1";
+    protected override void OnZoneLeave(Node other) => colisiono_banda_1 &= other.Tag != MeatPackingZones.Fase1;
 }

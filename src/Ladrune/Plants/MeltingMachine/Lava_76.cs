@@ -48,10 +48,10 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
     {
         switch (other.Tag)
         {
-            case "Fase2":
+            case MeltingMachineZones.Fase2:
                 puede_moverse = true;
                 break;
-            case WorkPiece.Corte:
+            case WorkPieceZones.Corte:
                 Node.Destroy(afterSeconds: 1);
                 break;
             default:
@@ -71,7 +71,7 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == MeltingMachineZones.Fase2)
             puede_moverse = false;
     }
 
@@ -79,10 +79,10 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
     {
         switch (other.Tag)
         {
-            case "Fase5":
+            case MeltingMachineZones.Fase5:
                 Node.Reparent(suelo);
                 break;
-            case "Activador6":
+            case MeltingMachineZones.Activador6:
                 // It stays the bucket's own while it slides towards the mouth, so that it never leaves through a wall.
                 vertir = true;
                 break;
@@ -91,7 +91,7 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag != "Activador6" || !vertir)
+        if (other.Tag != MeltingMachineZones.Activador6 || !vertir)
             return;
         vertir = false;
         rb.Falls = true;

@@ -52,7 +52,7 @@ sealed class MeltingMachineScene : PlantScene
         var way = ChuteEnd - ChuteHead;
         chute = new Node
         {
-            Tag = "Fase2",
+            Tag = MeltingMachineZones.Fase2,
             Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)),
             Children = { new Part(Index, "chute") },
             Behaviours = { new Solid(way.Length() + 6, 10) { Offset = new(0, -5) } },
@@ -74,7 +74,7 @@ sealed class MeltingMachineScene : PlantScene
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(180, 170));
         Add(new Part(Index, "hopper").At(FeederX, BeltTop + 30));
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 : 0) { Tag = "Activador1" });
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 : 0) { Tag = MeltingMachineZones.Activador1 });
         Add(rocks);
         Add(new Post(FurnaceX - 56, Backdrops.Floor, FurnaceY, width: 20));
         Add(new Post(FurnaceX + 56, Backdrops.Floor, FurnaceY, width: 20));
@@ -90,14 +90,14 @@ sealed class MeltingMachineScene : PlantScene
         Add(carriage);
         Add(mould);
 
-        AddZone("Fase1", new(BeltRight - 14, BeltTop, 14, 40));
-        AddZone("Activador2", new(FurnaceX - 65, FurnaceY + 160, 40, 30));
-        AddZone("lim_izq", new(Home - 46, -210, 37, 40));
-        AddZone("Fase6", new(Station + 10, -210, 60, 40));
-        AddZone("lim_der", new(Station + 22, -210, 60, 40));
-        AddZone("Fase5", new(MouldX - 34, Backdrops.Floor + 8, 68, 24));
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(68, 6) { Offset = new(0, 3) } } }.At(MouldX, Backdrops.Floor + 8));
-        Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(PlantScene.Width, 20) { Offset = new(0, -10) } } }.At(0, Backdrops.Floor));
+        AddZone(MeltingMachineZones.Fase1, new(BeltRight - 14, BeltTop, 14, 40));
+        AddZone(MeltingMachineZones.Activador2, new(FurnaceX - 65, FurnaceY + 160, 40, 30));
+        AddZone(MeltingMachineZones.LimIzq, new(Home - 46, -210, 37, 40));
+        AddZone(MeltingMachineZones.Fase6, new(Station + 10, -210, 60, 40));
+        AddZone(MeltingMachineZones.LimDer, new(Station + 22, -210, 60, 40));
+        AddZone(MeltingMachineZones.Fase5, new(MouldX - 34, Backdrops.Floor + 8, 68, 24));
+        Add(new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(68, 6) { Offset = new(0, 3) } } }.At(MouldX, Backdrops.Floor + 8));
+        Add(new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(PlantScene.Width, 20) { Offset = new(0, -10) } } }.At(0, Backdrops.Floor));
 
         // The carriage's limit switches lie on the floor in front of its rail, each below the stretch that works it.
         Add(new SensorBody(() => travel.on_fase1).At(HomeSensor, SensorY));
@@ -137,7 +137,7 @@ sealed class MeltingMachineScene : PlantScene
         interior.Add(new Node().At(-35, Mouth / 2)).Attach(new Solid(6, Mouth));
         interior.Add(new Node().At(35, Mouth / 2)).Attach(new Solid(6, Mouth));
         // Open while the ladle is tipped: what lies inside slides out of the mouth.
-        var pour = new Node { Tag = "Activador6", Behaviours = { new Zone(68, Mouth) { Offset = new(0, Mouth / 2) } } }.At(0, -24);
+        var pour = new Node { Tag = MeltingMachineZones.Activador6, Behaviours = { new Zone(68, Mouth) { Offset = new(0, Mouth / 2) } } }.At(0, -24);
         var bucket = new Node { Children = { new Part(Index, "bucket"), interior, pour } }.At(Reach, Trunnions);
         var tipping = bucket.Attach(new Volteo(pour));
         carriage.Add(bucket);
@@ -162,7 +162,7 @@ sealed class MeltingMachineScene : PlantScene
         var body = new Body { Falls = true };
         return new Node
         {
-            Tag = "Trigger",
+            Tag = MeltingMachineZones.Trigger,
             Children = { new Part(Index, "drop") },
             Behaviours = { new Solid(DropRadius), body, new Lava_76(machine, body, chute, mould) },
         };

@@ -27,11 +27,11 @@ sealed class Roca_76(Maquina_76 crear_objeto, Body rb, IReadOnlyList<Vector2> pu
             caida.Step(Node, speed_caida);
     }
 
-    protected override void OnContactBegin(Node other) => puede_moverse |= other.Tag == "Activador1";
+    protected override void OnContactBegin(Node other) => puede_moverse |= other.Tag == MeltingMachineZones.Activador1;
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Activador1")
+        if (other.Tag == MeltingMachineZones.Activador1)
             puede_moverse = false;
     }
 
@@ -39,12 +39,12 @@ sealed class Roca_76(Maquina_76 crear_objeto, Body rb, IReadOnlyList<Vector2> pu
     {
         switch (other.Tag)
         {
-            case "Fase1" when !llego_final_banda:
+            case MeltingMachineZones.Fase1 when !llego_final_banda:
                 // From here the route carries it, and gravity no longer has a say.
                 llego_final_banda = true;
                 rb.Falls = false;
                 break;
-            case "Activador2":
+            case MeltingMachineZones.Activador2:
                 crear_objeto.Comienza_gota = true;
                 Node.Destroy(afterSeconds: 0.1);
                 break;

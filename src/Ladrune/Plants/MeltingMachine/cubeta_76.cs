@@ -40,7 +40,7 @@ sealed class cubeta_76(Collider shape) : Plant
         initialPosition = Node.Position;
         (moveLeft, moveRight) = (false, false);
         // A carriage that stands in a limit zone from before the run made no entry that the run could see.
-        Limites(shape.Holds("lim_izq"), shape.Holds("Fase6"), shape.Holds("lim_der"));
+        Limites(shape.Holds(MeltingMachineZones.LimIzq), shape.Holds(MeltingMachineZones.Fase6), shape.Holds(MeltingMachineZones.LimDer));
     }
 
     protected override void Reiniciar()
@@ -74,25 +74,25 @@ sealed class cubeta_76(Collider shape) : Plant
 
     void Limites(bool izquierda, bool fase6, bool derecha)
     {
-        Zona("lim_izq", izquierda);
-        Zona("Fase6", fase6);
-        Zona("lim_der", derecha);
+        Zona(MeltingMachineZones.LimIzq, izquierda);
+        Zona(MeltingMachineZones.Fase6, fase6);
+        Zona(MeltingMachineZones.LimDer, derecha);
     }
 
     void Zona(string tag, bool dentro)
     {
         switch (tag)
         {
-            case "lim_izq":
+            case MeltingMachineZones.LimIzq:
                 SendSignal(6, dentro);
                 on_fase1 = dentro;
                 canLeft = !dentro;
                 break;
-            case "Fase6":
+            case MeltingMachineZones.Fase6:
                 SendSignal(7, dentro);
                 on_fase2 = dentro;
                 break;
-            case "lim_der":
+            case MeltingMachineZones.LimDer:
                 canRight = !dentro;
                 break;
         }
@@ -127,7 +127,7 @@ sealed class interior_cubeta : PlantPart
 
     void Entra(HashSet<Node> counted, Node other, float amount)
     {
-        if (other.Tag != "Trigger" || !counted.Add(other))
+        if (other.Tag != MeltingMachineZones.Trigger || !counted.Add(other))
             return;
         peso += amount;
         if (other.Parent != Node)

@@ -12,8 +12,6 @@ sealed class Emplayadora78(Node carro, Collider zona, Node envoltura_1) : Plant
 {
     public const int LowerInput = 4;
     public const int UpperInput = 3;
-    public const string LowerEnd = "Fase1";
-    public const string UpperEnd = "Fase2";
 
     /// <summary>Stage units a second that the carriage travels.</summary>
     public const float Speed = 90;
@@ -86,14 +84,14 @@ sealed class Emplayadora78(Node carro, Collider zona, Node envoltura_1) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == LowerEnd)
+        if (other.Tag == PalletWrapperZones.LowerEnd)
         {
             canDown = false;
             ActivarYDesactivarEnSegundos_velocidad();
             SendSignal(LowerInput, true);
             golpes++;
         }
-        else if (other.Tag == UpperEnd)
+        else if (other.Tag == PalletWrapperZones.UpperEnd)
         {
             canUp = false;
             ActivarYDesactivarEnSegundos_velocidad();
@@ -104,12 +102,12 @@ sealed class Emplayadora78(Node carro, Collider zona, Node envoltura_1) : Plant
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == LowerEnd)
+        if (other.Tag == PalletWrapperZones.LowerEnd)
         {
             canDown = true;
             SendSignal(LowerInput, false);
         }
-        else if (other.Tag == UpperEnd)
+        else if (other.Tag == PalletWrapperZones.UpperEnd)
         {
             canUp = true;
             SendSignal(UpperInput, false);
@@ -153,9 +151,9 @@ sealed class Emplayadora78(Node carro, Collider zona, Node envoltura_1) : Plant
     /// <summary>A carriage that rests at an end when Run is pressed is seen there by the first scan.</summary>
     void ReportEnds()
     {
-        if (zona.Holds(LowerEnd))
+        if (zona.Holds(PalletWrapperZones.LowerEnd))
             SendSignal(LowerInput, true);
-        if (zona.Holds(UpperEnd))
+        if (zona.Holds(PalletWrapperZones.UpperEnd))
             SendSignal(UpperInput, true);
     }
 }

@@ -47,8 +47,8 @@ sealed class PalletWrapperScene : PlantScene
                 painter.Fill(Rect.Between(new(LoadRight, carriage.Y - 50), new(carriage.X - 100, carriage.Y + 50)), Film);
         }));
         Add(new Motor(Output(0)).At(-292, -200));
-        AddZone(Emplayadora78.LowerEnd, Rect.Around(new(MastX, LowerY), 40, 20));
-        AddZone(Emplayadora78.UpperEnd, Rect.Around(new(MastX, UpperY), 40, 20));
+        AddZone(PalletWrapperZones.LowerEnd, Rect.Around(new(MastX, LowerY), 40, 20));
+        AddZone(PalletWrapperZones.UpperEnd, Rect.Around(new(MastX, UpperY), 40, 20));
         Add(new SensorBody(Input(Emplayadora78.LowerInput)) { Rotation = -90 }.At(MastX + 36, LowerY - 10));
         Add(new SensorBody(Input(Emplayadora78.UpperInput)) { Rotation = -90 }.At(MastX + 36, UpperY + 10));
         Add(new Post(ControlX, -220, -82, width: 14));

@@ -27,29 +27,29 @@ sealed class Lapices(Maquina_55 crear_objeto, Node madera, Node corte, Node fase
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case PencilLineZones.Activador1:
                 canUp = true;
                 break;
-            case "Activador3":
+            case PencilLineZones.Activador3:
                 canLeft = true;
                 break;
-            case "Activador2":
+            case PencilLineZones.Activador2:
                 (madera.Active, corte.Active) = (false, true);
                 break;
-            case "Activador4":
+            case PencilLineZones.Activador4:
                 gravedad = false;
                 break;
-            case "Activador5":
+            case PencilLineZones.Activador5:
                 gravedad = true;
                 break;
-            case "Fase1":
+            case PencilLineZones.Fase1:
                 Sensor(5, lit: true);
                 break;
-            case "Fase2":
+            case PencilLineZones.Fase2:
                 Sensor(6, lit: true);
                 fase1.Active = true;
                 break;
-            case Corte:
+            case WorkPieceZones.Corte:
                 fase2.Active = true;
                 break;
         }
@@ -58,15 +58,15 @@ sealed class Lapices(Maquina_55 crear_objeto, Node madera, Node corte, Node fase
 
     protected override void OnZoneLeave(Node other)
     {
-        canUp &= other.Tag != "Activador1";
-        canLeft &= other.Tag != "Activador3";
-        if (other.Tag == "Fase1")
+        canUp &= other.Tag != PencilLineZones.Activador1;
+        canLeft &= other.Tag != PencilLineZones.Activador3;
+        if (other.Tag == PencilLineZones.Fase1)
             Sensor(5, lit: false);
-        if (other.Tag == "Fase2")
+        if (other.Tag == PencilLineZones.Fase2)
             Sensor(6, lit: false);
     }
 
-    protected override void OnContactBegin(Node other) => gravedad |= other.Tag == "Activador5";
+    protected override void OnContactBegin(Node other) => gravedad |= other.Tag == PencilLineZones.Activador5;
 
     void Sensor(int input, bool lit)
     {

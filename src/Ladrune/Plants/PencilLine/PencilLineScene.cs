@@ -33,10 +33,10 @@ sealed class PencilLineScene : PlantScene
         var saw = new Part(Index, "saw").At(CutterX, 140);
         saw.Attach(new Spin(() => -720));
         var cutter = new Node { Active = false, Children = { saw } };
-        cutter.Add(new Node { Tag = "Activador2", Position = new(CutterX, Riding), Behaviours = { new Zone(8, 20) } });
+        cutter.Add(new Node { Tag = PencilLineZones.Activador2, Position = new(CutterX, Riding), Behaviours = { new Zone(8, 20) } });
         var piston = new Cylinder(stroke: Lift, bore: 40) { Rotation = 180 }.At(StackX, BeltTop - 18);
         piston.Head.Add(new Slab(92, 8, Finish.Steel, 2) { Y = 4 });
-        piston.Head.Add(new Node { Tag = "Activador5", Y = 4, Behaviours = { new Solid(92, 8) } });
+        piston.Head.Add(new Node { Tag = PencilLineZones.Activador5, Y = 4, Behaviours = { new Solid(92, 8) } });
         var push = piston.Attach(new Animator("baja") { ["sube"] = piston.To(1, 0.5f), ["baja"] = piston.To(0, 0.5f) });
         machine = Attach(new Maquina_55(blanks, cutter, push));
         Attach(new Hooks { EveryFrame = Tidy });
@@ -64,12 +64,12 @@ sealed class PencilLineScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(-40, -150));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(-40, -20));
 
-        AddZone("Activador1", Rect.Between(new(LiftX - 30, Start - 30), new(LiftX + 30, BeltTop)));
-        AddZone("Activador3", Rect.Between(new(BeltLeft - 5, Riding + 4), new(LiftX + 70, Riding + 30)));
-        AddZone("Fase1", Rect.Between(new(EntryX - 5, BeltTop), new(EntryX + 5, BeltTop + 30)));
-        AddZone("Fase2", Rect.Between(new(StackX - 54, BeltTop), new(StackX - 48, BeltTop + 30)));
-        AddZone("Activador4", Rect.Between(new(StackX - 40, Riding + Lift + 2), new(StackX + 40, Riding + Lift + 20)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(StackX - 40, Riding + Lift - 10), new(StackX + 40, 280)));
+        AddZone(PencilLineZones.Activador1, Rect.Between(new(LiftX - 30, Start - 30), new(LiftX + 30, BeltTop)));
+        AddZone(PencilLineZones.Activador3, Rect.Between(new(BeltLeft - 5, Riding + 4), new(LiftX + 70, Riding + 30)));
+        AddZone(PencilLineZones.Fase1, Rect.Between(new(EntryX - 5, BeltTop), new(EntryX + 5, BeltTop + 30)));
+        AddZone(PencilLineZones.Fase2, Rect.Between(new(StackX - 54, BeltTop), new(StackX - 48, BeltTop + 30)));
+        AddZone(PencilLineZones.Activador4, Rect.Between(new(StackX - 40, Riding + Lift + 2), new(StackX + 40, Riding + Lift + 20)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(StackX - 40, Riding + Lift - 10), new(StackX + 40, 280)));
 
         Callout("I:0.0", target: (-64, -36), label: (-200, -100));
         Callout("I:0.1", target: (-16, -36), label: (120, -100));
@@ -118,7 +118,7 @@ sealed class PencilLineScene : PlantScene
         var body = new Body { Falls = true, LockY = true };
         return new Node
         {
-            Tag = "madera",
+            Tag = PencilLineZones.Madera,
             Children = { wood, pencil },
             Behaviours = { new Solid(100, 16), body, new Lapices(machine, wood, pencil, shavings, stack, body) },
         };

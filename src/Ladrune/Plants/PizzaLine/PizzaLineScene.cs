@@ -26,11 +26,11 @@ sealed class PizzaLineScene : PlantScene
     {
         // Fully out, the press's plate rests on the flattened base; its zone, just under the plate, meets the ball of dough
         // as the plate comes down onto it, so that the plate is never drawn inside the dough.
-        var press = Tool(Stations[0], BeltTop + PressHeight, new Slab(100, 16, Finish.Steel) { Y = -16 }, "Activador1", -31);
+        var press = Tool(Stations[0], BeltTop + PressHeight, new Slab(100, 16, Finish.Steel) { Y = -16 }, PizzaLineZones.Activador1, -31);
         var roller = Tool(Stations[2], BeltTop + 126, new Part(Index, "wheel") { Y = -22 }, "Activador3", -44);
         var guillotine = Tool(Stations[4], BeltTop + 120, new Part(Index, "blade"), "Activador3", -40);
-        var tomato = new Dispenser(Tomato, "Activador2", 90);
-        var pesto = new Dispenser(Pesto, "Activador4", 90);
+        var tomato = new Dispenser(Tomato, PizzaLineZones.Activador2, 90);
+        var pesto = new Dispenser(Pesto, PizzaLineZones.Activador4, 90);
         var pizzas = new Spawner(new(FeederX, BeltTop), Pizza);
         machine = Attach(new Maquina_69(
             new FedBelt(pizzas),
@@ -46,7 +46,7 @@ sealed class PizzaLineScene : PlantScene
         Add(Backdrops.Window(190, 192));
         Add(new Part(Index, "frame"));
         foreach (var (i, x) in Stations.Index())
-            Add(new BeamSensor(input: 6 + i, reach: 96, sees: "pizza", $"Fase{i + 1}") { Rotation = -30 }.At(x + 78, BeltTop + 70));
+            Add(new BeamSensor(input: 6 + i, reach: 96, sees: PizzaLineZones.Pizza, PizzaLineZones.Fases[i]) { Rotation = -30 }.At(x + 78, BeltTop + 70));
         Add(press);
         Add(roller);
         Add(guillotine);
@@ -63,7 +63,7 @@ sealed class PizzaLineScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_pizza).At(ConsoleX - 52, -150));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ConsoleX + 50, -150));
 
-        AddZone(WorkPiece.Corte, Rect.Between(new(400, BeltTop - 20), new(480, BeltTop + 60)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(400, BeltTop - 20), new(480, BeltTop + 60)));
         PlaceCallouts();
     }
 
@@ -104,7 +104,7 @@ sealed class PizzaLineScene : PlantScene
         var drop = Effects.DropIn(look.pizza1, height: 60);
         return new Node
         {
-            Tag = "pizza",
+            Tag = PizzaLineZones.Pizza,
             Children = { look.pizza1, look.pizza2, look.salsa_roja, look.pizza3, look.salsa_verde },
             Behaviours = { new Zone(84, 26) { Offset = new(0, 13) }, new Body(), new pizzas_69(machine, look, Pace), drop },
         };

@@ -93,9 +93,9 @@ sealed class ResistanceLineScene : PlantScene
             Add(new SensorBody(Input(focos103.Entradas[k])).At(StationX[k], BeamTop + 40));
             AddZone(focos103.Fases[k], Rect.Around(new Vector2(StationX[k], BeamTop), 40, 20));
         }
-        AddZone(focos103.Calentador, Rect.Around(new Vector2(StationX[0], BeamTop), 40, 20));
-        AddZone(focos103.Cortadora, Rect.Around(new Vector2(StationX[3], BeamTop), 40, 20));
-        AddZone(focos103.Martillo, Rect.Around(new Vector2(StationX[4], BeamTop), 40, 20));
+        AddZone(ResistanceLineZones.Calentador, Rect.Around(new Vector2(StationX[0], BeamTop), 40, 20));
+        AddZone(ResistanceLineZones.Cortadora, Rect.Around(new Vector2(StationX[3], BeamTop), 40, 20));
+        AddZone(ResistanceLineZones.Martillo, Rect.Around(new Vector2(StationX[4], BeamTop), 40, 20));
 
         Add(new Post(-420, Floor, -176, 14));
         Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -150));

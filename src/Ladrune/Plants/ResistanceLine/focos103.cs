@@ -18,11 +18,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
     public static readonly int[] Entradas = [7, 8, 9, 10, 11];
 
     /// <summary>The station zones, in the order of <see cref="Entradas"/>.</summary>
-    public static readonly string[] Fases = ["Fase1", "Fase2", "Fase3", "Fase4", "Fase5"];
-
-    public const string Calentador = "Activador1";
-    public const string Cortadora = "Activador4";
-    public const string Martillo = "Activador5";
+    public static readonly string[] Fases = [ResistanceLineZones.Fase1, ResistanceLineZones.Fase2, ResistanceLineZones.Fase3, ResistanceLineZones.Fase4, ResistanceLineZones.Fase5];
 
     const float speed_resistencia = 30;
 
@@ -102,9 +98,9 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
         var station = Array.IndexOf(Fases, other.Tag);
         if (station >= 0)
             SendSignal(Entradas[station], true);
-        calentandose |= other.Tag == Calentador;
-        en_corte |= other.Tag == Cortadora;
-        en_martillo |= other.Tag == Martillo;
+        calentandose |= other.Tag == ResistanceLineZones.Calentador;
+        en_corte |= other.Tag == ResistanceLineZones.Cortadora;
+        en_martillo |= other.Tag == ResistanceLineZones.Martillo;
     }
 
     protected override void OnZoneLeave(Node other)
@@ -119,9 +115,9 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
             Restore();
             cortado = false;
         }
-        calentandose &= other.Tag != Calentador;
-        en_corte &= other.Tag != Cortadora;
-        en_martillo &= other.Tag != Martillo;
+        calentandose &= other.Tag != ResistanceLineZones.Calentador;
+        en_corte &= other.Tag != ResistanceLineZones.Cortadora;
+        en_martillo &= other.Tag != ResistanceLineZones.Martillo;
     }
 
     /// <summary>A struck piece that was heated and cut falls off the carriage.</summary>

@@ -64,7 +64,7 @@ sealed class RobotArmScene : PlantScene
         var link4 = new Node { Position = new(0, Wrist) };
         var jawLeft = new Node { Position = new(-Open, 0) };
         var jawRight = new Node { Position = new(Open, 0) };
-        var grip = new Node { Tag = caja.Pinza, Position = new(0, Reach), Active = false, Behaviours = { new Zone(36, 30) } };
+        var grip = new Node { Tag = RobotArmZones.Pinza, Position = new(0, Reach), Active = false, Behaviours = { new Zone(36, 30) } };
         var claw = link4.Attach(new Animator("base")
         {
             ["base"] = new Pose(0.25f).X(jawLeft, -Open).X(jawRight, Open).Show(grip, false),
@@ -82,11 +82,11 @@ sealed class RobotArmScene : PlantScene
             <path d='M-60 23H60M-60 46H60' stroke='#8A5A2B' stroke-width='2.5'/>
             <path d='M-44 4v60M44 4v60' stroke='#8A5A2B' stroke-width='2' opacity='.6'/>
             """)).At(CrateX, CrateTop));
-        AddZone(WorkPiece.Corte, Rect.Around(new(CrateX, CrateTop - 30), 90, 36));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(CrateX, CrateTop - 30), 90, 36));
         Add(new Node { Position = new(CrateX, Backdrops.Floor + 10), Behaviours = { new Solid(110, 8) } });
-        Add(new Node { Tag = "Suelo", Position = new(0, Backdrops.Floor - 6), Behaviours = { new Solid(PlantScene.Width, 12) } });
+        Add(new Node { Tag = BeltZones.Surface, Position = new(0, Backdrops.Floor - 6), Behaviours = { new Solid(PlantScene.Width, 12) } });
 
-        Add(new Belt(-440, -90, BeltTop, () => machine.enciende_banda_caja ? Analog("AO:0") * caja.Pace : 0) { Tag = caja.Banda });
+        Add(new Belt(-440, -90, BeltTop, () => machine.enciende_banda_caja ? Analog("AO:0") * caja.Pace : 0) { Tag = RobotArmZones.Banda });
         Add(new Slab(96, 56, Finish.White, 7).At(-300, -178));
         Add(Readout.BeltSpeed(() => machine.velocidad_caja).At(-300, -178));
         Add(new Post(-400, -10, 300, 12));
@@ -197,7 +197,7 @@ sealed class RobotArmScene : PlantScene
         var body = new Body { Falls = true, LockX = true };
         return new Node
         {
-            Tag = caja.Tag,
+            Tag = RobotArmZones.Caja,
             Children =
             {
                 new Part(PlantArt.Draw(new(-32, -27, 64, 54), $"""

@@ -10,14 +10,6 @@ namespace Ladrune.Plants.RobotArm;
 sealed class caja(Maquina35 crear_objeto, eslabon4 garra, Body cuerpo, Node objetoPadre, Node objetoBanda, Vector2[] puntos_Movimiento1)
     : WorkPiece
 {
-    public const string Tag = "caja";
-
-    /// <summary>The gripper's zone.</summary>
-    public const string Pinza = "Activador1";
-
-    /// <summary>The belt's top.</summary>
-    public const string Banda = "Activador2";
-
     /// <summary>Stage units to one unit of "AO:0".</summary>
     public const float Pace = 2;
 
@@ -64,18 +56,18 @@ sealed class caja(Maquina35 crear_objeto, eslabon4 garra, Body cuerpo, Node obje
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Pinza)
+        if (other.Tag == RobotArmZones.Pinza)
             (tomar_caja, cuerpo.LockY) = (true, true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Pinza)
+        if (other.Tag == RobotArmZones.Pinza)
             (tomar_caja, cuerpo.LockY) = (false, false);
     }
 
-    protected override void OnContactBegin(Node other) => llego_banda |= other.Tag == Banda;
+    protected override void OnContactBegin(Node other) => llego_banda |= other.Tag == RobotArmZones.Banda;
 
-    protected override void OnContactEnd(Node other) => llego_banda &= other.Tag != Banda;
+    protected override void OnContactEnd(Node other) => llego_banda &= other.Tag != RobotArmZones.Banda;
 }

@@ -30,16 +30,16 @@ sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda
 
     protected override void OnZoneEnter(Node other)
     {
-        colisiono_banda |= other.Tag == "Trigger";
-        tomo_brazo |= other.Tag == "Activador1";
-        if (other.Tag == "Activador2")
+        colisiono_banda |= other.Tag == SackSewingZones.Trigger;
+        tomo_brazo |= other.Tag == SackSewingZones.Activador1;
+        if (other.Tag == SackSewingZones.Activador2)
             (vacio.Active, cocido.Active) = (false, true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        colisiono_banda &= other.Tag != "Trigger";
-        tomo_brazo &= other.Tag != "Activador1";
+        colisiono_banda &= other.Tag != SackSewingZones.Trigger;
+        tomo_brazo &= other.Tag != SackSewingZones.Activador1;
     }
 }

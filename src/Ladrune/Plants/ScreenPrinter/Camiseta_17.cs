@@ -41,7 +41,7 @@ sealed class Camiseta_17(Node normal, Node[] pintado, Func<int, Node> lugar) : P
     protected override void OnZoneEnter(Node other)
     {
         for (var stage = 1; stage <= estacion.Length; stage++)
-            if (other.Tag == $"Activador{stage}" && (stage == 1 || estacion[stage - 2]))
+            if (other.Tag == ScreenPrinterZones.Activadores[stage - 1] && (stage == 1 || estacion[stage - 2]))
                 Show(stage);
     }
 

@@ -3,9 +3,6 @@ namespace Ladrune.Plants.ScreenPrinter;
 /// <summary>The carousel: it turns counter-clockwise while its output stays on after coming on, and may load at home.</summary>
 sealed class Rueda_17(EdgeWheel rueda) : Plant
 {
-    /// <summary>The tag of the zone that its contact enters at home, where a shirt is loaded.</summary>
-    public const string Home = "Fase1";
-
     /// <summary>Degrees a second.</summary>
     public const float speed_cantidad = 30;
 
@@ -30,13 +27,13 @@ sealed class Contacto_17(Rueda_17 rueda) : Behaviour
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Rueda_17.Home)
+        if (other.Tag == ScreenPrinterZones.Home)
             rueda.puedo_crear = true;
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Rueda_17.Home)
+        if (other.Tag == ScreenPrinterZones.Home)
             rueda.puedo_crear = false;
     }
 }

@@ -54,7 +54,7 @@ sealed class ScreenPrinterScene : PlantScene
 
         for (var stop = 0; stop < Stops; stop++)
         {
-            var tag = stop < 6 ? $"Fase{stop + 1}" : $"Activador{15 - stop}";
+            var tag = ScreenPrinterZones.Stops[stop];
 
             // Leading by a little, so that the contact stops where the arm stands square with the station.
             AddZone(tag, Rect.Around(Hub + Along(stop * Pitch + 1, Cam), 6, 6));
@@ -131,7 +131,7 @@ sealed class ScreenPrinterScene : PlantScene
     /// <summary>Station heads stand round the ring; each slides its screen in over the arm while its output is on.</summary>
     Animator Head(int station)
     {
-        var screen = new Node { Y = -HeadRest, Tag = $"Activador{station}", Behaviours = { new Zone(16, 16) } };
+        var screen = new Node { Y = -HeadRest, Tag = ScreenPrinterZones.Activadores[station - 1], Behaviours = { new Zone(16, 16) } };
         screen.Add(new Part(PlantArt.Draw(new(-34, -34, 68, 68), $"""
             <rect x='-30' y='-30' width='60' height='60' rx='3' fill='url(#steel)' {PlantArt.Outlined}/>
             <rect x='-20' y='-20' width='40' height='40' fill='{Inks[station - 1]}' opacity='.55' stroke='#3A4859' stroke-width='1.5'/>
@@ -182,7 +182,7 @@ sealed class ScreenPrinterScene : PlantScene
     {
         var blank = new Part(ShirtArt(0));
         var looks = Enumerable.Range(1, Maquina_17.Stations).Select(stage => new Part(ShirtArt(stage))).ToArray<Node>();
-        var node = new Node { Tag = "camiseta", Behaviours = { new Zone(30, 30), new Body() } };
+        var node = new Node { Tag = ScreenPrinterZones.Camiseta, Behaviours = { new Zone(30, 30), new Body() } };
         node.Add(blank);
         foreach (var look in looks)
             node.Add(look);

@@ -46,7 +46,7 @@ sealed class ShredderScene : PlantScene
         Add(new Post(DropX + 78, Backdrops.Floor, SawY - 40, width: 14));
         Add(new Post(PostX, Backdrops.Floor, FeedTop + 154));
         Add(new Post(SensorX + 30, FeedTop - 20, FeedTop + 110, width: 10));
-        Add(new Belt(FeedLeft, FeedRight, FeedTop, () => machine.enciende_banda_juguete ? -Analog("AO:0") : 0) { Tag = "Banda" });
+        Add(new Belt(FeedLeft, FeedRight, FeedTop, () => machine.enciende_banda_juguete ? -Analog("AO:0") : 0) { Tag = ShredderZones.Banda });
         Add(new Part(Index, "shredder-back").At(DropX, SawY));
         Children.Add([left.Node, right.Node]);
         Add(toys);
@@ -67,9 +67,9 @@ sealed class ShredderScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_basura).At(-140, ScrapTop - 64));
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PostX, -40));
 
-        AddZone("Fase1", new(SensorX - 4, FeedTop, 8, 50));
-        AddZone("Trigger", new(DropX - 28, FeedTop, 8, 50));
-        AddZone(WorkPiece.Corte, new(ScrapLeft + 36, ScrapTop, 10, 50));
+        AddZone(ShredderZones.Fase1, new(SensorX - 4, FeedTop, 8, 50));
+        AddZone(ShredderZones.Trigger, new(DropX - 28, FeedTop, 8, 50));
+        AddZone(WorkPieceZones.Corte, new(ScrapLeft + 36, ScrapTop, 10, 50));
 
         PlaceCallouts();
     }
@@ -93,7 +93,7 @@ sealed class ShredderScene : PlantScene
     /// <summary>The saws turn inwards, towards each other at the top, so that they draw a toy in between them.</summary>
     sierras58 Saw(int side)
     {
-        var saw = new Part(Index, "saw") { Tag = WorkPiece.Corte }.At(DropX + side * SawPitch / 2, SawY);
+        var saw = new Part(Index, "saw") { Tag = WorkPieceZones.Corte }.At(DropX + side * SawPitch / 2, SawY);
         var shape = saw.Attach(new Solid(28));
         return saw.Attach(new sierras58(machine, shape, signo: -side));
     }
@@ -104,7 +104,7 @@ sealed class ShredderScene : PlantScene
         var body = new Body { Falls = true, LockX = true, LockY = true };
         return new Node
         {
-            Tag = "juguete",
+            Tag = ShredderZones.Juguete,
             Children = { new Part(Index, made++ % 2 == 0 ? "duck" : "robot") },
             Behaviours = { shape, body, new mov_juguete(machine, body) },
         };
@@ -112,7 +112,7 @@ sealed class ShredderScene : PlantScene
 
     Node Scrap() => new()
     {
-        Tag = "basura",
+        Tag = ShredderZones.Basura,
         Children = { new Part(Index, "scrap") },
         Behaviours = { new Zone(48, 16) { Offset = new(0, 8) }, new Body(), new mov_basura(machine) },
     };

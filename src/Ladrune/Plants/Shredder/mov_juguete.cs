@@ -19,25 +19,25 @@ sealed class mov_juguete(Maquina58 crear_objeto, Body cuerpo, float nuevaGraveda
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Trigger")
+        if (other.Tag == ShredderZones.Trigger)
         {
             can_left = false;
             (cuerpo.LockX, cuerpo.LockY, cuerpo.GravityScale) = (false, false, nuevaGravedad);
         }
-        if (other.Tag == "Fase1")
+        if (other.Tag == ShredderZones.Fase1)
             Fase1(true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == ShredderZones.Fase1)
             Fase1(false);
     }
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Corte)
+        if (other.Tag == WorkPieceZones.Corte)
         {
             crear_objeto.on_fase1 = false;
             if (crear_objeto.encendi_trituradora && crear_objeto.fuerza_corte >= Maquina58.Corta)
@@ -46,7 +46,7 @@ sealed class mov_juguete(Maquina58 crear_objeto, Body cuerpo, float nuevaGraveda
                 Node.Destroy(afterSeconds: 1);
             }
         }
-        can_leftx2 |= other.Tag == "Suelo";
+        can_leftx2 |= other.Tag == BeltZones.Surface;
     }
 
     void Fase1(bool on)

@@ -4,10 +4,6 @@ namespace Ladrune.Plants.SmartCarPark;
 sealed class CarParkRoutes
 {
     public const string Trigger = "Trigger";
-    public const string Fase1 = "Fase1";
-    public const string Fase2 = "Fase2";
-    public const string Fase3 = "Fase3";
-    public const string Fase6 = "Fase6";
     public const string Place = "Activador";
 
     /// <summary>The distance under which a route's point counts as reached.</summary>

@@ -14,7 +14,7 @@ static class TopCar
             Paintwork(Finish.Yellow, $"<rect x='-2' y='-12' width='12' height='24' rx='2' fill='#36424F' {PlantArt.Outlined}/>"),
             Paintwork(Finish.Blue, ""),
         ];
-        var car = new Node { Tag = "carro", Position = CarParkRoutes.Arrival, Behaviours = { new Zone(6, 6), new Body() } };
+        var car = new Node { Tag = SmartCarParkZones.Carro, Position = CarParkRoutes.Arrival, Behaviours = { new Zone(6, 6), new Body() } };
         foreach (var body in bodies)
             car.Add(body);
         car.Attach(new carro_67(plant, routes, bodies));

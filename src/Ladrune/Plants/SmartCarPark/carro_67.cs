@@ -87,22 +87,22 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
             case CarParkRoutes.Trigger:
                 canMove = false;
                 break;
-            case CarParkRoutes.Fase6:
+            case SmartCarParkZones.Fase6:
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = false;
                 SendSignal(Maquina_67.EntryInput, false);
                 break;
-            case CarParkRoutes.Fase1:
+            case SmartCarParkZones.Fase1:
                 en_entrada = true;
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = true;
                 voy_llegando = false;
                 SendSignal(Maquina_67.EntryInput, true);
                 break;
-            case CarParkRoutes.Fase2:
+            case SmartCarParkZones.Fase2:
                 crear_objeto.carro_moviendose = true;
                 Array.Clear(AvanzoPuesto_salida);
                 SendSignal(Maquina_67.ExitInput, true);
                 break;
-            case CarParkRoutes.Fase3:
+            case SmartCarParkZones.Fase3:
                 crear_objeto.carro_moviendose = false;
                 SendSignal(Maquina_67.ExitInput, false);
                 After(3, () => crear_objeto.Remove(Node));
@@ -126,11 +126,11 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
             case CarParkRoutes.Trigger:
                 canMove = true;
                 break;
-            case CarParkRoutes.Fase1:
+            case SmartCarParkZones.Fase1:
                 en_entrada = false;
                 Elegir_Lugar();
                 break;
-            case CarParkRoutes.Fase2:
+            case SmartCarParkZones.Fase2:
                 crear_objeto.carro_moviendose = false;
                 Avanzo_salida = true;
                 break;

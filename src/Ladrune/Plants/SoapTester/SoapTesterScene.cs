@@ -23,7 +23,7 @@ sealed class SoapTesterScene : PlantScene
     public SoapTesterScene()
     {
         var bars = new Spawner(new(ChuteX, BeltTop + 70), Bar);
-        var sensors = SensorXs.Select((x, i) => new BeamSensor(input: i + 1, reach: 118, sees: "jabon", $"Fase{i + 1}").At(x, SensorY)).ToArray();
+        var sensors = SensorXs.Select((x, i) => new BeamSensor(input: i + 1, reach: 118, sees: SoapTesterZones.Jabon, SoapTesterZones.Fases[i]).At(x, SensorY)).ToArray();
         var blanking = sensors.Select(sensor => Attach(new SensorBlanking(sensor.Beam))).ToArray();
         machine = Attach(new maquina61(new FedBelt(bars), bars, blanking));
 
@@ -44,7 +44,7 @@ sealed class SoapTesterScene : PlantScene
         // The crate's bottom, where tested bars come to rest.
         Add(new Node { Position = new(CrateX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });
 
-        AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight - 20, Backdrops.Floor), new(480, BeltTop + 10)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(BeltRight - 20, Backdrops.Floor), new(480, BeltTop + 10)));
 
         Callout("I:0.0", target: (56, -168), label: (60, -262));
         Callout("I:0.4", target: (104, -168), label: (230, -262));
@@ -60,7 +60,7 @@ sealed class SoapTesterScene : PlantScene
         var picture = new Part(Index, "bar");
         return new Node
         {
-            Tag = "jabon",
+            Tag = SoapTesterZones.Jabon,
             Children = { picture },
             Behaviours = { new Solid(BarWidth, BarHeight), new Body { Falls = true }, new jabon61(machine, Pace) },
         };

@@ -43,7 +43,7 @@ sealed class TabletPackagingScene : PlantScene
         // The head glows while it is driven down onto a cap.
         var glow = new Part(Index, "glow") { When = () => press.State == "sellar" && sealer.Extension > 0.9f }.At(0, -28);
         sealer.Head.Children.Add([new Part(Index, "sealer-head"), glow]);
-        Node[] zones = [Zone("Fase1", FillerX), Zone("Fase2", CapperX), Zone("Fase3", SealerX)];
+        Node[] zones = [Zone(TabletPackagingZones.Fase1, FillerX), Zone(TabletPackagingZones.Fase2, CapperX), Zone(TabletPackagingZones.Fase3, SealerX)];
         machine = Attach(new Pastillas39(bottles, caps, filler, press, zones, StartX, 2 * HalfWidth + 4));
 
         Add(Backdrops.Workshop());
@@ -70,9 +70,9 @@ sealed class TabletPackagingScene : PlantScene
         Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, 40));
         Children.Add(zones);
 
-        AddZone("Activador1", new(FillerX + 100, BeltTop, 6, 60));
-        AddZone("Activador3", new(SealerX + 80, BeltTop, 6, 60));
-        AddZone("Fase4", new(EndX, BeltTop, 6, 60));
+        AddZone(TabletPackagingZones.Activador1, new(FillerX + 100, BeltTop, 6, 60));
+        AddZone(TabletPackagingZones.Activador3, new(SealerX + 80, BeltTop, 6, 60));
+        AddZone(TabletPackagingZones.Fase4, new(EndX, BeltTop, 6, 60));
 
         PlaceCallouts();
     }
@@ -120,7 +120,7 @@ sealed class TabletPackagingScene : PlantScene
         var sealedCap = new Part(Index, "sealed-cap") { Active = false }.At(0, BottleTop - BeltTop + 8);
         return new Node
         {
-            Tag = "ObjetoHijo",
+            Tag = TabletPackagingZones.ObjetoHijo,
             Children = { new Part(Index, "bottle"), cap, sealedCap },
             Behaviours =
             {
@@ -132,7 +132,7 @@ sealed class TabletPackagingScene : PlantScene
 
     static Node Cap() => new()
     {
-        Tag = "Activador2",
+        Tag = TabletPackagingZones.Activador2,
         Children = { new Part(Index, "cap") },
         Behaviours = { new Solid(34, 16) { Offset = new(0, 8) }, new Body { Falls = true }, new Tapas() },
     };

@@ -31,16 +31,16 @@ sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : P
         }
         switch (other.Tag)
         {
-            case "Fase4":
+            case TabletPackagingZones.Fase4:
                 crear_objeto.Zona(2, true);
                 crear_objeto.Zona(3, true);
                 ActivarYDesactivarEnSegundos(Empacado, Pulso);
                 Node.Destroy(afterSeconds: 1);
                 break;
-            case "Activador1":
+            case TabletPackagingZones.Activador1:
                 crear_objeto.Zona(1, false);
                 break;
-            case "Activador3":
+            case TabletPackagingZones.Activador3:
                 crear_objeto.Zona(3, false);
                 crear_objeto.Zona(2, true);
                 if (tomo_tapa)
@@ -60,7 +60,7 @@ sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : P
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != "Activador2")
+        if (other.Tag != TabletPackagingZones.Activador2)
             return;
         tomo_tapa = true;
         crear_objeto.Zona(2, false);
@@ -71,9 +71,9 @@ sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : P
     /// <summary>The station whose sensor zone this is: 1 at the filler, 2 at the capper, 3 at the sealer.</summary>
     static int? Estacion(Node zone) => zone.Tag switch
     {
-        "Fase1" => 1,
-        "Fase2" => 2,
-        "Fase3" => 3,
+        TabletPackagingZones.Fase1 => 1,
+        TabletPackagingZones.Fase2 => 2,
+        TabletPackagingZones.Fase3 => 3,
         _ => null,
     };
 }
@@ -83,7 +83,7 @@ sealed class Tapas : PlantPart
 {
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "ObjetoHijo")
+        if (other.Tag == TabletPackagingZones.ObjetoHijo)
             Node.Destroy();
     }
 }

@@ -40,23 +40,23 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canLeft = true;
                 break;
-            case "Trigger":
+            case TileDecoratorZones.Trigger:
                 canUp = true;
                 break;
-            case "Fase1" or "Fase2" or "Fase3":
+            case TileDecoratorZones.Fase1 or TileDecoratorZones.Fase2 or TileDecoratorZones.Fase3:
                 SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', true);
                 break;
-            case "Fase4":
+            case TileDecoratorZones.Fase4:
                 drawn = true;
                 SendSignal(Maquina91.LiftSensor, true);
                 break;
-            case "Activador1" or "Activador2" or "Activador3":
+            case TileDecoratorZones.Activador1 or TileDecoratorZones.Activador2 or TileDecoratorZones.Activador3:
                 Paint(other.Tag[^1] - '1');
                 break;
-            case Corte:
+            case WorkPieceZones.Corte:
                 SendSignal(Maquina91.LiftSensor, false);
                 ActivarYDesactivarEnSegundos(Maquina91.LiftSensor, EndPulse);
                 break;
@@ -68,13 +68,13 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canLeft = false;
                 break;
-            case "Trigger":
+            case TileDecoratorZones.Trigger:
                 canUp = false;
                 break;
-            case "Fase1" or "Fase2" or "Fase3":
+            case TileDecoratorZones.Fase1 or TileDecoratorZones.Fase2 or TileDecoratorZones.Fase3:
                 SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', false);
                 break;
         }

@@ -79,10 +79,10 @@ sealed class TileDecoratorScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(-245, -30));
 
         // A tile leaves the first belt as its middle comes over the lift, and the lift takes it from there.
-        AddZone("Suelo", Rect.Between(new(LiftX + TileWidth / 2 + 2, BeltTop), new(BeltRight, BeltTop + TileHeight + 6)));
-        AddZone("Trigger", Rect.Between(new(LiftFace, LiftBottom), new(LiftFace + 12, LiftTop + 200)));
-        AddZone("Fase4", Rect.Between(new(LiftX - 10, 96), new(LiftX + 10, 116)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(LiftX - 10, KilnBottom + 20), new(LiftX + 10, KilnBottom + 30)));
+        AddZone(BeltZones.Surface, Rect.Between(new(LiftX + TileWidth / 2 + 2, BeltTop), new(BeltRight, BeltTop + TileHeight + 6)));
+        AddZone(TileDecoratorZones.Trigger, Rect.Between(new(LiftFace, LiftBottom), new(LiftFace + 12, LiftTop + 200)));
+        AddZone(TileDecoratorZones.Fase4, Rect.Between(new(LiftX - 10, 96), new(LiftX + 10, 116)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(LiftX - 10, KilnBottom + 20), new(LiftX + 10, KilnBottom + 30)));
         PlaceCallouts();
 
         bool Lifting() => machine.enciende_Banda2;
@@ -124,13 +124,13 @@ sealed class TileDecoratorScene : PlantScene
             <path d='M-22-12v24M-8-12v24M6-12v24M20-12v24' stroke='#3A4859' stroke-opacity='.25' stroke-width='2'/>
             """)));
         cylinder.Head.Add(roller);
-        var coat = new Node { Tag = $"Activador{brush + 1}", Y = -12, Behaviours = { new Zone(20, 10) } };
+        var coat = new Node { Tag = TileDecoratorZones.Activadores[brush], Y = -12, Behaviours = { new Zone(20, 10) } };
         coat.When = () => machine.Pincel(brush) && cylinder.Extension > 0.95f;
         roller.Add(coat);
         Add(cylinder);
         Add(PaintTin(brush).At(x - 58, GantryY + 31));
         Add(new SensorBody(Input(Maquina91.FirstSensor + brush)) { Rotation = 180 }.At(x - 62, BeltTop + TileHeight + 30));
-        AddZone($"Fase{brush + 1}", Rect.Between(new(x - TileWidth / 2 - 6, BeltTop), new(x - TileWidth / 2, BeltTop + TileHeight)));
+        AddZone(TileDecoratorZones.Fases[brush], Rect.Between(new(x - TileWidth / 2 - 6, BeltTop), new(x - TileWidth / 2, BeltTop + TileHeight)));
     }
 
     /// <summary>An open tin of a station's paint, with its colour showing at the rim and down one side.</summary>
@@ -152,7 +152,7 @@ sealed class TileDecoratorScene : PlantScene
         var shape = new Zone(TileWidth, TileHeight) { Offset = new(0, TileHeight / 2 + 2) };
         return new Node
         {
-            Tag = "azulejo",
+            Tag = TileDecoratorZones.Azulejo,
             Children = { picture },
             Behaviours = { shape, new Body(), new Azulejos91(machine, coats, Pace), drop },
         };

@@ -19,9 +19,9 @@ sealed class LooseTile(Azulejos crear_objeto, float pace) : WorkPiece
 
     protected override void OnZoneEnter(Node other)
     {
-        fuerza = other.Tag switch { "Activador8" => true, "Activador7" => false, _ => fuerza };
-        canMove |= other.Tag == "Suelo";
-        if (other.Tag == "Trigger")
+        fuerza = other.Tag switch { TilePressZones.Activador8 => true, TilePressZones.Activador7 => false, _ => fuerza };
+        canMove |= other.Tag == BeltZones.Surface;
+        if (other.Tag == TilePressZones.Trigger)
             Node.Destroy(afterSeconds: 1);
     }
 }

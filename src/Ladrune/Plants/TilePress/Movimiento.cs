@@ -30,19 +30,19 @@ sealed class Movimiento(Maquina_104 crear_objeto, float pace) : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Activador8":
+            case TilePressZones.Activador8:
                 fuerza = true;
                 break;
-            case "Activador7":
+            case TilePressZones.Activador7:
                 fuerza = false;
                 break;
-            case "Fase1":
+            case TilePressZones.Fase1:
                 SendSignal(Maquina_104.TileInPress, true);
                 break;
-            case "Suelo":
+            case BeltZones.Surface:
                 canMove = true;
                 break;
-            case "Trigger" when !ended:
+            case TilePressZones.Trigger when !ended:
                 ended = true;
                 ActivarYDesactivarEnSegundos(Maquina_104.TileAtEnd, EndPulse);
                 Node.Destroy(afterSeconds: 1);
@@ -52,7 +52,7 @@ sealed class Movimiento(Maquina_104 crear_objeto, float pace) : WorkPiece
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == TilePressZones.Fase1)
             SendSignal(Maquina_104.TileInPress, false);
     }
 }

@@ -53,7 +53,7 @@ static class PressLine
         var shape = new Zone(TileWidth, TileHeight) { Offset = new(0, TileHeight / 2 - 1) };
         return new Node
         {
-            Tag = "azulejo",
+            Tag = TilePressZones.Azulejo,
             Children = { new Part(Index, "tile") },
             Behaviours = { shape, new Body(), behaviour },
         };

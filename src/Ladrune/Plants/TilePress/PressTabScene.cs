@@ -14,7 +14,7 @@ sealed class PressTabScene : PlantScene
     {
         var ram = PressLine.Ram();
         var piston = PressLine.Piston();
-        piston.Head.Add(new Slab(26, 10, Finish.Hazard) { Tag = "Activador8", Y = -5, Behaviours = { new Zone(22, 10) } });
+        piston.Head.Add(new Slab(26, 10, Finish.Hazard) { Tag = TilePressZones.Activador8, Y = -5, Behaviours = { new Zone(22, 10) } });
         var tiles = new Spawner(new(PressLine.DieX, PressLine.BeltTop), Tile);
         var animaciones = new Animator("base");
         machine = Attach(new Azulejos(animaciones, tiles));
@@ -38,8 +38,8 @@ sealed class PressTabScene : PlantScene
         Add(new Lamp(Lamp.Amber, 8, Output(3)).At(PressLine.DriveX + 34, PressLine.DriveY - 28));
         Add(new Readout(110, () => machine.velocidad_maquina, "00", " Hz").At(PressLine.DriveX, PressLine.DriveY + 32));
 
-        AddZone("Activador7", Rect.Between(new(PressLine.PushEnd - 6, PressLine.BeltTop), new(PressLine.PushEnd, PressLine.BeltTop + PressLine.TileHeight)));
-        AddZone("Trigger", Rect.Between(new(-340, PressLine.BeltTop), new(-334, PressLine.BeltTop + PressLine.TileHeight)));
+        AddZone(TilePressZones.Activador7, Rect.Between(new(PressLine.PushEnd - 6, PressLine.BeltTop), new(PressLine.PushEnd, PressLine.BeltTop + PressLine.TileHeight)));
+        AddZone(TilePressZones.Trigger, Rect.Between(new(-340, PressLine.BeltTop), new(-334, PressLine.BeltTop + PressLine.TileHeight)));
 
         Callout("I:0.1", target: (PressLine.DieX - 64, PressLine.BeltTop + 40), label: (60, 40));
         Callout("I:0.2", target: (PressLine.PanelX - 24, PressLine.PanelY), label: (330, 262));

@@ -41,7 +41,7 @@ sealed class Maquina_12(TollLane lane, int output) : Plant
             return;
         ya_esta_esperando = true;
         var paint = Car.Paints[World.Random.Next(Car.Paints.Count)];
-        var car = new OncomingCar(lane.Road, paint) { Tag = "carro", Nearness = OncomingCar.FarAway };
+        var car = new OncomingCar(lane.Road, paint) { Tag = TollBoothZones.Carro, Nearness = OncomingCar.FarAway };
         carro = car.Attach(new Carro_12(this, car));
         lane.Road.Behind.Add(car);
     }

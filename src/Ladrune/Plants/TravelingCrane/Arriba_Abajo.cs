@@ -31,13 +31,13 @@ sealed class Arriba_Abajo(Axis cable, Izquierda_Derecha lateral) : Plant
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Activador8")
+        if (other.Tag == TravelingCraneZones.Activador8)
             lateral.canRight = false;
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Activador8")
+        if (other.Tag == TravelingCraneZones.Activador8)
             lateral.canRight = true;
     }
 }

@@ -22,7 +22,7 @@ sealed class TravelingCraneScene : PlantScene
 
     readonly Node carriage = new() { Position = new(LeftX, RailY) };
     readonly Node hook = new() { Y = HookTop - RailY };
-    readonly Node grip = new() { Tag = "Trigger", Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
+    readonly Node grip = new() { Tag = TravelingCraneZones.Trigger, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
     readonly Spawner boxes;
     readonly Maquina_51 machine;
 
@@ -62,8 +62,8 @@ sealed class TravelingCraneScene : PlantScene
         grip.Add(new Part(Index, "jaws-shut"));
         Add(new Part(Index, "bin-front").At(RightX, Backdrops.Floor));
 
-        AddZone("Activador8", Rect.Between(new(LeftX - 60, BeltTop), new(LeftX + 60, BeltTop + 160)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(RightX - 20, BinFloor), new(RightX + 20, BinFloor + 20)));
+        AddZone(TravelingCraneZones.Activador8, Rect.Between(new(LeftX - 60, BeltTop), new(LeftX + 60, BeltTop + 160)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(RightX - 20, BinFloor), new(RightX + 20, BinFloor + 20)));
 
         Callout("I:0.0", target: (-160, -150), label: (-20, -150));
         Callout("I:0.7", target: (LeftX - 72, RailY - 30), label: (-420, 100));
@@ -100,7 +100,7 @@ sealed class TravelingCraneScene : PlantScene
 
     Node Box() => new()
     {
-        Tag = "caja",
+        Tag = TravelingCraneZones.Caja,
         Children = { Part.FromKit("box") },
         Behaviours = { new Zone(Cajas51.Width, Cajas51.Height), new Body(), new Cajas51(machine, hook, boxes, Suelo) },
     };

@@ -7,9 +7,6 @@ namespace Ladrune.Plants.TwinLifts;
 /// <param name="recorrido">From the lower floor, which is its rest pose, to the upper one.</param>
 abstract class Elevador40(Axis recorrido) : Plant
 {
-    public const string LowerZone = "lim_inf";
-    public const string UpperZone = "lim_sup";
-
     /// <summary>Stage units to one unit of the cars' speeds.</summary>
     public const float Pace = 2;
 
@@ -64,12 +61,12 @@ abstract class Elevador40(Axis recorrido) : Plant
 
     void Floor(Node other, bool on)
     {
-        if (other.Tag == LowerZone)
+        if (other.Tag == TwinLiftsZones.LowerZone)
         {
             elevador_abajo = on;
             Tell(LowerInput, on);
         }
-        else if (other.Tag == UpperZone)
+        else if (other.Tag == TwinLiftsZones.UpperZone)
         {
             elevador_arriba = on;
             Tell(UpperInput, on);

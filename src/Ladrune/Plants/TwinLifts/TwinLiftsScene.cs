@@ -61,8 +61,8 @@ sealed class TwinLiftsScene : PlantScene
         var car = cabin.Attach(make(new Axis(cabin, new(x, Lower), new(x, Upper))));
         cabin.Attach(new Zone(20, 2));
         cabin.Attach(new Body());
-        AddZone(Elevador40.LowerZone, Rect.Around(new(x, Lower), 40, 4));
-        AddZone(Elevador40.UpperZone, Rect.Around(new(x, Upper), 40, 4));
+        AddZone(TwinLiftsZones.LowerZone, Rect.Around(new(x, Lower), 40, 4));
+        AddZone(TwinLiftsZones.UpperZone, Rect.Around(new(x, Upper), 40, 4));
         Add(new Figure(painter => painter.Line(new(x, Room), new(x, cabin.Y + 138), Colors.Outline, 3)));
 
         Add(cabin);

@@ -15,7 +15,7 @@ sealed class ParkingPanelScene : PlantScene
         var lot = Add(new ParkingLot());
         var (derecha, izquierda) = (new Derecha(), new Izquierda());
         var head = ParkingLot.HeadOf(Auto_conPanel.Lugar);
-        var taken = new Node { Tag = "lugar3", Active = false };
+        var taken = new Node { Tag = VehicleControlZones.Lugar3, Active = false };
         taken.Add(new Figure(painter =>
         {
             var bay = Rect.Around(new(-195, head.Y), 116, 80);

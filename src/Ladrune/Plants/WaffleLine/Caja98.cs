@@ -6,11 +6,6 @@ namespace Ladrune.Plants.WaffleLine;
 /// </summary>
 sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiece
 {
-    public const string Tag = "caja";
-
-    /// <summary>What a waffle carries, for a box to know that one came in.</summary>
-    public const string Contents = "ObjetoHijo";
-
     readonly HashSet<Node> dentro = [];
 
     public bool Filled => wafles.Active;
@@ -26,7 +21,7 @@ sealed class Caja98(Maquina_98 crear_objeto, Node vacia, Node wafles) : WorkPiec
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Contents && other.Parent is { } wafle && wafle.Find<Wafle98>() is { dejada_Banda3: false })
+        if (other.Tag == WaffleLineZones.Contents && other.Parent is { } wafle && wafle.Find<Wafle98>() is { dejada_Banda3: false })
         {
             dentro.Add(wafle);
             (vacia.Active, wafles.Active) = (false, true);

@@ -82,7 +82,7 @@ sealed class WaffleLineScene : PlantScene
 
         var carriage = new Node { Position = new(Station1, RailY) };
         armHead = new Node { Y = ArmUp };
-        var armGrip = Gripper(armHead, Wafle98.HeldByArm);
+        var armGrip = Gripper(armHead, WaffleLineZones.HeldByArm);
         var arm = Attach(new Animator("base")
         {
             ["base"] = new Pose(1).X(carriage, Station1).Y(armHead, ArmUp),
@@ -96,7 +96,7 @@ sealed class WaffleLineScene : PlantScene
 
         var trolley = new Node { Position = new(CraneHome, CraneY) };
         craneHead = new Node { Y = CraneUp };
-        var craneGrip = Gripper(craneHead, Wafle98.HeldByCrane);
+        var craneGrip = Gripper(craneHead, WaffleLineZones.HeldByCrane);
         var crane = Attach(new Animator("base_grua")
         {
             ["base_grua"] = new Pose(1, Ease.Linear).Set(() => craneWay, Crane(trolley), 0),
@@ -117,18 +117,18 @@ sealed class WaffleLineScene : PlantScene
 
         Add(new Belt(Belt1Left, Belt1Right, Belt1Top, () => machine.enciende_Banda1 ? -Maquina_98.Velocidad(1) : 0)
         {
-            Tag = Wafle98.Belt1,
+            Tag = WaffleLineZones.Belt1,
         });
         Add(new Belt(Belt2Left, Belt2Right, Belt2Top, () => machine.enciende_Banda2 ? Maquina_98.Velocidad(2) : 0)
         {
-            Tag = Wafle98.Belt2,
+            Tag = WaffleLineZones.Belt2,
         });
         Add(new Slab(96, 56, Finish.White, 7).At(40, 0));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(40, 0));
         Add(new Slab(96, 56, Finish.White, 7).At(-150, -172));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(-150, -172));
         Add(new SensorBody(Input(Maquina_98.PickInput)).At(Belt1Left + 14, Belt1Top - 18));
-        AddZone("Fase1", Rect.Between(new(Belt1Left, Belt1Top + 2), new(Belt1Left + 12, Belt1Top + 24)));
+        AddZone(WaffleLineZones.Fase1, Rect.Between(new(Belt1Left, Belt1Top + 2), new(Belt1Left + 12, Belt1Top + 24)));
 
         if (packing)
         {
@@ -136,18 +136,18 @@ sealed class WaffleLineScene : PlantScene
             Add(new Part(Index, "box-magazine").At(CraneHome, Backdrops.Floor));
             Add(new Slab(24, 24, Finish.Steel, 4).At(BoxLamp.X, BoxLamp.Y));
             Add(new Lamp(Lamp.Blue, 8, Output(8)).At(BoxLamp.X, BoxLamp.Y));
-            Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0) { Tag = Wafle98.Belt3 });
+            Add(new Belt(300, 476, Belt3Top, () => machine.enciende_Banda3 ? Maquina_98.Velocidad(3) : 0) { Tag = WaffleLineZones.Belt3 });
             Add(new Slab(64, 46, Finish.White, 7).At(BoxReadout.X, BoxReadout.Y));
             Add(new Readout(56, () => machine.velocidad_Banda3).At(BoxReadout.X, BoxReadout.Y));
             Add(new SensorBody(Input(Maquina_98.CraneInput)).At(Belt2Right - 14, Belt2Top - 18));
-            AddZone("Fase2", Rect.Between(new(Belt2Right - 14, Belt2Top + 2), new(Belt2Right, Belt2Top + 24)));
-            AddZone(WorkPiece.Corte, Rect.Between(new(472, Belt3Top + 4), new(480, Belt3Top + 50)));
+            AddZone(WaffleLineZones.Fase2, Rect.Between(new(Belt2Right - 14, Belt2Top + 2), new(Belt2Right, Belt2Top + 24)));
+            AddZone(WorkPieceZones.Corte, Rect.Between(new(472, Belt3Top + 4), new(480, Belt3Top + 50)));
         }
         else
         {
             // The crate's bed: a waffle that drops in shows above the rim until it goes.
             Add(new Node { Position = new(350, -166), Behaviours = { new Solid(112, 8) } });
-            AddZone(WorkPiece.Corte, Rect.Around(new(350, -150), 100, 30));
+            AddZone(WorkPieceZones.Corte, Rect.Around(new(350, -150), 100, 30));
         }
 
         Add(waffles);
@@ -254,8 +254,8 @@ sealed class WaffleLineScene : PlantScene
         var body = new Body { Falls = true, LockX = true };
         return new Node
         {
-            Tag = Wafle98.Tag,
-            Children = { picture, new Node { Tag = Caja98.Contents, Behaviours = { new Zone(WaffleWidth - 20, WaffleHeight) } } },
+            Tag = WaffleLineZones.Wafle,
+            Children = { picture, new Node { Tag = WaffleLineZones.Contents, Behaviours = { new Zone(WaffleWidth - 20, WaffleHeight) } } },
             Behaviours =
             {
                 new Solid(WaffleWidth, WaffleHeight), body, new Wafle98(machine, body, armHead, craneHead, waffles),
@@ -271,8 +271,8 @@ sealed class WaffleLineScene : PlantScene
         var picture = new Node { Children = { empty, full } };
         return new Node
         {
-            Tag = Caja98.Tag,
-            Children = { picture, new Node { Tag = Wafle98.BoxFloor, Y = 8, Behaviours = { new Solid(90, 6) } } },
+            Tag = WaffleLineZones.Caja,
+            Children = { picture, new Node { Tag = WaffleLineZones.BoxFloor, Y = 8, Behaviours = { new Solid(90, 6) } } },
             Behaviours =
             {
                 new Zone(88, 44) { Offset = new(0, 32) }, new Body(), new Caja98(machine, empty, full),

@@ -8,23 +8,6 @@ namespace Ladrune.Plants.WaffleLine;
 sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garra1, Node objetoPadre_Garra2, Node objetoBanda)
     : WorkPiece
 {
-    public const string Tag = "wafle";
-
-    /// <summary>The arm's gripper, and the crane's.</summary>
-    public const string HeldByArm = "Activador8";
-
-    public const string HeldByCrane = "Activador7";
-
-    /// <summary>The tops of belts 1 and 2.</summary>
-    public const string Belt1 = "Activador1";
-
-    public const string Belt2 = "Activador2";
-
-    public const string Belt3 = "Activador3";
-
-    /// <summary>The floor of a box.</summary>
-    public const string BoxFloor = "Trigger";
-
     bool canLeft = true;
     bool canRight;
 
@@ -76,16 +59,16 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
     {
         switch (other.Tag)
         {
-            case HeldByArm:
+            case WaffleLineZones.HeldByArm:
                 tomo_brazo = true;
                 break;
-            case HeldByCrane:
+            case WaffleLineZones.HeldByCrane:
                 tomo_grua = true;
                 break;
-            case "Fase1":
+            case WaffleLineZones.Fase1:
                 SendSignal(Maquina_98.PickInput, true);
                 break;
-            case "Fase2":
+            case WaffleLineZones.Fase2:
                 SendSignal(Maquina_98.CraneInput, true);
                 break;
         }
@@ -96,16 +79,16 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
     {
         switch (other.Tag)
         {
-            case HeldByArm:
+            case WaffleLineZones.HeldByArm:
                 tomo_brazo = false;
                 break;
-            case HeldByCrane:
+            case WaffleLineZones.HeldByCrane:
                 tomo_grua = false;
                 break;
-            case "Fase1":
+            case WaffleLineZones.Fase1:
                 SendSignal(Maquina_98.PickInput, false);
                 break;
-            case "Fase2":
+            case WaffleLineZones.Fase2:
                 SendSignal(Maquina_98.CraneInput, false);
                 break;
         }
@@ -115,18 +98,18 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
     {
         switch (other.Tag)
         {
-            case Belt1:
+            case WaffleLineZones.Belt1:
                 canLeft = true;
                 break;
-            case Belt2:
+            case WaffleLineZones.Belt2:
                 canRight = true;
                 break;
-            case Belt3:
+            case WaffleLineZones.Belt3:
                 enBanda3.Add(other);
                 dejada_Banda3 = true;
                 break;
             // A waffle put into a box goes with it; one that a box was let down over stays where it lay, and rides on.
-            case BoxFloor when other.Parent?.Find<Caja98>() is { } caja:
+            case WaffleLineZones.BoxFloor when other.Parent?.Find<Caja98>() is { } caja:
                 if (caja.Contiene(Node))
                     Node.Destroy(afterSeconds: 1);
                 else if (dejada_Banda3)
@@ -137,9 +120,9 @@ sealed class Wafle98(Maquina_98 crear_objeto, Body cuerpo, Node objetoPadre_Garr
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == Belt1)
+        if (other.Tag == WaffleLineZones.Belt1)
             canLeft = false;
-        else if (other.Tag == Belt2)
+        else if (other.Tag == WaffleLineZones.Belt2)
             canRight = false;
         enBanda3.Remove(other);
     }

@@ -39,7 +39,7 @@ sealed class WatermelonPeelerScene : PlantScene
     public WatermelonPeelerScene()
     {
         var saws = new Node { Y = SawsUp };
-        var cut = new Node { Tag = "Activador3", Y = -24, Active = false, Behaviours = { new Zone(110, 12) } };
+        var cut = new Node { Tag = WatermelonPeelerZones.Activador3, Y = -24, Active = false, Behaviours = { new Zone(110, 12) } };
         var sawStates = Attach(new Animator("sierras_base")
         {
             ["sierras_base"] = new Pose(0.4f).Y(saws, SawsUp),
@@ -56,8 +56,8 @@ sealed class WatermelonPeelerScene : PlantScene
         Add(new Part(Index, "frame"));
         foreach (var x in (float[])[-ColumnX, ColumnX])
         {
-            AddZone("lim_sup", Rect.Between(new(x - 10, High - 2), new(x + 10, High + 60)));
-            AddZone("lim_inf", Rect.Between(new(x - 10, Low - 70), new(x + 10, Low + 2)));
+            AddZone(WatermelonPeelerZones.LimSup, Rect.Between(new(x - 10, High - 2), new(x + 10, High + 60)));
+            AddZone(WatermelonPeelerZones.LimInf, Rect.Between(new(x - 10, Low - 70), new(x + 10, Low + 2)));
         }
         Add(new Part(Index, "feeder").At(FeederX, OnBelt + 80));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 62, OnBelt + 216));
@@ -77,8 +77,8 @@ sealed class WatermelonPeelerScene : PlantScene
         saws.Add(cut);
         Add(new SensorBody(Input(Maquina_48.PositionInput)).At(70, -126));
 
-        AddZone("Fase1", Rect.Between(new(FruitWidth / 2, BeltTop), new(FruitWidth / 2 + 8, BeltTop + 50)));
-        AddZone(WorkPiece.Corte, Rect.Around(new(430, -150), 100, 60));
+        AddZone(WatermelonPeelerZones.Fase1, Rect.Between(new(FruitWidth / 2, BeltTop), new(FruitWidth / 2 + 8, BeltTop + 50)));
+        AddZone(WorkPieceZones.Corte, Rect.Around(new(430, -150), 100, 60));
         // The crate's bed of straw: a fruit that tips in stays in sight above its rim until it goes.
         Add(new Node { Position = new(430, CrateBed), Behaviours = { new Solid(96, 8) } });
 
@@ -104,7 +104,7 @@ sealed class WatermelonPeelerScene : PlantScene
         var jaw = new Node { X = -side * Open, Scale = new(side, 1) };
         var grip = new Node
         {
-            Tag = side > 0 ? "Activador1" : "Activador2",
+            Tag = side > 0 ? WatermelonPeelerZones.Activador1 : WatermelonPeelerZones.Activador2,
             Behaviours = { new Zone(16, 40) { Offset = new(8, 0) } },
         };
         var (push, rest) = side > 0 ? ("g_der_push", "g_der_base") : ("g_izq_push", "g_izq_base");
@@ -143,7 +143,7 @@ sealed class WatermelonPeelerScene : PlantScene
         var body = new Body { Falls = true, LockX = true };
         return new Node
         {
-            Tag = sandia48.Tag,
+            Tag = WatermelonPeelerZones.Sandia,
             Children = { picture },
             Behaviours =
             {

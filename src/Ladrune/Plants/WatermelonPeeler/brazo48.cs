@@ -66,17 +66,17 @@ sealed class brazo48(int abajo, Animator garra, string empuja, string suelta) : 
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "lim_inf")
+        if (other.Tag == WatermelonPeelerZones.LimInf)
             can_down = false;
-        else if (other.Tag == "lim_sup")
+        else if (other.Tag == WatermelonPeelerZones.LimSup)
             can_up = false;
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "lim_inf")
+        if (other.Tag == WatermelonPeelerZones.LimInf)
             can_down = true;
-        else if (other.Tag == "lim_sup")
+        else if (other.Tag == WatermelonPeelerZones.LimSup)
             can_up = true;
     }
 }

@@ -6,8 +6,6 @@ namespace Ladrune.Plants.WatermelonPeeler;
 /// </summary>
 sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Animator sandia) : WorkPiece(lingers: 3)
 {
-    public const string Tag = "sandia";
-
     bool canMove = true;
     bool colisiono_banda;
     bool agarre1;
@@ -31,16 +29,16 @@ sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, No
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case WatermelonPeelerZones.Fase1:
                 SendSignal(Maquina_48.PositionInput, true);
                 break;
-            case "Activador1":
+            case WatermelonPeelerZones.Activador1:
                 agarre1 = true;
                 break;
-            case "Activador2":
+            case WatermelonPeelerZones.Activador2:
                 agarre2 = true;
                 break;
-            case "Activador3":
+            case WatermelonPeelerZones.Activador3:
                 sandia.Play("sandia_pelar");
                 break;
         }
@@ -51,25 +49,25 @@ sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, No
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case WatermelonPeelerZones.Fase1:
                 SendSignal(Maquina_48.PositionInput, false);
                 break;
-            case "Activador1":
+            case WatermelonPeelerZones.Activador1:
                 agarre1 = false;
                 if (!Node.IsDestroyed && Node.Parent != objetoBanda)
                     Node.Reparent(objetoBanda);
                 canMove = true;
                 break;
-            case "Activador2":
+            case WatermelonPeelerZones.Activador2:
                 agarre2 = false;
                 cuerpo.LockY = false;
                 break;
         }
     }
 
-    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == "Suelo";
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == BeltZones.Surface;
 
-    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != BeltZones.Surface;
 
     /// <summary>A fruit that goes while held no longer holds the grip signal on.</summary>
     protected override void OnDestroy()

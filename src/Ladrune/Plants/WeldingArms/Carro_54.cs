@@ -4,7 +4,6 @@ namespace Ladrune.Plants.WeldingArms;
 sealed class Carro_54(Maquina_54 crear_objeto) : WorkPiece
 {
     public const int Estacion = 14;
-    public const string Fase1 = "Fase1";
 
     /// <summary>Stage units for one unit of "AO:0", which fits the speeds to the drawing.</summary>
     public const float Pace = 2;
@@ -17,14 +16,14 @@ sealed class Carro_54(Maquina_54 crear_objeto) : WorkPiece
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag is Fase1 or Corte && Running)
-            SendSignal(Estacion, other.Tag == Fase1);
+        if (other.Tag is WeldingArmsZones.Fase1 or WorkPieceZones.Corte && Running)
+            SendSignal(Estacion, other.Tag == WeldingArmsZones.Fase1);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == Fase1 && Running)
+        if (other.Tag == WeldingArmsZones.Fase1 && Running)
             SendSignal(Estacion, false);
     }
 }

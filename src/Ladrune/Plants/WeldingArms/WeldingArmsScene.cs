@@ -52,8 +52,8 @@ sealed class WeldingArmsScene : PlantScene
         Callout("AO:0", target: (-300, BeltTop - 46 - Readout.Height / 2), label: (-190, -272));
         Callout("I:0.14", target: (30, BeltTop - 14), label: (20, -272));
 
-        AddZone(Carro_54.Fase1, new(0, BeltTop + 30, 30, 20));
-        AddZone(WorkPiece.Corte, new(530, BeltTop, 40, 100));
+        AddZone(WeldingArmsZones.Fase1, new(0, BeltTop + 30, 30, 20));
+        AddZone(WorkPieceZones.Corte, new(530, BeltTop, 40, 100));
     }
 
     /// <summary>Where each arm's labels go: drive, spark, speed, power, home switch, work switch.</summary>

@@ -8,13 +8,8 @@ namespace Ladrune.Plants.WireCutter;
 /// <param name="cara">The face itself, a solid.</param>
 sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider cara) : PlantPart
 {
-    public const string Punta = "Activador2";
-
-    /// <summary>The tag of the wire that stands out of the machine.</summary>
-    public const string Alambre = "ObjetoHijo";
-
     /// <summary>The tip is within the trigger or at the face.</summary>
-    public bool Tocando => zona.Holds(Punta) || cara.Holds(Punta);
+    public bool Tocando => zona.Holds(WireCutterZones.Punta) || cara.Holds(WireCutterZones.Punta);
 
     protected override void OnZoneEnter(Node other) => Llega(other);
 
@@ -22,7 +17,7 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == Alambre)
+        if (other.Tag == WireCutterZones.Alambre)
             crear_objeto.puede_crecer = false;
         Llega(other);
     }
@@ -30,14 +25,14 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
     protected override void OnContactEnd(Node other)
     {
         // The cut hides the wire before it clears the flag, so a cut does not set the feed going again.
-        if (other.Tag == Alambre)
+        if (other.Tag == WireCutterZones.Alambre)
             crear_objeto.puede_crecer = true;
         Sale(other);
     }
 
     void Llega(Node other)
     {
-        if (other.Tag != Punta)
+        if (other.Tag != WireCutterZones.Punta)
             return;
         SendSignal(8, true);
         crear_objeto.puede_crecer = false;
@@ -46,7 +41,7 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
     /// <summary>The trigger and the face both meet the tip; the input goes when neither does.</summary>
     void Sale(Node other)
     {
-        if (other.Tag == Punta && !Tocando)
+        if (other.Tag == WireCutterZones.Punta && !Tocando)
             SendSignal(8, false);
     }
 }

@@ -8,9 +8,6 @@ namespace Ladrune.Plants.WireCutter;
 /// <param name="velocidadCambioMedida">How much the length changes for each second of travel.</param>
 sealed class TopeMov(Collider cuerpo, float velocidadCambioMedida) : PlantPart
 {
-    public const string LimIzq = "lim_izq";
-    public const string LimDer = "lim_der";
-
     /// <summary>In stage units a second.</summary>
     public const float speed = 30;
 
@@ -75,18 +72,18 @@ sealed class TopeMov(Collider cuerpo, float velocidadCambioMedida) : PlantPart
 
     protected override void OnZoneLeave(Node other) => Limite(other, reached: false);
 
-    protected override void OnContactBegin(Node other) => canRight &= other.Tag != PararCrecimiento.Alambre;
+    protected override void OnContactBegin(Node other) => canRight &= other.Tag != WireCutterZones.Alambre;
 
-    protected override void OnContactEnd(Node other) => canRight |= other.Tag == PararCrecimiento.Alambre;
+    protected override void OnContactEnd(Node other) => canRight |= other.Tag == WireCutterZones.Alambre;
 
     void Limite(Node other, bool reached)
     {
-        if (other.Tag == LimIzq)
+        if (other.Tag == WireCutterZones.LimIzq)
         {
             canLeft = !reached;
             SendSignal(7, reached);
         }
-        if (other.Tag == LimDer)
+        if (other.Tag == WireCutterZones.LimDer)
         {
             canRight = !reached;
             SendSignal(8, reached);
@@ -100,7 +97,7 @@ sealed class TopeMov(Collider cuerpo, float velocidadCambioMedida) : PlantPart
     {
         medida_tubo = limite_medida_superior;
         (moveLeft, moveRight) = (false, false);
-        canLeft = !cuerpo.Holds(LimIzq);
-        canRight = !cuerpo.Holds(LimDer) && !cuerpo.Holds(PararCrecimiento.Alambre);
+        canLeft = !cuerpo.Holds(WireCutterZones.LimIzq);
+        canRight = !cuerpo.Holds(WireCutterZones.LimDer) && !cuerpo.Holds(WireCutterZones.Alambre);
     }
 }

@@ -41,21 +41,21 @@ sealed class WireCutterScene : PlantScene
     {
         var wire = new Node
         {
-            Tag = PararCrecimiento.Alambre,
+            Tag = WireCutterZones.Alambre,
             Active = false,
             Position = new(ExitX, WireY),
             Scale = new(4, 1),
             Children = { WirePicture() },
             Behaviours = { new Solid(Stretch, 4) { Offset = new(-Stretch / 2, 4) }, new Body() },
         };
-        var tip = new Node { Tag = PararCrecimiento.Punta, Behaviours = { new Zone(4, 12), new Body() } };
+        var tip = new Node { Tag = WireCutterZones.Punta, Behaviours = { new Zone(4, 12), new Body() } };
         Attach(new Hooks
         {
             EveryFrame = () => (tip.Position, tip.Active) = (new(ExitX - Stretch * wire.Scale.X, WireY), wire.Active),
         });
         var coils = new Spawner(new(HopperX, BeltTop + CoilRadius + 70), Coil) { Capacity = 8 };
         var pieces = new Spawner(new(ExitX, WireY), Piece) { Capacity = 12 };
-        var gate = new Slab(316, 8, Finish.Hazard, 2) { Tag = "Compuerta" }.At(-194, GateTop - 4);
+        var gate = new Slab(316, 8, Finish.Hazard, 2) { Tag = WireCutterZones.Compuerta }.At(-194, GateTop - 4);
         gate.Attach(new Solid(316, 8));
         var cutter = new Cylinder(stroke: 36, bore: 34).At(ExitX - 6, 152);
         cutter.Head.Add(new Part(Index, "blade"));
@@ -92,12 +92,12 @@ sealed class WireCutterScene : PlantScene
         Add(new Post(420, Backdrops.Floor, 90, width: 16));
         Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Stop)).At(420, 118));
 
-        AddZone(WorkPiece.Corte, new(64, BeltTop + CoilRadius, 30, 2 * CoilRadius));
-        AddZone("Fase2", Rect.Between(new(-360, CrateFloor), new(-40, CrateFloor + 20)));
-        AddZone(WorkPiece.Corte, Rect.Between(new(-360, CrateFloor), new(-40, CrateFloor + 20)));
+        AddZone(WorkPieceZones.Corte, new(64, BeltTop + CoilRadius, 30, 2 * CoilRadius));
+        AddZone(WireCutterZones.Fase2, Rect.Between(new(-360, CrateFloor), new(-40, CrateFloor + 20)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(-360, CrateFloor), new(-40, CrateFloor + 20)));
         Add(new Node { Position = new(-200, CrateFloor - 5), Behaviours = { new Solid(340, 10) } });
-        AddZone(TopeMov.LimIzq, Rect.Between(new(FaceAt(100) - 2 * BlockHalf - 30, WireY), new(FaceAt(100) - 2 * BlockHalf + 0.5f, WireY + 40)));
-        Add(new Node { Tag = TopeMov.LimDer, Behaviours = { limit } }.At(FaceAt(10) - 0.5f + 10, WireY + 20));
+        AddZone(WireCutterZones.LimIzq, Rect.Between(new(FaceAt(100) - 2 * BlockHalf - 30, WireY), new(FaceAt(100) - 2 * BlockHalf + 0.5f, WireY + 40)));
+        Add(new Node { Tag = WireCutterZones.LimDer, Behaviours = { limit } }.At(FaceAt(10) - 0.5f + 10, WireY + 20));
 
         PlaceCallouts();
     }
@@ -124,7 +124,7 @@ sealed class WireCutterScene : PlantScene
     TopeMov LengthStop()
     {
         var block = new Solid(2 * BlockHalf, 40) { Offset = new(0, 13) };
-        var stop = new Node { Tag = "tope", Children = { new Part(Index, "stop") } }.At(FaceAt(100) - BlockHalf, WireY);
+        var stop = new Node { Tag = WireCutterZones.Tope, Children = { new Part(Index, "stop") } }.At(FaceAt(100) - BlockHalf, WireY);
         stop.Behaviours.Add([block, new Body()]);
         var tope = stop.Attach(new TopeMov(block, LengthPerSecond));
         var zone = new Zone(6, 40) { Offset = new(3, 13) };
@@ -140,14 +140,14 @@ sealed class WireCutterScene : PlantScene
 
     Node Coil() => new()
     {
-        Tag = "tuboColocado",
+        Tag = WireCutterZones.TuboColocado,
         Children = { new Part(Index, "coil") },
         Behaviours = { new Solid(CoilRadius), new Body { Falls = true }, new tuboColocado(machine, Pace) },
     };
 
     static Node Piece() => new()
     {
-        Tag = "tubo",
+        Tag = WireCutterZones.Tubo,
         Children = { WirePicture() },
         Behaviours = { new Solid(Stretch, 5) { Offset = new(-Stretch / 2, -3.5f) }, new Body { Falls = true }, new tuboCorte() },
     };

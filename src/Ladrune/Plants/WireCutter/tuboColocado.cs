@@ -14,13 +14,13 @@ sealed class tuboColocado(Maquina_74 crear_objeto, float pace) : WorkPiece
             Node.X -= speed * pace * Delta;
     }
 
-    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == "Suelo";
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == BeltZones.Surface;
 
-    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => colisiono_banda &= other.Tag != BeltZones.Surface;
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             crear_objeto.puede_crecer = true;
         base.OnZoneEnter(other);
     }

@@ -5,14 +5,14 @@ sealed class tuboCorte : WorkPiece
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == WireCutterZones.Fase2)
             SendSignal(5, true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase2")
+        if (other.Tag == WireCutterZones.Fase2)
             SendSignal(5, false);
     }
 }

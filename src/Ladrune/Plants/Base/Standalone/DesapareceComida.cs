@@ -5,7 +5,7 @@ sealed class DesapareceComida(Node objetoPadre_Garra1) : Behaviour
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != "Activador1")
+        if (other.Tag != FeedZones.Claw)
             return;
         Node.Reparent(objetoPadre_Garra1);
 
@@ -15,7 +15,14 @@ sealed class DesapareceComida(Node objetoPadre_Garra1) : Behaviour
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Suelo")
+        if (other.Tag == BeltZones.Surface)
             Node.Destroy(afterSeconds: 2);
     }
+}
+
+/// <summary>The claw that a portion of feed rides on, see <see cref="DesapareceComida"/>.</summary>
+[ZoneNames]
+static class FeedZones
+{
+    public const string Claw = "Activador1";
 }

@@ -1,0 +1,10 @@
+namespace Ladrune.Plants.ChairLift;
+
+/// <summary>The tags that this plant's zones answer to.</summary>
+[ZoneNames]
+static class ChairLiftZones
+{
+    public const string Activador1 = "Activador1";
+    public const string Activador2 = "Activador2";
+    public const string Silla = "silla";
+}

@@ -1,0 +1,8 @@
+namespace Ladrune.Plants.DropTester;
+
+/// <summary>The tags that this plant's zones answer to.</summary>
+[ZoneNames]
+static class DropTesterZones
+{
+    public const string Activador1 = "Activador1";
+}

@@ -1,0 +1,11 @@
+namespace Ladrune.Plants.MaskCutter;
+
+/// <summary>The tags that this plant's zones answer to.</summary>
+[ZoneNames]
+static class MaskCutterZones
+{
+    public const string Activador1 = "Activador1";
+    public const string Cubrebocas = "cubrebocas";
+    public const string Fase1 = "Fase1";
+    public const string Fase2 = "Fase2";
+}

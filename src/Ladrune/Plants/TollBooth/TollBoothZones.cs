@@ -1,0 +1,10 @@
+namespace Ladrune.Plants.TollBooth;
+
+/// <summary>The tags that this plant's zones answer to.</summary>
+[ZoneNames]
+static class TollBoothZones
+{
+    /// <summary>An oncoming car, which the plant makes as it runs.</summary>
+    [Unmet]
+    public const string Carro = "carro";
+}
