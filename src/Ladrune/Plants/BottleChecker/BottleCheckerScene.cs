@@ -24,7 +24,7 @@ sealed class BottleCheckerScene : PlantScene
     public BottleCheckerScene()
     {
         var pusher = new Cylinder(stroke: 60, bore: 40).At(PusherX, 110);
-        pusher.Head.Add(new Slab(44, 16, Finish.Hazard) { Tag = BottleCheckerZones.Activador1, Y = -6, Behaviours = { new Zone(30, 16) } });
+        pusher.Head.Add(new Slab(44, 16, Finish.Hazard) { Tag = BottleCheckerZones.Pusher, Y = -6, Behaviours = { new Zone(30, 16) } });
         var good = new Spawner(new(FeederX, BeltTop), () => Bottle(BottleCheckerZones.Buena, "bottle-good")) { Capacity = 12 };
         var bad = new Spawner(new(FeederX, BeltTop), () => Bottle(BottleCheckerZones.Mala, "bottle-bad")) { Capacity = 12 };
         machine = Attach(new Maquina_43(pusher.Animate("empuja", "regresa"), good, bad));

@@ -4,7 +4,7 @@ namespace Ladrune.Plants.BottleChecker;
 [ZoneNames]
 static class BottleCheckerZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Pusher = "Activador1";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Fase3 = "Fase3";

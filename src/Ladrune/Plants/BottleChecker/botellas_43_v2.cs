@@ -38,7 +38,7 @@ sealed class botellas_43_v2(Maquina_43 crear_objeto, Route ruta1, Route ruta2, R
             case BottleCheckerZones.Fase2:
                 colisiono_banda_2 = true;
                 break;
-            case BottleCheckerZones.Activador1:
+            case BottleCheckerZones.Pusher:
                 (ya_tiene_direccion, colisiono_brazo_izq) = (true, true);
                 break;
         }

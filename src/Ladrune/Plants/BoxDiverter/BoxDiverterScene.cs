@@ -21,7 +21,7 @@ sealed class BoxDiverterScene : PlantScene
     public BoxDiverterScene()
     {
         var pusher = new Cylinder(stroke: 74).At(PusherX, 100);
-        pusher.Head.Add(new Slab(70, 18, Finish.Hazard) { Tag = BoxDiverterZones.Activador1, Y = -8, Behaviours = { new Zone(24, 18) } });
+        pusher.Head.Add(new Slab(70, 18, Finish.Hazard) { Tag = BoxDiverterZones.Pusher, Y = -8, Behaviours = { new Zone(24, 18) } });
         var boxes = new Spawner(new(FeederX, Riding), Box);
         machine = Attach(new Maquina44(pusher.Animate("empuja", "regresa"), boxes));
 

@@ -4,7 +4,7 @@ namespace Ladrune.Plants.BoxDiverter;
 [ZoneNames]
 static class BoxDiverterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Pusher = "Activador1";
     public const string Caja = "caja";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

@@ -21,7 +21,7 @@ sealed class caja44(Maquina44 crear_objeto, Collider caja, Route ruta1, Route ru
 
     protected override void OnZoneEnter(Node other)
     {
-        ya_tiene_direccion |= other.Tag == BoxDiverterZones.Activador1;
+        ya_tiene_direccion |= other.Tag == BoxDiverterZones.Pusher;
         base.OnZoneEnter(other);
     }
 }

@@ -29,7 +29,7 @@ sealed class BoxLifterScene : PlantScene
         boxes = new Spawner(new(FeederX, Low + BoxHeight / 2), Box);
         machine = Attach(new Maquina_86(boxes));
         platform.Attach(new plataforma(machine, [new(LiftX, High), new(LiftX, Waiting)]));
-        platform.Add(new Node { Tag = BoxLifterZones.Activador2, Behaviours = { new Zone(2 * DeckHalf, 20) { Offset = new(0, 10) } } });
+        platform.Add(new Node { Tag = BoxLifterZones.Platform, Behaviours = { new Zone(2 * DeckHalf, 20) { Offset = new(0, 10) } } });
 
         Add(Backdrops.Workshop());
         Add(SpeedBoard().At(BoardX, 205));

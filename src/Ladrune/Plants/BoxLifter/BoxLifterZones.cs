@@ -5,7 +5,7 @@ namespace Ladrune.Plants.BoxLifter;
 static class BoxLifterZones
 {
     public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Platform = "Activador2";
     public const string Activador3 = "Activador3";
     public const string Caja = "caja";
     public const string Fase1 = "Fase1";

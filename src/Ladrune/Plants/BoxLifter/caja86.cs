@@ -52,7 +52,7 @@ sealed class caja86(Maquina_86 crear_objeto, Node objetoPadre, Node objetoBanda,
             case BoxLifterZones.Activador1:
                 colisiono_banda_1 = true;
                 break;
-            case BoxLifterZones.Activador2:
+            case BoxLifterZones.Platform:
                 plataforma = true;
                 break;
         }
@@ -74,7 +74,7 @@ sealed class caja86(Maquina_86 crear_objeto, Node objetoPadre, Node objetoBanda,
             case BoxLifterZones.Activador1:
                 colisiono_banda_1 = false;
                 break;
-            case BoxLifterZones.Activador2:
+            case BoxLifterZones.Platform:
                 plataforma = false;
                 break;
         }

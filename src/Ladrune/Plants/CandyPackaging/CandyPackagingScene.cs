@@ -60,7 +60,7 @@ sealed class CandyPackagingScene : PlantScene
             ["sellador_base"] = new Pose(0.25f).X(jaws[0], SealX - 70).X(jaws[1], SealX + 70),
             ["sellar"] = new Pose(0.25f).X(jaws[0], SealX - 52).X(jaws[1], SealX + 52),
         });
-        var mordazas = new Node { Tag = CandyPackagingZones.Activador5, Position = new(SealX, BeltTop + caja.Height - 6), Active = false, Behaviours = { new Zone(20, 10) } };
+        var mordazas = new Node { Tag = CandyPackagingZones.Jaws, Position = new(SealX, BeltTop + caja.Height - 6), Active = false, Behaviours = { new Zone(20, 10) } };
         var line = new Node();
         linea = line.Attach(new dulces72(boxes, candies, folder, sealer, mordazas));
 
@@ -82,7 +82,7 @@ sealed class CandyPackagingScene : PlantScene
         var arm = new brazo_simple(rodShape);
         var rod = new Node { Position = new(ArmX, ArmDown + ArmStroke), Behaviours = { rodShape, new Body(), arm } };
         var claws = new[] { new Node { X = -16 }, new Node { X = 16, Scale = new(-1, 1) } };
-        var candyGrip = new Node { Tag = CandyPackagingZones.Trigger, Active = false, Behaviours = { new Zone(30, 20) } };
+        var candyGrip = new Node { Tag = CandyPackagingZones.CandyGrip, Active = false, Behaviours = { new Zone(30, 20) } };
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-40, 150));
@@ -293,7 +293,7 @@ sealed class CandyPackagingScene : PlantScene
     Node Candy()
     {
         var body = new Body { Falls = true, LockX = true };
-        var candy = new Node { Tag = CandyPackagingZones.Activador3, Children = { new Part(Index, "candy") } };
+        var candy = new Node { Tag = CandyPackagingZones.Candy, Children = { new Part(Index, "candy") } };
         candy.Attach(new Solid(24, 18) { Offset = new(0, 9) });
         candy.Attach(body);
         candy.Attach(new dulces_mov(linea, body, candyHolder, candies));

@@ -7,8 +7,8 @@ static class CandyPackagingZones
     public const string Activador1 = "Activador1";
     public const string Activador2 = "Activador2";
     /// <summary>A box that a candy touches takes it in.</summary>
-    public const string Activador3 = "Activador3";
-    public const string Activador5 = "Activador5";
+    public const string Candy = "Activador3";
+    public const string Jaws = "Activador5";
     public const string Activador8 = "Activador8";
     public const string Activador9 = "Activador9";
     public const string Caja = "caja";
@@ -20,5 +20,5 @@ static class CandyPackagingZones
     public const string UpperEnd = "lim_sup";
     public const string Mesa = "Mesa";
     public const string ObjetoHijo = "ObjetoHijo";
-    public const string Trigger = "Trigger";
+    public const string CandyGrip = "Trigger";
 }

@@ -75,7 +75,7 @@ sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node
             case CandyPackagingZones.Fase3:
                 (cuerpo.GravityScale, cuerpo.LockY) = (0, true);
                 break;
-            case CandyPackagingZones.Activador5:
+            case CandyPackagingZones.Jaws:
                 (abierta.Active, dulces.Active, dulces_varios.Active, cerrada.Active) = (false, false, false, true);
                 colisiono_sellador = true;
                 break;
@@ -106,7 +106,7 @@ sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node
     {
         if (other.Tag == CandyPackagingZones.Activador2)
             colisiono_banda = true;
-        else if (other.Tag == CandyPackagingZones.Activador3 && !colisiono_sellador)
+        else if (other.Tag == CandyPackagingZones.Candy && !colisiono_sellador)
             Llenar(other);
     }
 

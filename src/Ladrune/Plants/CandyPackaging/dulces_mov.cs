@@ -40,7 +40,7 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
             case CandyPackagingZones.Fase6:
                 SendSignal(AtEndInput, true);
                 break;
-            case CandyPackagingZones.Trigger:
+            case CandyPackagingZones.CandyGrip:
                 toma_dulce = true;
                 break;
             case CandyPackagingZones.Activador8:
@@ -57,7 +57,7 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
             case CandyPackagingZones.Fase6:
                 SendSignal(AtEndInput, false);
                 break;
-            case CandyPackagingZones.Trigger:
+            case CandyPackagingZones.CandyGrip:
                 toma_dulce = false;
                 break;
         }

@@ -5,6 +5,6 @@ namespace Ladrune.Plants.ChairLift;
 static class ChairLiftZones
 {
     public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Seat = "Activador2";
     public const string Silla = "silla";
 }

@@ -27,7 +27,7 @@ sealed class mov_silla(silla41 crear_objeto, Node objetoElevador, Node landing, 
     {
         if (other.Tag is ChairLiftZones.Activador1 or BeltZones.Surface)
             can_left = false;
-        if (other.Tag == ChairLiftZones.Activador2 && !crear_objeto.silla_arriba)
+        if (other.Tag == ChairLiftZones.Seat && !crear_objeto.silla_arriba)
             Board();
         if (other.Tag == WorkPieceZones.Corte)
             crear_objeto.Recargar();

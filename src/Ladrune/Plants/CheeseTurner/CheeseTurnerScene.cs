@@ -38,7 +38,7 @@ sealed class CheeseTurnerScene : PlantScene
         var wheels = new Spawner(new(RackX, Belt1Top + 60), Whole) { Capacity = 8 };
         var turned = new Spawner(new(HeadX, Belt2Top + 50), Turned) { Capacity = 12 };
         var arm = new Cylinder(stroke: 62, bore: 40).At(ArmX, 34);
-        var brush = arm.Head.Add(new Node { Tag = CheeseTurnerZones.Activador2, Behaviours = { new Zone(60, 8) { Offset = new(0, -26) } } });
+        var brush = arm.Head.Add(new Node { Tag = CheeseTurnerZones.Brush, Behaviours = { new Zone(60, 8) { Offset = new(0, -26) } } });
         brush.Add(new Part(Index, "brush"));
         var wrapper = new Node
         {

@@ -5,7 +5,7 @@ namespace Ladrune.Plants.CheeseTurner;
 static class CheeseTurnerZones
 {
     public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Brush = "Activador2";
     public const string Activador3 = "Activador3";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

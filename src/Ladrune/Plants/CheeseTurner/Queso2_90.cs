@@ -22,7 +22,7 @@ sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace,
     protected override void OnZoneEnter(Node other)
     {
         Sensor(other, true);
-        if (other.Tag == CheeseTurnerZones.Activador2)
+        if (other.Tag == CheeseTurnerZones.Brush)
             (normal.Active, distribuido.Active) = (false, true);
         if (other.Tag == CheeseTurnerZones.Activador3)
             (normal.Active, distribuido.Active, paquete.Active) = (false, false, true);

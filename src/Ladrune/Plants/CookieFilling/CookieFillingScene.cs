@@ -51,7 +51,7 @@ sealed class CookieFillingScene : PlantScene
 
         var press = new Cylinder(PressStroke, bore: 40).At(PressX, PressY);
         press.Head.Add(new Slab(74, 10, Finish.Steel) { Y = -5 });
-        press.Head.Add(new Node { Tag = CookieFillingZones.Activador2, Y = -6, Behaviours = { new Zone(64, 12) } });
+        press.Head.Add(new Node { Tag = CookieFillingZones.Press, Y = -6, Behaviours = { new Zone(64, 12) } });
 
         var stored = StoredCookie().At(StoreX, BeltTop);
         var store = new almacenar(stored);

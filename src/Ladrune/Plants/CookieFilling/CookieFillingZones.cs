@@ -5,7 +5,7 @@ namespace Ladrune.Plants.CookieFilling;
 static class CookieFillingZones
 {
     public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Press = "Activador2";
     public const string Activador4 = "Activador4";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

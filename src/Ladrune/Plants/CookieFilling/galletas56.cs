@@ -44,7 +44,7 @@ sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, 
     {
         if (Fases.TryGetValue(other.Tag, out var input))
             SendSignal(input, true);
-        else if (other.Tag == CookieFillingZones.Activador2 && puso_dulce)
+        else if (other.Tag == CookieFillingZones.Press && puso_dulce)
             (base_galleta.Active, dulce.Active, dulce_aplanado.Active) = (false, false, true);
         else if (other.Tag == CookieFillingZones.Activador4)
             tapas.Active = true;

@@ -25,11 +25,11 @@ sealed class DrumFillerScene : PlantScene
     {
         var filler = new Cylinder(stroke: 44, bore: 42).At(FillerX, ToolY);
         filler.Head.Add(new Part(Index, "nozzle"));
-        filler.Head.Add(new Node { Tag = DrumFillerZones.Activador1, Y = -66, Behaviours = { new Zone(30, 20) } });
+        filler.Head.Add(new Node { Tag = DrumFillerZones.Filler, Y = -66, Behaviours = { new Zone(30, 20) } });
         var sealer = new Cylinder(stroke: 44, bore: 42).At(SealerX, ToolY);
         sealer.Head.Add(new Part(Index, "press"));
         fase2 = sealer.Head.Add(new Part(Index, "lid") { Y = -58 });
-        sealer.Head.Add(new Node { Tag = DrumFillerZones.Activador2, Y = -66, Behaviours = { new Zone(30, 20) } });
+        sealer.Head.Add(new Node { Tag = DrumFillerZones.Sealer, Y = -66, Behaviours = { new Zone(30, 20) } });
         var drums = new Spawner(new(SpawnX, BeltTop), Drum);
         machine = Attach(new maquina_tam_85(
             filler.Animate("piston", "base_resorte"), sealer.Animate("resorte", "base_resorte"), drums));

@@ -4,8 +4,8 @@ namespace Ladrune.Plants.DrumFiller;
 [ZoneNames]
 static class DrumFillerZones
 {
-    public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Filler = "Activador1";
+    public const string Sealer = "Activador2";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Tambo = "tambo";

@@ -17,10 +17,10 @@ sealed class tambos85(maquina_tam_85 crear_objeto, Node abierta, Node dulces, No
     {
         switch (other.Tag)
         {
-            case DrumFillerZones.Activador1:
+            case DrumFillerZones.Filler:
                 (abierta.Active, dulces.Active, fase1.Active) = (false, true, false);
                 break;
-            case DrumFillerZones.Activador2:
+            case DrumFillerZones.Sealer:
                 (tapa.Active, fase2.Active) = (true, false);
                 break;
             case DrumFillerZones.Fase2:

@@ -1,6 +1,6 @@
 namespace Ladrune.Plants.Escalators;
 
-/// <summary>The tags that this plant's zones answer to.</summary>
+/// <summary>The tags of this plant's marked parts.</summary>
 [ZoneNames]
 static class EscalatorsZones
 {

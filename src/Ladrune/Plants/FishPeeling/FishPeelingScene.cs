@@ -44,7 +44,7 @@ sealed class FishPeelingScene : PlantScene
         var flap = new Part(Index, "flap-closed").At(FlapLeft, Hold - 6);
         var piston = new Cylinder(SawStroke, bore: 40) { Rotation = 180 }.At(SawX, SawDown - 14);
         var blade = new Part(Index, "saw");
-        var teeth = new Node { Tag = FishPeelingZones.Activador1, Y = -30 };
+        var teeth = new Node { Tag = FishPeelingZones.Teeth, Y = -30 };
         var zone = teeth.Attach(new Zone(20, 16));
         piston.Head.Children.Add([blade, teeth]);
         var lift = piston.Animate("piston_sierra_subir", "piston_sierra_bajar", 0.8f);

@@ -4,7 +4,7 @@ namespace Ladrune.Plants.FishPeeling;
 [ZoneNames]
 static class FishPeelingZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Teeth = "Activador1";
     public const string LimDer = "lim_der";
     public const string LimInf = "lim_inf";
     public const string Pez = "pez";

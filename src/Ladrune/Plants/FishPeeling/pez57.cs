@@ -64,7 +64,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
     {
         switch (other.Tag)
         {
-            case FishPeelingZones.Activador1 when activo_sierra:
+            case FishPeelingZones.Teeth when activo_sierra:
                 Cortar();
                 SendSignal(Cortado, true);
                 crear_objeto.Fase(2, true);
@@ -91,7 +91,7 @@ sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Anima
     {
         switch (other.Tag)
         {
-            case FishPeelingZones.Activador1:
+            case FishPeelingZones.Teeth:
                 SendSignal(Cortado, false);
                 crear_objeto.Fase(2, false);
                 break;

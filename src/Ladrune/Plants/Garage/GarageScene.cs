@@ -34,8 +34,8 @@ sealed class GarageScene : PlantScene
         Add(new Motor(() => Running && !motion.IsFinished) { Scale = new(-1, 1) }.At(190, 78));
         Add(new DirectionLamp(Output(1)) { Rotation = 90 }.At(-84, 78));
         Add(new DirectionLamp(Output(2)) { Rotation = -90 }.At(-36, 78));
-        AddLimit(y: 28, "open-lamp", () => limits.conectar_sensor1);
-        AddLimit(y: -186, "closed-lamp", () => limits.conectar_sensor2);
+        AddLimit(y: 28, GarageZones.OpenLamp, () => limits.conectar_sensor1);
+        AddLimit(y: -186, GarageZones.ClosedLamp, () => limits.conectar_sensor2);
         Add(new ControlBox(new Selector(0)).At(PanelX, -130));
         Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Action)).At(PanelX, -42));
         Add(cover);

@@ -55,9 +55,9 @@ sealed class IceCreamBarsScene : PlantScene
         var stickInMould = new Part(Index, "stick").At(MouldX, MouldTop + 4);
         var bars = new Spawner(new(MouldX, MouldBottom + 2), Bar);
         var sticks = new Spawner(new(FeederLeft + 20, FeederTop + 30), Stick);
-        var mouth = new Node { Tag = IceCreamBarsZones.ObjetoHijo, Behaviours = { new Solid(70, 6) } }.At(MouldX, MouldTop);
+        var mouth = new Node { Tag = IceCreamBarsZones.Mouth, Behaviours = { new Solid(70, 6) } }.At(MouldX, MouldTop);
         machine = mouth.Attach(new Maquina_62(bars, sticks, fill, stickInMould, 1, ParametroAjuste));
-        var wrap = new Node { Tag = IceCreamBarsZones.Activador3, Behaviours = { new Zone(40, 60) } }.At(WrapperX, BeltTop + 50);
+        var wrap = new Node { Tag = IceCreamBarsZones.Wrap, Behaviours = { new Zone(40, 60) } }.At(WrapperX, BeltTop + 50);
         wrap.When = () => machine.Envuelve;
 
         Add(Backdrops.Workshop());

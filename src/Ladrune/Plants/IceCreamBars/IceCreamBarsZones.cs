@@ -6,12 +6,12 @@ static class IceCreamBarsZones
 {
     public const string Activador1 = "Activador1";
     public const string Activador2 = "Activador2";
-    public const string Activador3 = "Activador3";
+    public const string Wrap = "Activador3";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Fase3 = "Fase3";
     public const string Helado = "helado";
     public const string LimDer = "lim_der";
-    public const string ObjetoHijo = "ObjetoHijo";
+    public const string Mouth = "ObjetoHijo";
     public const string Suelo = "Suelo";
 }

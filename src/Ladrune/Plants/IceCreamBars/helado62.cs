@@ -67,7 +67,7 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
             case IceCreamBarsZones.Activador2:
                 llega_enfriadora = true;
                 break;
-            case IceCreamBarsZones.Activador3:
+            case IceCreamBarsZones.Wrap:
                 plastico.Active = true;
                 break;
             case IceCreamBarsZones.Fase1:

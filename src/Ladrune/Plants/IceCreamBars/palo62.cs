@@ -30,7 +30,7 @@ sealed class palo62(Body rb, float fuerza) : PlantPart
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == IceCreamBarsZones.ObjetoHijo)
+        if (other.Tag == IceCreamBarsZones.Mouth)
             Node.Destroy();
     }
 }

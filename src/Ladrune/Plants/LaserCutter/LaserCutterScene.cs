@@ -64,7 +64,7 @@ sealed class LaserCutterScene : PlantScene
             ["base_garra"] = new Pose(0.25f).X(fingers[0], -18).X(fingers[1], 18),
             ["agarrar"] = new Pose(0.25f).X(fingers[0], -13).X(fingers[1], 13),
         });
-        var grip = new Node { Tag = LaserCutterZones.Activador1, Y = Fingers - 14, Active = false, Behaviours = { new Zone(40, 36) } };
+        var grip = new Node { Tag = LaserCutterZones.Grip, Y = Fingers - 14, Active = false, Behaviours = { new Zone(40, 36) } };
         plates = new Spawner(new(SpawnX, OnBelt), Plate);
         gripper = carriage.Attach(new Garra(plates, claw, grip, shape));
         carriage.Attach(shape);
@@ -77,7 +77,7 @@ sealed class LaserCutterScene : PlantScene
         gantry.Attach(new Body());
         var head = new man_y();
         var ram = new Node { Y = NozzleUp, Behaviours = { new Zone(4, 4), new Body(), head } };
-        var nozzle = new Node { Tag = LaserCutterZones.Activador3, Behaviours = { new Zone(6, 10), new Body() } };
+        var nozzle = new Node { Tag = LaserCutterZones.Nozzle, Behaviours = { new Zone(6, 10), new Body() } };
 
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(-150, 170));

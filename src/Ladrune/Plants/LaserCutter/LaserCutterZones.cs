@@ -4,9 +4,9 @@ namespace Ladrune.Plants.LaserCutter;
 [ZoneNames]
 static class LaserCutterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Grip = "Activador1";
     public const string Activador2 = "Activador2";
-    public const string Activador3 = "Activador3";
+    public const string Nozzle = "Activador3";
     public const string Activador8 = "Activador8";
     public const string RightEnd = "lim_der";
     public const string LowerEnd = "lim_inf";

@@ -10,7 +10,7 @@ sealed class piezas(man_x laser, float lim_min_corte, float lim_max_corte) : Pla
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == LaserCutterZones.Activador3 && laser.activar_laser && laser.potencia_laser >= lim_min_corte && laser.potencia_laser <= lim_max_corte)
+        if (other.Tag == LaserCutterZones.Nozzle && laser.activar_laser && laser.potencia_laser >= lim_min_corte && laser.potencia_laser <= lim_max_corte)
             Node.Active = false;
     }
 }

@@ -38,11 +38,11 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
             case LaserCutterZones.Activador8:
                 SendSignal(Garra.PlateInput, true);
                 break;
-            case LaserCutterZones.Activador1:
+            case LaserCutterZones.Grip:
                 Node.Reparent(objetoPadre);
                 cuerpo.LockY = true;
                 break;
-            case LaserCutterZones.Activador3:
+            case LaserCutterZones.Nozzle:
                 toca_laser = true;
                 break;
         }
@@ -56,7 +56,7 @@ sealed class placa(Garra crear_objeto, man_x energia, Body cuerpo, Node objetoPa
             case LaserCutterZones.Activador8:
                 SendSignal(Garra.PlateInput, false);
                 break;
-            case LaserCutterZones.Activador1 when !Node.IsDestroyed:
+            case LaserCutterZones.Grip when !Node.IsDestroyed:
                 Node.Reparent(objetoBanda);
                 cuerpo.LockY = false;
                 break;

@@ -21,7 +21,7 @@ sealed class LogDebarkerScene : PlantScene
     {
         var saws = new Node { Active = false, Children = { Saw(-30, 900), Saw(30, -900) } };
         var edge = new Zone(20, 40) { Offset = new(0, -120) };
-        var carriage = new Node { Tag = LogDebarkerZones.Trigger, Behaviours = { edge } }.At(-Reach, RailY);
+        var carriage = new Node { Tag = LogDebarkerZones.Carriage, Behaviours = { edge } }.At(-Reach, RailY);
         var rail = new Axis(carriage, new(-Reach, RailY), new(Reach, RailY));
         var logs = new Spawner(new(EntryX, LogY), Log);
         Attach(new Maquina_25(logs, saws));

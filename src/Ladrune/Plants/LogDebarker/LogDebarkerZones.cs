@@ -7,6 +7,6 @@ static class LogDebarkerZones
     public const string Corteza = "corteza";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
-    public const string Trigger = "Trigger";
+    public const string Carriage = "Trigger";
     public const string Tronco = "tronco";
 }

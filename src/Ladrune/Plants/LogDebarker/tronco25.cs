@@ -7,7 +7,7 @@ sealed class tronco25(Cuchilla_25 crear_objeto, Collider madera, Node corteza, A
     /// <summary>Slow enough that the bark takes the blade's trip out and back.</summary>
     const float speed = 5;
 
-    bool cortando => madera.Holds(LogDebarkerZones.Trigger);
+    bool cortando => madera.Holds(LogDebarkerZones.Carriage);
 
     protected override void Update()
     {

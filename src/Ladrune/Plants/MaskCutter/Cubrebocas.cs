@@ -54,7 +54,7 @@ sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node
     {
         if (other.Tag == MaskCutterZones.Fase2)
             Sensor(true);
-        if (other.Tag == MaskCutterZones.Activador1)
+        if (other.Tag == MaskCutterZones.Needle)
             Coser();
         base.OnZoneEnter(other);
     }

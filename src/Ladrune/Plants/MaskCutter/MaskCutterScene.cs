@@ -32,7 +32,7 @@ sealed class MaskCutterScene : PlantScene
         var wheel = new Part(Index, "wheel").At(OutletX + 12, StripY + 54);
         var masks = new Spawner(new(OutletX, StripY), Mask) { Capacity = 12 };
         var needle = new Part(Index, "needle").At(NeedleX, 100);
-        var stitch = needle.Add(new Node { Tag = MaskCutterZones.Activador1, Active = false, Y = -58, Behaviours = { new Zone(6, 10) } });
+        var stitch = needle.Add(new Node { Tag = MaskCutterZones.Needle, Active = false, Y = -58, Behaviours = { new Zone(6, 10) } });
         var sewer = Attach(new Animator("base")
         {
             ["bajar"] = new Clip(0.3f, loop: true).Show(stitch, 0).Y(needle, (0, 100), (0.15f, 68), (0.3f, 100)),

@@ -4,7 +4,7 @@ namespace Ladrune.Plants.MaskCutter;
 [ZoneNames]
 static class MaskCutterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Needle = "Activador1";
     public const string Cubrebocas = "cubrebocas";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

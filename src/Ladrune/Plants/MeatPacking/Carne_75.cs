@@ -21,7 +21,7 @@ sealed class Carne_75(Route banda, Route caida) : PlantPart
     {
         if (other.Tag == MeatPackingZones.Activador3)
             colisiono_banda_1 = true;
-        if (other.Tag == MeatPackingZones.Activador1)
+        if (other.Tag == MeatPackingZones.Floor)
             Node.Destroy(afterSeconds: 1);
     }
 }

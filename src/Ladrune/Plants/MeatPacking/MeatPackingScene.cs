@@ -82,7 +82,7 @@ sealed class MeatPackingScene : PlantScene
     {
         var full = new Part(Index, "meat-in-tray") { Active = false };
         var heaped = new Part(Index, "meat-heaped") { Active = false };
-        var floor = new Node { Tag = MeatPackingZones.Activador1, Y = 8, Behaviours = { new Zone(60, 10) } };
+        var floor = new Node { Tag = MeatPackingZones.Floor, Y = 8, Behaviours = { new Zone(60, 10) } };
         return new Node
         {
             Tag = MeatPackingZones.Plato,
@@ -93,7 +93,7 @@ sealed class MeatPackingScene : PlantScene
 
     Node Portion()
     {
-        var drop = new Node { Tag = MeatPackingZones.Activador2, Behaviours = { new Zone(20, 6) { Offset = new(0, 3) } } };
+        var drop = new Node { Tag = MeatPackingZones.Drop, Behaviours = { new Zone(20, 6) { Offset = new(0, 3) } } };
         var belt = new Route([new(MeatStart, MeatBelt), new(-250, MeatBelt), new(-100, MeatBelt), new(-10, MeatBelt)]) { Pace = Pace };
         var fall = new Route([new(10, MeatBelt - 10), new(GrinderX, 40), new(GrinderX, -40), new(GrinderX, TrayBelt + 6)]) { Pace = Pace };
         return new Node

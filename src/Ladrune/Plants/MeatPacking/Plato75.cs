@@ -23,7 +23,7 @@ sealed class Plato75(Maquina_75 crear_objeto, Route banda, Node carne_normal, No
     protected override void OnZoneEnter(Node other)
     {
         colisiono_banda_1 |= other.Tag == MeatPackingZones.Fase1;
-        if (other.Tag == MeatPackingZones.Activador2)
+        if (other.Tag == MeatPackingZones.Drop)
             llenado++;
         base.OnZoneEnter(other);
     }

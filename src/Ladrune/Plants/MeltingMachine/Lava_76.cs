@@ -82,7 +82,7 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
             case MeltingMachineZones.Fase5:
                 Node.Reparent(suelo);
                 break;
-            case MeltingMachineZones.Activador6:
+            case MeltingMachineZones.Pour:
                 // It stays the bucket's own while it slides towards the mouth, so that it never leaves through a wall.
                 vertir = true;
                 break;
@@ -91,7 +91,7 @@ sealed class Lava_76(Maquina_76 crear_objeto, Body rb, Node direccion, Node suel
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag != MeltingMachineZones.Activador6 || !vertir)
+        if (other.Tag != MeltingMachineZones.Pour || !vertir)
             return;
         vertir = false;
         rb.Falls = true;

@@ -74,7 +74,7 @@ sealed class MeltingMachineScene : PlantScene
         Add(Backdrops.Workshop());
         Add(Backdrops.Window(180, 170));
         Add(new Part(Index, "hopper").At(FeederX, BeltTop + 30));
-        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 : 0) { Tag = MeltingMachineZones.Activador1 });
+        Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 : 0) { Tag = MeltingMachineZones.Belt });
         Add(rocks);
         Add(new Post(FurnaceX - 56, Backdrops.Floor, FurnaceY, width: 20));
         Add(new Post(FurnaceX + 56, Backdrops.Floor, FurnaceY, width: 20));
@@ -137,7 +137,7 @@ sealed class MeltingMachineScene : PlantScene
         interior.Add(new Node().At(-35, Mouth / 2)).Attach(new Solid(6, Mouth));
         interior.Add(new Node().At(35, Mouth / 2)).Attach(new Solid(6, Mouth));
         // Open while the ladle is tipped: what lies inside slides out of the mouth.
-        var pour = new Node { Tag = MeltingMachineZones.Activador6, Behaviours = { new Zone(68, Mouth) { Offset = new(0, Mouth / 2) } } }.At(0, -24);
+        var pour = new Node { Tag = MeltingMachineZones.Pour, Behaviours = { new Zone(68, Mouth) { Offset = new(0, Mouth / 2) } } }.At(0, -24);
         var bucket = new Node { Children = { new Part(Index, "bucket"), interior, pour } }.At(Reach, Trunnions);
         var tipping = bucket.Attach(new Volteo(pour));
         carriage.Add(bucket);

@@ -4,9 +4,9 @@ namespace Ladrune.Plants.MeltingMachine;
 [ZoneNames]
 static class MeltingMachineZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Belt = "Activador1";
     public const string Activador2 = "Activador2";
-    public const string Activador6 = "Activador6";
+    public const string Pour = "Activador6";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Fase5 = "Fase5";

@@ -27,11 +27,11 @@ sealed class Roca_76(Maquina_76 crear_objeto, Body rb, IReadOnlyList<Vector2> pu
             caida.Step(Node, speed_caida);
     }
 
-    protected override void OnContactBegin(Node other) => puede_moverse |= other.Tag == MeltingMachineZones.Activador1;
+    protected override void OnContactBegin(Node other) => puede_moverse |= other.Tag == MeltingMachineZones.Belt;
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == MeltingMachineZones.Activador1)
+        if (other.Tag == MeltingMachineZones.Belt)
             puede_moverse = false;
     }
 

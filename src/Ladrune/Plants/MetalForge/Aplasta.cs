@@ -32,7 +32,7 @@ sealed class Aplasta(Node objectToScale) : PlantPart
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != MetalForgeZones.Trigger || Colisiono)
+        if (other.Tag != MetalForgeZones.Press || Colisiono)
             return;
         objectToScale.Scale = objectToScale.Scale with { Y = objectToScale.Scale.Y * scaleFactor };
         Colisiono = true;

@@ -49,7 +49,7 @@ sealed class MetalForgeScene : PlantScene
         arm.Add(wrist);
 
         var press = new Cylinder(Stroke, bore: 56).At(PressX, CapY);
-        press.Head.Add(new Slab(120, DieHeight, Finish.Iron, 2) { Tag = MetalForgeZones.Trigger, Y = -DieHeight / 2, Behaviours = { new Zone(120, DieHeight) } });
+        press.Head.Add(new Slab(120, DieHeight, Finish.Iron, 2) { Tag = MetalForgeZones.Press, Y = -DieHeight / 2, Behaviours = { new Zone(120, DieHeight) } });
 
         var armSensors = Attach(new SensoresBrazo());
         var forgeSensors = Attach(new SensoresForja());

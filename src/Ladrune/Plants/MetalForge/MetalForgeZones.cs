@@ -4,5 +4,5 @@ namespace Ladrune.Plants.MetalForge;
 [ZoneNames]
 static class MetalForgeZones
 {
-    public const string Trigger = "Trigger";
+    public const string Press = "Trigger";
 }

@@ -17,7 +17,7 @@ sealed class NailCutterScene : PlantScene
     public NailCutterScene()
     {
         var piston = new Cylinder(Stroke) { Extension = 1 }.At(0, 152);
-        var closed = new Part(Index, "gripper-closed") { Tag = NailCutterZones.Activador1, Active = false };
+        var closed = new Part(Index, "gripper-closed") { Tag = NailCutterZones.ClosedGripper, Active = false };
         closed.Attach(new Zone(20, 10) { Offset = new(0, -48) });
         piston.Head.Children.Add([new Part(Index, "gripper-open") { When = () => !closed.Active }, closed]);
         var lift = piston.Attach(new Animator("p_bajar") { ["p_subir"] = piston.To(0, 0.7f), ["p_bajar"] = piston.To(1, 0.7f) });

@@ -4,5 +4,5 @@ namespace Ladrune.Plants.NailCutter;
 [ZoneNames]
 static class NailCutterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string ClosedGripper = "Activador1";
 }

@@ -21,13 +21,13 @@ sealed class clavo_27(Maquina_27 Maquina, Node objetoPadre, Node objetoBanda, Ve
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == NailCutterZones.Activador1)
+        if (other.Tag == NailCutterZones.ClosedGripper)
             Hold(true);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == NailCutterZones.Activador1 && Node.IsShown)
+        if (other.Tag == NailCutterZones.ClosedGripper && Node.IsShown)
             Hold(false);
     }
 

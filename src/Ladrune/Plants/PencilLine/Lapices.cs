@@ -33,13 +33,13 @@ sealed class Lapices(Maquina_55 crear_objeto, Node madera, Node corte, Node fase
             case PencilLineZones.Activador3:
                 canLeft = true;
                 break;
-            case PencilLineZones.Activador2:
+            case PencilLineZones.Cutter:
                 (madera.Active, corte.Active) = (false, true);
                 break;
             case PencilLineZones.Activador4:
                 gravedad = false;
                 break;
-            case PencilLineZones.Activador5:
+            case PencilLineZones.Piston:
                 gravedad = true;
                 break;
             case PencilLineZones.Fase1:
@@ -66,7 +66,7 @@ sealed class Lapices(Maquina_55 crear_objeto, Node madera, Node corte, Node fase
             Sensor(6, lit: false);
     }
 
-    protected override void OnContactBegin(Node other) => gravedad |= other.Tag == PencilLineZones.Activador5;
+    protected override void OnContactBegin(Node other) => gravedad |= other.Tag == PencilLineZones.Piston;
 
     void Sensor(int input, bool lit)
     {

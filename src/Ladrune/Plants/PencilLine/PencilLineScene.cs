@@ -33,10 +33,10 @@ sealed class PencilLineScene : PlantScene
         var saw = new Part(Index, "saw").At(CutterX, 140);
         saw.Attach(new Spin(() => -720));
         var cutter = new Node { Active = false, Children = { saw } };
-        cutter.Add(new Node { Tag = PencilLineZones.Activador2, Position = new(CutterX, Riding), Behaviours = { new Zone(8, 20) } });
+        cutter.Add(new Node { Tag = PencilLineZones.Cutter, Position = new(CutterX, Riding), Behaviours = { new Zone(8, 20) } });
         var piston = new Cylinder(stroke: Lift, bore: 40) { Rotation = 180 }.At(StackX, BeltTop - 18);
         piston.Head.Add(new Slab(92, 8, Finish.Steel, 2) { Y = 4 });
-        piston.Head.Add(new Node { Tag = PencilLineZones.Activador5, Y = 4, Behaviours = { new Solid(92, 8) } });
+        piston.Head.Add(new Node { Tag = PencilLineZones.Piston, Y = 4, Behaviours = { new Solid(92, 8) } });
         var push = piston.Attach(new Animator("baja") { ["sube"] = piston.To(1, 0.5f), ["baja"] = piston.To(0, 0.5f) });
         machine = Attach(new Maquina_55(blanks, cutter, push));
         Attach(new Hooks { EveryFrame = Tidy });

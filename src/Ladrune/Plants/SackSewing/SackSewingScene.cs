@@ -24,7 +24,7 @@ sealed class SackSewingScene : PlantScene
     {
         sacks = new Spawner(new(MagazineX, BeltTop), Sack);
         var arm = new Node { Children = { hook, new Part(Index, "clamp") } }.At(SpoutX, Mouth);
-        var grip = arm.Add(new Node { Tag = SackSewingZones.Activador1, Active = false, Behaviours = { new Zone(4, 2 * Lift + 20) } });
+        var grip = arm.Add(new Node { Tag = SackSewingZones.Grip, Active = false, Behaviours = { new Zone(4, 2 * Lift + 20) } });
         var dispenser = Attach(new Animator("base_surtidora")
         {
             ["surtir"] = new Pose(0.5f).Show(grip).Y(arm, Mouth + Lift),
@@ -34,7 +34,7 @@ sealed class SackSewingScene : PlantScene
         var needle = new Part(Index, "needle").At(NeedleX, Mouth + 22);
         var wheel = new Part(Index, "handwheel").At(-70, 96);
         var stitch = new Zone(4, 20);
-        var seam = new Node { Tag = SackSewingZones.Activador2, Active = false, Behaviours = { stitch } }.At(NeedleX, Mouth - 6);
+        var seam = new Node { Tag = SackSewingZones.Seam, Active = false, Behaviours = { stitch } }.At(NeedleX, Mouth - 6);
         var sewer = Attach(new Animator("base_costurera")
         {
             ["coser"] = new Clip(0.2f, loop: true)

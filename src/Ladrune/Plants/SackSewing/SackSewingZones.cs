@@ -4,8 +4,8 @@ namespace Ladrune.Plants.SackSewing;
 [ZoneNames]
 static class SackSewingZones
 {
-    public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Grip = "Activador1";
+    public const string Seam = "Activador2";
     public const string Activador3 = "Activador3";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

@@ -31,8 +31,8 @@ sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda
     protected override void OnZoneEnter(Node other)
     {
         colisiono_banda |= other.Tag == SackSewingZones.Trigger;
-        tomo_brazo |= other.Tag == SackSewingZones.Activador1;
-        if (other.Tag == SackSewingZones.Activador2)
+        tomo_brazo |= other.Tag == SackSewingZones.Grip;
+        if (other.Tag == SackSewingZones.Seam)
             (vacio.Active, cocido.Active) = (false, true);
         base.OnZoneEnter(other);
     }
@@ -40,6 +40,6 @@ sealed class saco_29(Maquina_29 crear_objeto, Node objetoPadre, Node objetoBanda
     protected override void OnZoneLeave(Node other)
     {
         colisiono_banda &= other.Tag != SackSewingZones.Trigger;
-        tomo_brazo &= other.Tag != SackSewingZones.Activador1;
+        tomo_brazo &= other.Tag != SackSewingZones.Grip;
     }
 }

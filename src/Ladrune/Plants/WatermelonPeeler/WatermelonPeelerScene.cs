@@ -39,7 +39,7 @@ sealed class WatermelonPeelerScene : PlantScene
     public WatermelonPeelerScene()
     {
         var saws = new Node { Y = SawsUp };
-        var cut = new Node { Tag = WatermelonPeelerZones.Activador3, Y = -24, Active = false, Behaviours = { new Zone(110, 12) } };
+        var cut = new Node { Tag = WatermelonPeelerZones.Cut, Y = -24, Active = false, Behaviours = { new Zone(110, 12) } };
         var sawStates = Attach(new Animator("sierras_base")
         {
             ["sierras_base"] = new Pose(0.4f).Y(saws, SawsUp),

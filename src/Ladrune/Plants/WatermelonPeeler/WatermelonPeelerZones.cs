@@ -6,7 +6,7 @@ static class WatermelonPeelerZones
 {
     public const string Activador1 = "Activador1";
     public const string Activador2 = "Activador2";
-    public const string Activador3 = "Activador3";
+    public const string Cut = "Activador3";
     public const string Fase1 = "Fase1";
     public const string LimInf = "lim_inf";
     public const string LimSup = "lim_sup";

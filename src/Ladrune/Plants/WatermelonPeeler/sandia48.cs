@@ -38,7 +38,7 @@ sealed class sandia48(Maquina_48 crear_objeto, Body cuerpo, Node objetoPadre, No
             case WatermelonPeelerZones.Activador2:
                 agarre2 = true;
                 break;
-            case WatermelonPeelerZones.Activador3:
+            case WatermelonPeelerZones.Cut:
                 sandia.Play("sandia_pelar");
                 break;
         }
