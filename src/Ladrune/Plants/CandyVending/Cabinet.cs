@@ -78,7 +78,7 @@ static class Cabinet
     }
 
     /// <summary>The tray's floor, on which a falling candy lands.</summary>
-    public static Node Floor() => new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(484, 14) } }.At(GlassX, TrayFloor - 7);
+    public static Node Floor() => new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(484, 14) } }.At(GlassX, TrayFloor - 7);
 
     /// <summary>A slot's spiral, its loops shifted by a turn from 0 to 1.</summary>
     public static void PaintSpiral(Painter painter, float turn)

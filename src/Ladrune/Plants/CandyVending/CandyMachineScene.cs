@@ -58,7 +58,7 @@ abstract class CandyMachineScene : PlantScene
 
     static Node Candy(int slot) => new()
     {
-        Tag = "dulce",
+        Tag = CandyVendingZones.Dulce,
         Children = { Cabinet.Candy(slot) },
         Behaviours = { new Solid(2 * Cabinet.CandyHalf, Cabinet.CandyHalf), new Body { Falls = true, LockX = true }, new dulces_18() },
     };

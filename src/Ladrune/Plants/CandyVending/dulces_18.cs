@@ -9,7 +9,7 @@ sealed class dulces_18 : PlantPart
     /// <summary>Each touch starts a pulse of its own, as a bounce would.</summary>
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == WorkPiece.Corte)
+        if (other.Tag == WorkPieceZones.Corte)
             Run(ActivarSensor_yDestruir());
     }
 
