@@ -89,7 +89,7 @@ sealed class IceCreamBarsScene : PlantScene
         }
 
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_helado ? machine.BeltWord * Pace : 0));
-        Add(new Node { Tag = IceCreamBarsZones.Suelo, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
+        Add(new Node { Tag = BeltZones.Surface, Behaviours = { new Solid(BeltRight - BeltLeft, 6) } }.At((BeltLeft + BeltRight) / 2, BeltTop - 3));
         Add(bars);
         Add(new Part(Index, "cooler").At(CoolerX, BeltTop));
         Add(new Lamp(Lamp.Blue, 9, Output(4)).At(CoolerX, BeltTop + 150));

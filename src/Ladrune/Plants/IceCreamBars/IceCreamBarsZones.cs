@@ -13,5 +13,4 @@ static class IceCreamBarsZones
     public const string Helado = "helado";
     public const string LimDer = "lim_der";
     public const string Mouth = "ObjetoHijo";
-    public const string Suelo = "Suelo";
 }

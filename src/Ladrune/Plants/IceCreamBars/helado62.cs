@@ -98,11 +98,11 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
         }
     }
 
-    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == IceCreamBarsZones.Suelo;
+    protected override void OnContactBegin(Node other) => colisiono_banda |= other.Tag == BeltZones.Surface;
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == IceCreamBarsZones.Suelo)
+        if (other.Tag == BeltZones.Surface)
             colisiono_banda = false;
     }
 }
