@@ -28,7 +28,7 @@ static class KitPages
             beam,
             piston,
             new Belt(-400, 560, top: -10, () => speed),
-            new Node { Tag = WorkPiece.Corte, Position = new(500, 20), Behaviours = { new Zone(20, 60) } },
+            new Node { Tag = WorkPieceZones.Corte, Position = new(500, 20), Behaviours = { new Zone(20, 60) } },
             new Node
             {
                 Behaviours =
