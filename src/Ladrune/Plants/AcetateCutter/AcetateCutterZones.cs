@@ -6,5 +6,4 @@ static class AcetateCutterZones
 {
     public const string Fase1 = "Fase1";
     public const string Plastico = "plastico";
-    public const string Trigger = "Trigger";
 }

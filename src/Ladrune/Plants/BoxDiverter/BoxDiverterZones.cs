@@ -8,5 +8,4 @@ static class BoxDiverterZones
     public const string Caja = "caja";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
-    public const string Trigger = "Trigger";
 }

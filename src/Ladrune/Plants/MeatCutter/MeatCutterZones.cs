@@ -10,5 +10,4 @@ static class MeatCutterZones
     public const string Empaque = "Activador2";
     public const string Carne = "carne";
     public const string Fase2 = "Fase2";
-    public const string Trigger = "Trigger";
 }

@@ -3,9 +3,6 @@ namespace Ladrune.Plants.SmartCarPark;
 /// <summary>Where the car park's places lie, the ways that the cars drive, and the tags of the zones along them.</summary>
 sealed class CarParkRoutes
 {
-    public const string Trigger = "Trigger";
-    public const string Place = "Activador";
-
     /// <summary>The distance under which a route's point counts as reached.</summary>
     public const float distanciaMinima = 1;
 
@@ -28,8 +25,7 @@ sealed class CarParkRoutes
     public static Vector2 CentreOf(int place) => new(XOf(place), SideOf(place) * Depth);
 
     /// <summary>The place of a zone's tag, or 0 if it names none.</summary>
-    public static int PlaceOf(string? tag) =>
-        tag is { Length: 10 } && tag.StartsWith(Place, StringComparison.Ordinal) && tag[9] is >= '1' and <= '8' ? tag[9] - '0' : 0;
+    public static int PlaceOf(string? tag) => Array.IndexOf(SmartCarParkZones.Places, tag) + 1;
 
     public IReadOnlyList<Vector2> Approach { get; } = [EntryWait];
 

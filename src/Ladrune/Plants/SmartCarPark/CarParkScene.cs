@@ -22,7 +22,7 @@ sealed class CarParkScene : PlantScene
             var centre = CarParkRoutes.CentreOf(k);
             Add(new Caption(k.ToString(System.Globalization.CultureInfo.InvariantCulture)) { Font = new(40, Face.Bold), Color = Color.White }
                 .At(centre.X, centre.Y));
-            AddZone(CarParkRoutes.Place + k, Rect.Around(centre, 4, 4));
+            AddZone(SmartCarParkZones.Places[k - 1], Rect.Around(centre, 4, 4));
         }
         AddZone(SmartCarParkZones.Fase6, Rect.Around(CarParkRoutes.EntryClear, 8, 80));
         AddZone(SmartCarParkZones.Fase3, Rect.Around(CarParkRoutes.Gone, 8, 80));

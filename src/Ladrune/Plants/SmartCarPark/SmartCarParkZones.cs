@@ -19,4 +19,7 @@ static class SmartCarParkZones
     public const string Fase2 = "Fase2";
     public const string Fase3 = "Fase3";
     public const string Fase6 = "Fase6";
+
+    /// <summary>The places' zones: the first is place 1's.</summary>
+    public static readonly string[] Places = [Activador1, Activador2, Activador3, Activador4, Activador5, Activador6, Activador7, Activador8];
 }

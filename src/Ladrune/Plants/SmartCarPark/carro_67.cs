@@ -84,9 +84,6 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
     {
         switch (other.Tag)
         {
-            case CarParkRoutes.Trigger:
-                canMove = false;
-                break;
             case SmartCarParkZones.Fase6:
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = false;
                 SendSignal(Maquina_67.EntryInput, false);
@@ -123,9 +120,6 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
     {
         switch (other.Tag)
         {
-            case CarParkRoutes.Trigger:
-                canMove = true;
-                break;
             case SmartCarParkZones.Fase1:
                 en_entrada = false;
                 Elegir_Lugar();
