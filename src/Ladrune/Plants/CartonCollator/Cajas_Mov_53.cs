@@ -78,10 +78,10 @@ sealed class Cajas_Mov_53 : WorkPiece
             case CartonCollatorZones.Fase3:
                 colisiono_banda_3 = true;
                 break;
-            case CartonCollatorZones.Activador1 when !ya_tiene_direccion:
+            case CartonCollatorZones.LeftMarker when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_izq) = (true, true);
                 break;
-            case CartonCollatorZones.Activador2 when !ya_tiene_direccion:
+            case CartonCollatorZones.RightMarker when !ya_tiene_direccion:
                 (ya_tiene_direccion, colisiono_brazo_der) = (true, true);
                 break;
         }

@@ -51,8 +51,8 @@ sealed class CartonCollatorScene : PlantScene
         // The rest switch is worked by a pin in the middle of the head, so that it closes only with the head at rest.
         var pin = new Zone(2, 2);
         head.Add(new Node { Behaviours = { pin, new Body() } });
-        var izquierda = Marker(CartonCollatorZones.Activador1, Lamp.Green);
-        var derecha = Marker(CartonCollatorZones.Activador2, Lamp.Blue);
+        var izquierda = Marker(CartonCollatorZones.LeftMarker, Lamp.Green);
+        var derecha = Marker(CartonCollatorZones.RightMarker, Lamp.Blue);
         head.Attach(new brazo_53(HeadPath(-1), HeadPath(1), izquierda, derecha));
 
         Add(Hall());

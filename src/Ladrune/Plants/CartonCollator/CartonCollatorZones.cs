@@ -4,8 +4,8 @@ namespace Ladrune.Plants.CartonCollator;
 [ZoneNames]
 static class CartonCollatorZones
 {
-    public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string LeftMarker = "Activador1";
+    public const string RightMarker = "Activador2";
     public const string Caja = "caja";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";

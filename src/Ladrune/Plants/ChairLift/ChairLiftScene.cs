@@ -26,7 +26,7 @@ sealed class ChairLiftScene : PlantScene
         var (up, down) = (Output(2), Output(3));
         var switches = Attach(new Silla41());
         var chairs = new Spawner(new(540, Lower.Y), Chair);
-        var line = AddZone(ChairLiftZones.Activador1, new(WaitingX - Nose - 4, Lower.Y, 4, 8));
+        var line = AddZone(ChairLiftZones.Line, new(WaitingX - Nose - 4, Lower.Y, 4, 8));
         var seat = new Node { Tag = ChairLiftZones.Seat, Behaviours = { new Zone(4, 8) { Offset = new(-Nose - 2, 4) } } };
         var (leftBar, rightBar) = (new Part(Index, "bar").At(-HalfDeck, 66), new Part(Index, "bar").At(HalfDeck, 66));
         var (leftRamp, rightRamp) = (new Part(Index, "ramp").At(-HalfDeck - 9, -4), new Part(Index, "ramp").At(HalfDeck + 9, -4));

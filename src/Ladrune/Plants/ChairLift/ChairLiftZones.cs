@@ -4,7 +4,7 @@ namespace Ladrune.Plants.ChairLift;
 [ZoneNames]
 static class ChairLiftZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Line = "Activador1";
     public const string Seat = "Activador2";
     public const string Silla = "silla";
 }

@@ -25,7 +25,7 @@ sealed class mov_silla(silla41 crear_objeto, Node objetoElevador, Node landing, 
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag is ChairLiftZones.Activador1 or BeltZones.Surface)
+        if (other.Tag is ChairLiftZones.Line or BeltZones.Surface)
             can_left = false;
         if (other.Tag == ChairLiftZones.Seat && !crear_objeto.silla_arriba)
             Board();
@@ -34,7 +34,7 @@ sealed class mov_silla(silla41 crear_objeto, Node objetoElevador, Node landing, 
         base.OnZoneEnter(other);
     }
 
-    protected override void OnZoneLeave(Node other) => can_left |= other.Tag == ChairLiftZones.Activador1;
+    protected override void OnZoneLeave(Node other) => can_left |= other.Tag == ChairLiftZones.Line;
 
     void Board()
     {

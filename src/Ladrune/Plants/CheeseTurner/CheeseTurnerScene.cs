@@ -42,7 +42,7 @@ sealed class CheeseTurnerScene : PlantScene
         brush.Add(new Part(Index, "brush"));
         var wrapper = new Node
         {
-            Tag = CheeseTurnerZones.Activador3,
+            Tag = CheeseTurnerZones.Wrapper,
             Active = false,
             Children = { new Part(Index, "film") },
             Behaviours = { new Zone(100, 30) { Offset = new(0, 20) } },

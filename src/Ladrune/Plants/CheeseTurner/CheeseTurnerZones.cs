@@ -6,7 +6,7 @@ static class CheeseTurnerZones
 {
     public const string Activador1 = "Activador1";
     public const string Brush = "Activador2";
-    public const string Activador3 = "Activador3";
+    public const string Wrapper = "Activador3";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Fase3 = "Fase3";

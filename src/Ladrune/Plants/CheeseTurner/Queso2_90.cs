@@ -24,7 +24,7 @@ sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace,
         Sensor(other, true);
         if (other.Tag == CheeseTurnerZones.Brush)
             (normal.Active, distribuido.Active) = (false, true);
-        if (other.Tag == CheeseTurnerZones.Activador3)
+        if (other.Tag == CheeseTurnerZones.Wrapper)
             (normal.Active, distribuido.Active, paquete.Active) = (false, false, true);
     }
 

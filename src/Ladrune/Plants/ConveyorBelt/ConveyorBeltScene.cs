@@ -44,7 +44,7 @@ sealed class ConveyorBeltScene : PlantScene
 
     readonly Node carriage = new() { Position = new(PickX, RailY) };
     readonly Node hook = new() { Y = HookDown + HookStroke - RailY };
-    readonly Node grip = new() { Tag = ConveyorBeltZones.Trigger, Active = false, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
+    readonly Node grip = new() { Tag = ConveyorBeltZones.Grip, Active = false, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
     readonly Spawner[] boxes;
     readonly Maquina46 machine;
 

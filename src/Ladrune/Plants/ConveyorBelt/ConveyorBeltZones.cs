@@ -14,5 +14,5 @@ static class ConveyorBeltZones
     public const string LimInf = "lim_inf";
     public const string LimIzq = "lim_izq";
     public const string LimSup = "lim_sup";
-    public const string Trigger = "Trigger";
+    public const string Grip = "Trigger";
 }

@@ -72,7 +72,7 @@ sealed class cajas46(Maquina46 crear_objeto, Node objetoPadre, Node objetoBanda,
             case ConveyorBeltZones.Fase6:
                 SendSignal(Fase6Input, true);
                 break;
-            case ConveyorBeltZones.Trigger:
+            case ConveyorBeltZones.Grip:
                 tomo_caja = true;
                 break;
             case ConveyorBeltZones.Activador1:
@@ -98,7 +98,7 @@ sealed class cajas46(Maquina46 crear_objeto, Node objetoPadre, Node objetoBanda,
             case ConveyorBeltZones.Fase6:
                 SendSignal(Fase6Input, false);
                 break;
-            case ConveyorBeltZones.Trigger:
+            case ConveyorBeltZones.Grip:
                 tomo_caja = false;
                 break;
             case ConveyorBeltZones.Activador1:

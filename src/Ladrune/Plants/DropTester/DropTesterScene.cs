@@ -23,7 +23,7 @@ sealed class DropTesterScene : PlantScene
 
     public DropTesterScene()
     {
-        var (cups, carrier, belt) = (new Node { Tag = DropTesterZones.Activador1 }, new Node(), new Node());
+        var (cups, carrier, belt) = (new Node { Tag = DropTesterZones.Cups }, new Node(), new Node());
         cups.Attach(new Zone(Wallpapers.Length * Pitch, 12) { Offset = new(0, 5) });
         var head = new Node { Children = { carrier, cups, new Part(Index, "head") } }.At(TowerX, Highest);
         var travel = new Axis(head, new(TowerX, Highest), new(TowerX, Lowest));

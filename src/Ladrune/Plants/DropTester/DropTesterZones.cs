@@ -4,5 +4,5 @@ namespace Ladrune.Plants.DropTester;
 [ZoneNames]
 static class DropTesterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Cups = "Activador1";
 }

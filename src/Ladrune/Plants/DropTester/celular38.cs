@@ -10,7 +10,7 @@ sealed class celular38(Node luz, Collider shape, Body body, Node objetoPadre_Gar
 
     public int vida { get; private set; }
 
-    bool tomo_brazo => shape.Holds(DropTesterZones.Activador1);
+    bool tomo_brazo => shape.Holds(DropTesterZones.Cups);
 
     protected override void Start() => Reiniciar();
 

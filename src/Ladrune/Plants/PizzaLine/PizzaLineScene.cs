@@ -26,11 +26,11 @@ sealed class PizzaLineScene : PlantScene
     {
         // Fully out, the press's plate rests on the flattened base; its zone, just under the plate, meets the ball of dough
         // as the plate comes down onto it, so that the plate is never drawn inside the dough.
-        var press = Tool(Stations[0], BeltTop + PressHeight, new Slab(100, 16, Finish.Steel) { Y = -16 }, PizzaLineZones.Activador1, -31);
+        var press = Tool(Stations[0], BeltTop + PressHeight, new Slab(100, 16, Finish.Steel) { Y = -16 }, PizzaLineZones.Press, -31);
         var roller = Tool(Stations[2], BeltTop + 126, new Part(Index, "wheel") { Y = -22 }, "Activador3", -44);
         var guillotine = Tool(Stations[4], BeltTop + 120, new Part(Index, "blade"), "Activador3", -40);
-        var tomato = new Dispenser(Tomato, PizzaLineZones.Activador2, 90);
-        var pesto = new Dispenser(Pesto, PizzaLineZones.Activador4, 90);
+        var tomato = new Dispenser(Tomato, PizzaLineZones.Tomato, 90);
+        var pesto = new Dispenser(Pesto, PizzaLineZones.Pesto, 90);
         var pizzas = new Spawner(new(FeederX, BeltTop), Pizza);
         machine = Attach(new Maquina_69(
             new FedBelt(pizzas),

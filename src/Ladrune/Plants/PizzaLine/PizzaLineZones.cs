@@ -4,10 +4,10 @@ namespace Ladrune.Plants.PizzaLine;
 [ZoneNames]
 static class PizzaLineZones
 {
-    public const string Activador1 = "Activador1";
-    public const string Activador2 = "Activador2";
+    public const string Press = "Activador1";
+    public const string Tomato = "Activador2";
     public const string Activador3 = "Activador3";
-    public const string Activador4 = "Activador4";
+    public const string Pesto = "Activador4";
     public const string Fase1 = "Fase1";
     public const string Fase2 = "Fase2";
     public const string Fase3 = "Fase3";

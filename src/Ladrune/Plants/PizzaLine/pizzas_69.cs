@@ -16,18 +16,18 @@ sealed class pizzas_69(Maquina_69 crear_objeto, PizzaLook look, float pace) : Be
     {
         switch (other.Tag)
         {
-            case PizzaLineZones.Activador1:
+            case PizzaLineZones.Press:
                 aplano_pizza = true;
                 (look.pizza1.Active, look.pizza2.Active) = (false, true);
                 break;
-            case PizzaLineZones.Activador2:
+            case PizzaLineZones.Tomato:
                 surte_salsa1 = true;
                 look.salsa_roja.Active = true;
                 break;
             case PizzaLineZones.Activador3 when surte_salsa1 && aplano_pizza:
                 (look.pizza2.Active, look.pizza3.Active) = (false, true);
                 break;
-            case PizzaLineZones.Activador4:
+            case PizzaLineZones.Pesto:
                 look.salsa_verde.Active = true;
                 break;
         }

@@ -33,12 +33,12 @@ sealed class Cajas51(Maquina_51 crear_objeto, Node objetoPadre, Node objetoBanda
     protected override void OnZoneEnter(Node other)
     {
         base.OnZoneEnter(other);
-        tomo_caja |= other.Tag == TravelingCraneZones.Trigger;
+        tomo_caja |= other.Tag == TravelingCraneZones.Grip;
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == TravelingCraneZones.Trigger)
+        if (other.Tag == TravelingCraneZones.Grip)
             tomo_caja = false;
     }
 }

@@ -89,6 +89,6 @@ sealed class Grua(Node baseGrua, Node cablesGrua, Node ganchoGrua, Node caja) : 
     static bool Contains(Collider body, Vector2 point)
     {
         var gap = Vector2.Abs(point - body.Node.WorldPosition - body.Offset);
-        return body.Node.Tag == TravelingCraneZones.ObjetoHijo && gap.X <= body.Size.X / 2 && gap.Y <= body.Size.Y / 2;
+        return body.Node.Tag == TravelingCraneZones.Crate && gap.X <= body.Size.X / 2 && gap.Y <= body.Size.Y / 2;
     }
 }

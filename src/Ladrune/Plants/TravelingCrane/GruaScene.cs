@@ -19,7 +19,7 @@ sealed class GruaScene : PlantScene
         var hook = new Node { Y = -44 };
         var crate = new Node
         {
-            Tag = TravelingCraneZones.ObjetoHijo,
+            Tag = TravelingCraneZones.Crate,
             Position = new(CrateX, Backdrops.Floor + CrateHalf),
             Children = { new Part(TravelingCraneScene.Index, "crate") },
             Behaviours = { new Zone(2 * CrateHalf, 2 * CrateHalf + 8) { Offset = new(0, 4) } },

@@ -22,7 +22,7 @@ sealed class TravelingCraneScene : PlantScene
 
     readonly Node carriage = new() { Position = new(LeftX, RailY) };
     readonly Node hook = new() { Y = HookTop - RailY };
-    readonly Node grip = new() { Tag = TravelingCraneZones.Trigger, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
+    readonly Node grip = new() { Tag = TravelingCraneZones.Grip, Behaviours = { new Zone(40, 14) { Offset = new(0, -4) } } };
     readonly Spawner boxes;
     readonly Maquina_51 machine;
 

@@ -6,6 +6,6 @@ static class TravelingCraneZones
 {
     public const string Activador8 = "Activador8";
     public const string Caja = "caja";
-    public const string ObjetoHijo = "ObjetoHijo";
-    public const string Trigger = "Trigger";
+    public const string Crate = "ObjetoHijo";
+    public const string Grip = "Trigger";
 }
