@@ -67,7 +67,7 @@ static class PlantCheck
     public static readonly string[] Awaited =
     [
         "089",
-        "100", "104", "098", "102",
+        "098", "102",
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
