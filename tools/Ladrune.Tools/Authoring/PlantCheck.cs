@@ -67,7 +67,6 @@ static class PlantCheck
     public static readonly string[] Awaited =
     [
         "089",
-        "098", "102",
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>
