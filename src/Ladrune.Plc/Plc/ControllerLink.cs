@@ -15,6 +15,8 @@ sealed class ControllerLink(Run run, worldoutlet runtime, InputFisico inputs, Ex
 
     public IExerciseEvents Exercise => exercise;
 
+    public int Rungs => runtime.Casilla11.Count;
+
     public void SendSignal(int input, bool on)
     {
         if (input is >= 0 and <= LastInput)
@@ -22,4 +24,12 @@ sealed class ControllerLink(Run run, worldoutlet runtime, InputFisico inputs, Ex
     }
 
     public bool IsOn(int input) => Memory.VirtualInput[input / BinaryFileMemory.Size].Bits[input % BinaryFileMemory.Size];
+
+    public bool IsPressed(InputNumber input) => input.Index is >= 0 and < InputPanel.Count && inputs.IsPressed(input.Index + 1);
+
+    public RungCoil Coil(int rung)
+    {
+        var coil = runtime.Casilla11[rung];
+        return new(coil.NS > 0 ? new OutputNumber(coil.NS - 1) : null, coil.casillaA11, coil.Latchs);
+    }
 }

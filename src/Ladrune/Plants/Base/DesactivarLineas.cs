@@ -1,5 +1,4 @@
 using Ladrune.Exercises;
-using Ladrune.Plc;
 
 namespace Ladrune.Plants;
 
@@ -29,7 +28,7 @@ sealed class DesactivarLineas
         foreach (var file in (string[])["AO", "AI", "B", "I", "F", "O"])
         {
             for (var word = 0; word <= LastWord; word++)
-                MemoriesManager.Singleton.ModificarMemoria($"{file}:{word}", 0);
+                PlantScene.Wired.Memory.ModificarMemoria($"{file}:{word}", 0);
         }
     }
 

@@ -1,5 +1,4 @@
 using Ladrune.Plants.Drivers.Templates;
-using Ladrune.Plc;
 
 namespace Ladrune.Plants.Drivers;
 
@@ -23,7 +22,7 @@ abstract class MachineTab : PlantScene
     protected Drive[] Parts { get; } = [];
 
     /// <summary>Whether the driver holds its sensor, "I:0.4", pressed.</summary>
-    protected static Func<bool> Sensed => () => InputFisico.Singleton.IsPressed(Driver.SensorInput);
+    protected static Func<bool> Sensed => () => Wired.IsPressed(Driver.SensorInput);
 
     /// <summary>A part that the driver works, attached to the scene; the art reads it.</summary>
     protected Drive Drive(float seconds = 0.4f)
