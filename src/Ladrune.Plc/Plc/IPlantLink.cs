@@ -22,11 +22,11 @@ interface IPlantLink
     /// <summary>The program's rungs, from the top, as many as <see cref="Coil"/> answers for.</summary>
     int Rungs { get; }
 
-    /// <summary>Presses or releases input 0 ("I:0.0") to 22 ("I:1.6"). Any other number is wired to nothing.</summary>
-    void SendSignal(int input, bool on);
+    /// <summary>Presses or releases an input, "I:0.0" to "I:1.6". Any other is wired to nothing.</summary>
+    void SendSignal(InputNumber input, bool on);
 
     /// <summary>The input as the program sees it, whoever works it.</summary>
-    bool IsOn(int input);
+    bool IsOn(InputNumber input);
 
     /// <summary>Whether the input's switch is held pressed, by the plant or the learner; a pushbutton does not count.</summary>
     bool IsPressed(InputNumber input);

@@ -21,7 +21,7 @@ class ManualLink : IPlantLink, IExerciseEvents
 
     public Signal OnExerciseStop { get; } = new();
 
-    public Signal<int, bool> OnNumeroSalidaChanged { get; } = new();
+    public Signal<OutputNumber, bool> OnNumeroSalidaChanged { get; } = new();
 
     /// <summary>The coil of each rung, from the top. Changing it in mid-run is loading another program.</summary>
     public List<RungCoil> Coils { get; } = [];
@@ -30,11 +30,11 @@ class ManualLink : IPlantLink, IExerciseEvents
 
     public RungCoil Coil(int rung) => Coils[rung];
 
-    public virtual void SendSignal(int input, bool on) => Hold(new(input), on);
+    public virtual void SendSignal(InputNumber input, bool on) => Hold(input, on);
 
-    public bool IsOn(int input) => input >= 0 && input < inputs.Length && inputs[input];
+    public bool IsOn(InputNumber input) => input.Index >= 0 && input.Index < inputs.Length && inputs[input.Index];
 
-    public bool IsPressed(InputNumber input) => IsOn(input.Index);
+    public bool IsPressed(InputNumber input) => IsOn(input);
 
     /// <summary>Runs, as the learner's Run does, and tells the plant of each output that is on already.</summary>
     public void Start()
@@ -44,7 +44,7 @@ class ManualLink : IPlantLink, IExerciseEvents
         foreach (var (k, on) in outputs.Index())
         {
             if (on)
-                OnNumeroSalidaChanged.Raise(k + 1, true);
+                OnNumeroSalidaChanged.Raise(new(k), true);
         }
     }
 
@@ -61,7 +61,7 @@ class ManualLink : IPlantLink, IExerciseEvents
     public void Set(OutputNumber output, bool on)
     {
         outputs[output.Index] = on;
-        OnNumeroSalidaChanged.Raise(output.Index + 1, on);
+        OnNumeroSalidaChanged.Raise(output, on);
     }
 
     /// <summary>Sets an input; one that no control works is left alone.</summary>

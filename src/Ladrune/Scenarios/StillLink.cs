@@ -23,7 +23,7 @@ sealed class StillLink : ManualLink
         }
     }
 
-    public override void SendSignal(int input, bool on)
+    public override void SendSignal(InputNumber input, bool on)
     {
     }
 

@@ -75,11 +75,11 @@ public sealed class BoxDiverterTests
 
         controller.Set(new(1), true);
         controller.Set(new(3), true);
-        Assert.True(Until(() => controller.IsOn(4), seconds: 8));
+        Assert.True(Until(() => controller.IsOn(new(4)), seconds: 8));
         var atSensor = box.Position;
 
         controller.Set(new(2), true);
-        Assert.True(Until(() => !controller.IsOn(4), seconds: 2));
+        Assert.True(Until(() => !controller.IsOn(new(4)), seconds: 2));
         world.Advance(1);
         Assert.True(box.Y < atSensor.Y && box.X < atSensor.X);
 

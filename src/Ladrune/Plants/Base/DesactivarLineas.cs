@@ -19,7 +19,7 @@ sealed class DesactivarLineas
     public static void Desenergiza()
     {
         for (var input = 0; input <= LastInput; input++)
-            InputDevice.SendSignal(input, false);
+            InputDevice.SendSignal(new(input), false);
         Reiniciar_Memorias();
     }
 

@@ -91,9 +91,9 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
 
     protected static void Parar(Animator part) => Trigger(part, "Parar", "Iniciar");
 
-    protected static void Press() => Link.SendSignal(SensorInput.Index, true);
+    protected static void Press() => Link.SendSignal(SensorInput, true);
 
-    protected static void Release() => Link.SendSignal(SensorInput.Index, false);
+    protected static void Release() => Link.SendSignal(SensorInput, false);
 
     /// <summary>The rules, from the binding to the win and lose tests.</summary>
     protected abstract void RunningStep();

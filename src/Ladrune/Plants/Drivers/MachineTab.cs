@@ -57,7 +57,7 @@ abstract class MachineTab : PlantScene
     /// <summary>The switch that starts the learner's program, on a box of its own or, unboxed, on the machine's panel.</summary>
     protected void StartSwitch(float x, float y, (float X, float Y) label, bool boxed = true, float scale = 1.4f)
     {
-        Add(boxed ? new ControlBox(new Selector(0)) { Scale = new(scale) } : (Node)new Selector(0)).At(x, y);
+        Add(boxed ? new ControlBox(new Selector(new(0))) { Scale = new(scale) } : (Node)new Selector(new(0))).At(x, y);
         Callout("I:0.0", target: (x, y + (boxed ? 14 * scale : 14)), label: label);
     }
 

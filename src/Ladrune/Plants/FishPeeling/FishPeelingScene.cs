@@ -86,7 +86,7 @@ sealed class FishPeelingScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_pez).At(-200, BeltTop - 64));
         Add(new Readout(90, () => saw.speed).At(SawX + 110, -20));
         Add(new Post(BoxX, Backdrops.Floor, BoxY));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(BoxX, BoxY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(BoxX, BoxY));
 
         AddZone("lim_inf", new(FlapLeft, Hold, 300, 4));
         AddZone("lim_der", new(SawX + 32, Hold, 8, 40));

@@ -34,6 +34,6 @@ sealed class Sensor_Piston(int deviceTag1, Func<bool> conectar_sensor1) : PlantP
     protected override void Update()
     {
         foco_superior_verde = conectar_sensor1();
-        SendSignal(deviceTag1, foco_superior_verde);
+        SendSignal(new(deviceTag1), foco_superior_verde);
     }
 }

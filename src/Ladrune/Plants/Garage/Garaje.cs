@@ -15,7 +15,7 @@ sealed class Garaje(Animator puerta, Node desbloquear_Panel) : Plant
     protected override void Reiniciar()
     {
         for (var input = 0; input <= ClosedInput; input++)
-            SendSignal(input, false);
+            SendSignal(new(input), false);
         puerta.ResetTriggers();
         puerta.Play("Quieto");
         desbloquear_Panel.Active = true;
@@ -34,6 +34,6 @@ sealed class Garaje(Animator puerta, Node desbloquear_Panel) : Plant
     void Move(string trigger, int leaving)
     {
         puerta.SetTrigger(trigger);
-        SendSignal(leaving, false);
+        SendSignal(new(leaving), false);
     }
 }

@@ -15,7 +15,7 @@ sealed class sensores(int deviceTag1, int deviceTag2) : PlantPart
     {
         if (!Running)
             return;
-        SendSignal(deviceTag1, conectar_sensor1);
-        SendSignal(deviceTag2, conectar_sensor2);
+        SendSignal(new(deviceTag1), conectar_sensor1);
+        SendSignal(new(deviceTag2), conectar_sensor2);
     }
 }

@@ -130,7 +130,7 @@ sealed class GlassBottlesScene : PlantScene
         Add(new SensorBody(Input(13)).At(StationX, Belt2Top - 32));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-435, 262));
         Add(new Readout(70, () => machine.velocidad_Banda2).At(-420, -200));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -130));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-420, -130));
         if (scenario == Harder)
             Add(ShareSign());
 

@@ -74,7 +74,7 @@ sealed class PatternPage : PlantScene
     /// <summary>The sensor holds each box under the wheel until it is blanked, and the pad scraps it.</summary>
     void AddLine()
     {
-        var beam = new BeamSensor(BeamInput, reach: 140, sees: "caja").At(SensorX, 110);
+        var beam = new BeamSensor(new(BeamInput), reach: 140, sees: "caja").At(SensorX, 110);
         var blanking = Attach(new SensorBlanking(beam.Beam));
         var polisher = Part.FromKit("wheel").At(SensorX - 36, BeltTop + 75);
         var wheel = new EdgeWheel(polisher);

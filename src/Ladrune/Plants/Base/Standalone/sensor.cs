@@ -5,5 +5,5 @@ sealed class sensor(int deviceTag) : PlantPart
 {
     public bool conectar_sensor3 { get; set; }
 
-    protected override void Update() => SendSignal(deviceTag, conectar_sensor3);
+    protected override void Update() => SendSignal(new(deviceTag), conectar_sensor3);
 }
