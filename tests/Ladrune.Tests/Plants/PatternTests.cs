@@ -126,7 +126,7 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void A_clip_works_an_animated_sensor_which_overrules_the_switch_and_reports_its_stroke()
     {
-        var (arrival, derecha, izquierda) = (stage.Attach(new sensor(deviceTag: 2)), new Derecha(), new Izquierda());
+        var (arrival, derecha, izquierda) = (stage.Attach(new sensor(deviceTag: new(2))), new Derecha(), new Izquierda());
         stage.Attach(new Animator("stroke")
         {
             ["stroke"] = new Clip(3).Flag(on => arrival.conectar_sensor3 = on, from: 1, until: 2)

@@ -50,7 +50,7 @@ sealed class FishPeelingScene : PlantScene
         var lift = piston.Animate("piston_sierra_subir", "piston_sierra_bajar", 0.8f);
         machine = Attach(new Maquina_57(fish, lift, flap));
         var saw = Attach(new sierra_57(blade, zone));
-        var up = Attach(new Sensor_Piston(5, () => piston.Extension >= 0.99f));
+        var up = Attach(new Sensor_Piston(new(5), () => piston.Extension >= 0.99f));
         var pusher = new Cylinder(PusherStroke, bore: 36) { Rotation = 90 }.At(PusherX, Hold + HalfHeight);
         pusher.Head.Add(new Slab(40, 10, Finish.Red));
         pusher.Attach(new Hooks { EveryFrame = () => Push(pusher, fish) });

@@ -1,7 +1,9 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Garage;
 
 /// <summary>The door's two limit sensors.</summary>
-sealed class sensores(int deviceTag1, int deviceTag2) : PlantPart
+sealed class sensores(InputNumber deviceTag1, InputNumber deviceTag2) : PlantPart
 {
     /// <summary>The door is fully open.</summary>
     public bool conectar_sensor1 { get; set; }
@@ -15,7 +17,7 @@ sealed class sensores(int deviceTag1, int deviceTag2) : PlantPart
     {
         if (!Running)
             return;
-        SendSignal(new(deviceTag1), conectar_sensor1);
-        SendSignal(new(deviceTag2), conectar_sensor2);
+        SendSignal(deviceTag1, conectar_sensor1);
+        SendSignal(deviceTag2, conectar_sensor2);
     }
 }

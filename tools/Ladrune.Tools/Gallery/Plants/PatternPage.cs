@@ -39,7 +39,7 @@ sealed class PatternPage : PlantScene
         var tray = new Node { Tag = "Activador1", Children = { bottom }, Behaviours = { new Zone(70, 60) } }.At(FeederX, TrayY);
         var feed = new Spawner(new(FeederX, 150), () => Portion(tray));
         var feeder = Attach(new ComidaGallina(feed, frecuencia: 0.4f) { Comienza = true });
-        var arrival = Attach(new sensor(ArrivalInput));
+        var arrival = Attach(new sensor(new(ArrivalInput)));
         var strokes = Attach(new Animator("right")
         {
             ["right"] = new Clip(4).X(tray, (2, FeederX), (4, ChuteX)).Show(bottom, 0)
