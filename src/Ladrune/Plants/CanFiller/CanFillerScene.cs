@@ -115,7 +115,7 @@ sealed class CanFillerScene : PlantScene
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
         Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
         Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ButtonX, ButtonY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(ButtonX, ButtonY));
 
         Callout("I:0.0", target: (ButtonX, ButtonY), label: (-395, -215));
         Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));

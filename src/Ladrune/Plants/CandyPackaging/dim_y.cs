@@ -57,7 +57,7 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
         if (tag == LowerEnd)
         {
             can_down = !reached;
-            SendSignal(lowerInput, reached);
+            SendSignal(new(lowerInput), reached);
         }
         else if (tag == UpperEnd)
         {
@@ -65,7 +65,7 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
             if (reached)
                 valor_coor_y = 0;
             if (upperInput is { } input)
-                SendSignal(input, reached);
+                SendSignal(new(input), reached);
         }
     }
 

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
@@ -11,7 +13,7 @@ sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, No
     /// <summary>A box that a candy touches takes it in.</summary>
     public const string Tag = "Activador3";
 
-    public const int AtEndInput = 18;
+    public static readonly InputNumber AtEndInput = new(18);
 
     bool colisiono_banda;
     bool llego_final;

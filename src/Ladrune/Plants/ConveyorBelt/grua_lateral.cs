@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.ConveyorBelt;
 
 /// <summary>
@@ -10,7 +12,7 @@ sealed class grua_lateral(Collider zona) : Plant
 {
     public const string LimIzq = "lim_izq";
     public const string LimDer = "lim_der";
-    public const int LimIzqInput = 11;
+    public static readonly InputNumber LimIzqInput = new(11);
 
     /// <summary>Stage units a second once a command has risen.</summary>
     public const float Speed = 30 * 2;

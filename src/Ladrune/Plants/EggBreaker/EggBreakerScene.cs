@@ -40,9 +40,9 @@ sealed class EggBreakerScene : PlantScene
 
         Add(new Part(scenario, "room"));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: 4, reach: 98, sees: "huevo", "Fase1").At(268, 112));
-        Add(new BeamSensor(input: 5, reach: 120, sees: "huevo", "Fase2") { Rotation = -56.5f }.At(194, 112));
-        Add(new BeamSensor(input: 6, reach: 92, sees: "yema", "Activador2") { Rotation = -Incline }.At(-146, 96));
+        Add(new BeamSensor(input: new(4), reach: 98, sees: "huevo", "Fase1").At(268, 112));
+        Add(new BeamSensor(input: new(5), reach: 120, sees: "huevo", "Fase2") { Rotation = -56.5f }.At(194, 112));
+        Add(new BeamSensor(input: new(6), reach: 92, sees: "yema", "Activador2") { Rotation = -Incline }.At(-146, 96));
         Add(new Part(Index, "eggs").At(FeederX, BeltTop)).When = () => !Running;
         Add(eggs);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));
@@ -60,7 +60,7 @@ sealed class EggBreakerScene : PlantScene
             Add(AutoSpeedPlate());
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(140, -166));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(20, -166));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(396, -152));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(396, -152));
 
         AddZone("Activador1", Rect.Between(new(24, BeltTop), new(456, BeltTop + 20)));
         AddZone(WorkPiece.Corte, new(-40, BeltTop, 30, 50));

@@ -134,7 +134,7 @@ sealed class GlassBottlesScene : PlantScene
         Add(new SensorBody(Input(13)).At(StationX, Belt2Top - 32));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(Speed1.X, Speed1.Y));
         Add(new Readout(70, () => machine.velocidad_Banda2).At(Speed2.X, Speed2.Y));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -130));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-420, -130));
         if (scenario == Harder)
             Add(ShareSign());
 

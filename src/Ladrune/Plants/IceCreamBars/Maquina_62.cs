@@ -26,7 +26,7 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
     public const string Activador1 = "Activador1";
     public const string ObjetoHijo = "ObjetoHijo";
 
-    readonly EdgeSpawner crea_palo = new(palos, releases: 0);
+    readonly EdgeSpawner crea_palo = new(palos, releases: new(0));
     readonly RisingEdge conectado_crecer = new();
     readonly RisingEdge conectado_helado = new();
     Vector2 initialScale;

@@ -78,13 +78,13 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
                 plastico.Active = true;
                 break;
             case Fase1:
-                SendSignal(6, true);
+                SendSignal(new(6), true);
                 break;
             case Fase2:
-                SendSignal(7, true);
+                SendSignal(new(7), true);
                 break;
             case Fase3:
-                SendSignal(8, true);
+                SendSignal(new(8), true);
                 break;
         }
     }
@@ -94,13 +94,13 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
         switch (other.Tag)
         {
             case Fase1:
-                SendSignal(6, false);
+                SendSignal(new(6), false);
                 break;
             case Fase2:
-                SendSignal(7, false);
+                SendSignal(new(7), false);
                 break;
             case Fase3:
-                SendSignal(8, false);
+                SendSignal(new(8), false);
                 break;
         }
     }

@@ -53,8 +53,8 @@ sealed class JugBlowerScene : PlantScene
         Add(new Readout(70, () => left.velocidad_presion).At(-45, 250));
         Add(new Readout(70, () => right.velocidad_presion).At(45, 250));
         Add(new Part(Index, "compressor").At(0, Backdrops.Floor));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-120, 250));
-        Add(new ControlBox(new PushButton(6, Colors.Power)).At(120, 250));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-120, 250));
+        Add(new ControlBox(new PushButton(new(6), Colors.Power)).At(120, 250));
         PlaceCallouts();
     }
 
@@ -134,10 +134,10 @@ sealed class JugBlowerScene : PlantScene
         parts.Add(new Part(Index, "bin").At(0, Backdrops.Floor));
         parts.Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
         var inward = new Vector2(-side, 1);
-        parts.Add(new Sensor(wiring.Down, Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
+        parts.Add(new Sensor(new(wiring.Down), Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
         // Low on the outer post, by the foot of the mould, where its callout reaches it from the floor.
-        parts.Add(new Sensor(wiring.Shut, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, -95));
-        parts.Add(new Sensor(wiring.Full, () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
+        parts.Add(new Sensor(new(wiring.Shut), () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, -95));
+        parts.Add(new Sensor(new(wiring.Full), () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
         return (station, parts);
     }
 

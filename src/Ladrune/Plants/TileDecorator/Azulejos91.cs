@@ -47,7 +47,7 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
                 canUp = true;
                 break;
             case "Fase1" or "Fase2" or "Fase3":
-                SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', true);
+                SendSignal(new(Maquina91.FirstSensor + other.Tag[^1] - '1'), true);
                 break;
             case "Fase4":
                 drawn = true;
@@ -75,7 +75,7 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
                 canUp = false;
                 break;
             case "Fase1" or "Fase2" or "Fase3":
-                SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', false);
+                SendSignal(new(Maquina91.FirstSensor + other.Tag[^1] - '1'), false);
                 break;
         }
     }

@@ -90,7 +90,7 @@ sealed class TileStoreScene : PlantScene
         Add(new Slab(30, 10, Finish.Iron) { Position = new(Speed.X, Speed.Y + 26) });
         Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(Speed.X, Speed.Y));
         Add(new Post(PanelX, Backdrops.Floor, PanelY - ControlBox.Height / 2, 14));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
         if (scenario == Compensator)
             Add(BatchSign());
 

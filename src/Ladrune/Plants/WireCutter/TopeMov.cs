@@ -84,12 +84,12 @@ sealed class TopeMov(Collider cuerpo, float velocidadCambioMedida) : PlantPart
         if (other.Tag == LimIzq)
         {
             canLeft = !reached;
-            SendSignal(7, reached);
+            SendSignal(new(7), reached);
         }
         if (other.Tag == LimDer)
         {
             canRight = !reached;
-            SendSignal(8, reached);
+            SendSignal(new(8), reached);
         }
     }
 
