@@ -124,20 +124,20 @@ sealed class CanFillerScene : PlantScene
         Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));
         Callout("I:0.11", target: (LidX, UpperTop - 50), label: (-180, -125));
         Callout("I:0.12", target: (SealerX, UpperTop - 50), label: (-72, -75));
-        Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (-20, 160));
+        Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (80, 160));
         Callout("I:0.14", target: (ShaftX + 35, LowerTop + 20), label: (150, -245));
         Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (340, -125));
-        Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (170, 150));
+        Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (250, 115));
         Callout("O:0.0", target: (UpperLeft + 40, MagazineY + 30), label: (-400, 262));
         Callout("O:0.1", target: (-380, UpperTop - 70), label: (-400, -105));
         Callout("O:0.2", target: (WheelX - 10, WheelY - 40), label: (15, -140));
         Callout("O:0.3", target: (HopperX + 20, 215), label: (-230, 262));
         Callout("O:0.4", target: (LidX + 10, 215), label: (-72, 262));
         Callout("O:0.5", target: (SealerX + 20, 225), label: (114, 262));
-        Callout("O:0.6", target: (ShaftX + 44, 30), label: (245, 100));
+        Callout("O:0.6", target: (ShaftX + 44, 30), label: (300, 62));
         Callout("O:0.7", target: (ShaftX - 35, LowerTop - 15), label: (-40, -190));
-        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (300, 20));
-        Callout("O:0.9", target: (Arm2X + 30, ArmY), label: (400, 160));
+        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (300, 12));
+        Callout("O:0.9", target: (Arm2X + 50, ArmY), label: (405, 175));
         // Belt 1's speed sits on the belt itself, in the gap under the hopper where no station stands.
         Callout("AO:0", target: (-140, UpperTop - 8), label: (-262, 64));
         Callout("AO:1", target: (ShaftX + 44, -40), label: (200, -75));
