@@ -64,7 +64,7 @@ sealed class CanFillerScene : PlantScene
         machine = wheel.Attach(new rueda70(cans, lids, WheelSpeed));
 
         Add(Backdrops.Workshop());
-        Add(Backdrops.Window(-250, 200));
+        Add(Backdrops.Window(290, 195));
         Add(new Part(Index, "shaft").At(ShaftX, LowerTop));
         Add(new Post(WheelX, Backdrops.Floor, WheelY, width: 20));
         Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
