@@ -7,7 +7,7 @@ using Ladrune.Plc;
 namespace Ladrune.Scenarios;
 
 /// <summary>The current scenario's plant, under a tab for each of its versions. Only the shown version exists.</summary>
-sealed class PlantCard : Stack
+sealed class PlantCard : Stack, IPlantFrame
 {
     /// <summary>The square in the card's top right corner that the expand button takes, its margin included.</summary>
     public const float ButtonCorner = 32;
@@ -42,6 +42,8 @@ sealed class PlantCard : Stack
 
     /// <summary>Null for a plant with one version.</summary>
     public BotonesInstrucciones? VersionTabs { get; private set; }
+
+    public float TabsHeight => VersionTabs?.Frame.Height ?? 0;
 
     /// <summary>The version shown, from 0.</summary>
     public int Version { get; private set; }

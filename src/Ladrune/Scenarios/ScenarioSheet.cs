@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Ladrune.Plants;
 
 namespace Ladrune.Scenarios;
 
@@ -13,7 +14,7 @@ sealed record ScenarioSheet(
     public IReadOnlyList<VersionSheet> Versions { get; } = Versions ?? [];
 
     /// <summary>The scenario's folder under content/.</summary>
-    public static string FolderOf(int scenario) => $"scenarios/{scenario:000}";
+    public static string FolderOf(int scenario) => PlantArt.FolderOf(scenario);
 
     /// <summary>Null for a scenario that is not built.</summary>
     public static ScenarioSheet? Of(int scenario) => Read.GetOrAdd(scenario, static scenario =>

@@ -224,6 +224,28 @@ public class OnboardingTests
         player.Play("see \"Tu guía está lista\"\nwait 0.1\nclick board-continue\nwait 0.1\nclick board-continue\nsee \"Tu primer ejercicio\"");
     }
 
+    /// <summary>The answers are numbered through the questionnaire, so each names an event of its own question.</summary>
+    [Fact]
+    public void Each_answer_of_the_board_is_numbered_as_its_question_s_event()
+    {
+        using var player = new Player();
+        var board = IntroBoards.Intro();
+        OnboardingEventos.Eventos[] questions =
+            [OnboardingEventos.Eventos.onboarding_pt2_2, OnboardingEventos.Eventos.onboarding_pt2_3, OnboardingEventos.Eventos.onboarding_pt2_4];
+        List<int> numbers = [];
+        foreach (var (k, question) in questions.Index())
+        {
+            var page = board.Subtree().Single(node => node.Behaviours.OfType<OnboardingEventos>().Any(e => e.marcarEvento == question));
+            foreach (var answer in page.Subtree().OfType<Button>().Where(button => button.Name.StartsWith("answer-", StringComparison.Ordinal)))
+            {
+                var number = int.Parse(answer.Name["answer-".Length..], System.Globalization.CultureInfo.InvariantCulture);
+                Assert.StartsWith($"OnboardingPreguntas{k + 1}_", ((OnboardingPreguntasAnalytics.Evento)number).ToString());
+                numbers.Add(number);
+            }
+        }
+        Assert.Equal(Enumerable.Range(0, Enum.GetValues<OnboardingPreguntasAnalytics.Evento>().Length), numbers);
+    }
+
     [Fact]
     public void The_questionnaire_sends_the_answer_held_at_continue_a_second_later_and_a_screen_one_it_stayed_for()
     {

@@ -104,6 +104,53 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["file-I", "composed", "accept", "file-O", "stop", "close"], missing);
     }
 
+    /// <summary>
+    /// The way to each guide's screens, and then each state of them that its steps explain: a guide finds what its steps
+    /// name among the controls on show there, and parts of the machine on its stage.
+    /// </summary>
+    public static TheoryData<string, string[]> Guides()
+    {
+        string[] simulator =
+        [
+            "scenario 0\nclick instructions",
+            "click start-scenario\nclick palette-INO\nclick rung0.cell1\nclick rung0.cell1",
+            "click accept\nclick run",
+            "click stop\nclick grade\nwait 1",
+        ];
+        string[] home = ["home", "click settings", "click close\nclick bonus"];
+        string[] route = ["home\nclick courses\nsee \"Hello again\" 3", "click node-connections-1\nwait 1.6"];
+        return new()
+        {
+            { "Tutorial_Simulador", simulator },
+            { "Obligatorio_Simulador", simulator },
+            { "Tutorial0_Manager", home },
+            { "Tutorial1_Manager", home },
+            { "Tutorial_MiRuta", route },
+            { "Pregunta_MiRuta", ["home\nclick courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick node-connections-1\nsee \"Have you watched\" 3"] },
+            {
+                "Tutorial_Kestrova",
+                ["home\nclick courses\nsee \"Hello again\" 3\nclick tutorial-skip\nclick lessons\nsee \"Welcome to the lessons\" 3", "click lesson-1\nwait 1.6"]
+            },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Guides))]
+    public void Every_control_a_guide_names_is_one_of_its_screens(string guide, string[] visits)
+    {
+        var steps = DialogueSheet.Read(guide).Steps;
+        var named = steps.SelectMany(step => (string[])[step.Target, step.Explains, step.Within, step.While, .. step.Keep])
+            .Where(name => name.Length > 0).ToHashSet();
+        HashSet<string> seen = [];
+        foreach (var visit in visits)
+        {
+            player.Play(visit);
+            player.Step();
+            seen.UnionWith(player.Ui.Screen.Subtree().Where(node => node.IsShown).Select(node => node.Name));
+        }
+        Assert.Empty(named.Except(seen).Order());
+    }
+
     [Theory]
     [InlineData("simulator")]
     [InlineData("route")]

@@ -66,7 +66,6 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "089",
         "097", "101", "100", "104", "098", "102",
     ];
 

@@ -20,27 +20,29 @@ static class IntroBoards
     public static Widget Pay()
     {
         TutoPay? board = null;
-        Widget[] pages =
-        [
+        var welcome =
             Page(Pantalla.welcome, ("Bienvenido a Ladrune", "Welcome to Ladrune"),
                 ("Un entrenador de automatización industrial: dibujas el programa en escalera de un PLC simulado y lo " +
                  "pruebas contra máquinas animadas, sin cables ni equipo.",
                  "A trainer for industrial automation: you draw the ladder program of a simulated PLC and try it against " +
                  "animated machines, with no wiring and no equipment."),
-                new Image(Mascot.Waving) { Height = 240 }),
+                new Image(Mascot.Waving) { Height = 240 });
+        var draw =
             Page(Pantalla.onboarding_pt1_1, ("Dibuja en escalera", "Draw in ladder"),
                 ("Pon contactos y bobinas en los renglones con el ratón. Cada casilla lleva la etiqueta de una entrada, " +
                  "una salida o una memoria del PLC.",
                  "Put contacts and coils on the rungs with the mouse. Each cell carries the tag of one of the PLC's " +
                  "inputs, outputs or memory bits."),
                 null,
-                new RungFigure("(I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0") { Energised = ["I:0.0", "O:0.0"], Name = "board-picture" }),
+                new RungFigure("(I:0.0 | O:0.0) /I:0.1 -> ONO O:0.0") { Energised = ["I:0.0", "O:0.0"], Name = "board-picture" });
+        var run =
             Page(Pantalla.onboarding_pt1_2, ("Ejecútalo en una máquina", "Run it on a machine"),
                 ("Pulsa Ejecutar y la planta obedece a tus salidas: bandas, cilindros y focos se mueven como en una " +
                  "fábrica. Acciona sus interruptores y botones para ver qué hace tu programa.",
                  "Press Run and the plant follows your outputs: belts, cylinders and lamps move as in a factory. Work " +
                  "its switches and pushbuttons to see what your program does."),
-                Plant(38)),
+                Plant(38));
+        var grade =
             Page(Pantalla.onboarding_pt1_3, ("Recibe tu calificación", "Get your grade"),
                 ("Pulsa Calificar: Ladrune busca en tu programa las etiquetas y los presets que pide la tarea, y te da " +
                  "hasta cinco estrellas. Cada calificación suma experiencia para subir de nivel.",
@@ -51,19 +53,24 @@ static class IntroBoards
                     Gap = 16,
                     ItemAlign = Align.Center,
                     Children = { new Stars(() => 5, 40) { Unlit = Colors.Line }, new Image(Mascot.Happy) { Height = 180 } },
-                }),
+                });
+        var learn =
             Page(Pantalla.onboarding_pt1_4, ("Aprende paso a paso", "Learn step by step"),
                 ("La ruta de aprendizaje enlaza lecciones dibujadas, exámenes y ejercicios. Brontel, la mascota, te " +
                  "explica el simulador, la ruta y las lecciones la primera vez que entras.",
                  "The learning route links drawn lessons, exams and exercises. Brontel, the mascot, explains the " +
                  "simulator, the route and the lessons the first time you enter them."),
-                new Image(Mascot.Thinking) { Height = 240 }),
+                new Image(Mascot.Thinking) { Height = 240 });
+        var guide =
             Page(Pantalla.onboarding_pt1_guia_estudio, ("Tu guía de estudio", "Your study guide"),
                 ("Seis cursos, en este orden, de lo más básico a lo más específico:",
                  "Six courses, in this order, from the basics to the particular:"),
                 null,
-                Courses()),
-        ];
+                Courses());
+        Widget[] pages = [welcome, draw, run, grade, learn, guide];
+
+        // The pages on which start stands in for continue, and a swipe still shows more.
+        Widget[] swiped = [run, grade, learn];
         var back = new PlainButton(("Atrás", "Back"), () => board!.AtrasButton())
         {
             Name = "board-back",
@@ -100,7 +107,7 @@ static class IntroBoards
         var hint = new Note(("Desliza o arrastra para ver más", "Swipe or drag to see more"))
         {
             Font = Fonts.Small,
-            When = () => board!.part is > 1 and < 5,
+            When = () => swiped.Contains(pages[board!.part]),
         };
         var middle = new Column { Gap = 6, ItemAlign = Align.Center, Children = { dotRow, hint } };
         var canvas = Canvas("board-pay", surface, [back, skip], middle, [next, start]);
@@ -135,6 +142,36 @@ static class IntroBoards
         var (q1, q2, q3) = (Question(("¿Qué te trae a la app?", "What brings you to the app?")),
             Question(("¿Qué tema te interesa aprender?", "What topic are you interested in learning?")),
             Question(("¿Cuánto tiempo a la semana dedicarás a tus metas?", "How much time per week will you give to your goals?")));
+
+        // The questionnaire in its own order, which numbers its answers: on from those of the questions before, as the
+        // questionnaire's events are.
+        (Pantalla Screen, Label Question, Text[] Answers)[] questionnaire =
+        [
+            (Pantalla.onboarding_pt2_2, q1,
+            [
+                ("Aprender automatización desde cero", "Learn automation from scratch"),
+                ("Programar PLC en escalera", "Program PLCs in ladder"),
+                ("Mejorar mis habilidades", "Improve my skills"),
+                ("Tengo o quiero crear una empresa de automatización", "I run, or want to start, an automation business"),
+                ("Explorar y descubrir la app", "Explore and discover the app"),
+            ]),
+            (Pantalla.onboarding_pt2_3, q2,
+            [
+                ("Allen Bradley", "Allen Bradley"),
+                ("Siemens", "Siemens"),
+                ("Variadores de frecuencia (VFD)", "Variable frequency drives (VFDs)"),
+                ("Programar y simular PLC", "Programming and simulating PLCs"),
+                ("Todo lo relacionado con la automatización", "Everything about automation"),
+            ]),
+            (Pantalla.onboarding_pt2_4, q3,
+            [
+                ("Menos de 2 horas", "Less than 2 hours"),
+                ("De 2 a 5 horas", "2 to 5 hours"),
+                ("Más de 5 horas", "More than 5 hours"),
+            ]),
+        ];
+        var questions = questionnaire.Select((question, k) => QuestionPage(question.Screen, question.Question, preguntas,
+            () => board!, questionnaire[..k].Sum(before => before.Answers.Length), question.Answers)).ToArray();
         var spanish = new TextInput { Name = "name-es", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language != Language.English };
         var english = new TextInput { Name = "name-en", Placeholder = ("Tu nombre", "Your name"), MaxLength = 40, Height = 44, When = () => World.Current.Language == Language.English };
         var nameContinue = new PrimaryButton(("Continuar", "Continue"), () => board!.ContinuarButton())
@@ -175,35 +212,19 @@ static class IntroBoards
             Justify = Align.Center,
             Children = { preparing, ready, slider },
         };
-        Widget[] pages =
-        [
+        var plan =
             Page(Pantalla.onboarding_pt2_1, ("Hagamos tu plan", "Let's make your plan"),
                 ("Tu nombre y tres preguntas cortas sobre tus metas; después, tu guía para empezar. Tus respuestas no salen " +
                  "de este equipo.",
                  "Your name and three short questions about your goals; then your guide for getting started. Your answers " +
                  "stay on this computer."),
-                new Image(Mascot.Waving) { Height = 240 }),
+                new Image(Mascot.Waving) { Height = 240 });
+        var naming =
             Page(Pantalla.onboarding_pt2_1_5, ("¿Cómo te llamas?", "What is your name?"),
                 ("Lo usaremos en las preguntas. No se guarda.", "We will use it in the questions. It is not kept."),
                 new Image(Mascot.Happy) { Height = 220 },
-                spanish, english, nameContinue),
-            QuestionPage(Pantalla.onboarding_pt2_2, q1, preguntas, () => board!,
-                ("Aprender automatización desde cero", "Learn automation from scratch"),
-                ("Programar PLC en escalera", "Program PLCs in ladder"),
-                ("Mejorar mis habilidades", "Improve my skills"),
-                ("Tengo o quiero crear una empresa de automatización", "I run, or want to start, an automation business"),
-                ("Explorar y descubrir la app", "Explore and discover the app")),
-            QuestionPage(Pantalla.onboarding_pt2_3, q2, preguntas, () => board!,
-                ("Allen Bradley", "Allen Bradley"),
-                ("Siemens", "Siemens"),
-                ("Variadores de frecuencia (VFD)", "Variable frequency drives (VFDs)"),
-                ("Programar y simular PLC", "Programming and simulating PLCs"),
-                ("Todo lo relacionado con la automatización", "Everything about automation")),
-            QuestionPage(Pantalla.onboarding_pt2_4, q3, preguntas, () => board!,
-                ("Menos de 2 horas", "Less than 2 hours"),
-                ("De 2 a 5 horas", "2 to 5 hours"),
-                ("Más de 5 horas", "More than 5 hours")),
-            sliderPage,
+                spanish, english, nameContinue);
+        var guide =
             Page(null, ("Tu guía de estudio", "Your study guide"),
                 ("Empieza por la ruta: su primer curso, Conexión PLC, cuenta qué es un PLC y cómo se cablea; el siguiente, " +
                  "Ladrune, enseña contactos, bobinas, sello, temporizadores y contadores. Luego sigue con los ejercicios " +
@@ -211,20 +232,22 @@ static class IntroBoards
                  "Begin with the route: its first course, PLC connections, tells what a PLC is and how it is wired; the " +
                  "next, Ladrune, teaches contacts, coils, seal-in, timers and counters. Then go on to the PLC exercises, " +
                  "from the simplest machine to the hardest, at the pace you chose."),
-                new Image("art/mascot/pointing-left.svg") { Height = 240 }),
+                new Image("art/mascot/pointing-left.svg") { Height = 240 });
+        var exercise =
             Page(null, ("Tu primer ejercicio", "Your first exercise"),
                 ("El escenario 0, la lámpara pública: un selector enciende la lámpara. Brontel, nuestra mascota, te guía " +
                  "en el simulador para dibujarlo, ejecutarlo y calificarlo.",
                  "Scenario 0, the public lamp: a switch turns on a lamp. Brontel, our mascot, guides you through the " +
                  "simulator to draw it, run it and grade it."),
-                Plant(0)),
+                Plant(0));
+        var signIn =
             Page(null, ("Guarda tu progreso", "Keep your progress"),
                 ("Crea una cuenta o inicia sesión para guardar tus estrellas y tus gemas. También puedes entrar como " +
                  "invitado en este equipo.",
                  "Create an account or sign in to keep your stars and gems. You can also enter as a guest on this " +
                  "computer."),
-                new Image(Mascot.Happy) { Height = 240 }),
-        ];
+                new Image(Mascot.Happy) { Height = 240 });
+        Widget[] pages = [plan, naming, .. questions, sliderPage, guide, exercise, signIn];
         var back = new PlainButton(("Atrás", "Back"), () => board!.AtrasButton())
         {
             Name = "board-back",
@@ -276,11 +299,11 @@ static class IntroBoards
         canvas.Behaviours.Add(preguntas);
         canvas.Attach(new Manejo_Botones
         {
-            pantalla1 = pages[1],
-            pantalla2 = pages[0],
+            pantalla1 = naming,
+            pantalla2 = plan,
             pantalla3 = sliderPage,
-            pantalla4 = pages[6],
-            pantalla5 = pages[7],
+            pantalla4 = guide,
+            pantalla5 = exercise,
             boton_azul = blue,
             boton_blanco = white,
         });
@@ -368,19 +391,10 @@ static class IntroBoards
     /// <summary>A question's label: plain text, since the learner's name goes into it.</summary>
     static Label Question(Text text) => new(text) { Font = Fonts.Title, Rich = false };
 
-    /// <summary>
-    /// A question and its answers, which continue reports: the answers are numbered on from those of the questions
-    /// before, as the questionnaire's events are.
-    /// </summary>
+    /// <summary>A question and its answers, numbered from <paramref name="first"/>, which continue reports.</summary>
     static Widget QuestionPage(Pantalla screen, Label question, OnboardingPreguntasAnalytics preguntas,
-        Func<TutorialIntroduccion> board, params Text[] answers)
+        Func<TutorialIntroduccion> board, int first, Text[] answers)
     {
-        var first = screen switch
-        {
-            Pantalla.onboarding_pt2_2 => 0,
-            Pantalla.onboarding_pt2_3 => 5,
-            _ => 10,
-        };
         int? chosen = null;
         var list = new Column { Gap = 8 };
         foreach (var (index, answer) in answers.Index())

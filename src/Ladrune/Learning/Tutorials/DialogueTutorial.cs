@@ -1,5 +1,4 @@
 using Ladrune.Look;
-using Ladrune.Services;
 
 namespace Ladrune.Learning.Tutorials;
 
@@ -16,20 +15,14 @@ sealed class DialogueTutorial : Stack
     const float MaskRate = 1;
     const float GrowthRate = 0.1f;
     const double DoubleClick = 0.3;
-    const double TransitionSeconds = 1;
-    const double PhrasePause = 1;
     const float CardWidth = 440;
-    const float Gap = 28;
-
-    /// <summary>How long a step's control may be away before the mascot takes it as done and goes on.</summary>
-    const double MissingSeconds = 0.3;
 
     /// <summary>How much of a machine's stage a part is taken to cover when the mascot points at it.</summary>
     const float StagePartSize = 70;
 
     readonly DialogueSheet sheet;
     readonly Action? finished;
-    readonly Step[] steps;
+    readonly GuideSteps steps;
     readonly Card card;
     readonly Image figure;
     readonly Image figureLeft;
@@ -37,34 +30,31 @@ sealed class DialogueTutorial : Stack
     readonly Label words = new("") { Font = Fonts.Body, Grow = 1 };
     readonly Label hint = new("") { Font = Fonts.Small, Color = Colors.Action, Active = false };
     readonly Row buttons = new() { Gap = 8, Justify = Align.End };
-    readonly Engine engine;
     Rect? target;
     Rect? effect;
 
     /// <summary>Where what the shown step explains was at the last placing of the card.</summary>
     Rect? explained;
 
-    /// <summary>Where the shown step's control was last seen, for a click that takes it away, such as a dialog's Aceptar.</summary>
-    Rect? lastSeen;
-
-    /// <summary>The step whose control the learner has clicked, to go on from as soon as the transition allows; 0 for none.</summary>
-    int clicked;
+    /// <summary>The step whose control has been scrolled into view.</summary>
     int revealed;
+
+    /// <summary>How dark the window behind the guide is, from 0.</summary>
+    float mask;
 
     public DialogueTutorial(string name, DialogueSheet sheet, Action? finished = null)
     {
         (this.sheet, this.finished) = (sheet, finished);
         (Name, Tag) = (name, TutorialTag);
-        steps = [.. sheet.Steps.Select(step => new Step(step))];
-        Delay = sheet.LetterDelay;
+        var driver = new FrameDriver(this);
+        steps = new GuideSteps(sheet, driver, name => Find(name) is not null);
         figure = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End };
         figureLeft = new Image(Mascot.Waving) { Width = 96, Height = 120, AlignY = Align.End, Active = false };
         picture = new Image(Mascot.Happy) { Width = 48, Height = 60, AlignY = Align.Start, Active = false };
         var next = new PrimaryButton(("Continuar", "Continue"), () => Click(Current)) { Name = "tutorial-continue" };
         var last = new PrimaryButton(("Terminar", "Finish"), Finish) { Name = "tutorial-finish" };
-        next.When = () => Current < steps.Length && steps[Current - 1].Ready && !steps[Current - 1].Sheet.Waits &&
-            !Transitioning && !Paused;
-        last.When = () => Current == steps.Length && steps[Current - 1].Ready && !Paused;
+        next.When = () => Current < Count && steps.Shown.Ready && !steps.Shown.Sheet.Waits && !Transitioning && !Paused;
+        last.When = () => Current == Count && steps.Shown.Ready && !Paused;
         buttons.Children.Add([next, last]);
         var skip = new IconButton("tutorial-skip", Icons.Close, Skip) { AlignY = Align.Start };
         card = new Card
@@ -75,7 +65,7 @@ sealed class DialogueTutorial : Stack
             Border = Colors.Action,
 
             // Up once its step has words to show: an empty box says nothing, and covers what lies below it.
-            When = () => !Paused && steps[Current - 1] is { Spoken: true, Text.Length: > 0 },
+            When = () => !Paused && steps.Shown is { Spoken: true, Text.Length: > 0 },
             Children =
             {
                 new Row
@@ -106,38 +96,30 @@ sealed class DialogueTutorial : Stack
                 shown.Click();
             }),
         });
-        engine = Attach(new Engine(this));
+        Attach(driver);
+        (steps.Moved, steps.Spoke) = (Relayout, () => words.Text = steps.Shown.Text);
         figure.Scale = figureLeft.Scale = new(sheet.FigureStart);
-        foreach (var step in steps)
-            step.Scale = sheet.BoxStart;
     }
 
     /// <summary>The number of the step whose panel is shown, from 1.</summary>
-    public int Current
-    {
-        get;
-        private set
-        {
-            if (field == value)
-                return;
-            lastSeen = null;
-            field = value;
-            StepChanged?.Invoke(value);
-        }
-    } = 1;
+    public int Current => steps.Current;
 
     /// <summary>Called with the new step's number, from 1, whenever another step is shown.</summary>
-    public Action<int>? StepChanged { get; set; }
+    public Action<int>? StepChanged
+    {
+        get => steps.StepChanged;
+        set => steps.StepChanged = value;
+    }
 
-    public int Count => steps.Length;
+    public int Count => steps.Count;
 
     /// <summary>The delay after each typed letter at this moment; a double click shortens it.</summary>
-    public float Delay { get; private set; }
+    public float Delay => steps.Delay;
 
     /// <summary>The text of the shown step as it stands.</summary>
-    public string Shown => steps[Current - 1].Text;
+    public string Shown => steps.Shown.Text;
 
-    public bool Transitioning => engine.Transition is { IsRunning: true };
+    public bool Transitioning => steps.Transitioning;
 
     /// <summary>The mascot stands on the card's left rather than on its right.</summary>
     public bool MascotOnLeft { get; set; }
@@ -145,12 +127,12 @@ sealed class DialogueTutorial : Stack
     /// <summary>A line shown under the step's text, such as a hint that comes after a while; none while empty.</summary>
     public Text Hint { get; set; }
 
-    public bool Paused => engine.Pause is { IsRunning: true };
+    public bool Paused => steps.Paused;
 
     /// <summary>Whether the shown step's text is complete and its button is up.</summary>
-    public bool Ready => steps[Current - 1].Ready && !Transitioning && !Paused;
+    public bool Ready => steps.Ready;
 
-    public string Target => steps[Current - 1].Sheet.Target;
+    public string Target => steps.Shown.Sheet.Target;
 
     /// <summary>The shown step's target is on show, so that the mascot points at it.</summary>
     public bool PointsAtTarget => target is not null;
@@ -172,7 +154,7 @@ sealed class DialogueTutorial : Stack
             if (!card.IsShown || Paused || Transitioning)
                 yield break;
             var over = card.ScreenBounds.Inset(2);
-            var step = steps[Current - 1].Sheet;
+            var step = steps.Shown.Sheet;
             if (Find(step.Target) is { } target && over.Overlaps(target))
                 yield return step.Target;
             if (Explained(step.Explains) is { } explained && over.Overlaps(explained))
@@ -183,95 +165,17 @@ sealed class DialogueTutorial : Stack
     /// <summary>The card is up, its box grown, with no word in it.</summary>
     public bool ShowsEmpty => card.IsShown && words.Text.IsEmpty;
 
-    /// <summary>
-    /// A press in the window: on the control of a step that asks for that click, the step goes on by itself once the
-    /// click has done its work; a press on the next step's control during the transition counts for that step.
-    /// </summary>
-    void Pressed(Vector2 at)
-    {
-        if (Paused)
-            return;
-        if (Transitioning)
-        {
-            if (effect is { } next && next.Inset(-5).Contains(at) && Current < steps.Length && steps[Current].Sheet.Advance)
-                clicked = Current + 1;
-            return;
-        }
-        if ((target ?? lastSeen) is { } t && t.Inset(-5).Contains(at) && steps[Current - 1].Sheet.Advance)
-            clicked = Current;
-    }
-
-    /// <summary>The first step after the shown one whose control is on show (or that needs none), from 1.</summary>
-    int? Ahead()
-    {
-        for (var n = Current + 1; n <= steps.Length; n++)
-        {
-            if (steps[n - 1].Sheet.Target.Length == 0 || Find(steps[n - 1].Sheet.Target) is not null)
-                return n;
-        }
-        return null;
-    }
-
     /// <summary>The continue button of step n: on to step n + 1, through the transition or the sheet's pause.</summary>
-    public void Click(int n)
-    {
-        if (n < 1 || n >= steps.Length || n != Current || Transitioning || Paused)
-            return;
-        if (engine.Fast)
-        {
-            Delay *= 100;
-            engine.Fast = false;
-        }
-        steps[n].Started = true;
-        if (n == sheet.PauseAfter)
-            engine.Pause = engine.Run(PauseThenShow(n + 1));
-        else
-            engine.Transition = engine.Run(TransitionTo(n + 1));
-    }
+    public void Click(int n) => steps.Click(n);
 
     /// <summary>A double click: the current step's text starts again, typed a hundred times faster.</summary>
-    public void Aumentar_Velocidad()
-    {
-        var step = steps[Current - 1];
-        if (!step.Started || !step.Spoken)
-            return;
-        if (sheet.Typing)
-        {
-            Delay /= 100;
-            engine.Fast = true;
-        }
-        step.Typing?.Stop();
-        Speak(step);
-    }
+    public void Aumentar_Velocidad() => steps.Faster();
 
     /// <summary>Back to step 1, whose text is shown again at once; the intro is not replayed.</summary>
-    public void Reinicio()
-    {
-        engine.StopRoutines();
-        foreach (var step in steps)
-            (step.Started, step.Spoken, step.Ready, step.Phrase, step.Letters, step.Typing) = (false, false, false, 0, 0, null);
-        steps[0].Started = engine.Grown;
-        Current = 1;
-        Relayout();
-    }
+    public void Reinicio() => steps.Restart();
 
     /// <summary>Shows the step of a record number, from 0; a number outside the list is refused.</summary>
-    public void SiguientePaso(int record)
-    {
-        if (record < 0 || record >= steps.Length)
-        {
-            World.Current.Get<Log>().Warn($"El paso {record} no existe");
-            return;
-        }
-        if (record == Current - 1)
-            return;
-        engine.StopRoutines();
-        Current = record + 1;
-        steps[record].Started = true;
-        if (!steps[record].Spoken)
-            steps[record].Scale = 1;
-        Relayout();
-    }
+    public void SiguientePaso(int record) => steps.GoTo(record);
 
     /// <summary>Called when the learner finishes the last step or skips the rest, before <c>finished</c>.</summary>
     public Action? OnFinished { get; set; }
@@ -309,7 +213,7 @@ sealed class DialogueTutorial : Stack
 
     /// <summary>Step n points at something in this dialog.</summary>
     bool PointsInto(Node dialog, int n) =>
-        n <= steps.Length && steps[n - 1].Sheet.Target is { Length: > 0 } name &&
+        steps[n]?.Sheet.Target is { Length: > 0 } name &&
         World.Current.Ui.Screen.FindByName(name)?.IsWithin(dialog) == true;
 
     /// <summary>Opens a tutorial in front of the current screen. It speaks the language of the moment.</summary>
@@ -322,7 +226,7 @@ sealed class DialogueTutorial : Stack
 
     protected override void Refresh()
     {
-        var step = steps[Current - 1];
+        var step = steps.Shown;
         words.Text = step.Text;
         picture.Active = step.Sheet.Picture;
         figure.Active = !step.Sheet.Picture && !MascotOnLeft;
@@ -332,13 +236,40 @@ sealed class DialogueTutorial : Stack
         Track();
     }
 
+    /// <summary>
+    /// One frame of the guide: it scrolls the step's control into view, follows it, lets the step go on, darkens the
+    /// window, grows the mascot and then each started box.
+    /// </summary>
+    void Tick(float delta)
+    {
+        if (revealed != Current && Reveal(Target))
+            revealed = Current;
+        Track();
+        if (IsShown)
+            steps.GoOn(target is not null, delta);
+
+        var darkest = sheet.Mask ? MaskAlpha : 0;
+        mask = Math.Min(darkest, mask + MaskRate * delta);
+        if (mask < darkest)
+            return;
+        if (!steps.Grown)
+        {
+            var scale = Math.Min(1, figure.Scale.Y + GrowthRate * delta);
+            figure.Scale = figureLeft.Scale = new(scale);
+            if (scale < 1)
+                return;
+            steps.Begin();
+        }
+        steps.Grow(GrowthRate * delta);
+        card.Scale = new(steps.Shown.Spoken ? 1 : steps.Shown.Scale);
+    }
+
     /// <summary>Follows the step's control, and the next one's during a transition, wherever they are now.</summary>
     void Track()
     {
         var (now, next) = Targets();
-        if (now is not null)
-            lastSeen = now;
-        var about = Explained(steps[Current - 1].Sheet.Explains);
+        steps.Saw(now);
+        var about = Explained(steps.Shown.Sheet.Explains);
         if (now != target || next != effect || about != explained)
         {
             (target, effect, explained) = (now, next, about);
@@ -347,7 +278,7 @@ sealed class DialogueTutorial : Stack
     }
 
     (Rect? Now, Rect? Next) Targets() =>
-        (Find(steps[Current - 1].Sheet.Target), Transitioning && Current < steps.Length ? Find(steps[Current].Sheet.Target) : null);
+        (Find(steps.Shown.Sheet.Target), Transitioning && steps.Next is { } next ? Find(next.Sheet.Target) : null);
 
     /// <summary>Scrolls a step's control into view once, when it is there to be scrolled to.</summary>
     static bool Reveal(string name)
@@ -383,87 +314,33 @@ sealed class DialogueTutorial : Stack
         return Rect.Around(at, size, size);
     }
 
-    /// <summary>Beside the target where there is room: to its right, its left, below it or above it.</summary>
+    /// <summary>The card goes where the window as it is now leaves room for it beside the step's control.</summary>
     protected override void Arrange(Rect inside)
     {
         // The screen below has just been laid out, so its controls are where they will be drawn.
         (target, effect) = Targets();
         ((Widget)Children[0]).Place(inside);
-        var size = card.Measure(CardWidth);
-        var room = inside.Inset(12);
-
-        // Clear of a banner at the top of the window, such as the level just reached, where the card fits below it.
-        var banner = World.Current.Ui.Banner.Frame.Bottom;
-        if (banner > room.Y && room.Bottom - banner - 12 >= size.Y)
-            room = room with { Y = banner + 12, Height = room.Bottom - banner - 12 };
-        var place = Rect.Around(room.Center, size.X, size.Y);
-        var sheetStep = steps[Current - 1].Sheet;
-        Rect? within = sheetStep.Within.Length > 0 && Find(sheetStep.Within) is { } area
-            ? Clamp(new(area.Center.X - size.X / 2, area.Bottom - Gap - size.Y, size.X, size.Y), room)
-            : null;
-        if (target is null && within is { } alone)
-            place = alone;
-        if (target is { } t)
+        var step = steps.Shown.Sheet;
+        var scene = new GuideScene(inside, card.Measure(CardWidth), World.Current.Ui.Banner.Frame.Bottom, target, Find(step.Within));
+        if (target is not null)
         {
-            // A part of a machine is explained with the machine round it in view: beside the part first, else beside
-            // the whole stage.
-            var machine = MachineOf(Target);
-            Rect[] around =
-            [
-                .. within is { } w ? [w] : (Rect[])[],
-                new(t.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
-                new(t.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
-                new(t.Center.X - size.X / 2, t.Bottom + Gap, size.X, size.Y),
-                new(t.Center.X - size.X / 2, t.Y - Gap - size.Y, size.X, size.Y),
-                .. machine is { } m
-                    ?
-                    [
-                        new(m.X - Gap - size.X, t.Center.Y - size.Y / 2, size.X, size.Y),
-                        new(m.Right + Gap, t.Center.Y - size.Y / 2, size.X, size.Y),
-                        new(t.Center.X - size.X / 2, m.Bottom + Gap, size.X, size.Y),
-                    ]
-                    : (Rect[])[],
-            ];
-
-            // Where nothing beside the control is free, anywhere in the window that is.
-            var spots = from x in Spread
-                        from y in Spread
-                        select new Rect(room.X + x * (room.Width - size.X), room.Y + y * (room.Height - size.Y), size.X, size.Y);
-            var places = around.Select(r => Clamp(r, room)).Concat(spots).Where(r => !r.Overlaps(t)).ToList();
-
-            // Never over what the step explains, where the window has room for that.
-            if (Explained(sheetStep.Explains) is { } about &&
-                places.Where(r => !r.Overlaps(about)).ToList() is [_, ..] clear)
-                places = clear;
-
-            // Clear of what the learner needs next where there is room: the buttons of the panel that holds the
-            // control, the next step's control and what the step explains; then of the screen's words and buttons,
-            // near the control.
-            var keep = ButtonsBeside(Target);
-            if (machine is { } stage)
-                keep.Add(stage);
-            foreach (var name in (string[])[Current < steps.Length ? steps[Current].Sheet.Target : "", sheetStep.Explains, .. sheetStep.Keep])
+            List<Rect> keep = [];
+            foreach (var name in (string[])[steps.Next?.Sheet.Target ?? "", step.Explains, .. step.Keep])
             {
                 if (name != Target && Find(name) is { } other)
                     keep.Add(other);
             }
-            var read = Readable();
-            place = places.Count == 0
-                ? Clamp(around[within is null ? 2 : 3], room)
-                : places.MinBy(r => (keep.Sum(k => Covered(r, k)) * KeepWeight) + read.Sum(k => Covered(r, k)) +
-                    (Vector2.Distance(r.Center, t.Center) * DistanceWeight));
+            scene = scene with
+            {
+                Machine = MachineOf(Target),
+                Explained = Explained(step.Explains),
+                Beside = ButtonsBeside(Target),
+                Keep = keep,
+                Readable = Readable(),
+            };
         }
-        card.Place(place);
+        card.Place(GuidePlacement.Place(scene));
     }
-
-    /// <summary>The places tried across the window, as fractions of the room the card can move in.</summary>
-    static readonly float[] Spread = [0, 0.25f, 0.5f, 0.75f, 1];
-
-    /// <summary>How much more covering what the step keeps in view counts than covering the same area of other words.</summary>
-    const float KeepWeight = 100;
-
-    /// <summary>What a pixel further from the control costs, in pixels of words covered.</summary>
-    const float DistanceWeight = 10;
 
     /// <summary>The words and buttons of the dialog in front, or of the screen: what a card costs to cover.</summary>
     List<Rect> Readable()
@@ -496,26 +373,18 @@ sealed class DialogueTutorial : Stack
             ? bounds
             : null;
 
-    static float Covered(Rect r, Rect k) => r.Overlaps(k) ? Math.Max(1, r.Intersect(k).Width * r.Intersect(k).Height) : 0;
-
-    static Rect Clamp(Rect r, Rect room) => r with
-    {
-        X = Math.Clamp(r.X, room.X, Math.Max(room.X, room.Right - r.Width)),
-        Y = Math.Clamp(r.Y, room.Y, Math.Max(room.Y, room.Bottom - r.Height)),
-    };
-
     /// <summary>The darkening, a ring round the target and the hand's line from the mascot to it.</summary>
     void PaintPointer(Painter painter, Rect box)
     {
-        if (engine.Mask > 0)
-            painter.Fill(box, Color.Black.Fade(engine.Mask));
+        if (mask > 0)
+            painter.Fill(box, Color.Black.Fade(mask));
         if (effect is { } next)
             painter.Stroke(next.Inset(-6), Colors.Action.Fade(0.6f), 3, 8);
         if (Paused || target is not { } t)
             return;
         var ring = t.Inset(-5);
         painter.Stroke(ring, Colors.Action, 3, 8);
-        if (!steps[Current - 1].Ready)
+        if (!steps.Shown.Ready)
             return;
         var from = card.Frame.Center;
         var to = new Vector2(Math.Clamp(from.X, ring.X, ring.Right), Math.Clamp(from.Y, ring.Y, ring.Bottom));
@@ -530,142 +399,11 @@ sealed class DialogueTutorial : Stack
         painter.Circle(to, 5, Colors.Action);
     }
 
-    void Speak(Step step)
-    {
-        step.Spoken = true;
-        if (sheet.Typing)
-            step.Typing = engine.Run(Type(step));
-        else
-            (step.Phrase, step.Letters, step.Ready) = (0, Step.Whole, true);
-        if (step == steps[Current - 1])
-            words.Text = step.Text;
-    }
-
-    IEnumerable<Wait> Type(Step step)
-    {
-        step.Ready = false;
-        var phrases = step.Sheet.Phrases;
-        var delay = Delay;
-        for (var i = 0; i < phrases.Length; i++)
-        {
-            step.Phrase = i;
-            for (var k = 1; k <= phrases[i].ToString().Length; k++)
-            {
-                step.Letters = k;
-                yield return Wait.Seconds(delay);
-            }
-            if (i < phrases.Length - 1)
-                yield return Wait.Seconds(PhrasePause);
-        }
-        step.Ready = true;
-    }
-
-    IEnumerable<Wait> TransitionTo(int next)
-    {
-        yield return Wait.Seconds(TransitionSeconds);
-        Current = next;
-        Relayout();
-    }
-
-    IEnumerable<Wait> PauseThenShow(int next)
-    {
-        yield return Wait.Seconds(sheet.PauseSeconds);
-        Current = next;
-        Relayout();
-    }
-
-    sealed class Step(DialogueStep sheet)
-    {
-        public DialogueStep Sheet { get; } = sheet;
-
-        /// <summary>Its box has been asked to grow: step 1 after the intro, step n after the button of step n - 1.</summary>
-        public bool Started { get; set; }
-
-        public float Scale { get; set; }
-
-        /// <summary>Its text has been started.</summary>
-        public bool Spoken { get; set; }
-
-        public bool Ready { get; set; }
-
-        public const int Whole = -1;
-
-        /// <summary>The phrase being typed, and how many of its letters are shown (<see cref="Whole"/>: every phrase, whole).</summary>
-        public int Phrase { get; set; }
-
-        public int Letters { get; set; }
-
-        /// <summary>In the language of the moment, so that a change of language reaches a step being read.</summary>
-        public string Text
-        {
-            get
-            {
-                if (Letters == Whole)
-                    return string.Join(" ", Sheet.Phrases.Select(phrase => phrase.ToString()));
-                if (Sheet.Phrases.Length == 0 || !Spoken)
-                    return "";
-                var phrase = Sheet.Phrases[Phrase].ToString();
-
-                // Typed to its end, a phrase stays whole in another language, whatever its length.
-                if (Ready)
-                    return phrase;
-                return phrase[..Math.Min(Letters, phrase.Length)];
-            }
-        }
-
-        public Routine? Typing { get; set; }
-    }
-
-    /// <summary>The frame step: the double click, the mask, the mascot's growth, then each started box and its text.</summary>
-    sealed class Engine(DialogueTutorial owner) : Behaviour
+    /// <summary>Drives the guide once a frame: tells it of a press in the window and of a double click, then moves it on.</summary>
+    sealed class FrameDriver(DialogueTutorial owner) : Behaviour
     {
         long presses = -1;
         double lastPress = double.NegativeInfinity;
-
-        public float Mask { get; private set; }
-
-        public bool Grown { get; private set; }
-
-        public bool Fast { get; set; }
-
-        public Routine? Transition { get; set; }
-
-        public Routine? Pause { get; set; }
-
-        double missing;
-
-        /// <summary>
-        /// The step goes on by itself when the learner has clicked its control, and when its control has gone after
-        /// being shown (the learner did what it asked, or more): on to the first later step whose control is on show.
-        /// </summary>
-        void GoOn()
-        {
-            if (!Grown || owner.Transitioning || owner.Paused || !owner.IsShown)
-                return;
-            if (owner.clicked != 0)
-            {
-                var n = owner.clicked;
-                owner.clicked = 0;
-                if (n == owner.Current)
-                {
-                    owner.Click(n);
-                    return;
-                }
-            }
-            var sheet = owner.steps[owner.Current - 1].Sheet;
-            var outOfReach = sheet.While.Length > 0 && Find(sheet.While) is null;
-            if (!outOfReach && (owner.target is not null || owner.lastSeen is null || !owner.steps[owner.Current - 1].Spoken ||
-                sheet.Waits))
-            {
-                missing = 0;
-                return;
-            }
-            missing += Delta;
-            if (missing < MissingSeconds || owner.Ahead() is not { } ahead)
-                return;
-            missing = 0;
-            owner.SiguientePaso(ahead - 1);
-        }
 
         protected override void Update()
         {
@@ -682,36 +420,10 @@ sealed class DialogueTutorial : Stack
                     owner.Aumentar_Velocidad();
                 owner.Pressed(pointer.Position);
             }
-
-            if (owner.revealed != owner.Current && Reveal(owner.Target))
-                owner.revealed = owner.Current;
-            owner.Track();
-            GoOn();
-
-            var target = owner.sheet.Mask ? MaskAlpha : 0;
-            Mask = Math.Min(target, Mask + MaskRate * Delta);
-            if (Mask < target)
-                return;
-            var figure = owner.figure;
-            if (!Grown)
-            {
-                var scale = Math.Min(1, figure.Scale.Y + GrowthRate * Delta);
-                figure.Scale = owner.figureLeft.Scale = new(scale);
-                if (scale < 1)
-                    return;
-                Grown = true;
-                owner.steps[0].Started = true;
-            }
-            foreach (var step in owner.steps)
-            {
-                if (!step.Started || step.Spoken)
-                    continue;
-                step.Scale = Math.Min(1, step.Scale + GrowthRate * Delta);
-                if (step.Scale >= 1)
-                    owner.Speak(step);
-            }
-            var shown = owner.steps[owner.Current - 1];
-            owner.card.Scale = new(shown.Spoken ? 1 : shown.Scale);
+            owner.Tick(Delta);
         }
     }
+
+    /// <summary>A press in the window, for the step that asks for a click on its control.</summary>
+    void Pressed(Vector2 at) => steps.Pressed(at, target, effect);
 }

@@ -9,49 +9,28 @@ namespace Ladrune.Plants.CandyVending;
 /// </summary>
 abstract class DispenserTab : MachineTab
 {
-    const int Index = 89;
-    const float PanelX = 174;
-    const float KeypadY = 40;
-    const float GlassX = -135;
-    const float GlassY = 72;
-    const float TrayFloor = -206;
-    const float CupY = -120;
-
-    static readonly Color[] Wrappers = [Color.Hex(0xF0625A), Color.Hex(0x3DC476), Color.Hex(0x6D8BFF), Color.Hex(0xFB9B48)];
+    const float PanelX = 255;
+    const float KeypadY = 90;
+    const float CupX = 110;
+    const float CupY = -160;
 
     protected DispenserTab() : base(parts: 3)
     {
         var (keypad, coin, screw) = (Parts[0], Parts[1], Parts[2]);
         var time = 0f;
         Attach(new Hooks { EveryFrame = () => time = screw.IsOn ? time + World.Delta : time });
-        Add(new Part(Index, "lobby"));
-        Add(new Part(Index, "cabinet"));
-        for (var slot = 0; slot < 12; slot++)
-        {
-            var at = PositionOf(slot);
-            Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X - 22, at.Y));
-            Add(new Part(Index, "candy") { Tint = Wrappers[slot / 3] }.At(at.X + 22, at.Y));
-            Add(new Figure(painter =>
-            {
-                for (var loop = 0; loop < 6; loop++)
-                {
-                    var x = (loop + time % 1 - 3) * 14;
-                    painter.Line(new(x - 5, -16), new(x + 5, 16), Color.Hex(0x96A3B4), 3);
-                }
-            })
-            { Position = at });
-        }
+        Cabinet.Build(this, _ => new Figure(painter => Cabinet.PaintSpiral(painter, time % 1)));
 
         // While the screws turn, a candy of the middle slot of row C drops again and again into the tray.
-        var from = PositionOf(7);
-        var falling = Add(new Part(Index, "candy") { Tint = Wrappers[2], When = screw.On });
+        var from = Cabinet.PositionOf(7);
+        var falling = Add(Cabinet.Candy(7));
+        falling.When = screw.On;
         falling.Attach(new Hooks
         {
-            EveryFrame = () => falling.Position = new(from.X, from.Y - 20 - (from.Y - 20 - TrayFloor - 12) * (time / 1.2f % 1)),
+            EveryFrame = () => falling.Position = new(from.X, from.Y - 20 - (from.Y - 20 - Cabinet.TrayFloor - Cabinet.CandyHalf / 2) * (time / 1.2f % 1)),
         });
-        Add(new Part(Index, "glass").At(GlassX, GlassY + 3));
-        Add(new Slab(306, 20, Finish.Red, 0).At(GlassX, -88));
-        Add(new Caption(("DULCES", "CANDY")) { Font = new(30, Face.Bold), Color = Color.White }.At(PanelX, 212));
+        Cabinet.Glaze(this);
+        Add(new Caption(("DULCES", "CANDY")) { Font = new(30, Face.Bold), Color = Color.White }.At(PanelX, 220));
 
         // The keypad, lit while it works.
         Add(new Slab(284, 176, Finish.Iron, 12).At(PanelX, KeypadY));
@@ -68,9 +47,9 @@ abstract class DispenserTab : MachineTab
         }
 
         // The coin return: its cup, and the coin that comes down into it.
-        Add(new Slab(60, 10, Finish.Iron, 3).At(PanelX, CupY + 60));
-        Add(new Slab(110, 40, Finish.Iron, 8).At(PanelX, CupY));
-        Add(new Slab(84, 22, Finish.Steel, 6).At(PanelX, CupY - 2));
+        Add(new Slab(60, 10, Finish.Iron, 3).At(CupX, CupY + 60));
+        Add(new Slab(110, 40, Finish.Iron, 8).At(CupX, CupY));
+        Add(new Slab(84, 22, Finish.Steel, 6).At(CupX, CupY - 2));
         Add(new Figure(painter =>
         {
             var y = CupY + 52 - 52 * coin.Level;
@@ -78,14 +57,12 @@ abstract class DispenserTab : MachineTab
             painter.Circle(new(0, y), 10.5f, Color.Hex(0xF2C94C));
             painter.Circle(new(0, y), 5, Color.Hex(0xD9A92F));
         })
-        { Position = new(PanelX, 0), When = () => coin.Level > 0.02f });
+        { Position = new(CupX, 0), When = () => coin.Level > 0.02f });
 
-        Add(new Post(410, -252, -40));
-        StartSwitch(410, -40, label: (400, 60));
-        Callout("O:0.0", target: (PanelX - 80, KeypadY + 60), label: (60, 272));
-        Callout("O:0.1", target: (PanelX + 40, CupY), label: (330, -272));
-        Callout("O:0.2", target: (PositionOf(1).X, PositionOf(1).Y), label: (-240, 270));
+        StartSwitch(380, -170, label: (392, -272), boxed: false);
+        Callout("O:0.0", target: (PanelX - 80, KeypadY + 60), label: (150, 272));
+        Callout("O:0.1", target: (CupX, CupY), label: (CupX, -272));
+        var (screwAt, screwLabel) = Cabinet.CalloutOf(1);
+        Callout("O:0.2", target: screwAt, label: screwLabel);
     }
-
-    static Vector2 PositionOf(int slot) => new(GlassX - 100 + slot % 3 * 100, 192 - slot / 3 * 70);
 }

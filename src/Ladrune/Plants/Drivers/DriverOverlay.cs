@@ -1,7 +1,6 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers.FirstSix;
 using Ladrune.Plc;
-using Ladrune.Scenarios;
 
 namespace Ladrune.Plants.Drivers;
 
@@ -174,7 +173,7 @@ sealed class DriverOverlay : Stack
         protected override void Refresh()
         {
             base.Refresh();
-            var tabs = (Parent?.Parent as PlantCard)?.VersionTabs?.Frame.Height ?? 0;
+            var tabs = (Parent?.Parent as IPlantFrame)?.TabsHeight ?? 0;
             Margin = new(Top: tabs + Inset, Left: Inset);
         }
     }

@@ -1,5 +1,3 @@
-using Ladrune.Scenarios;
-
 namespace Ladrune.Plants;
 
 /// <summary>A drawn part of a plant. The origin of its SVG's viewBox lies on the node, and it turns about that point.</summary>
@@ -8,7 +6,7 @@ class Part : Sprite
     public Part((Art Art, Vector2 Pivot) drawing) : base(drawing.Art) => Pivot = drawing.Pivot;
 
     /// <summary>The file content/scenarios/NNN/NAME.svg.</summary>
-    public Part(int scenario, string name) : this(PlantArt.Load($"{ScenarioSheet.FolderOf(scenario)}/{name}.svg"))
+    public Part(int scenario, string name) : this(PlantArt.Load(scenario, name))
     {
     }
 

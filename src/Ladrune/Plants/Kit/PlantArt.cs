@@ -52,6 +52,12 @@ static partial class PlantArt
     public static string Paint(Finish finish, bool topDown = false) =>
         $"url(#{finish.ToString().ToLowerInvariant()}{(topDown && finish != Finish.Hazard ? "V" : "")})";
 
+    /// <summary>A scenario's folder under content/, where its plant's own art lies beside its task sheet.</summary>
+    public static string FolderOf(int scenario) => $"scenarios/{scenario:000}";
+
+    /// <summary>An SVG of the scenario's own folder, by its name without the extension.</summary>
+    public static (Art Art, Vector2 Pivot) Load(int scenario, string name) => Load($"{FolderOf(scenario)}/{name}.svg");
+
     /// <summary>A file under content/, and where in it the SVG's own origin lies.</summary>
     public static (Art Art, Vector2 Pivot) Load(string name) => FromSvg(File.ReadAllText(Content.PathOf(name)));
 

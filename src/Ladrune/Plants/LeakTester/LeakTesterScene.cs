@@ -24,7 +24,7 @@ sealed class LeakTesterScene : PlantScene
 
     readonly fuga68 machine;
     readonly sensor_banda posicion = new();
-    readonly (Art Art, Vector2 Pivot) container = PlantArt.Load($"{Scenarios.ScenarioSheet.FolderOf(Index)}/container.svg");
+    readonly (Art Art, Vector2 Pivot) container = PlantArt.Load(Index, "container");
     float recorrido;
     float inicio;
     bool moving;
