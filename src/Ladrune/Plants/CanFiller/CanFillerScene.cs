@@ -22,9 +22,12 @@ sealed class CanFillerScene : PlantScene
     const float UpperTop = 40;
     const float UpperLeft = -440;
     const float StopX = 84;
-    const float HopperX = -300;
-    const float LidX = -180;
-    const float SealerX = -80;
+    const float HopperX = -296;
+    const float LidX = -178;
+    const float SealerX = -74;
+
+    /// <summary>How much larger than their drawings the hopper, the lid magazine and the sealer stand.</summary>
+    const float Station = 1.12f;
     const float ScaleX = -5;
     const float ScaleDisplayX = -230;
     const float ScaleDisplayY = -165;
@@ -83,7 +86,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Part(Index, "bin").At(Arm1X + brazo70.Reach, Backdrops.Floor));
         Add(new Part(Index, "bin").At(Arm2X + brazo70.Reach, Backdrops.Floor));
         Add(lids);
-        Add(new Part(Index, "chute").At(LidX, ChuteY));
+        Add(new Part(Index, "chute") { Scale = new(Station) }.At(LidX, ChuteY));
         Add(new Node { Tag = "Activador8", Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
         Add(new Part(Index, "stop").At(StopX, UpperTop));
         Add(new Slab(460, 14).At(-200, RailY));
@@ -169,7 +172,7 @@ sealed class CanFillerScene : PlantScene
     Node Hopper()
     {
         var pour = new Part(Index, "grain") { Active = false };
-        var hopper = new Node { Children = { pour, new Part(Index, "hopper") } }.At(HopperX, UpperTop + CanHeight);
+        var hopper = new Node { Children = { pour, new Part(Index, "hopper") }, Scale = new(Station) }.At(HopperX, UpperTop + CanHeight);
         hopper.Attach(new Hooks { EveryFrame = () => pour.Active = machine.granos_surtir });
         return hopper;
     }
@@ -177,7 +180,7 @@ sealed class CanFillerScene : PlantScene
     Node Sealer()
     {
         var head = new Part(Index, "sealer-head");
-        var sealer = new Node { Children = { head, new Part(Index, "sealer") } }.At(SealerX, UpperTop + CanHeight + 8);
+        var sealer = new Node { Children = { head, new Part(Index, "sealer") }, Scale = new(Station) }.At(SealerX, UpperTop + CanHeight + 8);
         sealer.Attach(new Hooks { EveryFrame = () => head.Y = machine.sellar ? -14 : 0 });
         return sealer;
     }
