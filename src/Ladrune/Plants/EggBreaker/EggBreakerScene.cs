@@ -84,9 +84,9 @@ sealed class EggBreakerScene : PlantScene
         Callout("I:0.0", target: (362, -164), label: (270, -228));
         Callout("I:0.1", target: (424, -168), label: (400, -272));
         Callout("I:0.4", target: (274, 122), label: (240, 228));
-        Callout("I:0.5", target: (186, 122), label: (122, 276));
+        Callout("I:0.5", target: (186, 122), label: (108, 276));
         Callout("I:0.6", target: (-150, 110), label: (-150, 176));
-        Callout("O:0.0", target: (444, 204), label: (326, 276));
+        Callout("O:0.0", target: (444, 204), label: (316, 276));
         Callout("O:0.1", target: (250, -56), label: (290, -98));
         Callout("O:0.2", target: (112, 196), label: (-150, 236));
         Callout("O:0.3", target: (-204, -56), label: (-146, -160));

@@ -76,8 +76,8 @@ sealed class JugBlowerScene : PlantScene
             Place($"I:0.{down}", (-301, 21), (-125, 20));
             Place($"O:0.{first + 4}", (-344, -27), (-125, -22));
             Place($"I:0.{full}", (-221, -63), (-105, -64));
-            Place($"I:0.{shut}", (-439, -81), (-385, -281));
-            Place($"O:0.{first + 1}", (-389, -99), (-180, -230));
+            Place($"I:0.{shut}", (-439, -143), (-385, -281));
+            Place($"O:0.{first + 1}", (-270, -117), (-180, -230));
 
             void Place(string tag, (float X, float Y) target, (float X, float Y) label) =>
                 Callout(tag, (-side * target.X, target.Y), (-side * label.X, label.Y));
@@ -135,7 +135,8 @@ sealed class JugBlowerScene : PlantScene
         parts.Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
         var inward = new Vector2(-side, 1);
         parts.Add(new Sensor(wiring.Down, Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
-        parts.Add(new Sensor(wiring.Shut, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, 10));
+        // Low on the outer post, by the foot of the mould, where its callout reaches it from the floor.
+        parts.Add(new Sensor(wiring.Shut, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, -95));
         parts.Add(new Sensor(wiring.Full, () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
         return (station, parts);
     }
