@@ -4,9 +4,10 @@ namespace Ladrune.Exercises;
 
 /// <summary>
 /// Tells plants and checkers of run, stop and changes of the outputs 1 ("O:0.0") to 16. The changes wait in a queue
-/// until the scan is over, so no listener runs inside it. The events of one output alternate, starting with "on".
+/// until the scan is over, so no listener runs inside it. The events of one output alternate, starting with "on". Plants
+/// hear them through their <see cref="IPlantLink"/>, which counts the outputs as they do.
 /// </summary>
-sealed class ExerciseController(MemoriesManager memory) : Behaviour, IExerciseEvents
+sealed class ExerciseController(MemoriesManager memory) : Behaviour
 {
     readonly HashSet<int> activatedNs = [];
     readonly List<Petition> petitions = [];

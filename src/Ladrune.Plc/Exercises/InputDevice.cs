@@ -6,7 +6,7 @@ namespace Ladrune.Exercises;
 /// The entry through which a plant's sensors reach the controller. An instance is a timed input: some time after its
 /// timer starts it sends its signal, and goes on sending it until it is reset.
 /// </summary>
-sealed class InputDevice(int inputTag, float timeToSendSignal, InputDevice.SignalMode signalMode = default)
+sealed class InputDevice(InputNumber inputTag, float timeToSendSignal, InputDevice.SignalMode signalMode = default)
 {
     Deadline nextTimeToSendSignal;
 
@@ -17,10 +17,10 @@ sealed class InputDevice(int inputTag, float timeToSendSignal, InputDevice.Signa
     }
 
     /// <inheritdoc cref="IPlantLink.SendSignal"/>
-    public static void SendSignal(int inputTag, bool active) => World.Current.Get<IPlantLink>().SendSignal(inputTag, active);
+    public static void SendSignal(InputNumber inputTag, bool active) => World.Current.Get<IPlantLink>().SendSignal(inputTag, active);
 
     /// <inheritdoc cref="IPlantLink.IsOn"/>
-    public static bool IsOn(int inputTag) => World.Current.Get<IPlantLink>().IsOn(inputTag);
+    public static bool IsOn(InputNumber inputTag) => World.Current.Get<IPlantLink>().IsOn(inputTag);
 
     public void StartTimer() => nextTimeToSendSignal = Deadline.In(timeToSendSignal);
 

@@ -8,6 +8,6 @@ interface IExerciseEvents
     /// <summary>Outputs that were on go off with it, without events of their own.</summary>
     Signal OnExerciseStop { get; }
 
-    /// <summary>An output number and whether it went on. "O:0.0" is number 1.</summary>
-    Signal<int, bool> OnNumeroSalidaChanged { get; }
+    /// <summary>An output, "O:0.0" to "O:0.15", and whether it went on.</summary>
+    Signal<OutputNumber, bool> OnNumeroSalidaChanged { get; }
 }

@@ -60,7 +60,7 @@ public sealed class BoxDiverterTests
     public void The_plant_runs_on_a_stand_in_for_the_controller_in_a_world_that_has_none()
     {
         using var world = new World();
-        var controller = new StandIn();
+        var controller = new ManualLink();
         var scene = PlantCatalog.Build(38);
         scene.Connect(controller);
         world.Root.Add(new Stage(PlantScene.Width, PlantScene.Height) { Children = { scene } });
@@ -69,17 +69,17 @@ public sealed class BoxDiverterTests
 
         controller.Start();
         world.Advance(0.5);
-        controller.Set(0, true);
+        controller.Set(new(0), true);
         world.Advance(3);
         var box = Assert.Single(boxes.Pieces);
 
-        controller.Set(1, true);
-        controller.Set(3, true);
-        Assert.True(Until(() => controller.IsOn(4), seconds: 8));
+        controller.Set(new(1), true);
+        controller.Set(new(3), true);
+        Assert.True(Until(() => controller.IsOn(new(4)), seconds: 8));
         var atSensor = box.Position;
 
-        controller.Set(2, true);
-        Assert.True(Until(() => !controller.IsOn(4), seconds: 2));
+        controller.Set(new(2), true);
+        Assert.True(Until(() => !controller.IsOn(new(4)), seconds: 2));
         world.Advance(1);
         Assert.True(box.Y < atSensor.Y && box.X < atSensor.X);
 
@@ -100,51 +100,5 @@ public sealed class BoxDiverterTests
     {
         player.Play(ByHand);
         return player.World.Root.Subtree().OfType<BoxDiverterScene>().Single().Children.OfType<Spawner>().Single();
-    }
-
-    /// <summary>Outputs set by hand, inputs kept as the plant sends them, and the exercise's events raised on demand.</summary>
-    sealed class StandIn : IPlantLink, IExerciseEvents
-    {
-        readonly bool[] outputs = new bool[worldoutlet.PlantOutputs];
-        readonly bool[] inputs = new bool[32];
-
-        public bool Running { get; private set; }
-
-        public ReadOnlySpan<bool> Salida => outputs;
-
-        public MemoriesManager Memory { get; } = new();
-
-        public IExerciseEvents Exercise => this;
-
-        public Signal OnExerciseRun { get; } = new();
-
-        public Signal OnExerciseStop { get; } = new();
-
-        public Signal<int, bool> OnNumeroSalidaChanged { get; } = new();
-
-        public void SendSignal(int input, bool on) => inputs[input] = on;
-
-        public bool IsOn(int input) => inputs[input];
-
-        public void Start()
-        {
-            Running = true;
-            OnExerciseRun.Raise();
-        }
-
-        /// <summary>As the controller does at a stop, it releases every input.</summary>
-        public void Stop()
-        {
-            Running = false;
-            Array.Clear(outputs);
-            Array.Clear(inputs);
-            OnExerciseStop.Raise();
-        }
-
-        public void Set(int k, bool on)
-        {
-            outputs[k] = on;
-            OnNumeroSalidaChanged.Raise(k + 1, on);
-        }
     }
 }

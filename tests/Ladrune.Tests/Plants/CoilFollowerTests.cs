@@ -1,6 +1,6 @@
+using Ladrune.Plants;
 using Ladrune.Plants.Drivers;
 using Ladrune.Plants.Drivers.Following;
-using Ladrune.Plc;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
@@ -46,7 +46,7 @@ public sealed class CoilFollowerTests
             using var player = new Player();
             player.Play($"scenario {scenario}\nversion {version}\n{program}\nload\nrun\npress I:0.0\nwait {seconds}");
             if (sensor is { } pressed && won)
-                Assert.Equal(pressed, InputFisico.Singleton.IsPressed(Driver.SensorInput));
+                Assert.Equal(pressed, PlantScene.Wired.IsPressed(Driver.SensorInput));
 
             player.Play("release I:0.0\nwait 0.5");
             var driver = player.The<Driver>();
@@ -57,7 +57,7 @@ public sealed class CoilFollowerTests
             player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.5");
             Assert.NotEmpty(driver.Parts);
             Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
-            Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
+            Assert.False(PlantScene.Wired.IsPressed(Driver.SensorInput));
         }
     }
 

@@ -1,6 +1,6 @@
+using Ladrune.Plants;
 using Ladrune.Plants.Drivers;
 using Ladrune.Plants.Drivers.LightCycle;
-using Ladrune.Plc;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
@@ -175,7 +175,7 @@ public sealed class DriverTests
         player.Play("press I:0.0\nwait 0.3\nstop\nwait 0.3");
         Assert.NotEmpty(driver.Parts);
         Assert.All(driver.Parts, part => Assert.Equal("Parar", part.State));
-        Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
+        Assert.False(PlantScene.Wired.IsPressed(Driver.SensorInput));
     }
 
     /// <summary>Where several machines share their coils, the sensor is left as the last of them set it.</summary>
@@ -187,7 +187,7 @@ public sealed class DriverTests
     {
         using var player = new Player();
         player.Play($"scenario {scenario}\nversion {version}\n{program}\nload\nrun\npress I:0.0\nwait 0.5");
-        Assert.Equal(pressed, InputFisico.Singleton.IsPressed(Driver.SensorInput));
+        Assert.Equal(pressed, PlantScene.Wired.IsPressed(Driver.SensorInput));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class LeakTesterTests
         Assert.Equal(3, machine.Tiempo(0));
     }
 
-    static bool[] Results() => [.. Enumerable.Range(Leaks, fuga68.Places).Select(InputDevice.IsOn)];
+    static bool[] Results() => [.. Enumerable.Range(Leaks, fuga68.Places).Select(input => InputDevice.IsOn(new(input)))];
 
     static Player Open()
     {

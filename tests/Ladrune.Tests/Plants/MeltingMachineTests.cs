@@ -277,7 +277,7 @@ public sealed class MeltingMachineTests
             });
             player.Play(string.Join('\n', demo.Skip(3)));
             var memory = MemoriesManager.Singleton;
-            var inputs = Enumerable.Range(0, 23).Select(InputDevice.IsOn);
+            var inputs = Enumerable.Range(0, 23).Select(input => InputDevice.IsOn(new(input)));
             var words = new[] { "AO:0", "AI:0" }.Select(memory.GetValueMemoriaAnaloga);
             var bits = new[] { "B:0", "O:0", "I:0" }.Select(memory.GetValueMemoriaBinaria);
             return $"{string.Join(',', inputs)} {string.Join(',', words)} {string.Join(',', bits)} {Carriage(player).Node.WorldPosition} "

@@ -99,10 +99,10 @@ public sealed class MetalForgeTests
     }
 
     [Theory]
-    [InlineData(2, 3, 2, "adelante", "reposo", "gira")]
-    [InlineData(2, 3, 4, "adelante", "reposo", "reposo")]
-    [InlineData(3, 3, 4, "reposo", "reposo", "reposo")]
-    [InlineData(5, 2, 5, "reposo", "abajo", "reposo")]
+    [InlineData(1, 2, 1, "adelante", "reposo", "gira")]
+    [InlineData(1, 2, 3, "adelante", "reposo", "reposo")]
+    [InlineData(2, 2, 3, "reposo", "reposo", "reposo")]
+    [InlineData(4, 1, 4, "reposo", "abajo", "reposo")]
     public void One_output_number_moves_every_actuator_that_it_is_given(int brazoTag, int pistonTag, int pinzaTag, string arm, string press, string gripper)
     {
         using var player = new Player();
@@ -112,7 +112,7 @@ public sealed class MetalForgeTests
         forge.Attach(brazo);
         forge.Attach(piston);
         forge.Attach(pinza);
-        forge.Attach(new Forja(brazo, piston, pinza) { brazoTag = brazoTag, pistonTag = pistonTag, pinzaTag = pinzaTag });
+        forge.Attach(new Forja(brazo, piston, pinza) { brazoTag = new(brazoTag), pistonTag = new(pistonTag), pinzaTag = new(pinzaTag) });
         player.World.Root.Add(forge);
         player.Play("wait 0.1\npress I:0.0\nwait 0.3");
         Assert.Equal((arm, press, gripper), (brazo.State, piston.State, pinza.State));

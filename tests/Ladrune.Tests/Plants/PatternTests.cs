@@ -27,11 +27,11 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void An_occupied_zone_presses_its_input_again_at_run_and_leaves_the_switch_alone_in_between()
     {
-        stage.Add(new BeamSensor(input: 4, reach: 100, sees: "caja"));
+        stage.Add(new BeamSensor(input: new(4), reach: 100, sees: "caja"));
         stage.Add(Piece(new Zone(20, 20)).At(0, -50));
         Assert.True(InputAfter(0.1, 4));
 
-        InputDevice.SendSignal(4, false);
+        InputDevice.SendSignal(new(4), false);
         Assert.False(InputAfter(0.5, 4));
 
         Run.Instance.Parar();
@@ -97,7 +97,7 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void Blanking_frees_a_sensor_for_four_seconds_even_after_its_piece_is_gone_and_a_stop_ends_it_at_once()
     {
-        var beam = stage.Add(new BeamSensor(input: 4, reach: 100, sees: "caja")).Beam;
+        var beam = stage.Add(new BeamSensor(input: new(4), reach: 100, sees: "caja")).Beam;
         var blanking = stage.Attach(new SensorBlanking(beam));
         var piece = stage.Add(Piece(new Zone(20, 20)).At(0, -50));
 
@@ -126,14 +126,14 @@ public sealed class PatternTests : IDisposable
     [Fact]
     public void A_clip_works_an_animated_sensor_which_overrules_the_switch_and_reports_its_stroke()
     {
-        var (arrival, derecha, izquierda) = (stage.Attach(new sensor(deviceTag: 2)), new Derecha(), new Izquierda());
+        var (arrival, derecha, izquierda) = (stage.Attach(new sensor(deviceTag: new(2))), new Derecha(), new Izquierda());
         stage.Attach(new Animator("stroke")
         {
             ["stroke"] = new Clip(3).Flag(on => arrival.conectar_sensor3 = on, from: 1, until: 2)
                 .At(1, derecha.Levantar_Derecha).At(3, izquierda.Levantar_Izquierda),
         });
 
-        InputDevice.SendSignal(2, true);
+        InputDevice.SendSignal(new(2), true);
         Assert.Equal((false, false, false), StateAfter(0.5));
         Assert.Equal((true, true, false), StateAfter(1));
         Assert.Equal((false, true, true), StateAfter(2));
@@ -186,7 +186,7 @@ public sealed class PatternTests : IDisposable
     bool InputAfter(double seconds, int input)
     {
         World.Advance(seconds);
-        return InputDevice.IsOn(input);
+        return InputDevice.IsOn(new(input));
     }
 
     sealed class Bare : PlantScene;

@@ -1,6 +1,6 @@
+using Ladrune.Plants;
 using Ladrune.Plants.Drivers;
 using Ladrune.Plants.Drivers.Sequence;
-using Ladrune.Plc;
 using Ladrune.Tools.Play;
 
 namespace Ladrune.Tests.Plants;
@@ -98,7 +98,7 @@ public sealed class SequenceDriverTests
         // Stopped, the machine comes to rest and lets its sensor go.
         player.Play("stop\nwait 0.3");
         Assert.Equal((0, 0), (driver.Secuencia, driver.Secuencia2));
-        Assert.False(InputFisico.Singleton.IsPressed(Driver.SensorInput));
+        Assert.False(PlantScene.Wired.IsPressed(Driver.SensorInput));
     }
 
     /// <summary>The litres chosen stay over a stop, and stay within the seconds that the pump's stopwatch can read.</summary>

@@ -22,7 +22,7 @@ public sealed class LampTests : IDisposable
     {
         player.Play("scenario 0\nrung /I:1.6 -> ONO O:0.0\nrung I:1.6 -> ONO O:0.1\nload\nrun");
         ManuAuto.Instance.Automatico();
-        InputDevice.SendSignal(22, true);
+        InputDevice.SendSignal(new(22), true);
         player.Wait(0.2);
         Assert.Equal([1], Lit());
 

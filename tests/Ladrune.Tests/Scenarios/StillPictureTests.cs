@@ -34,8 +34,8 @@ public sealed class StillPictureTests
     public void A_still_link_holds_at_1_the_tags_it_is_given_and_nothing_else(string tag, int input, int output)
     {
         var link = new StillLink([tag]);
-        link.SendSignal(0, true);
-        Assert.Equal(input, Enumerable.Range(0, 40).Where(link.IsOn).DefaultIfEmpty(-1).Single());
+        link.SendSignal(new(0), true);
+        Assert.Equal(input, Enumerable.Range(0, 40).Where(input => link.IsOn(new(input))).DefaultIfEmpty(-1).Single());
         Assert.Equal(output, link.Salida.ToArray().Index().Where(bit => bit.Item).Select(bit => bit.Index).DefaultIfEmpty(-1).Single());
     }
 }

@@ -66,7 +66,6 @@ static class PlantCheck
     /// </summary>
     public static readonly string[] Awaited =
     [
-        "097", "101", "100", "104", "098", "102",
     ];
 
     /// <summary>Whether the challenge tabs, drawn apart from their plants, are awaited as well.</summary>

@@ -48,7 +48,7 @@ sealed class AcetateCutterScene : PlantScene
         Add(new Figure(painter => PaintSheet(painter, sheet.Scale.X)));
         Add(sheet);
         Add(blade);
-        Add(new BeamSensor(input: 4, reach: 74, sees: AcetateCutterZones.Fase1) { Rotation = 0 }.At(SensorX, SheetY + 70));
+        Add(new BeamSensor(input: new(4), reach: 74, sees: AcetateCutterZones.Fase1) { Rotation = 0 }.At(SensorX, SheetY + 70));
         Add(new Post(SensorX + 34, BeltTop, SheetY + 80, width: 10));
         Add(new Part(Index, "stacker").At(BeltLeft, Backdrops.Floor));
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => Running && machine.enciende_banda_plastico
@@ -60,7 +60,7 @@ sealed class AcetateCutterScene : PlantScene
         Add(new SensorBody(() => machine.on_fase1).At(120, BeltTop - 58));
         Add(new Readout(70, () => machine.scaleSpeed).At(340, 10));
         Add(Readout.BeltSpeed(() => machine.velocidad_plastico).At(-120, -150));
-        Add(new ControlBox(new Selector(0)).At(420, -150));
+        Add(new ControlBox(new Selector(new(0))).At(420, -150));
         PlaceCallouts();
     }
 

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.AcetateCutter;
 
 /// <summary>
@@ -8,8 +10,8 @@ sealed class Plastico(Maquina_81 crear_objeto, Body rb) : WorkPiece(lingers: 2)
     /// <summary>Stage units for one unit of the belt's speed word.</summary>
     public const float Pace = 5;
 
-    const int BeltInput = 3;
-    const int StackerInput = 5;
+    static readonly InputNumber BeltInput = new(3);
+    static readonly InputNumber StackerInput = new(5);
 
     bool colisiono_banda;
 

@@ -22,10 +22,10 @@ sealed class AutoclaveScene : PlantScene
 
         Add(new AutoclaveRoom(() => machine.puerta, belt, () => machine.calentar_colision,
             () => machine.presion_colision, rack, () => (tubes.temperatura, tubes.presion), loadingSensor: true));
-        Add(new Sensor(6, () => machine.puerta_abierta) { Scale = new(-1, 1) }.At(82, 262));
-        Add(new Sensor(7, () => tubes.dentro).At(Tubos64.StopX + 40, 70));
-        Add(new Sensor(8, () => tubes.fase1).At(Tubos64.LoadSensorX, 40));
-        Add(new PushButton(0, Colors.Power).At(panel.X, panel.Y));
+        Add(new Sensor(new(6), () => machine.puerta_abierta) { Scale = new(-1, 1) }.At(82, 262));
+        Add(new Sensor(new(7), () => tubes.dentro).At(Tubos64.StopX + 40, 70));
+        Add(new Sensor(new(8), () => tubes.fase1).At(Tubos64.LoadSensorX, 40));
+        Add(new PushButton(new(0), Colors.Power).At(panel.X, panel.Y));
         Add(new Lamp(Lamp.Green, 11, Output(3)).At(panel.X + 2 * Pitch, panel.Y));
         Add(new Lamp(Lamp.Amber, 11, Output(4)).At(panel.X + 3 * Pitch, panel.Y));
 

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Autoclave;
 
 /// <summary>The same autoclave worked in steps: the tubes move a stage at each belt command, and the process ends by itself.</summary>
@@ -7,7 +9,7 @@ sealed class TempPresionScene : PlantScene
     /// <summary>Where the tubes wait in front of the door.</summary>
     const float EntryX = -110;
 
-    const int PresenceInput = Temp_Presion.TubosInput;
+    static readonly InputNumber PresenceInput = Temp_Presion.TubosInput;
 
     public TempPresionScene()
     {
@@ -37,7 +39,7 @@ sealed class TempPresionScene : PlantScene
             () => (autoclave.temperatura, autoclave.presion), loadingSensor: false));
         Add(new SensorBody(Input(PresenceInput)).At(Tubos64.StopX + 40, 70));
         Add(new Selector(Temp_Presion.AvanceInput).At(panel.X, panel.Y));
-        Add(new Selector(2).At(panel.X + Pitch, panel.Y));
+        Add(new Selector(new(2)).At(panel.X + Pitch, panel.Y));
         Add(new Lamp(Lamp.Green, 11, Output(2)).At(panel.X + 2 * Pitch, panel.Y));
         Add(new Lamp(Lamp.Amber, 11, Output(3)).At(panel.X + 3 * Pitch, panel.Y));
 

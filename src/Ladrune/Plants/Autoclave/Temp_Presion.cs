@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Autoclave;
 
 /// <summary>
@@ -8,8 +10,8 @@ namespace Ladrune.Plants.Autoclave;
 sealed class Temp_Presion(Animator tubos, Animator maquina, DeteccionTubos sensor_presencia) : Plant
 {
     public const float Ritmo = 10;
-    public const int AvanceInput = 0;
-    public const int TubosInput = 1;
+    public static readonly InputNumber AvanceInput = new(0);
+    public static readonly InputNumber TubosInput = new(1);
 
     readonly RisingEdge conectado_1 = new();
     readonly RisingEdge conectado_2 = new();

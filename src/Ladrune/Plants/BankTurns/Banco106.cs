@@ -39,7 +39,7 @@ sealed class Banco106(IReadOnlyList<Node> turnos, IReadOnlyList<Node> pantallas)
         {
             turnos[k - 1].Active = turno == k;
             if (Running)
-                SendSignal(k, turno == k);
+                SendSignal(new(k), turno == k);
         }
     }
 

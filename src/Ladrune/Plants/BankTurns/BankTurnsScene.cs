@@ -50,7 +50,7 @@ sealed class BankTurnsScene : PlantScene
         })));
         Add(new Part(Index, "kiosk").At(KioskX, -200));
         Add(new Readout(90, () => plant.turno == 0 ? "--" : $"{plant.turno}").At(KioskX, 20));
-        Add(new PushButton(0, Colors.Power).At(KioskX, -30));
+        Add(new PushButton(new(0), Colors.Power).At(KioskX, -30));
 
         Callout("I:0.0", target: (KioskX, -30), label: (-380, -262));
         Callout("O:0.0", target: (KioskX, SlotY + 6), label: (-360, 200));

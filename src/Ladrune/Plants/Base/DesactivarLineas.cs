@@ -1,5 +1,4 @@
 using Ladrune.Exercises;
-using Ladrune.Plc;
 
 namespace Ladrune.Plants;
 
@@ -20,7 +19,7 @@ sealed class DesactivarLineas
     public static void Desenergiza()
     {
         for (var input = 0; input <= LastInput; input++)
-            InputDevice.SendSignal(input, false);
+            InputDevice.SendSignal(new(input), false);
         Reiniciar_Memorias();
     }
 
@@ -29,7 +28,7 @@ sealed class DesactivarLineas
         foreach (var file in (string[])["AO", "AI", "B", "I", "F", "O"])
         {
             for (var word = 0; word <= LastWord; word++)
-                MemoriesManager.Singleton.ModificarMemoria($"{file}:{word}", 0);
+                PlantScene.Wired.Memory.ModificarMemoria($"{file}:{word}", 0);
         }
     }
 

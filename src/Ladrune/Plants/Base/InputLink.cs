@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants;
 
 /// <summary>
 /// Wires a condition to an input: pressed when the condition begins and released when it ends, so the learner's own
 /// switch works in between. A stop releases every input, so Run presses it again if the condition still holds.
 /// </summary>
-sealed class InputLink(int input, Func<bool> condition) : PlantPart
+sealed class InputLink(InputNumber input, Func<bool> condition) : PlantPart
 {
     /// <summary>What the sensor's lamp shows.</summary>
     public bool IsOn { get; private set; }

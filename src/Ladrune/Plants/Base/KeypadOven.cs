@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants;
 
@@ -24,8 +25,8 @@ enum Horneado
 /// </summary>
 abstract class KeypadOven(Node desbloquear_Panel) : Plant
 {
-    public const int DoorInput = 0;
-    public const int StartInput = 2;
+    public static readonly InputNumber DoorInput = new(0);
+    public static readonly InputNumber StartInput = new(2);
 
     /// <summary>The display holds four digits, so a bake lasts at most 99:59.</summary>
     const int LongestMinutes = 99;

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants;
 
 /// <summary>The main behaviour of a plant.</summary>
@@ -12,8 +14,8 @@ abstract class Plant : PlantPart
         Listen(Exercise.OnNumeroSalidaChanged, Activate);
     }
 
-    /// <summary>For a plant that goes by events instead of the output image: an output changed. "O:0.0" is number 1.</summary>
-    protected virtual void Activate(int ns, bool on)
+    /// <summary>For a plant that goes by events instead of the output image: an output changed.</summary>
+    protected virtual void Activate(OutputNumber output, bool on)
     {
     }
 }

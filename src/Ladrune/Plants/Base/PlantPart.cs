@@ -18,14 +18,14 @@ abstract class PlantPart : Behaviour
     /// <summary>Whether "O:0.k" is on.</summary>
     protected static bool Salida(int k) => PlantScene.Wired.Salida[k];
 
-    /// <summary>Presses or releases an input; 0 is "I:0.0".</summary>
-    protected static void SendSignal(int input, bool on) => PlantScene.Wired.SendSignal(input, on);
+    /// <summary>Presses or releases an input.</summary>
+    protected static void SendSignal(InputNumber input, bool on) => PlantScene.Wired.SendSignal(input, on);
 
     /// <summary>An analog word such as "AO:0".</summary>
     protected static float Analog(string tag) => Memory.GetValueMemoriaAnaloga(tag);
 
     /// <summary>A pulse: presses the input now and releases it after a time.</summary>
-    protected void ActivarYDesactivarEnSegundos(int input, float seconds)
+    protected void ActivarYDesactivarEnSegundos(InputNumber input, float seconds)
     {
         SendSignal(input, true);
         After(seconds, () => SendSignal(input, false));

@@ -38,7 +38,10 @@ abstract class PlantScene : Node
     protected static Func<bool> Output(int k) => () => Wired.Salida[k];
 
     /// <summary>Whether an input is on, whoever works it; 0 is "I:0.0".</summary>
-    protected static Func<bool> Input(int input) => () => Wired.IsOn(input);
+    protected static Func<bool> Input(int input) => Input(new InputNumber(input));
+
+    /// <summary>Whether an input is on, whoever works it.</summary>
+    protected static Func<bool> Input(InputNumber input) => () => Wired.IsOn(input);
 
     /// <summary>
     /// Wires this plant to a controller other than the world's, such as a test's. Call it before showing the scene: what is

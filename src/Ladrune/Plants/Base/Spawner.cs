@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants;
 
 /// <summary>Makes work pieces at one point. They are its children, so they are drawn where it stands in the parts list.</summary>
@@ -55,9 +57,13 @@ sealed class Spawner(Vector2 at, Func<Node> template) : Node
     }
 }
 
-/// <summary>Makes a piece on each rising edge of a signal, and a second after it releases an input.</summary>
-sealed class EdgeSpawner(Spawner spawner, int? releases = 0)
+/// <summary>Makes a piece on each rising edge of a signal, and a second after it releases an input, "I:0.0" if not given.</summary>
+sealed class EdgeSpawner(Spawner spawner, InputNumber? releases)
 {
+    public EdgeSpawner(Spawner spawner) : this(spawner, new InputNumber(0))
+    {
+    }
+
     readonly RisingEdge conectado = new();
     float? tiempo_recarga;
 

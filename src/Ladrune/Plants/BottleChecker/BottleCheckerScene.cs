@@ -48,7 +48,7 @@ sealed class BottleCheckerScene : PlantScene
         Add(new Belt(-450, PusherX - 50, BeltTop, () => machine.enciende_banda_1 ? botellas_43_v2.speed1 * Pace : 0));
         Add(new Belt(PusherX + 50, 450, BeltTop, () => machine.enciende_banda_2 ? botellas_43_v2.speed2 * Pace : 0));
         Add(Camera().At(186, 72));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(380, 120));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(380, 120));
 
         // A bottle is handed over to belt 2 while its middle crosses the start of that belt.
         AddZone(BottleCheckerZones.Fase1, Rect.Between(new(-470, BeltTop), new(PusherX + 30, BeltTop + 20)));

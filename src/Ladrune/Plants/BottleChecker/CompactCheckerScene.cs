@@ -54,7 +54,7 @@ sealed class CompactCheckerScene : PlantScene
         Add(new Node { Children = { new Part(BottleCheckerScene.Index, "camera"), new Lamp(Lamp.Red, 6, Input(botellas43.SensorInput)).At(12, 0) } }.At(FillerX + 86, 10));
         Add(new Slab(30, 44, Finish.Iron).At(360, 56));
         Add(new Lamp(Lamp.Green, 10, Output(0)).At(360, 64));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, 120));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(360, 120));
 
         Callout("I:0.0", target: (336, 120), label: (235, 160));
         Callout("I:0.1", target: (384, 120), label: (400, 200));

@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BottleChecker;
 
 /// <summary>The inspection camera's field: it lights its good or bad lamp for the bottle in view, and reports a bad one.</summary>
 sealed class Verificar_botella43 : PlantPart
 {
-    public const int SensorInput = 4;
+    public static readonly InputNumber SensorInput = new(4);
 
     public bool bien { get; private set; }
 

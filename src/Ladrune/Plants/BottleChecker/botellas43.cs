@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BottleChecker;
 
 /// <summary>The compact checking machine: one animated line that fills a bottle, judges it at random, accepts it and may reject it.</summary>
@@ -5,7 +7,7 @@ namespace Ladrune.Plants.BottleChecker;
 /// <param name="Botella">The bottle's picture, tinted good or bad.</param>
 sealed class botellas43(Animator sistema_botellas, Sprite Botella) : Plant
 {
-    public const int SensorInput = 4;
+    public static readonly InputNumber SensorInput = new(4);
 
     public static readonly Color color_botella_buena = Tinte(1, 1, 1, 1);
     public static readonly Color color_botella_mala = Tinte(0.990566f, 0.6918673f, 0.2009167f, 1);

@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BottleChecker;
 
 /// <summary>A bottle: it rides belt 1 to the handover, belt 2 to the end, or the reject route once the piston touches it.</summary>
 /// <param name="ruta1">Along belt 1; it stays on its fourth point.</param>
 sealed class botellas_43_v2(Maquina_43 crear_objeto, Route ruta1, Route ruta2, Route ruta_izq) : WorkPiece
 {
-    public const int SensorInput = 5;
+    public static readonly InputNumber SensorInput = new(5);
 
     public const float speed1 = 30;
     public const float speed2 = 30;

@@ -67,7 +67,7 @@ sealed class BottlingBeltScene : PlantScene
         Add(new Belt(-440, 440, BeltTop, () => machine.enciende_banda_botellas ? machine.speed : 0));
         Add(Readout.BeltSpeed(() => machine.velocidad_botellas).At(-215, -128));
         Add(new Post(ControlsX, Backdrops.Floor, -140, width: 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlsX, -140));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ControlsX, -140));
 
         // A bottle is at the filling place once its front edge is two units short of the nozzle's line.
         AddZone(BottlingBeltZones.Fase1, Rect.Between(new(FillerX + BottleWidth / 2 - 2, BeltTop), new(FillerX + 40, BeltTop + 30)));

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BottlingBelt;
 
 /// <summary>The filling line: a bottle feeder, a belt, a filling head and a water tank that the head draws from.</summary>
@@ -8,7 +10,7 @@ sealed class Maquina_100(Animator piston, Spawner botellas, Spawner gotas, Func<
     : Plant
 {
     public const float Lleno = 100;
-    public const int SensorInput = 4;
+    public static readonly InputNumber SensorInput = new(4);
 
     const float intervalo_gota = 0.1f;
 

@@ -29,8 +29,8 @@ sealed class BoxDiverterScene : PlantScene
         Add(Backdrops.Window(-120, 192));
         Add(Backdrops.Window(345, 192));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: 4, reach: 116, sees: BoxDiverterZones.Caja) { Rotation = -28 }.At(142, 94));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, 92));
+        Add(new BeamSensor(input: new(4), reach: 116, sees: BoxDiverterZones.Caja) { Rotation = -28 }.At(142, 94));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(360, 92));
         Add(Part.FromKit("box").At(FeederX, Riding)).When = () => boxes.Pieces.Count == 0 && !Running;
         Add(boxes);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));

@@ -46,7 +46,7 @@ sealed class BoxLifterScene : PlantScene
         platform.Add(new Part(Index, "platform"));
         Add(boxes);
         Add(new Post(300, Backdrops.Floor, -120, width: 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(300, -100));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(300, -100));
 
         // The platform's deck is as long as a box's travel past the end of belt 1.
         var rest = LiftX - DeckHalf + 2;

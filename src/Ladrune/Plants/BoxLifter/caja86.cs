@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BoxLifter;
 
 /// <summary>
@@ -10,8 +12,8 @@ sealed class caja86(Maquina_86 crear_objeto, Node objetoPadre, Node objetoBanda,
     /// <summary>How fast a box settles onto the deck, which waits a little below belt 1.</summary>
     const float Caida = 240;
 
-    const int Fase1 = 4;
-    const int Fase2 = 5;
+    static readonly InputNumber Fase1 = new(4);
+    static readonly InputNumber Fase2 = new(5);
 
     bool colisiono_banda_1;
     bool colisiono_banda_2;

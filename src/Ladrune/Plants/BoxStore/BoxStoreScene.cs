@@ -29,7 +29,7 @@ sealed class BoxStoreScene : PlantScene
         Add(new Belt(-476, 255, cajas_34.BeltTop, () => Running ? -cajas_34.BeltSpeed : 0, floor: 0));
         Add(new Sensor(Montacargas_34.HomeInput, () => travel.posicion_inicial).At(HomeX, SensorY));
         foreach (var (input, x) in new[] { (12, -143f), (13, 3f), (14, RackX) })
-            Add(new Sensor(input, () => Math.Abs(carriage.X - x) < 4).At(x, SensorY));
+            Add(new Sensor(new(input), () => Math.Abs(carriage.X - x) < 4).At(x, SensorY));
         Add(Part.FromKit("box").At(Maquina_34.FrontX, Maquina_34.LaneY(1))).When = () => !Running;
         Add(new Part(Index, "crate").At(Maquina_34.FrontX, Maquina_34.LaneY(3))).When = () => !Running;
         Add(new Figure(PaintHoistShelves));
@@ -38,11 +38,11 @@ sealed class BoxStoreScene : PlantScene
         foreach (var lane in Enumerable.Range(0, Maquina_34.Lanes))
         {
             var y = Maquina_34.LaneY(lane);
-            Add(new Sensor(input: 11 - lane, () => store.HasBox(lane)) { Rotation = -90 }.At(372, y + 12));
+            Add(new Sensor(input: new(11 - lane), () => store.HasBox(lane)) { Rotation = -90 }.At(372, y + 12));
             Add(new Caption($"{lane + 1}") { Font = new(24, Face.Bold), Color = Color.White }.At(450, y + 6));
         }
         Add(new Lamp(Lamp.Green, 10, Output(0)).At(450, 182));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(372, -212));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(372, -212));
         AddCrane();
         AddZone(WorkPieceZones.Corte, new(cajas_34.HoistX - 10, 294, 20, 10));
         AddZone(BoxStoreZones.Trigger, new(540, 260, 20, 10));

@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.BoxStore;
 
 /// <summary>The carriage that takes the mast along the aisle.</summary>
 sealed class Montacargas_34(Axis riel) : Plant
 {
-    public const int HomeInput = 15;
+    public static readonly InputNumber HomeInput = new(15);
 
     const float speed = 100;
 

@@ -16,7 +16,7 @@ sealed class MovimientoObjetos(CrearObjeto crear_objeto, Crea2 Empieza_Fase, flo
         if (other.Tag != BreadBeltZones.Trigger || taken)
             return;
         taken = true;
-        ActivarYDesactivarEnSegundos(5, 0.7f);
+        ActivarYDesactivarEnSegundos(new(5), 0.7f);
         Node.Destroy(afterSeconds: 1);
         Empieza_Fase.Termino_Fase = true;
     }

@@ -79,7 +79,7 @@ abstract class SpeedBeltScene : PlantScene
     {
         Add(new Slab(170, 136, Finish.Steel, 8).At(-40, 134));
         Add(new Readout(86, () => machine.velocidad).At(-40, 170));
-        Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Stop)).At(-40, 108));
+        Add(new ControlBox(new PushButton(new(1), Colors.Power), new PushButton(new(2), Colors.Stop)).At(-40, 108));
     }
 
     void AddFloorDrive()

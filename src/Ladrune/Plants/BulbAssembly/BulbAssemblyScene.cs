@@ -72,7 +72,7 @@ sealed class BulbAssemblyScene : PlantScene
             Add(new SensorBody(() => machine.on_fase[lamp]).At(Station(k), TrackY + 42));
         }
         Add(new Readout(70, () => Analog("AI:0"), "00", "°").At(PanelX - 10, 150));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, -100));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, -100));
 
         for (var k = 0; k < Maquina_99.Stations; k++)
             AddZone(SensorZones[k], new(Station(k), TrackY - 40, 10, 10));

@@ -124,7 +124,7 @@ sealed class Focos_99(Maquina_99 maquina, Node[] objetos) : WorkPiece
     {
         if (fase.Input == 13)
             EnQuemador = on;
-        SendSignal(fase.Input, on);
+        SendSignal(new(fase.Input), on);
         maquina.on_fase[fase.Lamp] = on;
     }
 }

@@ -81,15 +81,15 @@ abstract class ButtonJigScene : PlantScene
         }
 
         Add(new Part(Index, "camera").At(0, CameraY));
-        var lit = Attach(new InputLink(1, () => movil.enciende_pantalla));
-        var secret = Attach(new InputLink(2, () => movil.Secreto));
+        var lit = Attach(new InputLink(new(1), () => movil.enciende_pantalla));
+        var secret = Attach(new InputLink(new(2), () => movil.Secreto));
         Add(new Lamp(Lamp.Green, 8, () => lit.IsOn).At(-26, CameraY + 4));
         Add(new Lamp(Lamp.Blue, 8, () => secret.IsOn).At(26, CameraY + 4));
 
         Add(new Post(BeaconX, BenchTop, 20));
         Add(new Part(Index, "beacon").At(BeaconX, 20));
         Add(new Lamp(Lamp.Green, 17, Output(2)).At(BeaconX, 52));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-330, BenchTop + ControlBox.Height / 2));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-330, BenchTop + ControlBox.Height / 2));
 
         Callout("I:0.0", target: (-330, BenchTop + 28), label: (-330, -215));
         Callout("I:0.1", target: (-26, CameraY + 4), label: (-250, 262));

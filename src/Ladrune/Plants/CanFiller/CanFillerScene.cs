@@ -22,9 +22,12 @@ sealed class CanFillerScene : PlantScene
     const float UpperTop = 40;
     const float UpperLeft = -440;
     const float StopX = 84;
-    const float HopperX = -300;
-    const float LidX = -180;
-    const float SealerX = -80;
+    const float HopperX = -296;
+    const float LidX = -178;
+    const float SealerX = -74;
+
+    /// <summary>How much larger than their drawings the hopper, the lid magazine and the sealer stand.</summary>
+    const float Station = 1.12f;
     const float ScaleX = -5;
     const float ScaleDisplayX = -230;
     const float ScaleDisplayY = -165;
@@ -64,7 +67,7 @@ sealed class CanFillerScene : PlantScene
         machine = wheel.Attach(new rueda70(cans, lids, WheelSpeed));
 
         Add(Backdrops.Workshop());
-        Add(Backdrops.Window(-250, 200));
+        Add(Backdrops.Window(290, 195));
         Add(new Part(Index, "shaft").At(ShaftX, LowerTop));
         Add(new Post(WheelX, Backdrops.Floor, WheelY, width: 20));
         Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
@@ -72,6 +75,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = "Banda3" });
         // The scale's weight display sits on the frame's lower rail, wired to the load cell under the belt.
         Add(new Pipe(() => false, new(ScaleX - 30, -25), new(ScaleX - 45, -25), new(ScaleX - 45, ScaleDisplayY), new(ScaleDisplayX + 50, ScaleDisplayY)) { Bore = 6 });
+        Add(new Post(ScaleDisplayX, Backdrops.Floor, ScaleDisplayY - Readout.Height / 2, width: 12));
         Add(new Readout(100, () => Analog("AI:0"), unit: " g").At(ScaleDisplayX, ScaleDisplayY));
         Add(wheel);
         Add(new Part(Index, "scale").At(ScaleX, UpperTop - Belt.Thickness));
@@ -82,7 +86,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Part(Index, "bin").At(Arm1X + brazo70.Reach, Backdrops.Floor));
         Add(new Part(Index, "bin").At(Arm2X + brazo70.Reach, Backdrops.Floor));
         Add(lids);
-        Add(new Part(Index, "chute").At(LidX, ChuteY));
+        Add(new Part(Index, "chute") { Scale = new(Station) }.At(LidX, ChuteY));
         Add(new Node { Tag = "Activador8", Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
         Add(new Part(Index, "stop").At(StopX, UpperTop));
         Add(new Slab(460, 14).At(-200, RailY));
@@ -115,27 +119,30 @@ sealed class CanFillerScene : PlantScene
         Add(new SensorBody(Input(16)).At(StopX + 22, UpperTop + 50));
         Add(new SensorBody(Input(14)).At(ShaftX + 35, LowerTop + 20));
         Add(new SensorBody(Input(15)).At(ExitX, LowerTop + 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ButtonX, ButtonY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(ButtonX, ButtonY));
 
+        // Each callout stands on the side of the line where its part is: the stations' outputs over them, the belt 1
+        // sensors under it, the transfer and the sorting to the right, the operator's button and the weight at the foot.
         Callout("I:0.0", target: (ButtonX, ButtonY), label: (-395, -215));
         Callout("I:0.10", target: (HopperX, UpperTop - 50), label: (-275, -60));
         Callout("I:0.11", target: (LidX, UpperTop - 50), label: (-180, -125));
         Callout("I:0.12", target: (SealerX, UpperTop - 50), label: (-72, -75));
-        Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (-20, 160));
+        Callout("I:0.13", target: (ScaleX, UpperTop + CanHeight + 14), label: (80, 160));
         Callout("I:0.14", target: (ShaftX + 35, LowerTop + 20), label: (150, -245));
         Callout("I:0.15", target: (ExitX, LowerTop + 20), label: (340, -125));
-        Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (170, 150));
-        Callout("O:0.0", target: (UpperLeft + 40, MagazineY + 40), label: (-400, 262));
+        Callout("I:1.0", target: (StopX + 22, UpperTop + 50), label: (250, 115));
+        Callout("O:0.0", target: (UpperLeft + 40, MagazineY + 30), label: (-400, 262));
         Callout("O:0.1", target: (-380, UpperTop - 70), label: (-400, -105));
         Callout("O:0.2", target: (WheelX - 10, WheelY - 40), label: (15, -140));
         Callout("O:0.3", target: (HopperX + 20, 215), label: (-230, 262));
         Callout("O:0.4", target: (LidX + 10, 215), label: (-72, 262));
-        Callout("O:0.5", target: (SealerX, 200), label: (114, 262));
-        Callout("O:0.6", target: (ShaftX + 44, 30), label: (240, 75));
+        Callout("O:0.5", target: (SealerX + 20, 225), label: (114, 262));
+        Callout("O:0.6", target: (ShaftX + 44, 30), label: (300, 62));
         Callout("O:0.7", target: (ShaftX - 35, LowerTop - 15), label: (-40, -190));
-        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (300, 20));
-        Callout("O:0.9", target: (Arm2X + 30, ArmY), label: (400, 130));
-        Callout("AO:0", target: (-230, UpperTop - 15), label: (-230, 175));
+        Callout("O:0.8", target: (Arm1X + 40, ArmY), label: (300, 12));
+        Callout("O:0.9", target: (Arm2X + 50, ArmY), label: (405, 175));
+        // Belt 1's speed sits on the belt itself, in the gap under the hopper where no station stands.
+        Callout("AO:0", target: (-140, UpperTop - 8), label: (-262, 64));
         Callout("AO:1", target: (ShaftX + 44, -40), label: (200, -75));
         Callout("AO:2", target: (ExitX + 20, LowerTop - 15), label: (370, -255));
         Callout("AI:0", target: (ScaleDisplayX + 50, ScaleDisplayY), label: (-230, -235));
@@ -146,12 +153,14 @@ sealed class CanFillerScene : PlantScene
     /// <summary>A rack of empty cans standing over the head of belt 1; its output puts the lowest one down.</summary>
     static Node Magazine()
     {
+        const float Guide = UpperTop + 4 - MagazineY;
         var magazine = new Node
         {
             Children =
             {
-                new Post(-32, -70, 80, width: 8),
-                new Post(32, -70, 80, width: 8),
+                // The guides reach down to the belt, where each can is let go.
+                new Slab(8, 80 - Guide, radius: 0) { X = -32, Y = (80 + Guide) / 2 },
+                new Slab(8, 80 - Guide, radius: 0) { X = 32, Y = (80 + Guide) / 2 },
                 new Part(Index, "can") { Y = 30 },
                 new Part(Index, "can") { Y = -32 },
                 new Slab(76, 10, Finish.Blue) { Y = 80 },
@@ -163,7 +172,7 @@ sealed class CanFillerScene : PlantScene
     Node Hopper()
     {
         var pour = new Part(Index, "grain") { Active = false };
-        var hopper = new Node { Children = { pour, new Part(Index, "hopper") } }.At(HopperX, UpperTop + CanHeight);
+        var hopper = new Node { Children = { pour, new Part(Index, "hopper") }, Scale = new(Station) }.At(HopperX, UpperTop + CanHeight);
         hopper.Attach(new Hooks { EveryFrame = () => pour.Active = machine.granos_surtir });
         return hopper;
     }
@@ -171,7 +180,7 @@ sealed class CanFillerScene : PlantScene
     Node Sealer()
     {
         var head = new Part(Index, "sealer-head");
-        var sealer = new Node { Children = { head, new Part(Index, "sealer") } }.At(SealerX, UpperTop + CanHeight + 8);
+        var sealer = new Node { Children = { head, new Part(Index, "sealer") }, Scale = new(Station) }.At(SealerX, UpperTop + CanHeight + 8);
         sealer.Attach(new Hooks { EveryFrame = () => head.Y = machine.sellar ? -14 : 0 });
         return sealer;
     }

@@ -200,6 +200,6 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
             "Activador8" => 16,
             _ => (int?)null,
         } is { } input)
-            SendSignal(input, on);
+            SendSignal(new(input), on);
     }
 }

@@ -12,8 +12,8 @@ sealed class rueda70(Spawner latas, Spawner tapas, float speed_cantidad) : Plant
     /// <summary>The labels show belt speeds above this as this; the cans read the words as they are.</summary>
     public const float TopSpeed = 60;
 
-    readonly EdgeSpawner crea_lata = new(latas, releases: 0);
-    readonly EdgeSpawner crea_tapa = new(tapas, releases: 0);
+    readonly EdgeSpawner crea_lata = new(latas, releases: new(0));
+    readonly EdgeSpawner crea_tapa = new(tapas, releases: new(0));
     readonly RisingEdge conectado_izquierda = new();
     float initialRotation;
     float speed = 30;

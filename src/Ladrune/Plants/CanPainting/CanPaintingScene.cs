@@ -49,7 +49,7 @@ sealed class CanPaintingScene : PlantScene
         Add(new Part(Index, "feeder") { Scale = new(0.72f, 1) }.At(FeederX, BeltTop));
         Add(new Belt(-450, 460, BeltTop, () => line.enciende_banda_lata ? -line.velocidad_lata * Pace : 0));
         Add(new Post(PanelX, Backdrops.Floor, PanelY, 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
         Add(Readout.BeltSpeed(() => line.velocidad_lata).At(PanelX - 110, PanelY));
 
         AddZone(WorkPieceZones.Corte, new(-470, BeltTop, 30, CanHeight));
@@ -90,7 +90,7 @@ sealed class CanPaintingScene : PlantScene
         spray.Add(new Node { Tag = CanPaintingZones.Activadores[gun], Y = BeltTop + CanHeight / 2, Behaviours = { new Zone(20, CanHeight) } });
         spray.When = () => line.brazo_pintura[gun];
         Add(new Slab(6, BeamY - BeamHalf - 60, Finish.Steel, 0) { Position = new(x - 32, (BeamY - BeamHalf + 60) / 2) });
-        Add(new BeamSensor(input: 4 + gun, reach: 56, sees: CanPaintingZones.Lata, CanPaintingZones.Fases[gun]).At(x - 32, 46));
+        Add(new BeamSensor(input: new(4 + gun), reach: 56, sees: CanPaintingZones.Lata, CanPaintingZones.Fases[gun]).At(x - 32, 46));
         return spray;
     }
 

@@ -97,8 +97,8 @@ sealed class CandyLineScene : PlantScene
         Add(new Post(PanelX, -300, -290, width: 24));
         Add(new Slab(56, 136, Finish.White, 7) { X = PanelX, Y = -224 });
         Add(new Lamp(Lamp.Amber, 9, () => machine.on_fase1).At(PanelX, -177));
-        Add(new PushButton(0, Colors.Power).At(PanelX, -224));
-        Add(new PushButton(9, Colors.Stop).At(PanelX, -270));
+        Add(new PushButton(new(0), Colors.Power).At(PanelX, -224));
+        Add(new PushButton(new(9), Colors.Stop).At(PanelX, -270));
         // The belt's speed display stands on the floor in front of the crate.
         Add(new Post(CrateX, -300, -290, width: 12));
         Add(Readout.BeltSpeed(() => machine.velocidad_cook).At(CrateX, -270));

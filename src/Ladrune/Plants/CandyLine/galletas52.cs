@@ -23,13 +23,13 @@ sealed class galletas52(maquina52 crear_objeto, float pace) : Carrier(() => crea
     protected override void OnZoneEnter(Node other)
     {
         if (InputOf(other.Tag) is { } input)
-            SendSignal(input, true);
+            SendSignal(new(input), true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
         if (InputOf(other.Tag) is { } input)
-            SendSignal(input, false);
+            SendSignal(new(input), false);
     }
 }

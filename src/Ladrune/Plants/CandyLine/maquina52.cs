@@ -19,7 +19,7 @@ sealed class maquina52 : Plant
     public maquina52(Spawner galletas, Spawner[] dulces, Animator[] surtidores)
     {
         (this.galletas, this.dulces) = (galletas, dulces);
-        cook = new(galletas, releases: 0);
+        cook = new(galletas, releases: new(0));
         surtidor = [.. surtidores.Select(static animator => new MeteredDispenser(animator, "base1", "surtir1"))];
     }
 

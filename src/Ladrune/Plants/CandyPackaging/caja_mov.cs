@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
@@ -14,8 +16,8 @@ namespace Ladrune.Plants.CandyPackaging;
 sealed class caja_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda, Node abierta, Node cerrada, Node dulces, Node dulces_varios)
     : WorkPiece
 {
-    public const int AtFillingInput = 17;
-    public const int AtSealerInput = 21;
+    public static readonly InputNumber AtFillingInput = new(17);
+    public static readonly InputNumber AtSealerInput = new(21);
 
     /// <summary>Stage units a second at which a sealed box rises.</summary>
     const float vel_subida = 60;

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
@@ -9,8 +11,8 @@ namespace Ladrune.Plants.CandyPackaging;
 /// <param name="cuerda">The festoon cable, put back with the trolley.</param>
 sealed class dim_x(Collider zona, Node cuerda) : Plant
 {
-    public const int FarInput = 14;
-    public const int HomeInput = 15;
+    public static readonly InputNumber FarInput = new(14);
+    public static readonly InputNumber HomeInput = new(15);
 
     /// <summary>Stage units a second: one a frame, so that the count follows the distance.</summary>
     public const float velocidad = 60;

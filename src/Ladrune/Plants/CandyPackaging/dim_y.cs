@@ -55,7 +55,7 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
         if (tag == CandyPackagingZones.LowerEnd)
         {
             can_down = !reached;
-            SendSignal(lowerInput, reached);
+            SendSignal(new(lowerInput), reached);
         }
         else if (tag == CandyPackagingZones.UpperEnd)
         {
@@ -63,7 +63,7 @@ abstract class VerticalAxis(Collider zona, string word, int down, int up, int fu
             if (reached)
                 valor_coor_y = 0;
             if (upperInput is { } input)
-                SendSignal(input, reached);
+                SendSignal(new(input), reached);
         }
     }
 

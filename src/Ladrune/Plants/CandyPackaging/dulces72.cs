@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
@@ -11,7 +13,7 @@ namespace Ladrune.Plants.CandyPackaging;
 /// <param name="mordazas">The jaws' sealing zone, there only while they close.</param>
 sealed class dulces72(Spawner cajas, Spawner dulces, Animator piston, Animator sellador, Node mordazas) : Plant
 {
-    public const int Released = 0;
+    public static readonly InputNumber Released = new(0);
 
     /// <summary>Stage units a second to one unit of a belt's speed word.</summary>
     public const float Pace = 2;

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyPackaging;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Ladrune.Plants.CandyPackaging;
 /// <param name="objetoBanda">Where it lies when nothing holds it.</param>
 sealed class dulces_mov(dulces72 crear_objeto, Body cuerpo, Node objetoPadre, Node objetoBanda) : WorkPiece
 {
-    public const int AtEndInput = 18;
+    public static readonly InputNumber AtEndInput = new(18);
 
     bool colisiono_banda;
     bool llego_final;

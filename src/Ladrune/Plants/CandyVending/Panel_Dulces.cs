@@ -40,7 +40,7 @@ sealed class Panel_Dulces : PlantPart
     {
         var row = Letras.IndexOf(Letra, StringComparison.Ordinal);
         if (row >= 0 && Numero is >= 1 and <= 3)
-            ActivarYDesactivarEnSegundos(3 * row + (int)Numero - 1, Pulse);
+            ActivarYDesactivarEnSegundos(new(3 * row + (int)Numero - 1), Pulse);
         Resetea_Maquina();
         enter = false;
     }

@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CandyVending;
 
 /// <summary>A candy on its way down: landing in the tray works the candy sensor for a while, and then it is taken.</summary>
 sealed class dulces_18 : PlantPart
 {
-    public const int Sensor = 13;
+    public static readonly InputNumber Sensor = new(13);
     public const float Pulse = 5;
 
     /// <summary>Each touch starts a pulse of its own, as a bounce would.</summary>

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants.CarElevator;
 
@@ -13,7 +14,7 @@ sealed class CarElevatorScene : PlantScene
     const float RoofY = 262;
 
     /// <summary>"O:0.0" turns the wheel.</summary>
-    const int Drive = 1;
+    static readonly OutputNumber Drive = new(0);
 
     public CarElevatorScene()
     {
@@ -30,7 +31,7 @@ sealed class CarElevatorScene : PlantScene
         Add(new Motor(() => IsTurning).At(HubX, HubY));
         Add(new Part(Index, "kiosk").At(KioskX, -205));
         Add(new Readout(150, BayText(machine)).At(KioskX, -50));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action)).At(KioskX, -112));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Action)).At(KioskX, -112));
 
         Callout("I:0.0", target: (KioskX - 24, -130), label: (125, -268));
         Callout("I:0.1", target: (KioskX + 24, -130), label: (372, -268));

@@ -1,10 +1,11 @@
 using System.Globalization;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants.CarElevator;
 
 /// <summary>A car park's wheel of six bays that brings the next bay to the entrance each time one output switches on.</summary>
-/// <param name="avanzarRuedaTag">The output number that turns it: 1 is "O:0.0".</param>
-sealed class Rotacion_Autos(CarWheel rueda, int avanzarRuedaTag) : Plant
+/// <param name="avanzarRuedaTag">The output that turns it.</param>
+sealed class Rotacion_Autos(CarWheel rueda, OutputNumber avanzarRuedaTag) : Plant
 {
     /// <summary>The bay at the entrance at start and after every stop.</summary>
     public const int Home = CarWheel.Bays;
@@ -19,7 +20,7 @@ sealed class Rotacion_Autos(CarWheel rueda, int avanzarRuedaTag) : Plant
 
     protected override void Reiniciar() => GoHome();
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (on && ns == avanzarRuedaTag)
             Avanza();

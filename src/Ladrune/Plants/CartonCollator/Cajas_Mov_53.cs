@@ -67,7 +67,7 @@ sealed class Cajas_Mov_53 : WorkPiece
         switch (other.Tag)
         {
             case CartonCollatorZones.Trigger:
-                SendSignal(6, true);
+                SendSignal(new(6), true);
                 break;
             case CartonCollatorZones.Fase1:
                 colisiono_banda_1 = true;
@@ -92,7 +92,7 @@ sealed class Cajas_Mov_53 : WorkPiece
         switch (other.Tag)
         {
             case CartonCollatorZones.Trigger:
-                SendSignal(6, false);
+                SendSignal(new(6), false);
                 break;
             case CartonCollatorZones.Fase1:
                 colisiono_banda_1 = false;

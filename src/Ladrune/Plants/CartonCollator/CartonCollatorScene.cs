@@ -77,9 +77,9 @@ sealed class CartonCollatorScene : PlantScene
             for (var y = -30f; y > BeltTop + 6; y -= 11)
                 painter.Line(new(BeamX, y), new(BeamX, y - 5), Lamp.Red.Fade(seen() ? 1 : 0.55f), 2.5f);
         }));
-        Add(new Sensor(7, () => pin.Holds(CartonCollatorZones.LimInf)) { Rotation = -90 }.At(-64, -12));
-        Add(new Sensor(8, () => pad.Holds(CartonCollatorZones.LimIzq)) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
-        Add(new Sensor(9, () => pad.Holds(CartonCollatorZones.LimDer)) { Rotation = 90 }.At(ShelfX + 58, SetDown));
+        Add(new Sensor(new(7), () => pin.Holds(CartonCollatorZones.LimInf)) { Rotation = -90 }.At(-64, -12));
+        Add(new Sensor(new(8), () => pad.Holds(CartonCollatorZones.LimIzq)) { Rotation = -90 }.At(-ShelfX - 58, SetDown));
+        Add(new Sensor(new(9), () => pad.Holds(CartonCollatorZones.LimDer)) { Rotation = 90 }.At(ShelfX + 58, SetDown));
 
         // The cartons are drawn behind the feeder: a new one drops out of its mouth, and a delivered one rolls away behind it.
         Add(boxes);
@@ -117,7 +117,7 @@ sealed class CartonCollatorScene : PlantScene
         AddZone(WorkPieceZones.Corte, Rect.Between(new(RunOutX, ShelfTop + 10), new(RunOutX + 10, ShelfTop + 40)));
         AddZone(WorkPieceZones.Corte, Rect.Between(new(462, BeltTop + 10), new(470, BeltTop + 40)));
 
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action), new PushButton(2, Colors.Input)).At(DeskX, -190));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Action), new PushButton(new(2), Colors.Input)).At(DeskX, -190));
 
         Callout("I:0.0", target: (DeskX - 48, -190), label: (-390, -262));
         Callout("I:0.1", target: (DeskX, -190), label: (-205, -262));

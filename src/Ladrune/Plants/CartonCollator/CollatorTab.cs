@@ -55,7 +55,7 @@ abstract class CollatorTab : MachineTab
         arrows.Add(new DirectionLamp(outward.On) { Scale = new(0.5f) }.At(14, 0));
         arrows.Attach(new Hooks { EveryFrame = () => arrows.X = head.X });
 
-        Add(new ControlBox(new Selector(0)).At(DeskX, -190));
+        Add(new ControlBox(new Selector(new(0))).At(DeskX, -190));
         Callout("I:0.0", target: (DeskX, -176), label: (-390, -262));
         Sensor(BeamX, -10, label: (175, 62));
 

@@ -46,7 +46,7 @@ sealed class CartonSealerScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(1)).At(-150, 242));
         Add(new Lamp(Lamp.Red, 8, Output(2)).At(62, 242));
         Add(new Lamp(Lamp.Amber, 17, Output(3)).At(PanelX + 36, 116));
-        Add(new PushButton(0, Colors.Power).At(PanelX - 36, 116));
+        Add(new PushButton(new(0), Colors.Power).At(PanelX - 36, 116));
         Add(new Readout(140, () => machine.temperaturaActual, "0.##", " °C") { Color = Lamp.Amber }.At(PanelX, 200));
         Add(new Figure(painter => PaintHeatBar(painter, machine.temperaturaActual)).At(PanelX, 160));
 

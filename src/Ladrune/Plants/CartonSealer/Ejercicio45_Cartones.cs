@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CartonSealer;
 
 /// <summary>The carton sealer, which takes its commands in one order only: roller, arm, a spell of heating, resistor.</summary>
@@ -8,9 +10,9 @@ sealed class Ejercicio45_Cartones(Animator animator) : Plant
     public const string resistenciaTrigger = "3";
     public const float maxTemperatura = 100;
 
-    const int rodilloTag = 1;
-    const int brazoTag = 2;
-    const int resistenciaTag = 3;
+    static readonly OutputNumber rodilloTag = new(0);
+    static readonly OutputNumber brazoTag = new(1);
+    static readonly OutputNumber resistenciaTag = new(2);
     const float aumentoTemperatura = 3;
 
     Step pasoActual;
@@ -43,22 +45,22 @@ sealed class Ejercicio45_Cartones(Animator animator) : Plant
         Memory.ModificarMemoria("AI:0", temperaturaActual);
     }
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (pasoActual == Step.Roller)
             estaCalentando = false;
-        switch (pasoActual, ns, on)
+        switch (pasoActual, on)
         {
-            case (Step.Roller, rodilloTag, true):
+            case (Step.Roller, true) when ns == rodilloTag:
                 Perform(rodilloTrigger, next: Step.Arm);
                 break;
-            case (Step.Arm, brazoTag, true):
+            case (Step.Arm, true) when ns == brazoTag:
                 Perform(brazoTrigger, next: Step.Heating);
                 break;
-            case (Step.Heating, _, _):
+            case (Step.Heating, _):
                 (estaCalentando, pasoActual) = (true, Step.Resistor);
                 break;
-            case (Step.Resistor, resistenciaTag, true):
+            case (Step.Resistor, true) when ns == resistenciaTag:
                 Perform(resistenciaTrigger, next: Step.Roller);
                 break;
         }

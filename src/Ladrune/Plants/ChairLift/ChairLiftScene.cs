@@ -40,11 +40,11 @@ sealed class ChairLiftScene : PlantScene
         Add(new Part(Index, "lobby"));
         Add(new Caption(("BIBLIOTECA", "LIBRARY")) { Font = new(24, Face.Bold), Color = Color.White }.At(-345, 240));
         Add(new Part(Index, "stairs"));
-        Add(new Sensor(input: 6, () => lift.silla_abajo) { Rotation = -90 }.At(262, -168));
-        Add(new Sensor(input: 7, () => lift.silla_arriba) { Rotation = 90 }.At(-187, 132));
+        Add(new Sensor(input: new(6), () => lift.silla_abajo) { Rotation = -90 }.At(262, -168));
+        Add(new Sensor(input: new(7), () => lift.silla_arriba) { Rotation = 90 }.At(-187, 132));
         Add(new Part(Index, "call-post").At(WaitingX, Lower.Y));
-        Add(new ControlBox(new PushButton(3, Colors.Action)).At(WaitingX + 60, -44));
-        Add(new Sensor(input: 4, Holds(line)).At(WaitingX - 20, -36));
+        Add(new ControlBox(new PushButton(new(3), Colors.Action)).At(WaitingX + 60, -44));
+        Add(new Sensor(input: new(4), Holds(line)).At(WaitingX - 20, -36));
         Add(new Motor(() => up() || down()).At(-400, -150));
         Add(new DirectionLamp(up) { Rotation = 90 }.At(-425, -85));
         Add(new DirectionLamp(down) { Rotation = -90 }.At(-375, -85));
@@ -52,7 +52,7 @@ sealed class ChairLiftScene : PlantScene
         Add(carriage);
         carriage.Add(new Part(Index, "carriage"));
         carriage.Add(new Lamp(Lamp.Amber, 13, Output(4)).At(-42, 176));
-        carriage.Add(new Sensor(input: 5, Holds(seat)).At(0, 146));
+        carriage.Add(new Sensor(input: new(5), Holds(seat)).At(0, 146));
         carriage.Add(Switch(() => switches.Confirmed).At(46, 146));
         carriage.Add(Switch(() => !switches.sensor2).At(-44, 30));
         carriage.Add(Switch(() => switches.sensor2).At(44, 30));

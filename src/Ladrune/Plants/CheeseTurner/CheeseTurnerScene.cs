@@ -79,7 +79,7 @@ sealed class CheeseTurnerScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(-250, -40));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(80, -180));
         Add(new Post(-440, Backdrops.Floor, -60, width: 16));
-        Add(new ControlBox(new Selector(0)).At(-440, -40));
+        Add(new ControlBox(new Selector(new(0))).At(-440, -40));
 
         AddZone(CheeseTurnerZones.Fase1, new(Sensor5X, Belt1Top + 30, 10, 40));
         AddZone(CheeseTurnerZones.Activador1, new(Belt1End + 4, Belt1Top + 20, 12, 40));

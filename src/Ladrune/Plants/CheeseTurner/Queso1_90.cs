@@ -37,7 +37,7 @@ sealed class Queso1_90(Maquina_90 crear_objeto, float pace) : PlantPart
 
     void Sensor(bool on)
     {
-        SendSignal(5, on);
+        SendSignal(new(5), on);
         crear_objeto.Foco(5, on);
     }
 }

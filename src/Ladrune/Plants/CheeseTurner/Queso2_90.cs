@@ -46,7 +46,7 @@ sealed class Queso2_90(Maquina_90 crear_objeto, CheeseTrolley carro, float pace,
     {
         if (Array.IndexOf(Fases, other.Tag) is var i and >= 0)
         {
-            SendSignal(6 + i, on);
+            SendSignal(new(6 + i), on);
             crear_objeto.Foco(6 + i, on);
         }
     }

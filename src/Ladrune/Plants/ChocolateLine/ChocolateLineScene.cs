@@ -85,7 +85,7 @@ sealed class ChocolateLineScene : PlantScene
         Add(new Slab(6, 30, radius: 0) { X = SpeedX, Y = BeltTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad_plato).At(SpeedX, BeltTop - 64));
         Add(new Post(ControlX, Backdrops.Floor, ControlY, width: 24));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(3, Colors.Stop)).At(ControlX, ControlY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(3), Colors.Stop)).At(ControlX, ControlY));
 
         // A plate that has left the stop behind keeps it down until it reaches the cooler, which raises it for the next.
         AddZone(ChocolateLineZones.Activador1, Rect.Around(new(DispenserX - PlateWidth / 2 - 40, BeltTop + 10), 8, 16));

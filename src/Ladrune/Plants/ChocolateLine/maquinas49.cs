@@ -10,7 +10,7 @@ sealed class maquinas49(Spawner platos, Spawner chocolates, Animator surtidor, N
 {
     public const float Stock = 100;
 
-    readonly EdgeSpawner plato = new(platos, releases: 0);
+    readonly EdgeSpawner plato = new(platos, releases: new(0));
     readonly MeteredDispenser dispensador = new(surtidor, "base", "surtir");
     float cantidad_chocolate = Stock;
 

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.ChocolateLine;
 
 /// <summary>
@@ -9,8 +11,8 @@ namespace Ladrune.Plants.ChocolateLine;
 sealed class plato49(maquinas49 crear_objeto, Node colision1, Node colision2, float pace)
     : Carrier(() => crear_objeto.enciende_banda_plato, -Vector2.UnitX, pace)
 {
-    public const int Dispensador = 1;
-    public const int Enfriadora = 2;
+    public static readonly InputNumber Dispensador = new(1);
+    public static readonly InputNumber Enfriadora = new(2);
 
     protected override void OnZoneEnter(Node other)
     {

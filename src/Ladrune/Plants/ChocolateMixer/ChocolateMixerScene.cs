@@ -47,7 +47,7 @@ sealed class ChocolateMixerScene : PlantScene
         Add(new Figure(PaintStirrer));
         Add(new Part(Index, "lid").At(0, 0));
         Add(new Motor(() => mixer.mezclando).At(0, 30));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
 
         Callout("AI:0", target: (-SupplyX + 40, 234), label: (-130, 272));
         Callout("AI:1", target: (SupplyX - 40, 234), label: (130, 272));

@@ -37,7 +37,7 @@ sealed class GreenhouseScene : PlantScene
         Add(new Readout(120, () => $"{room.temperatura_Rotulo} °C").At(CabinetX, 40));
         Add(new Caption(("Humedad", "Humidity")).At(CabinetX, -6));
         Add(new Readout(120, () => $"{room.humedad_Rotulo} %") { Color = Lamp.Blue }.At(CabinetX, -40));
-        Add(new Selector(0).At(CabinetX, -120));
+        Add(new Selector(new(0)).At(CabinetX, -120));
 
         Callout("I:0.0", target: (CabinetX, -140), label: (370, -262));
         Callout("O:0.0", target: (Lamps[0], 40), label: (-385, 262));

@@ -49,7 +49,7 @@ sealed class LaboratoryScene : PlantScene
         Add(new Part(Index, "monitor").At(0, 120));
         Add(new Caption(("Contaminación", "Pollution")).At(0, 153));
         Add(new Readout(110, () => $"{lab.contaminacion_Rotulo} %") { Color = Lamp.Amber }.At(0, 118));
-        Add(new ControlBox(new Selector(0), new PushButton(1, Colors.Action)).At(330, -40));
+        Add(new ControlBox(new Selector(new(0)), new PushButton(new(1), Colors.Action)).At(330, -40));
 
         Callout("I:0.0", target: (306, -56), label: (200, -262));
         Callout("I:0.1", target: (354, -56), label: (390, -262));

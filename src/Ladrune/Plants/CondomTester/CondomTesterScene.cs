@@ -16,11 +16,20 @@ sealed class CondomTesterScene : PlantScene
     const float TubeHeight = 110;
     const float TubeTop = BeltTop + TubeHeight;
 
+    /// <summary>
+    /// How much larger than the kit's the three belts stand, so that the line reads as one machine from end to end and its
+    /// motors and sensors are large enough to point at.
+    /// </summary>
+    public const float BeltScale = 1.25f;
+
+    const float BeltDepth = Belt.Thickness * BeltScale;
+
     const float FeederX = -405;
-    const float DispenserX = -270;
-    const float HandOverX = -165;
-    const float StripX = 28;
-    const float VibratorX = -62;
+    const float DispenserX = -265;
+    const float HandOverX = -160;
+    const float VibratorX = -75;
+    const float StripX = 30;
+    const float TurnX = 120;
 
     /// <summary>Where the feeder's, the dispenser's and the tester's drawings have their origins.</summary>
     const float FeederY = 40;
@@ -28,57 +37,82 @@ sealed class CondomTesterScene : PlantScene
     const float DispenserY = 109;
     const float VibratorY = TubeTop + 62;
 
-    /// <summary>Where belt 3 runs, lower than the others, and the tray at its end.</summary>
-    const float OutTop = -130;
+    /// <summary>The dispenser's lamp, high on the left of its housing, so that its leader keeps above the start button's label.</summary>
+    const float DispenserLampX = DispenserX - 42;
 
-    const float TrayX = 445;
-    const float TraySensorY = Backdrops.Floor + 78;
+    const float DispenserLampY = DispenserY + 124;
 
-    const float RailY = 215;
+    /// <summary>Where the three belts run, belt 3 a step lower than the others, and the tray at its end.</summary>
+    const float InLeft = -470;
+
+    const float TestRight = TurnX + 25;
+    const float OutTop = -115;
+    const float OutLeft = 160;
+    const float OutRight = 410;
+    const float TrayX = 440;
+    const float TraySensorY = Backdrops.Floor + 62;
+
+    /// <summary>
+    /// The arm's rail, with the carriage parked over belt 3, far enough from the stage's right edge that its right-hand
+    /// lamps are labelled beside it.
+    /// </summary>
+    const float RailY = 220;
+
     const float ArmLeft = StripX;
-    const float ArmRight = 270;
+    const float ArmRight = 195;
 
-    /// <summary>The stripping head's rollers, up clear of the tester and down on a mandrel's tip, seen from the rail.</summary>
-    const float HeadUp = TubeTop + 70 - RailY;
+    /// <summary>The stripping head's rollers, up clear of a mandrel's tip and down on it, seen from the rail.</summary>
+    const float HeadUp = TubeTop + 50 - RailY;
 
     const float HeadDown = TubeTop - 10 - RailY;
 
     /// <summary>
-    /// How much larger than their drawings the carriage and the stripping head stand, so that their four direction
-    /// lamps and the gripper sit far enough apart to point at one by one.
+    /// How much larger than their drawings the carriage and the stripping head stand: the carriage's two direction lamps
+    /// sit at its two ends and the head's two at its two sides, each labelled on its own side of the arm.
     /// </summary>
-    const float ArmScale = 1.4f;
+    const float ArmScale = 1.6f;
 
-    const float HeadScale = 1.35f;
+    const float HeadScale = 1.7f;
 
-    /// <summary>Where the head's lamps sit on it, and how far out the carriage's sit from its middle.</summary>
-    const float HeadLampX = 15 * HeadScale;
+    /// <summary>Where the head's lamps sit on its block, and the carriage's on its body.</summary>
+    const float HeadLampX = 30 * HeadScale;
 
     const float HeadLampY = 43 * HeadScale;
-    const float CarriageLampX = 28 * ArmScale;
-    const float CarriageLampY = -5 * ArmScale;
+    const float CarriageLampX = 26 * ArmScale;
+    const float CarriageLampY = -13 * ArmScale;
 
     /// <summary>The rail's limit switches, just beyond where the carriage's ends stop.</summary>
-    const float LeftLimitX = ArmLeft - 78;
+    const float LeftLimitX = ArmLeft - 45 * ArmScale - 14;
 
-    const float RightLimitX = ArmRight + 84;
+    const float RightLimitX = ArmRight + 45 * ArmScale + 14;
 
-    /// <summary>The right one stands on the rail's end, above it, where its label reaches it from the top.</summary>
-    const float RightLimitY = RailY + 26;
+    /// <summary>The sensors under the belts: belt 3's between its left end and its legs, where the pieces land.</summary>
+    const float SensorY = BeltTop - BeltDepth - 18;
 
-    const float SensorY = BeltTop - Belt.Thickness - 18;
-    const float BackX = -118;
-    const float BackY = -200;
+    const float OutSensorX = OutLeft + 22;
+    const float OutSensorY = OutTop - BeltDepth - 18;
+
+    /// <summary>The "back" signal, under the hand-over beside the entry sensor that it comes from.</summary>
+    const float BackX = HandOverX - 25;
+
+    /// <summary>Where each belt's motor stands under it, clear of its sensors and its speed display.</summary>
+    const float InMotorX = -345;
+
+    const float TestMotorX = -30;
+    const float OutMotorX = 300;
+    const float MotorY = BeltTop - (Belt.Thickness + 22) * BeltScale;
+    const float OutMotorY = OutTop - (Belt.Thickness + 22) * BeltScale;
 
     /// <summary>
-    /// The belt speed displays: on the frames of belts 1 and 2, and on the rail's column by belt 3. Belt 1's sits right of
-    /// the dispenser's sensor, so that its leader passes clear of that sensor.
+    /// The belt speed displays: those of belts 1 and 2 low on the floor under the sensor by their right-hand legs, and
+    /// belt 3's on the rail's right column. Each callout meets its display at the edge that faces its label, clear of
+    /// the digits.
     /// </summary>
-    const float Speed1X = -215;
+    const float Speed1X = -255;
 
-    const float Speed2X = 100;
-    const float Speed3X = 360;
-    const float SpeedY = BeltTop - Belt.Thickness - 64;
+    const float Speed2X = 45;
+    const float SpeedY = Backdrops.Floor + 20;
+    const float Speed3X = RightLimitX + 60;
     const float Speed3Y = 10;
 
     readonly condones88 linea;
@@ -123,34 +157,35 @@ sealed class CondomTesterScene : PlantScene
         Add(line);
 
         // Behind the belts: the rail's columns, the feeder's and the dispenser's supports, the tester's bracket.
-        Add(new Post(-20, Backdrops.Floor, RailY));
-        Add(new Post(ArmRight + 50, Backdrops.Floor, RailY));
-        Add(new Slab(430, 20, Finish.Iron, 3).At(125, RailY + 10));
+        Add(new Post(LeftLimitX + 20, Backdrops.Floor, RailY, width: 20));
+        Add(new Post(RightLimitX + 20, Backdrops.Floor, RailY, width: 20));
+        Add(new Slab(RightLimitX - LeftLimitX + 70, 22, Finish.Iron, 3).At((LeftLimitX + RightLimitX) / 2 + 10, RailY + 11));
         Add(new Part(Index, "feeder").At(FeederX, FeederY));
         Add(new Part(Index, "dispenser").At(DispenserX, DispenserY));
         Add(new Part(Index, "vibrator").At(VibratorX, VibratorY));
 
         // Belt 1, with the dispenser's sensor and the hand-over at its end.
-        Add(new Belt(-465, HandOverX + 5, BeltTop, () => linea.enciende_banda ? linea.velocidad * condones88.Pace : 0));
+        Add(LargeBelt(InLeft, HandOverX + 5, BeltTop, () => linea.enciende_banda ? linea.velocidad * condones88.Pace : 0, (InLeft + 60, -215), InMotorX));
         AddZone("Fase1", Rect.Between(new(DispenserX + 12, BeltTop + 10), new(DispenserX + 16, BeltTop + 40)));
         AddZone("Fase2", Rect.Between(new(HandOverX + 17, BeltTop + 10), new(HandOverX + 21, BeltTop + 40)));
         Add(new SensorBody(Input(tubo1.AtDispenserInput)) { Rotation = 180 }.At(DispenserX + 14, SensorY));
 
         // Belt 2: the start sensor, the stripping place and the turning point.
-        Add(new Belt(HandOverX + 5, 200, BeltTop, () => linea.enciende_banda_2 ? linea.velocidad_banda2 * condones88.Pace : 0));
+        Add(LargeBelt(HandOverX + 5, TestRight, BeltTop, () => linea.enciende_banda_2 ? linea.velocidad_banda2 * condones88.Pace : 0, (-95, TestRight - 40), TestMotorX));
         AddZone("Fase3", Rect.Between(new(HandOverX + 23, BeltTop + 10), new(HandOverX + 27, BeltTop + 40)));
         AddZone("Fase4", Rect.Between(new(StripX + 10, BeltTop + 10), new(StripX + 14, BeltTop + 40)));
-        AddZone("Trigger", Rect.Between(new(186, BeltTop + 10), new(190, BeltTop + 40)));
+        AddZone("Trigger", Rect.Between(new(TurnX - 2, BeltTop + 10), new(TurnX + 2, BeltTop + 40)));
         Add(new SensorBody(Input(tubo2.AtStartInput)) { Rotation = 180 }.At(HandOverX + 24, SensorY));
-        // The "back" signal on belt 2's first leg, under the entry sensor it comes from and clear of the belt's motor.
-        Add(new SensorBody(Input(tubo2.ReturnedInput)) { Rotation = 180 }.At(BackX, BackY));
+        Add(new SensorBody(Input(tubo2.ReturnedInput)) { Rotation = 180 }.At(BackX, SensorY));
         Add(new SensorBody(Input(tubo2.AtStripperInput)) { Rotation = 180 }.At(StripX + 12, SensorY));
 
         // Belt 3 and the tray.
-        Add(new Belt(215, 420, OutTop, () => linea.enciende_banda_3 ? linea.velocidad_banda3 * condones88.Pace : 0) { Tag = "Fase5" });
+        Add(LargeBelt(
+            OutLeft, OutRight, OutTop, () => linea.enciende_banda_3 ? linea.velocidad_banda3 * condones88.Pace : 0, (OutLeft + 60, OutRight - 45), OutMotorX,
+            tag: "Fase5"));
         Add(new Node { Tag = "Suelo", Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
         AddZone("Fase6", Rect.Around(new(TrayX, Backdrops.Floor + 30), 50, 40));
-        Add(new SensorBody(Input(condon_mov.OnBeltInput)) { Rotation = 180 }.At(236, OutTop - Belt.Thickness - 18));
+        Add(new SensorBody(Input(condon_mov.OnBeltInput)) { Rotation = 180 }.At(OutSensorX, OutSensorY));
         Add(new Post(TrayX + 24, Backdrops.Floor, TraySensorY, width: 10));
         Add(new SensorBody(Input(condon_mov.InTrayInput)) { Rotation = -90 }.At(TrayX + 10, TraySensorY));
 
@@ -160,13 +195,13 @@ sealed class CondomTesterScene : PlantScene
         Add(shaker);
         Add(new Lamp(Lamp.Amber, 7, Output(3)).At(VibratorX + 28, VibratorY + 31));
         Add(new Lamp(Lamp.Green, 7, Output(0)).At(FeederX, FeederY + 54));
-        Add(new Lamp(Lamp.Amber, 7, Output(2)).At(DispenserX + 40, DispenserY + 52));
+        Add(new Lamp(Lamp.Amber, 7, Output(2)).At(DispenserLampX, DispenserLampY));
         Add(rolled);
         Add(new Part(Index, "tray").At(TrayX, Backdrops.Floor));
 
         // The arm in front of all it serves, with its limit switches at the rail's ends.
         Add(new Sensor(Mov_Brazos.LeftInput, () => horizontal.AtStart) { Rotation = 90 }.At(LeftLimitX, RailY - 2));
-        Add(new Sensor(Mov_Brazos.RightInput, () => horizontal.AtEnd) { Rotation = -90 }.At(RightLimitX, RightLimitY));
+        Add(new Sensor(Mov_Brazos.RightInput, () => horizontal.AtEnd) { Rotation = -90 }.At(RightLimitX, RailY - 2));
         Add(new Figure(painter => PaintRod(painter, carriage, head)));
         Add(carriage);
         carriage.Add(head);
@@ -174,44 +209,74 @@ sealed class CondomTesterScene : PlantScene
         head.Add(held);
         head.Add(new Node { Tag = "Activador2", Y = 2, Behaviours = { new Zone(40, 12) } });
         head.Add(new Node { Tag = "Activador3", Y = 2, Behaviours = { new Zone(44, 16) } });
-        head.Add(new DirectionLamp(Output(7)) { Rotation = -90, Scale = new(0.75f) }.At(-HeadLampX, HeadLampY));
-        head.Add(new DirectionLamp(Output(8)) { Rotation = 90, Scale = new(0.75f) }.At(HeadLampX, HeadLampY));
+        head.Add(new DirectionLamp(Output(7)) { Rotation = -90, Scale = new(0.8f) }.At(-HeadLampX, HeadLampY));
+        head.Add(new DirectionLamp(Output(8)) { Rotation = 90, Scale = new(0.8f) }.At(HeadLampX, HeadLampY));
         carriage.Add(new Part(Index, "carriage") { Scale = new(ArmScale) });
-        carriage.Add(new DirectionLamp(Output(5)) { Rotation = 180, Scale = new(0.75f) }.At(-CarriageLampX, CarriageLampY));
-        carriage.Add(new DirectionLamp(Output(6)) { Scale = new(0.75f) }.At(CarriageLampX, CarriageLampY));
+        carriage.Add(new DirectionLamp(Output(5)) { Rotation = 180, Scale = new(0.8f) }.At(-CarriageLampX, CarriageLampY));
+        carriage.Add(new DirectionLamp(Output(6)) { Scale = new(0.8f) }.At(CarriageLampX, CarriageLampY));
 
         // The operator's start button on the dispenser's column; each belt's speed on its frame.
-        Add(new ControlBox(new PushButton(condones88.TubeReleased, Colors.Power)).At(DispenserX + 60, 66));
-        Add(new Slab(80, 48, Finish.White, 7).At(Speed1X, SpeedY));
+        Add(new ControlBox(new PushButton(condones88.TubeReleased, Colors.Power)).At(DispenserX + 66, 66));
+        Add(new Slab(78, 44, Finish.White, 7).At(Speed1X, SpeedY));
         Add(Readout.BeltSpeed(() => linea.velocidad).At(Speed1X, SpeedY));
-        Add(new Slab(80, 48, Finish.White, 7).At(Speed2X, SpeedY));
+        Add(new Slab(78, 44, Finish.White, 7).At(Speed2X, SpeedY));
         Add(Readout.BeltSpeed(() => linea.velocidad_banda2).At(Speed2X, SpeedY));
         Add(new Slab(80, 48, Finish.White, 7).At(Speed3X, Speed3Y));
         Add(Readout.BeltSpeed(() => linea.velocidad_banda3).At(Speed3X, Speed3Y));
 
+        var (headY, readoutTop) = (RailY + HeadUp, Readout.Height / 2);
+
+        // Over the machine: the magazine, the dispenser and the rail's two limits.
         Callout("O:0.0", target: (FeederX, FeederY + 54), label: (-380, 272));
-        Callout("O:0.2", target: (DispenserX, TubeTop + 30), label: (-169, 272));
-        Callout("O:0.5", target: (ArmRight - CarriageLampX, RailY + CarriageLampY), label: (33, 272));
-        Callout("I:0.15", target: (RightLimitX, RightLimitY), label: (246, 272));
-        Callout("O:0.6", target: (ArmRight + CarriageLampX, RailY + CarriageLampY), label: (400, 177));
-        Callout("O:0.8", target: (ArmRight + HeadLampX, HeadUp + RailY + HeadLampY), label: (400, 110));
-        Callout("AO:2", target: (Speed3X, Speed3Y + Readout.Height / 2), label: (400, 60));
-        Callout("I:1.1", target: (TrayX + 10, TraySensorY), label: (400, -100));
-        Callout("I:0.14", target: (LeftLimitX, RailY - 2), label: (90, 165));
-        Callout("O:0.7", target: (ArmRight - HeadLampX, HeadUp + RailY + HeadLampY), label: (130, 120));
-        Callout("O:0.9", target: (ArmRight, HeadUp + RailY + 6), label: (130, 70));
-        Callout("I:0.0", target: (DispenserX + 60, 66), label: (-140, 100));
-        Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-60, 0));
-        Callout("AO:0", target: (Speed1X, SpeedY + Readout.Height / 2), label: (-250, 0));
-        Callout("I:0.11", target: (DispenserX + 14, SensorY), label: (-390, -45));
-        Callout("I:0.3", target: (BackX, BackY), label: (-95, -45));
-        Callout("I:0.13", target: (StripX + 12, SensorY), label: (110, -45));
-        Callout("AO:1", target: (Speed2X, SpeedY + Readout.Height / 2), label: (310, -45));
-        Callout("O:0.1", target: (-365, -150), label: (-384, -266));
-        Callout("I:0.12", target: (HandOverX + 24, SensorY), label: (-185, -266));
-        Callout("O:0.4", target: (-60, -150), label: (12, -266));
-        Callout("I:1.0", target: (236, OutTop - Belt.Thickness - 18), label: (183, -266));
-        Callout("O:0.10", target: (315, -190), label: (377, -266));
+        Callout("O:0.2", target: (DispenserLampX, DispenserLampY), label: (-172, 272));
+        Callout("I:0.14", target: (LeftLimitX, RailY - 2), label: (35, 272));
+        Callout("I:0.15", target: (RightLimitX, RailY - 2), label: (262, 272));
+
+        // The arm: what drives it left and down on its left, right and up on its right, the release under the head.
+        Callout("O:0.5", target: (ArmRight - CarriageLampX, RailY + CarriageLampY), label: (40, 180));
+        Callout("O:0.7", target: (ArmRight - HeadLampX, headY + HeadLampY), label: (50, 125));
+        Callout("O:0.9", target: (ArmRight, headY + 6), label: (60, 65));
+        Callout("O:0.6", target: (ArmRight + CarriageLampX, RailY + CarriageLampY), label: (380, 190));
+        Callout("O:0.8", target: (ArmRight + HeadLampX, headY + HeadLampY), label: (400, 130));
+        Callout("AO:2", target: (Speed3X, Speed3Y + readoutTop), label: (400, 70));
+
+        // The stations over the belts, and the sensors under them.
+        Callout("I:0.0", target: (DispenserX + 66, 66), label: (-160, 192));
+        Callout("O:0.3", target: (VibratorX + 28, VibratorY + 31), label: (-70, 10));
+        Callout("I:0.11", target: (DispenserX + 14, SensorY), label: (-380, -45));
+        Callout("I:0.3", target: (BackX, SensorY), label: (-260, 0));
+        Callout("I:0.12", target: (HandOverX + 24, SensorY), label: (-85, -45));
+        Callout("I:0.13", target: (StripX + 12, SensorY), label: (112, -45));
+        Callout("I:1.0", target: (OutSensorX, OutSensorY), label: (295, -45));
+        Callout("I:1.1", target: (TrayX + 10, TraySensorY), label: (400, -112));
+
+        // Under the belts: their motors and the two speed displays between them.
+        Callout("O:0.1", target: (InMotorX, MotorY), label: (-380, -266));
+        Callout("AO:0", target: (Speed1X, SpeedY - readoutTop), label: (-195, -266));
+        Callout("O:0.4", target: (TestMotorX, MotorY), label: (-15, -266));
+        Callout("AO:1", target: (Speed2X, SpeedY - readoutTop), label: (165, -266));
+        Callout("O:0.10", target: (OutMotorX, OutMotorY), label: (355, -266));
+    }
+
+    /// <summary>
+    /// A belt <see cref="BeltScale"/> times the kit's size, from <paramref name="left"/> to <paramref name="right"/> with its
+    /// top at <paramref name="top"/>, on legs and with its motor where the sensors and the speed display under it leave
+    /// room. Its rollers turn at the pace of the pieces on it.
+    /// </summary>
+    public static Node LargeBelt(
+        float left, float right, float top, Func<float> speed, (float Left, float Right) legs, float motorX, string tag = "Suelo")
+    {
+        var stand = new Node();
+        var underside = top - BeltDepth + 2;
+        if (underside - Backdrops.Floor > 100)
+            stand.Add(new Slab(legs.Right - legs.Left, 10, Finish.Steel, 0).At((legs.Left + legs.Right) / 2, Backdrops.Floor + 46));
+        stand.Add(new Post(legs.Left, Backdrops.Floor, underside, width: 20));
+        stand.Add(new Post(legs.Right, Backdrops.Floor, underside, width: 20));
+        stand.Add(new Motor(() => speed() != 0) { Scale = new(BeltScale) }.At(motorX, top - (Belt.Thickness + 22) * BeltScale));
+        var half = (right - left) / 2 / BeltScale;
+        var middle = (left + right) / 2;
+        stand.Add(new Belt(middle - half, middle + half, top, () => speed() / BeltScale, floor: top) { Tag = tag, Scale = new(BeltScale) });
+        return stand;
     }
 
     Node Tube1()

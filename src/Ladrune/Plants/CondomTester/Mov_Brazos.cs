@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CondomTester;
 
 /// <summary>
@@ -11,8 +13,8 @@ sealed class Mov_Brazos(Axis horizontal, Axis vertical) : PlantPart
     /// <summary>Stage units a second to one unit of the arm's speeds.</summary>
     public const float Pace = 2;
 
-    public const int LeftInput = 14;
-    public const int RightInput = 15;
+    public static readonly InputNumber LeftInput = new(14);
+    public static readonly InputNumber RightInput = new(15);
 
     const float Speed = 30;
 

@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CondomTester;
 
 /// <summary>A rolled condom, let go by the arm: it falls onto belt 3, rides it and drops into the tray at its end.</summary>
 sealed class condon_mov(condones88 crear_objeto) : WorkPiece
 {
-    public const int OnBeltInput = 16;
-    public const int InTrayInput = 17;
+    public static readonly InputNumber OnBeltInput = new(16);
+    public static readonly InputNumber InTrayInput = new(17);
 
     float speed;
     bool colisiono1;

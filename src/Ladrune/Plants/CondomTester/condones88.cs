@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CondomTester;
 
 /// <summary>
@@ -14,8 +16,8 @@ sealed class condones88(
     Spawner objeto, Spawner objeto_banda2, Spawner condon_enrollado_objeto, Node condon_enrollado, Animator surtidor, Animator vibrador)
     : Plant
 {
-    public const int TubeReleased = 0;
-    public const int PieceReleased = 9;
+    public static readonly InputNumber TubeReleased = new(0);
+    public static readonly InputNumber PieceReleased = new(9);
 
     /// <summary>Stage units a second to one unit of a belt's speed word.</summary>
     public const float Pace = 2;

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CondomTester;
 
 /// <summary>
@@ -8,8 +10,8 @@ namespace Ladrune.Plants.CondomTester;
 /// <param name="picture">All that it shows, hidden at the hand-over so that only the belt-2 tube is seen.</param>
 sealed class tubo1(condones88 crear_objeto, Node objeto1, Node picture) : WorkPiece
 {
-    public const int AtDispenserInput = 11;
-    public const int HandOverInput = 12;
+    public static readonly InputNumber AtDispenserInput = new(11);
+    public static readonly InputNumber HandOverInput = new(12);
 
     float speed;
     bool colisiono2;

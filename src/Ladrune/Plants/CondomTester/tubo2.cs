@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.CondomTester;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace Ladrune.Plants.CondomTester;
 /// <param name="objeto1">The condom on it.</param>
 sealed class tubo2(condones88 crear_objeto, Node objeto1) : WorkPiece
 {
-    public const int ReturnedInput = 3;
-    public const int AtStartInput = 12;
-    public const int AtStripperInput = 13;
+    public static readonly InputNumber ReturnedInput = new(3);
+    public static readonly InputNumber AtStartInput = new(12);
+    public static readonly InputNumber AtStripperInput = new(13);
 
     bool derecha = true;
     bool izquierda;

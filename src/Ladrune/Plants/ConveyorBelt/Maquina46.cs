@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.ConveyorBelt;
 
 /// <summary>
@@ -12,7 +14,7 @@ sealed class Maquina46(Spawner[] cajas, Node agarre) : Plant
     public const float Pace = 2.5f;
 
     /// <summary>The input that a box's making lets go a second later: the start button.</summary>
-    public const int Released = 0;
+    public static readonly InputNumber Released = new(0);
 
     readonly RisingEdge conectado_cajas = new();
     readonly float?[] tiempo_recarga = new float?[3];

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.ConveyorBelt;
 
 /// <summary>
@@ -14,9 +16,9 @@ sealed class cajas46(Maquina46 crear_objeto, Node objetoPadre, Node objetoBanda,
     public const float Width = 66;
     public const float Height = 56;
 
-    public const int Fase1Input = 8;
-    public const int Fase2Input = 9;
-    public const int Fase6Input = 10;
+    public static readonly InputNumber Fase1Input = new(8);
+    public static readonly InputNumber Fase2Input = new(9);
+    public static readonly InputNumber Fase6Input = new(10);
 
     /// <summary>How long a box that fell into the reject bin stays there.</summary>
     const float EnElCorte = 3;

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.ConveyorBelt;
 
 /// <summary>
@@ -8,7 +10,7 @@ namespace Ladrune.Plants.ConveyorBelt;
 /// <param name="zona">The carriage's shape, which meets the rail's limit zones.</param>
 sealed class grua_lateral(Collider zona) : Plant
 {
-    public const int LimIzqInput = 11;
+    public static readonly InputNumber LimIzqInput = new(11);
 
     /// <summary>Stage units a second once a command has risen.</summary>
     public const float Speed = 30 * 2;

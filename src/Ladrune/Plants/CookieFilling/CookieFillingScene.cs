@@ -91,7 +91,7 @@ sealed class CookieFillingScene : PlantScene
         Add(new Post(ControlX, Backdrops.Floor, ControlY, width: 24));
         Add(new Slab(12, 40, Finish.Steel) { X = ControlX, Y = ControlY + 46 });
         Add(new Lamp(Lamp.Amber, 12, () => machine.foco_encendido).At(ControlX, ControlY + 72));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, ControlY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ControlX, ControlY));
 
         // Each sensor sees a cookie from the moment its front edge comes level with the tool above it.
         AddZone(CookieFillingZones.Fase1, Rect.Around(new(DispenserX + CookieHalf + 5, BeltTop + 6), 8, 10));

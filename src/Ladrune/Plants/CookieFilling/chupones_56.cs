@@ -77,7 +77,7 @@ sealed class chupones_56(Animator chupon, Vector2 initialPosition, float pace) :
             can_left = !at;
         else
             can_right = !at;
-        SendSignal(input, at);
+        SendSignal(new(input), at);
     }
 }
 

@@ -43,7 +43,7 @@ sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, 
     protected override void OnZoneEnter(Node other)
     {
         if (Fases.TryGetValue(other.Tag, out var input))
-            SendSignal(input, true);
+            SendSignal(new(input), true);
         else if (other.Tag == CookieFillingZones.Press && puso_dulce)
             (base_galleta.Active, dulce.Active, dulce_aplanado.Active) = (false, false, true);
         else if (other.Tag == CookieFillingZones.Activador4)
@@ -54,6 +54,6 @@ sealed class galletas56(Maquina_56 crear_objeto, Node base_galleta, Node dulce, 
     protected override void OnZoneLeave(Node other)
     {
         if (Fases.TryGetValue(other.Tag, out var input))
-            SendSignal(input, false);
+            SendSignal(new(input), false);
     }
 }

@@ -30,7 +30,7 @@ sealed class DehumidifierScene : PlantScene
             Add(new Part(Index, "frame").At(x, Floor));
             Add(new Part(Index, "leaf-open") { Scale = new(-hinge, 1), When = () => !door.puerta_lista }.At(x + hinge * 58, Floor));
             Add(new Part(Index, "leaf-closed") { Scale = new(-hinge, 1), When = () => door.puerta_lista }.At(x, Floor));
-            Add(new Sensor(input, () => door.puerta_lista).At(x, 52));
+            Add(new Sensor(new(input), () => door.puerta_lista).At(x, 52));
             Add(new DoorHandle(door) { Name = $"plant-door-{input + 1}" }.At(x, Floor + 118));
         }
 

@@ -27,14 +27,14 @@ sealed class DrawbridgeScene : PlantScene
 
         Add(new Part(Index, "river"));
         Add(new Part(Index, "buoy") { Scale = new(0.7f) }.At(66, 52));
-        Add(new Sensor(input: 0, () => traffic.espera) { Rotation = -90, Scale = new(0.8f) }.At(66, 96));
+        Add(new Sensor(input: new(0), () => traffic.espera) { Rotation = -90, Scale = new(0.8f) }.At(66, 96));
         Add(new Part(Index, "boat") { Scale = new(WaitingSize) }.At(0, Waiting)).When = () => !Running;
         Add(boats);
         Add(new Part(Index, "tower").At(-TowerX, Deck));
         Add(new Part(Index, "tower") { Scale = new(-1, 1) }.At(TowerX, Deck));
         Add(new Motor(Output(0)).At(-TowerX, 92));
         Add(new Motor(Output(1)) { Scale = new(-1, 1) }.At(TowerX, 92));
-        Add(new ControlBox(new Selector(3)).At(TowerX, 28));
+        Add(new ControlBox(new Selector(new(3))).At(TowerX, 28));
         AddRoadSignal(-388);
         AddRoadSignal(388);
         foreach (var barrier in barriers)
@@ -46,8 +46,8 @@ sealed class DrawbridgeScene : PlantScene
             .Attach(new RoadTraffic(() => barriers[0].IsUp && !red(), IsDown));
         Add(left);
         Add(right);
-        Add(new Sensor(input: 2, IsDown) { Rotation = 90 }.At(-172, -98));
-        Add(new Sensor(input: 1, () => traffic.cruce) { Rotation = -90 }.At(172, -140));
+        Add(new Sensor(input: new(2), IsDown) { Rotation = 90 }.At(-172, -98));
+        Add(new Sensor(input: new(1), () => traffic.cruce) { Rotation = -90 }.At(172, -140));
         Add(downstream);
 
         Callout("I:0.0", target: (66, 112), label: (0, 215));

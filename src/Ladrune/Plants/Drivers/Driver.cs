@@ -1,4 +1,3 @@
-using Ladrune.Ladder.Cells;
 using Ladrune.Plc;
 
 namespace Ladrune.Plants.Drivers;
@@ -11,8 +10,8 @@ namespace Ladrune.Plants.Drivers;
 /// <param name="parts">Those that answer to "Iniciar" and "Parar". They stand still while the controller is stopped.</param>
 abstract class Driver(int coils, params Animator[] parts) : PlantPart
 {
-    /// <summary>"I:0.4", as the input panel numbers it.</summary>
-    public const int SensorInput = 5;
+    /// <summary>The sensor that a driver presses and releases.</summary>
+    public static readonly InputNumber SensorInput = new(4);
 
     /// <summary>The sequence step while a followed coil is off.</summary>
     public const int Held = 999;
@@ -25,7 +24,6 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     /// <summary>The rung of each coil.</summary>
     readonly int[] Numero = [.. Enumerable.Repeat(Unbound, coils)];
 
-    List<Casilla11> casilla11 = [];
     double iaTick;
 
     /// <summary>How many rungs the last binding read.</summary>
@@ -93,9 +91,9 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
 
     protected static void Parar(Animator part) => Trigger(part, "Parar", "Iniciar");
 
-    protected static void Press() => InputFisico.Singleton.Activo(SensorInput);
+    protected static void Press() => Link.SendSignal(SensorInput, true);
 
-    protected static void Release() => InputFisico.Singleton.Inactivo(SensorInput);
+    protected static void Release() => Link.SendSignal(SensorInput, false);
 
     /// <summary>The rules, from the binding to the win and lose tests.</summary>
     protected abstract void RunningStep();
@@ -106,12 +104,12 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     }
 
     /// <summary>Finds each coil's last rung among the first ones. A coil that is not found keeps the rung it had.</summary>
-    protected void Bind(int rungs = worldoutlet.Max_Renglones)
+    protected void Bind(int rungs = IPlantLink.MaxRungs)
     {
         readRungs = rungs;
-        for (var rung = 0; rung < Math.Min(rungs, casilla11.Count); rung++)
+        for (var rung = 0; rung < Math.Min(rungs, Link.Rungs); rung++)
         {
-            if (casilla11[rung].NS is var k and > 0 && k <= coils)
+            if (CoilOf(rung) is var k and > 0 && k <= coils)
                 BindTo(k, rung);
         }
     }
@@ -119,10 +117,10 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
     protected void BindTo(int k, int rung) => Numero[k - 1] = rung;
 
     /// <summary>Loading a shorter program can take a coil's rung away in mid-run.</summary>
-    protected bool IsBound(int k) => Numero[k - 1] < casilla11.Count;
+    protected bool IsBound(int k) => Numero[k - 1] < Link.Rungs;
 
     /// <summary>A coil without a rung is neither on nor off, so its rules are skipped.</summary>
-    protected bool On(int k) => IsBound(k) && IsEnergised(casilla11[Numero[k - 1]]);
+    protected bool On(int k) => IsBound(k) && IsEnergised(Numero[k - 1]);
 
     protected bool Off(int k) => IsBound(k) && !On(k);
 
@@ -171,20 +169,18 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
         return lacking;
     }
 
-    static string Tags(IEnumerable<int> coils) => string.Join(", ", coils.Select(k => $"O:0.{k - 1}"));
+    static string Tags(IEnumerable<int> coils) => string.Join(", ", coils.Select(k => new OutputNumber(k - 1)));
 
     /// <summary>Whether a rung that the binding did not read has coil k.</summary>
     bool IsPastReadRungs(int k)
     {
-        for (var rung = readRungs; rung < casilla11.Count; rung++)
+        for (var rung = readRungs; rung < Link.Rungs; rung++)
         {
-            if (casilla11[rung].NS == k)
+            if (CoilOf(rung) == k)
                 return true;
         }
         return false;
     }
-
-    protected override void Start() => EqualsVariables();
 
     protected override void Comenzar()
     {
@@ -213,8 +209,6 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
         Ejercicios();
     }
 
-    void EqualsVariables() => casilla11 = worldoutlet.world.Casilla11;
-
     void Ejercicios()
     {
         if (Running)
@@ -223,14 +217,11 @@ abstract class Driver(int coils, params Animator[] parts) : PlantPart
             Reiniciar();
     }
 
-    /// <summary>The last coil of a latched output is usually its unlatch, which is never on itself.</summary>
-    bool IsEnergised(Casilla11 coil)
-    {
-        foreach (var other in casilla11)
-        {
-            if (other.Latchs && other.NS == coil.NS && coil.NS != 0)
-                return true;
-        }
-        return coil.casillaA11;
-    }
+    static IPlantLink Link => PlantScene.Wired;
+
+    /// <summary>The driver's number for the coil of a rung, or 0 if it works no output.</summary>
+    static int CoilOf(int rung) => Link.Coil(rung).Output is { } output ? output.Index + 1 : 0;
+
+    /// <inheritdoc cref="IPlantLink.IsEnergised"/>
+    static bool IsEnergised(int rung) => Link.IsEnergised(rung);
 }

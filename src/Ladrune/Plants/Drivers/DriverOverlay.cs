@@ -1,6 +1,5 @@
 using Ladrune.Look;
 using Ladrune.Plants.Drivers.FirstSix;
-using Ladrune.Plc;
 
 namespace Ladrune.Plants.Drivers;
 
@@ -80,7 +79,7 @@ sealed class DriverOverlay : Stack
         bool Shown()
         {
             // A stopwatch that ran in the last run may not run in the next.
-            var shown = Run.Instance.Rn && driver.IsJudging;
+            var shown = PlantScene.Wired.Running && driver.IsJudging;
             timed &= shown;
             return shown;
         }
@@ -153,7 +152,7 @@ sealed class DriverOverlay : Stack
         Text Mode() => judging() ? judged[challenge.Stopwatch.Acc] : free;
         return new(() => challenge.PanelGanador.WasShown ? passed : Mode())
         {
-            When = () => Run.Instance.Rn,
+            When = () => PlantScene.Wired.Running,
             Font = Fonts.SmallStrong,
             Color = Color.White,
             Background = Colors.Bar,

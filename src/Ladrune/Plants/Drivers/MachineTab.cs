@@ -9,6 +9,9 @@ namespace Ladrune.Plants.Drivers;
 /// </summary>
 abstract class MachineTab : PlantScene
 {
+    /// <summary>The switch that starts the learner's program.</summary>
+    public static readonly InputNumber StartInput = new(0);
+
     protected MachineTab()
     {
     }
@@ -23,7 +26,7 @@ abstract class MachineTab : PlantScene
     protected Drive[] Parts { get; } = [];
 
     /// <summary>Whether the driver holds its sensor, "I:0.4", pressed.</summary>
-    protected static Func<bool> Sensed => () => InputFisico.Singleton.IsPressed(Driver.SensorInput);
+    protected static Func<bool> Sensed => () => Wired.IsPressed(Driver.SensorInput);
 
     /// <summary>A part that the driver works, attached to the scene; the art reads it.</summary>
     protected Drive Drive(float seconds = 0.4f)
@@ -58,15 +61,15 @@ abstract class MachineTab : PlantScene
     /// <summary>The switch that starts the learner's program, on a box of its own or, unboxed, on the machine's panel.</summary>
     protected void StartSwitch(float x, float y, (float X, float Y) label, bool boxed = true, float scale = 1.4f)
     {
-        Add(boxed ? new ControlBox(new Selector(0)) { Scale = new(scale) } : (Node)new Selector(0)).At(x, y);
-        Callout("I:0.0", target: (x, y + (boxed ? 14 * scale : 14)), label: label);
+        Add(boxed ? new ControlBox(new Selector(StartInput)) { Scale = new(scale) } : (Node)new Selector(StartInput)).At(x, y);
+        Callout(StartInput.ToString(), target: (x, y + (boxed ? 14 * scale : 14)), label: label);
     }
 
     /// <summary>The sensor that the driver presses and releases, "I:0.4", aimed by <paramref name="rotation"/>.</summary>
     protected void Sensor(float x, float y, (float X, float Y) label, float rotation = 0, float scale = 1.3f)
     {
         Add(new DriverSensor { Rotation = rotation, Scale = new(scale) }.At(x, y));
-        Callout("I:0.4", target: (x, y), label: label);
+        Callout(Driver.SensorInput.ToString(), target: (x, y), label: label);
     }
 
     /// <summary>The green lamp that a rule table lights while it follows coil k, on the part that the coil works.</summary>

@@ -43,14 +43,14 @@ sealed class DropTesterScene : PlantScene
         Add(new Belt(TowerX - 212, TowerX + 212, BeltTop, () => 0, floor: BeltTop));
         Add(belt);
         Add(head);
-        Add(new Sensor(2, () => travel.AtStart) { Rotation = 90 }.At(SensorX, Highest + 44));
-        Add(new Sensor(3, () => travel.AtEnd) { Rotation = 90 }.At(SensorX, Lowest + 44));
+        Add(new Sensor(new(2), () => travel.AtStart) { Rotation = 90 }.At(SensorX, Highest + 44));
+        Add(new Sensor(new(3), () => travel.AtEnd) { Rotation = 90 }.At(SensorX, Lowest + 44));
         Add(new Needle(() => Math.Max(0, machine.succion) / Maquina_38.TopSuction, sweep: 240, length: 30, damped: false)
         {
             Hub = (6, Colors.Outline),
         }.At(CabinetX, 32));
         Add(new Readout(120, () => machine.succion, unit: " kPa").At(CabinetX, -42));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Lamp.Blue)).At(CabinetX, -112));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Lamp.Blue)).At(CabinetX, -112));
 
         Callout("I:0.0", target: (CabinetX - 24, -128), label: (160, -266));
         Callout("I:0.1", target: (CabinetX + 24, -128), label: (365, -266));

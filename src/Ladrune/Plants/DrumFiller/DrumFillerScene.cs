@@ -38,8 +38,8 @@ sealed class DrumFillerScene : PlantScene
         Add(new Part(Index, "frame"));
         Add(new Part(Index, "hopper"));
         fase1 = Add(new Part(Index, "sweets"));
-        Add(new BeamSensor(input: 4, reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase1).At(FillerX + SensorX, 100));
-        Add(new BeamSensor(input: 5, reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase2).At(SealerX + SensorX, 100));
+        Add(new BeamSensor(input: new(4), reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase1).At(FillerX + SensorX, 100));
+        Add(new BeamSensor(input: new(5), reach: 86, sees: DrumFillerZones.Tambo, DrumFillerZones.Fase2).At(SealerX + SensorX, 100));
         Add(drums);
         Add(filler);
         Add(sealer);
@@ -48,7 +48,7 @@ sealed class DrumFillerScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(SpawnX, 104));
         Add(Readout.BeltSpeed(() => machine.velocidad_caja).At(-40, -170));
         Add(new Post(410, Backdrops.Floor, -150, width: 16));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(410, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(410, -150));
 
         AddZone(WorkPieceZones.Corte, new(310, BeltTop, 30, 90));
         PlaceCallouts();

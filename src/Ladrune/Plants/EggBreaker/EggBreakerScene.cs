@@ -40,9 +40,9 @@ sealed class EggBreakerScene : PlantScene
 
         Add(new Part(scenario, "room"));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: 4, reach: 98, sees: "huevo", "Fase1").At(268, 112));
-        Add(new BeamSensor(input: 5, reach: 120, sees: "huevo", "Fase2") { Rotation = -56.5f }.At(194, 112));
-        Add(new BeamSensor(input: 6, reach: 92, sees: "yema", "Activador2") { Rotation = -Incline }.At(-146, 96));
+        Add(new BeamSensor(input: new(4), reach: 98, sees: "huevo", "Fase1").At(268, 112));
+        Add(new BeamSensor(input: new(5), reach: 120, sees: "huevo", "Fase2") { Rotation = -56.5f }.At(194, 112));
+        Add(new BeamSensor(input: new(6), reach: 92, sees: "yema", "Activador2") { Rotation = -Incline }.At(-146, 96));
         Add(new Part(Index, "eggs").At(FeederX, BeltTop)).When = () => !Running;
         Add(eggs);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));
@@ -60,7 +60,7 @@ sealed class EggBreakerScene : PlantScene
             Add(AutoSpeedPlate());
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(140, -166));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(20, -166));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(396, -152));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(396, -152));
 
         AddZone("Activador1", Rect.Between(new(24, BeltTop), new(456, BeltTop + 20)));
         AddZone(WorkPiece.Corte, new(-40, BeltTop, 30, 50));
@@ -84,9 +84,9 @@ sealed class EggBreakerScene : PlantScene
         Callout("I:0.0", target: (362, -164), label: (270, -228));
         Callout("I:0.1", target: (424, -168), label: (400, -272));
         Callout("I:0.4", target: (274, 122), label: (240, 228));
-        Callout("I:0.5", target: (186, 122), label: (122, 276));
+        Callout("I:0.5", target: (186, 122), label: (108, 276));
         Callout("I:0.6", target: (-150, 110), label: (-150, 176));
-        Callout("O:0.0", target: (444, 204), label: (326, 276));
+        Callout("O:0.0", target: (444, 204), label: (316, 276));
         Callout("O:0.1", target: (250, -56), label: (290, -98));
         Callout("O:0.2", target: (112, 196), label: (-150, 236));
         Callout("O:0.3", target: (-204, -56), label: (-146, -160));

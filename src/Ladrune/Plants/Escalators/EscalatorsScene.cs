@@ -23,7 +23,7 @@ sealed class EscalatorsScene : PlantScene
         Add(new DirectionLamp(Output(1)) { Rotation = -38 }.At(235, -134));
         AddEntrySensor(Escaleras_sensores.LeftInput, up, x: -440, Escalator.Lower);
         AddEntrySensor(Escaleras_sensores.RightInput, down, x: 50, Escalator.Upper);
-        Add(new ControlBox(new Selector(0)).At(0, -130));
+        Add(new ControlBox(new Selector(new(0))).At(0, -130));
 
         Callout("I:0.0", target: (0, -152), label: (0, -262));
         Callout("I:0.2", target: (-440, -138), label: (-370, -18));
@@ -35,6 +35,6 @@ sealed class EscalatorsScene : PlantScene
     void AddEntrySensor(int input, Escalator escalator, float x, float floor)
     {
         Add(new Post(x, floor, floor + 34, width: 10));
-        Add(new Sensor(input, () => escalator.SeesPassenger).At(x, floor + 44));
+        Add(new Sensor(new(input), () => escalator.SeesPassenger).At(x, floor + 44));
     }
 }

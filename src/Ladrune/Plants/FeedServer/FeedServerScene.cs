@@ -30,8 +30,8 @@ sealed class FeedServerScene : PlantScene
         var water = new Spawner(new(20, HeadUp - 38), () => Piece(20, Drop));
         server = Attach(new Maquina_50(corn, water));
         var lamps = Attach(new sensores50(() => server.Bajada >= 1, () => server.Bajada <= 0));
-        Attach(new InputLink(1, () => lamps.conectar_sensor1));
-        Attach(new InputLink(2, () => lamps.conectar_sensor2));
+        Attach(new InputLink(new(1), () => lamps.conectar_sensor1));
+        Attach(new InputLink(new(2), () => lamps.conectar_sensor2));
         Attach(new Hooks { EveryFrame = () => cylinder.Extension = server.Bajada });
 
         Add(new Part(Index, "barn"));
@@ -55,7 +55,7 @@ sealed class FeedServerScene : PlantScene
         Add(water);
         Add(TravelSensor(HeadUp, () => !lamps.foco_inferior_rojo));
         Add(TravelSensor(HeadUp - Travel, () => lamps.foco_inferior_rojo));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-StoreX, -104));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-StoreX, -104));
 
         Callout("AI:0", target: (-StoreX + 36, 232), label: (-175, 262));
         Callout("AI:1", target: (StoreX - 36, 232), label: (175, 262));

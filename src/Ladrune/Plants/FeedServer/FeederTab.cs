@@ -51,7 +51,7 @@ abstract class FeederTab : MachineTab
         Add(new DirectionLamp(up.On) { Rotation = 90, Scale = new(0.6f) }.At(-BarrelX, 240));
         Add(new DirectionLamp(down.On) { Rotation = -90, Scale = new(0.6f) }.At(BarrelX, 240));
 
-        Add(new ControlBox(new Selector(0)).At(-StoreX, -104));
+        Add(new ControlBox(new Selector(new(0))).At(-StoreX, -104));
         Callout("I:0.0", target: (-StoreX, -90), label: (-330, -262));
         if (sensor)
             Sensor(112, 120, label: (250, 120));

@@ -44,10 +44,10 @@ sealed class FerrisWheelScene : FairgroundScene
         var mark = Wheel.FirstHanger.Attach(new Zone(radius: 20));
         Wheel.FirstHanger.Attach(new Body());
         var first = Wheel.FirstHanger.Attach(new Canasta(mark));
-        Add(new Sensor(input: 2, () => first.sensor_inicial) { Rotation = 180 }.At(0, -230));
+        Add(new Sensor(input: new(2), () => first.sensor_inicial) { Rotation = 180 }.At(0, -230));
 
         Add(new Caption(new Text("TAQUILLA", "TICKETS")) { Color = Color.White }.At(BoothX, -38));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop), new PushButton(3, Colors.Input))
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop), new PushButton(new(3), Colors.Input))
             .At(BoothX, ControlsY));
 
         Callout("I:0.0", target: (BoothX - 64, ControlsY), label: (160, -224));

@@ -1,7 +1,9 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.FerrisWheel;
 
 /// <summary>A Ferris wheel that moves one station round a ring of eight each time one of two outputs comes on.</summary>
-sealed class Rueda_Dela_Fortuna(Animator rueda, int avanzarRuedaTag, int retrocederRuedaTag) : Plant
+sealed class Rueda_Dela_Fortuna(Animator rueda, OutputNumber avanzarRuedaTag, OutputNumber retrocederRuedaTag) : Plant
 {
     public int estadoActual { get; private set; } = 1;
 
@@ -14,13 +16,13 @@ sealed class Rueda_Dela_Fortuna(Animator rueda, int avanzarRuedaTag, int retroce
         rueda.Play(Wheel.Station(estadoActual));
     }
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (on)
             ActivarRueda(ns);
     }
 
-    void ActivarRueda(int ns)
+    void ActivarRueda(OutputNumber ns)
     {
         if (ns == avanzarRuedaTag)
             Avanza();

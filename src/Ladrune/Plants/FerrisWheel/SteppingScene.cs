@@ -9,7 +9,7 @@ abstract class SteppingScene : FairgroundScene
     {
         Stations = Wheel.AnimateStations(firstStation);
         Add(new Readout(120, () => Station, "0", " / 8").At(BoothX, -38));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Input)).At(BoothX, ControlsY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Input)).At(BoothX, ControlsY));
 
         Callout("I:0.0", target: (BoothX - 36, ControlsY - 18), label: (140, -272));
         Callout("I:0.1", target: (BoothX + 36, ControlsY - 18), label: (370, -272));

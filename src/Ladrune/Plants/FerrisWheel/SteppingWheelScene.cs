@@ -6,7 +6,7 @@ sealed class SteppingWheelScene : SteppingScene
     readonly Rueda_Dela_Fortuna machine;
 
     public SteppingWheelScene() : base(firstStation: 1) =>
-        machine = Attach(new Rueda_Dela_Fortuna(Stations, avanzarRuedaTag: 1, retrocederRuedaTag: 2));
+        machine = Attach(new Rueda_Dela_Fortuna(Stations, avanzarRuedaTag: new(0), retrocederRuedaTag: new(1)));
 
     protected override int Station => machine.estadoActual;
 }

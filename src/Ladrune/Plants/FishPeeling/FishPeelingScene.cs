@@ -50,7 +50,7 @@ sealed class FishPeelingScene : PlantScene
         var lift = piston.Animate("piston_sierra_subir", "piston_sierra_bajar", 0.8f);
         machine = Attach(new Maquina_57(fish, lift, flap));
         var saw = Attach(new sierra_57(blade, zone));
-        var up = Attach(new Sensor_Piston(5, () => piston.Extension >= 0.99f));
+        var up = Attach(new Sensor_Piston(new(5), () => piston.Extension >= 0.99f));
         var pusher = new Cylinder(PusherStroke, bore: 36) { Rotation = 90 }.At(PusherX, Hold + HalfHeight);
         pusher.Head.Add(new Slab(40, 10, Finish.Red));
         pusher.Attach(new Hooks { EveryFrame = () => Push(pusher, fish) });
@@ -86,7 +86,7 @@ sealed class FishPeelingScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_pez).At(-200, BeltTop - 64));
         Add(new Readout(90, () => saw.speed).At(SawX + 110, -20));
         Add(new Post(BoxX, Backdrops.Floor, BoxY));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(BoxX, BoxY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(BoxX, BoxY));
 
         AddZone(FishPeelingZones.LimInf, new(FlapLeft, Hold, 300, 4));
         AddZone(FishPeelingZones.LimDer, new(SawX + 32, Hold, 8, 40));

@@ -6,7 +6,7 @@ namespace Ladrune.Plants.FishPeeling;
 /// </summary>
 sealed class Maquina_57(Spawner peces, Animator piston_sierra, Node soltar) : Plant
 {
-    readonly EdgeSpawner objeto_pez = new(peces, releases: 0);
+    readonly EdgeSpawner objeto_pez = new(peces, releases: new(0));
     readonly bool[] lamparas = new bool[3];
     readonly RisingEdge pedido = new();
 

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.FishPeeling;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Ladrune.Plants.FishPeeling;
 /// </summary>
 sealed class pez57(Maquina_57 crear_objeto, Body cuerpo, Pictures dibujos, Animator? soltar, Node objetoBanda) : WorkPiece
 {
-    const int Esperando = 4;
-    const int EnSoporte = 6;
-    const int Cortado = 7;
-    const int EnBanda = 8;
+    static readonly InputNumber Esperando = new(4);
+    static readonly InputNumber EnSoporte = new(6);
+    static readonly InputNumber Cortado = new(7);
+    static readonly InputNumber EnBanda = new(8);
 
     /// <summary>How the head leaves the fish: a little up and to the right, then down into the bin.</summary>
     static readonly Vector2 Salto = new(140, 60);

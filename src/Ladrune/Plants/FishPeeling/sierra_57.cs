@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.FishPeeling;
 
 /// <summary>The saw that cuts off the heads: it turns while its output is on, and cuts only from 600 degrees a second.</summary>
@@ -23,7 +25,7 @@ sealed class sierra_57(Node disco, Collider contacto, float speed_cantidad = 0) 
 }
 
 /// <summary>The sensor on the saw's piston: its input and its green lamp are on while the piston's stroke has the saw up.</summary>
-sealed class Sensor_Piston(int deviceTag1, Func<bool> conectar_sensor1) : PlantPart
+sealed class Sensor_Piston(InputNumber deviceTag1, Func<bool> conectar_sensor1) : PlantPart
 {
     public bool foco_superior_verde { get; private set; }
 

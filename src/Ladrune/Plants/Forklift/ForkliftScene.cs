@@ -50,7 +50,7 @@ sealed class ForkliftScene : PlantScene
         // The sensor sits low on the rack's near upright and looks back along the rail at the cart standing there.
         Add(new SensorBody(Input(carro_26.Input)) { Rotation = 90 }.At(Sensor.X, Sensor.Y));
         Add(new Slab(8, 90, Finish.Iron, 2).At(-330, 222));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Action)).At(-330, 150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Action)).At(-330, 150));
 
         Add(cart);
         cart.Add(new Part(Index, "cart"));

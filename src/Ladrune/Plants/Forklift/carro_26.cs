@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Forklift;
 
 /// <summary>The cart's sensor flag, which works "I:0.4" while it is in the zone at the rack.</summary>
 sealed class carro_26(Collider bandera) : PlantPart
 {
-    public const int Input = 4;
+    public static readonly InputNumber Input = new(4);
 
     /// <summary>A cart that stands at the rack when Run is pressed is seen there by the first scan.</summary>
     protected override void Comenzar()

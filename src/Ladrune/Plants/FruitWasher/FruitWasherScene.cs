@@ -73,7 +73,7 @@ sealed class FruitWasherScene : PlantScene
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? -Analog() * Pace : 0));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(-120, -110));
         Add(new Post(ControlsX, Backdrops.Floor, -150, width: 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlsX, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ControlsX, -150));
 
         // The sensor sees a fruit once it is right under the spray, and the wash covers the hood's width.
         AddZone(FruitWasherZones.Activador1, Rect.Between(new(WasherX - 85, BeltTop), new(WasherX + 85, BeltTop + 60)));

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.FruitWasher;
 
 /// <summary>The fruit washing line: a feeder of oranges and tomatoes, a belt, and a spray washer fed from a tank.</summary>
@@ -6,7 +8,7 @@ namespace Ladrune.Plants.FruitWasher;
 sealed class Maquina_87(Animator lavadora, Spawner naranjas, Spawner jitomates, float parametro_ajuste) : Plant
 {
     public const float Lleno = 1000;
-    public const int SensorInput = 3;
+    public static readonly InputNumber SensorInput = new(3);
 
     readonly RisingEdge conectado_fruta = new();
     readonly Recarga recarga_naranja = new();
@@ -83,7 +85,7 @@ sealed class Maquina_87(Animator lavadora, Spawner naranjas, Spawner jitomates, 
             tiempo_recarga += World.Delta;
             if (tiempo_recarga <= 1)
                 return;
-            SendSignal(0, false);
+            SendSignal(new(0), false);
             (tiempo_recarga, creo) = (0, false);
         }
     }

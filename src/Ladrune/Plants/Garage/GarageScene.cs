@@ -36,8 +36,8 @@ sealed class GarageScene : PlantScene
         Add(new DirectionLamp(Output(2)) { Rotation = -90 }.At(-36, 78));
         AddLimit(y: 28, GarageZones.OpenLamp, () => limits.conectar_sensor1);
         AddLimit(y: -186, GarageZones.ClosedLamp, () => limits.conectar_sensor2);
-        Add(new ControlBox(new Selector(0)).At(PanelX, -130));
-        Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Action)).At(PanelX, -42));
+        Add(new ControlBox(new Selector(new(0))).At(PanelX, -130));
+        Add(new ControlBox(new PushButton(new(1), Colors.Power), new PushButton(new(2), Colors.Action)).At(PanelX, -42));
         Add(cover);
 
         Callout("I:0.0", target: (PanelX - 18, -152), label: (130, -266));

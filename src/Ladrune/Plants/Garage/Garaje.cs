@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Garage;
 
 /// <summary>A garage door that makes a whole stroke for each command, and the cover over its buttons.</summary>
 sealed class Garaje(Animator puerta, Node desbloquear_Panel) : Plant
 {
-    public const int OpenInput = 3;
-    public const int ClosedInput = 4;
+    public static readonly InputNumber OpenInput = new(3);
+    public static readonly InputNumber ClosedInput = new(4);
 
     readonly RisingEdge conectado_1 = new();
     readonly RisingEdge conectado_3 = new();
@@ -14,8 +16,8 @@ sealed class Garaje(Animator puerta, Node desbloquear_Panel) : Plant
 
     protected override void Reiniciar()
     {
-        for (var input = 0; input <= ClosedInput; input++)
-            SendSignal(input, false);
+        for (var input = 0; input <= ClosedInput.Index; input++)
+            SendSignal(new(input), false);
         puerta.ResetTriggers();
         puerta.Play("Quieto");
         desbloquear_Panel.Active = true;
@@ -31,7 +33,7 @@ sealed class Garaje(Animator puerta, Node desbloquear_Panel) : Plant
             Move("Bajar", leaving: OpenInput);
     }
 
-    void Move(string trigger, int leaving)
+    void Move(string trigger, InputNumber leaving)
     {
         puerta.SetTrigger(trigger);
         SendSignal(leaving, false);

@@ -1,7 +1,9 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Garage;
 
 /// <summary>The door's two limit sensors.</summary>
-sealed class sensores(int deviceTag1, int deviceTag2) : PlantPart
+sealed class sensores(InputNumber deviceTag1, InputNumber deviceTag2) : PlantPart
 {
     /// <summary>The door is fully open.</summary>
     public bool conectar_sensor1 { get; set; }

@@ -175,7 +175,7 @@ sealed class Panel_Gasolina(Animator pistola_roja, Animator pistola_verde, Spawn
     {
         registro_litros = Truncado(litros);
         Memory.ModificarMemoria(word, registro_litros);
-        ActivarYDesactivarEnSegundos(input, 1);
+        ActivarYDesactivarEnSegundos(new(input), 1);
     }
 
     /// <summary>Towards zero. However many digits are keyed in, the count stays a number.</summary>

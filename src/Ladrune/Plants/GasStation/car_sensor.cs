@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.GasStation;
 
 /// <summary>
@@ -10,8 +12,8 @@ abstract class car_sensor : PlantPart
     public const float LlenoMinimo = 17;
 
     /// <summary>The input set while a car stands at the red pump, and at the green one.</summary>
-    public const int SensorRojo = 2;
-    public const int SensorVerde = 3;
+    public static readonly InputNumber SensorRojo = new(2);
+    public static readonly InputNumber SensorVerde = new(3);
 
     const float Despedida = 5;
     const float Retiro = 3;

@@ -153,10 +153,10 @@ sealed class Botellas95(
                 adentro_p2 = true;
                 break;
             case "Fase2":
-                SendSignal(12, true);
+                SendSignal(new(12), true);
                 break;
             case "Fase3":
-                SendSignal(13, true);
+                SendSignal(new(13), true);
                 break;
         }
     }
@@ -178,10 +178,10 @@ sealed class Botellas95(
                 adentro_p2 = false;
                 break;
             case "Fase2":
-                SendSignal(12, false);
+                SendSignal(new(12), false);
                 break;
             case "Fase3":
-                SendSignal(13, false);
+                SendSignal(new(13), false);
                 break;
         }
     }

@@ -52,6 +52,10 @@ sealed class GlassBottlesScene : PlantScene
     static readonly float Crate2X = 2 * StationX - Parked.X;
     const float TableTop = Belt2Top + 130;
 
+    /// <summary>The middles of the two belts' speed displays.</summary>
+    static readonly Vector2 Speed1 = new(-435, 262);
+    static readonly Vector2 Speed2 = new(-420, -200);
+
     static Vector2 Rotate(Vector2 v, float degrees)
     {
         var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
@@ -128,9 +132,9 @@ sealed class GlassBottlesScene : PlantScene
         Add(new SensorBody(Input(11)) { Rotation = -30 }.At(PourX - 52, Trunnion - 52));
         Add(new SensorBody(Input(12)).At(BlowX, Belt2Top - 32));
         Add(new SensorBody(Input(13)).At(StationX, Belt2Top - 32));
-        Add(new Readout(70, () => machine.velocidad_Banda1).At(-435, 262));
-        Add(new Readout(70, () => machine.velocidad_Banda2).At(-420, -200));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -130));
+        Add(new Readout(70, () => machine.velocidad_Banda1).At(Speed1.X, Speed1.Y));
+        Add(new Readout(70, () => machine.velocidad_Banda2).At(Speed2.X, Speed2.Y));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-420, -130));
         if (scenario == Harder)
             Add(ShareSign());
 
@@ -139,24 +143,26 @@ sealed class GlassBottlesScene : PlantScene
         Callout("I:0.12", target: (BlowX, Belt2Top - 32), label: (-150, -250));
         Callout("I:0.13", target: (StationX, Belt2Top - 32), label: (150, -250));
         Callout("O:0.0", target: (Belt1Left + 40, Belt1Top - 4), label: (-380, 150));
-        Callout("O:0.1", target: (-140, Belt1Top - 12), label: (scenario == Harder ? -95 : -80, 262));
+        Callout("O:0.1", target: (-140, Belt1Top - 12), label: (-80, 262));
         Callout("O:0.2", target: (PourX, Belt1Top - 12), label: (-140, 140));
-        Callout("O:0.3", target: (BlowX + 24, Belt2Top + 50), label: (-60, -30));
+        Callout("O:0.3", target: (BlowX + 24, Belt2Top + 25), label: (-60, -30));
         Callout("O:0.4", target: (StationX - Reach.X, Riding - Reach.Y), label: (170, 130));
         Callout("O:0.5", target: (Parked.X, Parked.Y), label: (60, 200));
         Callout("O:0.6", target: (20, Belt2Top - 20), label: (-20, -170));
         Callout("O:0.7", target: (StationX + 24, Belt2Top + 60), label: (380, -110));
-        Callout("O:0.8", target: (StationX + Reach.X, Riding - Reach.Y), label: (scenario == Harder ? 280 : 250, 262));
+        // On the advanced line the share board takes the top right corner, and arm 2 is named from below.
+        Callout("O:0.8", target: (StationX + Reach.X, Riding - Reach.Y), label: scenario == Harder ? (381, -20) : (250, 262));
         Callout("O:0.9", target: (Crate2X, Parked.Y), label: (400, 200));
         Callout("O:0.10", target: (BlowX + 20, Riding + BottleHeight / 2 + 80), label: (-40, 100));
-        Callout("AO:0", target: (-435, 262), label: (-315, 262));
-        Callout("AO:1", target: (-420, -200), label: (-380, -262));
+        // The speeds' dots sit on their displays' frames, clear of the digits they would hide.
+        Callout("AO:0", target: (Speed1.X, Speed1.Y + Readout.Height / 2), label: (-303, 262));
+        Callout("AO:1", target: (Speed2.X + 10, Speed2.Y - Readout.Height / 2), label: (-380, -262));
     }
 
     static float Analog(string tag) => Wired.Memory.GetValueMemoriaAnaloga(tag);
 
     /// <summary>
-    /// The advanced line's board on the roof beam over the arms, which says how the picks are shared: arm 1 takes the first three
+    /// The advanced line's board high over arm 2's crate, which says how the picks are shared: arm 1 takes the first three
     /// bottles, arm 2 every one from the fourth.
     /// </summary>
     static Node ShareSign() => new Node
@@ -167,7 +173,7 @@ sealed class GlassBottlesScene : PlantScene
             new Caption(("BRAZO 1: 1-3", "ARM 1: 1-3")) { Font = new(24, Face.Bold), Color = Color.White, Y = 14 },
             new Caption(("BRAZO 2: 4+", "ARM 2: 4+")) { Font = new(24, Face.Bold), Color = Color.White, Y = -16 },
         },
-    }.At(92, 256);
+    }.At(298, 262);
 
     /// <summary>
     /// A swing arm on its post: at rest it leans away over its crate, and its output swings it over the top down to a

@@ -11,7 +11,7 @@ sealed class Maquina_95(
     Spawner cubetas, Spawner botellas, Node lava, Animator brazo1, Animator brazo2, Node agarre1, Node agarre2,
     Animator puerta1, Animator puerta2, Animator piston) : Plant
 {
-    readonly EdgeSpawner alimentador = new(cubetas, releases: 0);
+    readonly EdgeSpawner alimentador = new(cubetas, releases: new(0));
 
     public const float VelocidadMostrada = 60;
 

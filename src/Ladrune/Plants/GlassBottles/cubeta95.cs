@@ -44,13 +44,13 @@ sealed class cubeta95(Maquina_95 crear_objeto, Animator cubeta, Node labio, Node
     {
         base.OnZoneEnter(other);
         if (other.Tag == "Fase1")
-            SendSignal(11, true);
+            SendSignal(new(11), true);
     }
 
     protected override void OnZoneLeave(Node other)
     {
         if (other.Tag == "Fase1")
-            SendSignal(11, false);
+            SendSignal(new(11), false);
     }
 }
 

@@ -76,7 +76,7 @@ sealed class GoodsLiftScene : PlantScene
         Children =
         {
             new Post(0, floor, floor + 100, width: 12),
-            new ControlBox(new PushButton(input, color)).At(0, floor + 122),
+            new ControlBox(new PushButton(new(input), color)).At(0, floor + 122),
         },
     }.At(StationX, 0);
 }

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.GoodsLift;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace Ladrune.Plants.GoodsLift;
 /// <param name="cabina">From the lower floor, which is home, upwards.</param>
 sealed class Montacargas_24(HeldTravel cabina, Collider contacto) : Plant
 {
-    public const int DoorInput = 0;
-    public const int UpperInput = 1;
-    public const int LowerInput = 2;
+    public static readonly InputNumber DoorInput = new(0);
+    public static readonly InputNumber UpperInput = new(1);
+    public static readonly InputNumber LowerInput = new(2);
 
     /// <summary>How late the door's signal follows its command.</summary>
     public const float DoorDelay = 3;

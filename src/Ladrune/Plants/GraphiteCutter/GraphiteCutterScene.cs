@@ -47,7 +47,7 @@ sealed class GraphiteCutterScene : PlantScene
         Add(new SensorBody(() => machine.on_fase2).At(SensorX, -26));
         Add(new Post(420, Backdrops.Floor, 40, width: 16));
         Add(Readout.BeltSpeed(() => machine.velocidad_grafito).At(420, -40));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(420, 40));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(420, 40));
 
         AddZone(GraphiteCutterZones.Activador1, Rect.Between(new(MastX - 15, 180), new(MastX + 15, 215)));
         AddZone(GraphiteCutterZones.Activador2, Rect.Between(new(MastX - 15, 205), new(MastX + 15, 240)));

@@ -93,6 +93,6 @@ sealed class Maquina94(Spawner grafitos) : Plant
     void Surtir(bool within)
     {
         on_fase1 = puede_surtir = within;
-        SendSignal(3, within);
+        SendSignal(new(3), within);
     }
 }

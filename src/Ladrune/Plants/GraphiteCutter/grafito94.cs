@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.GraphiteCutter;
 
 /// <summary>A graphite stick: it falls onto the belt, rides it to the right and drops into the crate at its end.</summary>
 sealed class grafito94(Maquina94 crear_objeto) : WorkPiece
 {
-    const int CountingInput = 4;
+    static readonly InputNumber CountingInput = new(4);
 
     bool enFase1;
 

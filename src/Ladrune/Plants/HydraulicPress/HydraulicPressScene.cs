@@ -51,9 +51,9 @@ sealed class HydraulicPressScene : PlantScene
         Add(new DirectionLamp(Output(1)) { Rotation = 90 }.At(ValveX, ValveY + 4));
         Add(new Post(ValveX, Backdrops.Floor, ValveY - 80, 18));
         Add(new Readout(96, () => press.presion).At(ValveX, ValveY - 110));
-        Add(new Sensor(2, () => press.EnCasa).At(100, CrownBottom - 16));
+        Add(new Sensor(new(2), () => press.EnCasa).At(100, CrownBottom - 16));
         Add(new Post(PanelX, Backdrops.Floor, PanelY, 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
 
         Callout("I:0.0", target: (PanelX - 24, PanelY), label: (250, -262));
         Callout("I:0.1", target: (PanelX + 24, PanelY), label: (400, -222));

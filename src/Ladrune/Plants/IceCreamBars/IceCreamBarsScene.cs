@@ -107,7 +107,7 @@ sealed class IceCreamBarsScene : PlantScene
         Add(new Readout(90, () => machine.cantidad_helado).At(PanelX, 195));
         Add(new Readout(90, () => machine.velocidad_helado).At(PanelX, 140));
         Add(new Readout(90, () => machine.frio) { Color = Lamp.Blue }.At(PanelX, 85));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, 20));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(PanelX, 20));
 
         AddZone(IceCreamBarsZones.LimDer, new(MouldX + 4, FeederTop + 30, 4, 50));
         AddZone(IceCreamBarsZones.Activador2, new(CoolerX, BeltTop + 50, 120, 60));

@@ -23,7 +23,7 @@ sealed class Maquina_62(Spawner helados, Spawner palos, Node objeto_origen, Node
     /// <summary>Belt speeds above this are shown as this; the bars go by the word itself.</summary>
     public const float TopSpeed = 60;
 
-    readonly EdgeSpawner crea_palo = new(palos, releases: 0);
+    readonly EdgeSpawner crea_palo = new(palos, releases: new(0));
     readonly RisingEdge conectado_crecer = new();
     readonly RisingEdge conectado_helado = new();
     Vector2 initialScale;

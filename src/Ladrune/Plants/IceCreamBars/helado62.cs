@@ -13,6 +13,7 @@ namespace Ladrune.Plants.IceCreamBars;
 sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derrame, Node plastico, float pace, float tiempo_para_derretirse)
     : WorkPiece
 {
+
     /// <summary>The speed word as read, without the limit of the display.</summary>
     public float speed { get; private set; } = 30;
 
@@ -71,13 +72,13 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
                 plastico.Active = true;
                 break;
             case IceCreamBarsZones.Fase1:
-                SendSignal(6, true);
+                SendSignal(new(6), true);
                 break;
             case IceCreamBarsZones.Fase2:
-                SendSignal(7, true);
+                SendSignal(new(7), true);
                 break;
             case IceCreamBarsZones.Fase3:
-                SendSignal(8, true);
+                SendSignal(new(8), true);
                 break;
         }
     }
@@ -87,13 +88,13 @@ sealed class helado62(Maquina_62 crear_objeto, Node helado, Node palo, Node derr
         switch (other.Tag)
         {
             case IceCreamBarsZones.Fase1:
-                SendSignal(6, false);
+                SendSignal(new(6), false);
                 break;
             case IceCreamBarsZones.Fase2:
-                SendSignal(7, false);
+                SendSignal(new(7), false);
                 break;
             case IceCreamBarsZones.Fase3:
-                SendSignal(8, false);
+                SendSignal(new(8), false);
                 break;
         }
     }

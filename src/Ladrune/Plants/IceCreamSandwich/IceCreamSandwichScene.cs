@@ -81,7 +81,7 @@ sealed class IceCreamSandwichScene : PlantScene
         Add(new Figure(PaintBeam));
         Add(new SensorBody(Input(1)).At(SensorX, BeltTop + 84));
         Add(new Readout(70, () => machine.velocidad_helado).At(PanelX, 96));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(PanelX, 30));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(PanelX, 30));
 
         AddZone(IceCreamSandwichZones.Activador1, new(SensorX, BeltTop + 22, 4, 40));
         AddZone(WorkPieceZones.Corte, new(BeltRight - 10, BeltTop + 22, 20, 40));

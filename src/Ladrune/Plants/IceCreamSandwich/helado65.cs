@@ -13,8 +13,8 @@ sealed class helado65(Spawner helados, Spawner galletas, Node empuje, float spee
     /// <summary>Belt speeds above this are taken as this, by the label and the blocks alike.</summary>
     public const float TopSpeed = 60;
 
-    readonly EdgeSpawner crea_helado = new(helados, releases: 0);
-    readonly EdgeSpawner crea_galleta = new(galletas, releases: 1);
+    readonly EdgeSpawner crea_helado = new(helados, releases: new(0));
+    readonly EdgeSpawner crea_galleta = new(galletas, releases: new(1));
     readonly RisingEdge conectado_izquierda = new();
     float initialRotation;
     float speed = 30;

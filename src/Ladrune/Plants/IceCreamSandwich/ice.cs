@@ -35,10 +35,10 @@ sealed class ice(helado65 crear_objeto, Body rb, Node galletas, Node linea, floa
                 rb.AddForce(new(fuerza, 0));
                 break;
             case IceCreamSandwichZones.Activador1:
-                SendSignal(1, true);
+                SendSignal(new(1), true);
                 break;
             case IceCreamSandwichZones.Trigger:
-                SendSignal(1, false);
+                SendSignal(new(1), false);
                 Node.Destroy(afterSeconds: 1);
                 break;
         }

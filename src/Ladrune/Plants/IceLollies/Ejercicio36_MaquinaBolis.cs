@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.IceLollies;
 
 /// <summary>The ice-lolly machine: one command fills a strip of two bags from the tank, another cuts each off.</summary>
@@ -8,10 +10,10 @@ sealed class Ejercicio36_MaquinaBolis(Animator animator) : Plant
     public const float alturaCorteBolis = 95;
     public const float posLlenadoBolisCortado = -5;
 
-    const int llenadoTag = 1;
-    const int corteTag = 2;
-    const int InPlaceInput = 1;
-    const int CutInput = 2;
+    static readonly OutputNumber llenadoTag = new(0);
+    static readonly OutputNumber corteTag = new(1);
+    static readonly InputNumber InPlaceInput = new(1);
+    static readonly InputNumber CutInput = new(2);
     const float PulseSeconds = 0.5f;
     const float Tolerance = 0.1f;
     const float consumoPorBoli = 23;
@@ -69,7 +71,7 @@ sealed class Ejercicio36_MaquinaBolis(Animator animator) : Plant
             estaBajandoBolis = false;
     }
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (on && ns == llenadoTag && !estaReduciendo && !estaLlenandose && !estaLlenado && porcentajeLiquido > 0)
             Fill();

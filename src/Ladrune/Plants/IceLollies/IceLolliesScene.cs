@@ -58,7 +58,7 @@ sealed class IceLolliesScene : PlantScene
         Add(new SensorBody(Input(1)) { Rotation = 90 }.At(StripX - 100, -62));
         Add(new SensorBody(Input(2)).At(StripX + 104, Knives + 40));
         Add(new Part(Index, "cooler").At(StripX, Backdrops.Floor));
-        Add(new ControlBox(new Selector(0)).At(270, -60));
+        Add(new ControlBox(new Selector(new(0))).At(270, -60));
 
         Callout("I:0.0", target: (284, -74), label: (350, -262));
         Callout("I:0.1", target: (StripX - 108, -78), label: (-130, -262));

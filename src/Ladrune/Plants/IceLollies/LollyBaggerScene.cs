@@ -85,7 +85,7 @@ abstract class LollyBaggerScene : PlantScene
         Add(new Lamp(Lamp.Amber, 9, temperature.On).At(StripX + 58, 122));
         Add(new DriverSensor { Rotation = 90 }.At(StripX - 100, -62));
         Add(new Part(Index, "cooler").At(StripX, Backdrops.Floor));
-        Add(new ControlBox(new Selector(0), new Lamp(Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Lamp(Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
 
         var (sinceCut, sinceSeal) = (0f, 0f);
         Attach(new Hooks

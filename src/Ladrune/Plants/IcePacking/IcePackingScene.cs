@@ -94,7 +94,7 @@ sealed class IcePackingScene : PlantScene
         Add(new SensorBody(Input(2)).At(RollerX, BedY + 120));
         Add(new SensorBody(Input(3)) { Rotation = -90 }.At(CutX + 92, 100));
         Add(new Post(-420, Backdrops.Floor, -100, width: 16));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -100));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-420, -100));
 
         Callout("I:0.0", target: (-420, -100), label: (-400, -262));
         Callout("I:0.1", target: (HopperX - 112, 180), label: (-400, 262));

@@ -46,7 +46,7 @@ sealed class hielo93(Animator maquina) : Plant
         maquina.Play(CargarHielo);
         if (sensor1)
         {
-            ActivarYDesactivarEnSegundos(1, PulseSeconds);
+            ActivarYDesactivarEnSegundos(new(1), PulseSeconds);
             sensor1 = false;
         }
     }
@@ -57,7 +57,7 @@ sealed class hielo93(Animator maquina) : Plant
         maquina.Play(Rodillos);
         if (sensor2)
         {
-            ActivarYDesactivarEnSegundos(2, PulseSeconds);
+            ActivarYDesactivarEnSegundos(new(2), PulseSeconds);
             sensor2 = false;
         }
     }
@@ -68,7 +68,7 @@ sealed class hielo93(Animator maquina) : Plant
         maquina.Play(Corte);
         if (sensor3)
         {
-            ActivarYDesactivarEnSegundos(3, PulseSeconds);
+            ActivarYDesactivarEnSegundos(new(3), PulseSeconds);
             sensor3 = false;
         }
     }

@@ -26,12 +26,12 @@ sealed class IndustrialLampsScene : PlantScene
             var column = middle - AisleWidth / 2;
             Add(new Part(Index, "lamp").At(middle, Truss));
             Add(new Part(Index, "beam") { When = Output(aisle) }.At(middle, Truss));
-            Add(new ControlBox(new PushButton(aisle, Colors.Power)).At(column, ButtonY));
+            Add(new ControlBox(new PushButton(new(aisle), Colors.Power)).At(column, ButtonY));
 
             Callout($"I:0.{aisle}", target: (column + 20, ButtonY - 20), label: (column + 60, -262));
             Callout($"O:0.{aisle}", target: (middle, 103), label: (middle, 60));
         }
-        Add(new ControlBox(new PushButton(3, Colors.Stop)).At(OffButtonX, OffButtonY));
+        Add(new ControlBox(new PushButton(new(3), Colors.Stop)).At(OffButtonX, OffButtonY));
         Callout("I:0.3", target: (OffButtonX - 20, OffButtonY + 20), label: (-390, 130));
     }
 

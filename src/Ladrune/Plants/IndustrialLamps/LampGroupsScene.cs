@@ -41,7 +41,7 @@ abstract class LampGroupsScene : PlantScene
             Attach(drive.Animator);
         Driver = Attach(driver([.. drives.Select(drive => drive.Animator)]));
 
-        Add(new ControlBox(new Selector(0), new Lamp(Lamp.Green, 12, drives[0].On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Lamp(Lamp.Green, 12, drives[0].On)).At(PanelAt.X, PanelAt.Y));
         Callout("I:0.0", target: (PanelAt.X - 24, PanelAt.Y - 20), label: (-390, -20));
         Callout("O:0.0", target: (PanelAt.X + 24, PanelAt.Y + 12), label: (-390, 180));
 

@@ -53,8 +53,8 @@ sealed class JugBlowerScene : PlantScene
         Add(new Readout(70, () => left.velocidad_presion).At(-45, 250));
         Add(new Readout(70, () => right.velocidad_presion).At(45, 250));
         Add(new Part(Index, "compressor").At(0, Backdrops.Floor));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-120, 250));
-        Add(new ControlBox(new PushButton(6, Colors.Power)).At(120, 250));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-120, 250));
+        Add(new ControlBox(new PushButton(new(6), Colors.Power)).At(120, 250));
         PlaceCallouts();
     }
 
@@ -76,8 +76,8 @@ sealed class JugBlowerScene : PlantScene
             Place($"I:0.{down}", (-301, 21), (-125, 20));
             Place($"O:0.{first + 4}", (-344, -27), (-125, -22));
             Place($"I:0.{full}", (-221, -63), (-105, -64));
-            Place($"I:0.{shut}", (-439, -81), (-385, -281));
-            Place($"O:0.{first + 1}", (-389, -99), (-180, -230));
+            Place($"I:0.{shut}", (-439, -143), (-385, -281));
+            Place($"O:0.{first + 1}", (-270, -117), (-180, -230));
 
             void Place(string tag, (float X, float Y) target, (float X, float Y) label) =>
                 Callout(tag, (-side * target.X, target.Y), (-side * label.X, label.Y));
@@ -134,9 +134,10 @@ sealed class JugBlowerScene : PlantScene
         parts.Add(new Part(Index, "bin").At(0, Backdrops.Floor));
         parts.Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
         var inward = new Vector2(-side, 1);
-        parts.Add(new Sensor(wiring.Down, Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
-        parts.Add(new Sensor(wiring.Shut, () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, 10));
-        parts.Add(new Sensor(wiring.Full, () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
+        parts.Add(new Sensor(new(wiring.Down), Output(primeraSalida + 2)) { Scale = inward }.At(-side * 48, 180));
+        // Low on the outer post, by the foot of the mould, where its callout reaches it from the floor.
+        parts.Add(new Sensor(new(wiring.Shut), () => station.cerro_puerta) { Scale = mirrored }.At(side * 181, -95));
+        parts.Add(new Sensor(new(wiring.Full), () => station.Lleno) { Scale = inward }.At(-side * 181, 40));
         return (station, parts);
     }
 

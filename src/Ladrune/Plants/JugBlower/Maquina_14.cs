@@ -7,7 +7,7 @@ namespace Ladrune.Plants.JugBlower;
 sealed class Estacion14(
     int primeraSalida, int arranque, string presion, Animator puerta, Animator piston, Spawner garrafones)
 {
-    readonly EdgeSpawner alimentador = new(garrafones, releases: arranque);
+    readonly EdgeSpawner alimentador = new(garrafones, releases: new(arranque));
 
     public Spawner Garrafones => garrafones;
 

@@ -1,4 +1,5 @@
 using Ladrune.Look;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants;
 
@@ -19,10 +20,9 @@ sealed class ControlBox : Node
 /// <summary>A control on the machine that works an input, and that scripts click as "plant-" and its tag.</summary>
 abstract class OperatorControl : Hotspot
 {
-    readonly int input;
+    readonly InputNumber input;
 
-    protected OperatorControl(int input) : base(44, 44) =>
-        (this.input, Name) = (input, "plant-" + Plc.InputPanel.TagOf(input + 1));
+    protected OperatorControl(InputNumber input) : base(44, 44) => (this.input, Name) = (input, $"plant-{input}");
 
     /// <summary>The input as the program sees it, whoever works it.</summary>
     protected bool IsOn
@@ -45,7 +45,7 @@ sealed class PushButton : OperatorControl
 
     readonly Color color;
 
-    public PushButton(int input, Color color) : base(input)
+    public PushButton(InputNumber input, Color color) : base(input)
     {
         this.color = color;
         var finger = Attach(new Hooks());
@@ -77,7 +77,7 @@ sealed class PushButton : OperatorControl
 /// <summary>A rotary switch that stays as it is turned.</summary>
 sealed class Selector : OperatorControl
 {
-    public Selector(int input) : base(input) => OnClick = () => IsOn = !IsOn;
+    public Selector(InputNumber input) : base(input) => OnClick = () => IsOn = !IsOn;
 
     protected override void Paint(Painter painter)
     {

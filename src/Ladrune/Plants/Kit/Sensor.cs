@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants;
 
 /// <summary>A sensor's yellow body, about 40 by 30, and its lamp. Alone, it shows an input that the plant works.</summary>
@@ -14,7 +16,7 @@ class SensorBody : Node
 class Sensor : SensorBody
 {
     /// <summary>A sensor for whatever the condition tells: a limit reached, a level, a door shut.</summary>
-    public Sensor(int input, Func<bool> condition) : this(new InputLink(input, condition))
+    public Sensor(InputNumber input, Func<bool> condition) : this(new InputLink(input, condition))
     {
     }
 
@@ -30,12 +32,12 @@ sealed class BeamSensor : Sensor
 
     /// <param name="sees">The tag of the bodies that it answers to.</param>
     /// <param name="zoneTag">What those bodies are told that they entered.</param>
-    public BeamSensor(int input, float reach, string sees, string zoneTag = SensorZones.Beam)
+    public BeamSensor(InputNumber input, float reach, string sees, string zoneTag = SensorZones.Beam)
         : this(input, reach, sees, zoneTag, new Zone(4, reach - Lens) { Offset = new(0, -(reach + Lens) / 2) })
     {
     }
 
-    BeamSensor(int input, float reach, string sees, string zoneTag, Zone beam) : base(input, () => beam.Holds(sees))
+    BeamSensor(InputNumber input, float reach, string sees, string zoneTag, Zone beam) : base(input, () => beam.Holds(sees))
     {
         Tag = zoneTag;
         Beam = Attach(beam);

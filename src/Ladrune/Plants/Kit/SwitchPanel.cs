@@ -14,7 +14,7 @@ sealed class SwitchPanel : Node
         {
             var x = (input - (switches - 1) / 2f) * pitch;
             Add(new Caption($"I:0.{input}").At(x, 23));
-            Add(new Selector(input).At(x, -13));
+            Add(new Selector(new(input)).At(x, -13));
         }
     }
 }

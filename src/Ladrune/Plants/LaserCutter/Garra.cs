@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.LaserCutter;
 
 /// <summary>
@@ -11,10 +13,10 @@ namespace Ladrune.Plants.LaserCutter;
 /// <param name="zona">The carriage's shape, which meets the limit zones.</param>
 sealed class Garra(Spawner placas, Animator garra, Node agarre, Collider zona) : Plant
 {
-    public const int PlateReleased = 0;
-    public const int LeftInput = 11;
-    public const int RightInput = 12;
-    public const int PlateInput = 13;
+    public static readonly InputNumber PlateReleased = new(0);
+    public static readonly InputNumber LeftInput = new(11);
+    public static readonly InputNumber RightInput = new(12);
+    public static readonly InputNumber PlateInput = new(13);
 
     /// <summary>Stage units to one unit of the carriage's and the belt's speeds.</summary>
     public const float Pace = 2;

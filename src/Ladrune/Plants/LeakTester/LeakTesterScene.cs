@@ -49,7 +49,7 @@ sealed class LeakTesterScene : PlantScene
         Add(new Post(190, Backdrops.Floor, BeamY, width: 18));
         Add(new Post(BoardX, Backdrops.Floor, -5, width: 16));
         Add(new Slab(74, 240, Finish.Iron, 6).At(BoardX - 3, 115));
-        Add(new ControlBox(new Selector(1)).At(BoardX, -45));
+        Add(new ControlBox(new Selector(new(1))).At(BoardX, -45));
         foreach (var cylinder in cylinders)
         {
             cylinder.Head.Add(new Part(Index, "bell"));

@@ -37,7 +37,7 @@ sealed class fuga68(Animator banda, sensor_banda posicion, IReadOnlyList<Animato
             banda.Play("avanzar");
         for (var k = 0; k < Places; k++)
             Piston(k, FirstResult + k);
-        SendSignal(0, posicion.posicion_lista);
+        SendSignal(new(0), posicion.posicion_lista);
     }
 
     void Piston(int k, int input)
@@ -46,7 +46,7 @@ sealed class fuga68(Animator banda, sensor_banda posicion, IReadOnlyList<Animato
         {
             // Raising the piston ends its test: the next container is tested anew after 8 s down.
             pistones[k].Play("sube");
-            SendSignal(input, false);
+            SendSignal(new(input), false);
             (tiempo_transcurrido[k], tiempo[k], prueba[k]) = (0, 0, false);
             return;
         }
@@ -65,7 +65,7 @@ sealed class fuga68(Animator banda, sensor_banda posicion, IReadOnlyList<Animato
     }
 
     /// <summary>Half the containers leak: a leak presses the place's input, a sound one leaves it released.</summary>
-    void Prueba(int input) => SendSignal(input, World.Random.NextSingle() * 10 >= 5);
+    void Prueba(int input) => SendSignal(new(input), World.Random.NextSingle() * 10 >= 5);
 
     void Vaciar()
     {

@@ -30,7 +30,7 @@ sealed class ImpulseCrossingScene : CrossingScene
 {
     public ImpulseCrossingScene()
     {
-        Crossing.AddControls(new ControlBox(new PushButton(0, Colors.Input), new PushButton(1, Colors.Stop)));
+        Crossing.AddControls(new ControlBox(new PushButton(new(0), Colors.Input), new PushButton(new(1), Colors.Stop)));
         var machine = Attach(new Tren(Crossing));
         Attach(new OutputPulse(0, machine.P_F_I.Flip));
         Attach(new OutputPulse(1, machine.P_F_D.Flip));

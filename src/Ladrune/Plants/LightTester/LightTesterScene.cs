@@ -12,7 +12,7 @@ sealed class LightTesterScene : PlantScene
     public LightTesterScene()
     {
         Add(new TestBench(Output(0), Output(1), Output(2)));
-        Add(new ControlBox(new PushButton(0, Colors.Action), new PushButton(1, Colors.Stop), new Selector(2))
+        Add(new ControlBox(new PushButton(new(0), Colors.Action), new PushButton(new(1), Colors.Stop), new Selector(new(2)))
         {
             Position = Controls,
             Scale = new(1.6f),

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.LintVacuum;
 
 /// <summary>
@@ -10,8 +12,8 @@ namespace Ladrune.Plants.LintVacuum;
 /// <param name="basuras">The first tuft, the cobweb and the second tuft.</param>
 sealed class Aspiradora59(Axis riel, Collider cabezal, Node[] basuras) : Plant
 {
-    public const int LeftInput = 2;
-    public const int RightInput = 3;
+    public static readonly InputNumber LeftInput = new(2);
+    public static readonly InputNumber RightInput = new(3);
 
     /// <summary>Stage units a second.</summary>
     public const float speed = 90;

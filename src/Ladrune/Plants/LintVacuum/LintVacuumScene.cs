@@ -41,7 +41,7 @@ sealed class LintVacuumScene : PlantScene
         Add(new Readout(90, () => vacuum.valor_succion, unit: " %").At(-305, -120));
         Add(new Readout(90, () => vacuum.corriente_consumida, unit: " A").At(-305, -166));
         Add(new Caption(("CONTINUA DE HILAR", "SPINNING FRAME")) { Font = new(24, Face.Bold), Color = Colors.Muted }.At(75, -130));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(305, -135));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(305, -135));
 
         Add(head);
         head.Add(new Part(Index, "head"));

@@ -42,7 +42,7 @@ sealed class Lockers10(IReadOnlyList<Animator> c) : Plant
             var n = random.Next(Count);
             num_bin = n;
             Asignado = n + 1;
-            SendSignal(n, true);
+            SendSignal(new(n), true);
             genero_num = false;
         }
         // Written after the draw, so that the word holds the new number in the same frame as its input.

@@ -31,10 +31,10 @@ sealed class LogDebarkerScene : PlantScene
         Add(new Part(Index, "frame"));
         Add(new Motor(Output(0)).At(-410, -100));
         Add(new Motor(Output(4)).At(410, -100));
-        Add(new Sensor(input: 5, () => rail.AtStart) { Rotation = 90 }.At(-Reach - 76, RailY));
-        Add(new Sensor(input: 6, () => rail.AtEnd) { Rotation = -90 }.At(Reach + 76, RailY));
-        Add(new BeamSensor(input: 7, reach: 118, sees: LogDebarkerZones.Tronco, LogDebarkerZones.Fase1) { Rotation = -142 }.At(228, -104));
-        Add(new BeamSensor(input: 8, reach: 130, sees: LogDebarkerZones.Corteza, LogDebarkerZones.Fase2) { Rotation = 90 }.At(-250, -138));
+        Add(new Sensor(input: new(5), () => rail.AtStart) { Rotation = 90 }.At(-Reach - 76, RailY));
+        Add(new Sensor(input: new(6), () => rail.AtEnd) { Rotation = -90 }.At(Reach + 76, RailY));
+        Add(new BeamSensor(input: new(7), reach: 118, sees: LogDebarkerZones.Tronco, LogDebarkerZones.Fase1) { Rotation = -142 }.At(228, -104));
+        Add(new BeamSensor(input: new(8), reach: 130, sees: LogDebarkerZones.Corteza, LogDebarkerZones.Fase2) { Rotation = 90 }.At(-250, -138));
         var sample = Add(new Node { Y = LogY, Children = { new Part(Index, "wood"), new Part(Index, "bark") } });
         sample.When = () => !Running && logs.Pieces.Count == 0;
         Add(new Mask(Rect.Between(new(-Width / 2, -200), new(Width / 2, Height / 2))) { Children = { logs } });
@@ -52,7 +52,7 @@ sealed class LogDebarkerScene : PlantScene
         ]);
         Add(carriage);
         Add(new Figure(painter => PaintChips(painter, carriage.X))).When = () => saws.Active && edge.Holds(LogDebarkerZones.Tronco);
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-366, 96));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-366, 96));
 
         AddZone(WorkPieceZones.Corte, new(720, -200, 40, 300));
         AddZone(WorkPieceZones.Corte, new(-Width / 2, -340, Width, 40));

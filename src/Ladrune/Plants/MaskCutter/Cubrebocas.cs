@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.MaskCutter;
 
 /// <summary>A mask: it drops from the cutter onto the belt, rides it left while it lies on it, and is stitched on the way.</summary>
 sealed class Cubrebocas(Maquina_77 crear_objeto, Node normal, Node costura, Node fase1, Body rb) : WorkPiece
 {
-    const int Input = 5;
+    static readonly InputNumber Input = new(5);
     const float LoopsFeed = 6;
 
     /// <summary>What it lies on: the belt, or masks lower down in a pile.</summary>

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.MaskCutter;
 
 /// <summary>
@@ -101,7 +103,7 @@ sealed class Maquina_77(Node rueda, Node objeto_origen, Spawner plasticos, Anima
 /// <summary>The length sensor: it sees the end of the strip reach its mark.</summary>
 sealed class medida_cubrebocas(Maquina_77 crear_objeto) : PlantPart
 {
-    const int Input = 4;
+    static readonly InputNumber Input = new(4);
 
     protected override void OnZoneEnter(Node other) => Ver(other, true);
 

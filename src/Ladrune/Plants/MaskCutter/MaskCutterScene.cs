@@ -62,7 +62,7 @@ sealed class MaskCutterScene : PlantScene
         Add(new SensorBody(() => machine.on_fase2).At(MarkX, 196));
         Add(new Readout(70, () => machine.scaleSpeed).At(310, 10));
         Add(Readout.BeltSpeed(() => machine.velocidad_plastico).At(400, 10));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(360, -70));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(360, -70));
 
         Add(new Node { Position = new(MarkX, StripY), Behaviours = { new Zone(6, 20), new medida_cubrebocas(machine) } });
         AddZone(MaskCutterZones.Fase2, Rect.Between(new(SensorX - 3, BeltTop), new(SensorX + 3, BeltTop + 30)));

@@ -61,13 +61,13 @@ sealed class MeatCutterScene : PlantScene
         Add(new Motor(Output(0)).At(NozzleX + 74, BeltTop - 66));
         Add(blade);
         Add(new Part(Index, "packer").At(PackerX, BeltTop));
-        Add(new BeamSensor(input: 5, reach: 90, sees: MeatCutterZones.Carne, MeatCutterZones.Fase2).At(SeenX, BeltTop + 100));
+        Add(new BeamSensor(input: new(5), reach: 90, sees: MeatCutterZones.Carne, MeatCutterZones.Fase2).At(SeenX, BeltTop + 100));
         Add(packer);
-        Add(new BeamSensor(input: 4, reach: 80, sees: MeatCutterZones.Carne).At(GaugeX, BeltTop + 100));
+        Add(new BeamSensor(input: new(4), reach: 80, sees: MeatCutterZones.Carne).At(GaugeX, BeltTop + 100));
         Add(new Post(-40, Backdrops.Floor, -120, width: 14));
         Add(new Readout(70, () => machine.velocidad_corte).At(-40, -120));
         Add(new Post(232, Backdrops.Floor, -150, width: 16));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(232, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(232, -150));
 
         AddZone(MeatCutterZones.Tope, new(CutterX + 1, Lying + Thick / 2, 2, Thick));
         Add(new Node { Tag = WorkPieceZones.Corte, Position = new(BinX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });

@@ -6,8 +6,8 @@ sealed class Maquina_75(Spawner cajas, Spawner carnes, Node rueda, Node triturad
     /// <summary>Above this turn speed the grinder shows its shredder and minces what falls into it.</summary>
     public const float Triturando = 600;
 
-    readonly EdgeSpawner alimentador_caja = new(cajas, releases: 0);
-    readonly EdgeSpawner alimentador_carne = new(carnes, releases: 2);
+    readonly EdgeSpawner alimentador_caja = new(cajas, releases: new(0));
+    readonly EdgeSpawner alimentador_carne = new(carnes, releases: new(2));
     readonly EdgeWheel conectado_izquierda = new(rueda);
     Routine? surtiendo;
 

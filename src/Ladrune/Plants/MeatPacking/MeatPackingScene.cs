@@ -39,7 +39,7 @@ sealed class MeatPackingScene : PlantScene
         Add(new Belt(-430, -20, MeatBelt, () => machine.enciende_banda_2 ? machine.velocidad_banda_2 * Pace : 0));
         Add(spill);
         Add(trays);
-        Add(new BeamSensor(input: 5, reach: 70, sees: MeatPackingZones.Plato, MeatPackingZones.Fase2) { Rotation = -90 }.At(GrinderX + 110, TrayBelt + 20));
+        Add(new BeamSensor(input: new(5), reach: 70, sees: MeatPackingZones.Plato, MeatPackingZones.Fase2) { Rotation = -90 }.At(GrinderX + 110, TrayBelt + 20));
         Add(new Part(Index, "hopper").At(MeatStart, MeatBelt));
         Add(portions);
         Add(new Part(Index, "magazine").At(TrayStart, TrayBelt));
@@ -55,7 +55,7 @@ sealed class MeatPackingScene : PlantScene
         Add(new Readout(90, () => machine.speed).At(276, 30));
         // The belt draws its own motor, which runs with it.
         Add(new Post(370, Backdrops.Floor, 92, width: 16));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(370, 92));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(370, 92));
 
         AddZone(MeatPackingZones.Fase1, Rect.Between(new(-440, TrayBelt), new(330, TrayBelt + 20)));
         AddZone(MeatPackingZones.Activador3, new(-30, MeatBelt, 16, 40));

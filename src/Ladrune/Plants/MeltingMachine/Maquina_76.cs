@@ -13,7 +13,7 @@ sealed class Maquina_76(Spawner rocas, Spawner gotas, Volteo cubeta, Node puerta
     /// <summary>How many drops one rock melts into.</summary>
     public const int GotasPorRoca = 4;
 
-    readonly EdgeSpawner conectado_roca = new(rocas, releases: 0);
+    readonly EdgeSpawner conectado_roca = new(rocas, releases: new(0));
 
     public bool enciende_Banda1 { get; private set; }
 

@@ -103,7 +103,7 @@ sealed class MeltingMachineScene : PlantScene
         Add(new SensorBody(() => travel.on_fase1).At(HomeSensor, SensorY));
         Add(new SensorBody(() => travel.on_fase2).At(StationSensor, SensorY));
         Add(new Readout(70, () => machine.velocidad_Banda1).At(-280, BeltTop - 90));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(250, 120));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(250, 120));
 
         Callout("I:0.0", target: (250, 120), label: (250, 200));
         Callout("I:0.6", target: (HomeSensor, SensorY), label: (-80, -272));

@@ -84,12 +84,12 @@ sealed class cubeta_76(Collider shape) : Plant
         switch (tag)
         {
             case MeltingMachineZones.LimIzq:
-                SendSignal(6, dentro);
+                SendSignal(new(6), dentro);
                 on_fase1 = dentro;
                 canLeft = !dentro;
                 break;
             case MeltingMachineZones.Fase6:
-                SendSignal(7, dentro);
+                SendSignal(new(7), dentro);
                 on_fase2 = dentro;
                 break;
             case MeltingMachineZones.LimDer:

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.MetalForge;
 
 /// <summary>The forge: an arm that carries the blank in and out, a press piston and a gripper that turns the piece.</summary>
@@ -10,18 +12,18 @@ sealed class Forja(Animator brazo, Animator piston, Animator pinza) : Plant
     public const string pinzaBaseAnimState = "reposo";
 
     /// <summary>"O:0.1".</summary>
-    public int brazoTag { get; init; } = 2;
+    public OutputNumber brazoTag { get; init; } = new(1);
 
     /// <summary>"O:0.2".</summary>
-    public int pistonTag { get; init; } = 3;
+    public OutputNumber pistonTag { get; init; } = new(2);
 
     /// <summary>"O:0.3".</summary>
-    public int pinzaTag { get; init; } = 4;
+    public OutputNumber pinzaTag { get; init; } = new(3);
 
-    protected override void Activate(int ns, bool on) => HandleSignals(ns, on);
+    protected override void Activate(OutputNumber ns, bool on) => HandleSignals(ns, on);
 
     /// <summary>Each actuator is tested by itself, so one number given to two of them drives both.</summary>
-    void HandleSignals(int id, bool activate)
+    void HandleSignals(OutputNumber id, bool activate)
     {
         if (id == brazoTag)
             MoverBrazo(activate);

@@ -112,7 +112,7 @@ sealed class MetalForgeScene : PlantScene
         Add(new Slab(34, 10, Finish.Iron, 2).At(BeaconX, 166));
         Add(new Lamp(Lamp.Amber, 14, Output(0)).At(BeaconX, 184));
         Add(new Post(BoxX, Backdrops.Floor, -48, width: 14));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(BoxX, -20));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(BoxX, -20));
 
         Callout("I:0.0", target: (BoxX - 24, -4), label: (395, 60));
         Callout("I:0.1", target: (BoxX + 24, -36), label: (420, -100));

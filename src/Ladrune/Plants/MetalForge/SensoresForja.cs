@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.MetalForge;
 
 /// <summary>The press's two limit sensors, whose flags the piston's motions set: up, and down on the anvil.</summary>
 sealed class SensoresForja : PlantPart
 {
-    public const int UpInput = 4;
-    public const int DownInput = 5;
+    public static readonly InputNumber UpInput = new(4);
+    public static readonly InputNumber DownInput = new(5);
 
     /// <summary>The press is up.</summary>
     public bool conectar_sensor5 { get; set; }

@@ -56,7 +56,7 @@ sealed class MoneyCounterScene : PlantScene
         var buttons = new (Text Name, Color Color)[] { (("Arranque", "Start"), Colors.Power), (("Paro", "Stop"), Colors.Stop), (("Borrar", "Clear"), Lamp.Amber) };
         foreach (var (i, (name, color)) in buttons.Index())
         {
-            Add(new ControlBox(new PushButton(i, color)).At(ButtonX(i), Desk + ControlBox.Height / 2));
+            Add(new ControlBox(new PushButton(new(i), color)).At(ButtonX(i), Desk + ControlBox.Height / 2));
             Add(new Caption(name) { Font = new(24, Face.Bold), Color = Colors.Bar }.At(ButtonX(i), Desk + 78));
         }
         Add(sheet);

@@ -1,10 +1,12 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.NailCutter;
 
 /// <summary>A gripper on a piston draws the wire up, two arms hold it, and a cutter shears a nail off it.</summary>
 sealed class Maquina_27(Animator piston, Node agarre, Animator brazos, Animator corte, Spawner clavos) : Plant
 {
     const float MaxForce = 30;
-    const int NailInput = 9;
+    static readonly InputNumber NailInput = new(9);
     const float NailPulse = 1.5f;
 
     public float fuerza_corte => Math.Min(Analog("AO:0"), MaxForce);
@@ -26,11 +28,11 @@ sealed class Maquina_27(Animator piston, Node agarre, Animator brazos, Animator 
     protected override void Update()
     {
         piston.Play(Salida(0) ? "p_subir" : "p_bajar");
-        SendSignal(6, Salida(0));
+        SendSignal(new(6), Salida(0));
         agarre.Active = Salida(1);
-        SendSignal(7, Salida(1));
+        SendSignal(new(7), Salida(1));
         brazos.Play(brazos_bool ? "b_tomar" : "b_volver");
-        SendSignal(8, brazos_bool);
+        SendSignal(new(8), brazos_bool);
         corte.Play(corte_bool ? "c_corte" : "c_volver");
         if (Comienza_clavo)
             DropNail();

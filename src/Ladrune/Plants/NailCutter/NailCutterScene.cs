@@ -46,7 +46,7 @@ sealed class NailCutterScene : PlantScene
         Add(new Readout(84, () => machine.fuerza_corte).At(116, -172));
         Add(nails);
         Add(new Part(Index, "chute"));
-        Add(new ControlBox(new Selector(0)).At(-222, 150));
+        Add(new ControlBox(new Selector(new(0))).At(-222, 150));
 
         PlaceCallouts();
 

@@ -44,7 +44,7 @@ sealed class LiftScene : PlantScene
             var (level, k) = (GroundFloor + FloorPitch * floor, floor);
             Add(new Lamp(Lamp.Green, 7, Output(floor + 2)).At(LampX, level + 32));
             Add(new Caption($"{floor}") { Font = new(24, Face.Bold), Color = Colors.Text }.At(LampX, level + 12));
-            Add(new Sensor(floor, () => lift.piso_reportado == k) { Rotation = -90 }.At(SensorX, level + CarHeight / 2));
+            Add(new Sensor(new(floor), () => lift.piso_reportado == k) { Rotation = -90 }.At(SensorX, level + CarHeight / 2));
         }
         Add(new Part(Index, "lift-panel").At(PanelX, PanelY));
         Add(new Caption(("Piso", "Floor")) { Font = new(24, Face.Bold), Color = Colors.Text }.At(PanelX - 80, 180));
@@ -71,7 +71,7 @@ sealed class LiftScene : PlantScene
     /// <summary>An input that the lift works, and what its lamp shows.</summary>
     Func<bool> Link(int input, Func<bool> condition)
     {
-        var link = Attach(new InputLink(input, condition));
+        var link = Attach(new InputLink(new(input), condition));
         return () => link.IsOn;
     }
 

@@ -32,7 +32,7 @@ sealed class OfficeScene : PlantScene
         Add(new Slab(10, 250).At(DoorX + 69, -72));
         Add(new Slab(160, 40, Finish.Iron, 7).At(DoorX, 68));
         Add(new Lamp(Lamp.Green, 7, Output(2)).At(DoorX + 58, 68));
-        Add(new ControlBox(new Selector(0)).At(-262, 42));
+        Add(new ControlBox(new Selector(new(0))).At(-262, 42));
         Add(new Figure(PaintCoffee).At(-222, -101));
         Add(new Lamp(Lamp.Amber, 7, brewing).At(-186, -28));
         Add(new Lamp(Lamp.Green, 7, cooling).At(350, 212));

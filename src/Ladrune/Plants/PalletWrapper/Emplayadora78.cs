@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.PalletWrapper;
 
 /// <summary>
@@ -10,8 +12,8 @@ namespace Ladrune.Plants.PalletWrapper;
 /// <param name="envoltura_1">The film; its height on the load is where this node stands.</param>
 sealed class Emplayadora78(Node carro, Collider zona, Node envoltura_1) : Plant
 {
-    public const int LowerInput = 4;
-    public const int UpperInput = 3;
+    public static readonly InputNumber LowerInput = new(4);
+    public static readonly InputNumber UpperInput = new(3);
 
     /// <summary>Stage units a second that the carriage travels.</summary>
     public const float Speed = 90;

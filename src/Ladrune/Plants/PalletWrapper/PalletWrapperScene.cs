@@ -52,7 +52,7 @@ sealed class PalletWrapperScene : PlantScene
         Add(new SensorBody(Input(Emplayadora78.LowerInput)) { Rotation = -90 }.At(MastX + 36, LowerY - 10));
         Add(new SensorBody(Input(Emplayadora78.UpperInput)) { Rotation = -90 }.At(MastX + 36, UpperY + 10));
         Add(new Post(ControlX, -220, -82, width: 14));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, -60));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ControlX, -60));
         Add(new Caption(("EMPLAYADORA", "STRETCH WRAPPER")) { Font = new(24, Face.Bold), Color = Colors.Muted }.At(LoadX, 240));
 
         Add(carriage);

@@ -70,7 +70,7 @@ sealed class Lapices(Maquina_55 crear_objeto, Node madera, Node corte, Node fase
 
     void Sensor(int input, bool lit)
     {
-        SendSignal(input, lit);
+        SendSignal(new(input), lit);
         if (input == 5)
             crear_objeto.on_fase1 = lit;
         else

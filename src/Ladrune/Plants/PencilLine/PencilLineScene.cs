@@ -62,7 +62,7 @@ sealed class PencilLineScene : PlantScene
         Add(new Post(-40, Backdrops.Floor, -20, width: 16));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(-40, -100));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(-40, -150));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(-40, -20));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(-40, -20));
 
         AddZone(PencilLineZones.Activador1, Rect.Between(new(LiftX - 30, Start - 30), new(LiftX + 30, BeltTop)));
         AddZone(PencilLineZones.Activador3, Rect.Between(new(BeltLeft - 5, Riding + 4), new(LiftX + 70, Riding + 30)));

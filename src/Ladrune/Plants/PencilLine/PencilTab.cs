@@ -48,7 +48,7 @@ abstract class PencilTab : MachineTab
         Add(new Procession(-450, -300, ExitTop + 10, 2, _ => new Part(Index, "pencil") { Scale = new(0.7f) }, () => exit.IsOn ? -Speed : 0));
 
         Add(new Post(-40, Backdrops.Floor, -20, width: 16));
-        Add(new ControlBox(new Selector(0)).At(-40, -20));
+        Add(new ControlBox(new Selector(new(0))).At(-40, -20));
         Callout("I:0.0", target: (-40, -6), label: (-200, -100));
         if (sensor)
         {

@@ -46,7 +46,7 @@ sealed class PizzaLineScene : PlantScene
         Add(Backdrops.Window(190, 192));
         Add(new Part(Index, "frame"));
         foreach (var (i, x) in Stations.Index())
-            Add(new BeamSensor(input: 6 + i, reach: 96, sees: PizzaLineZones.Pizza, PizzaLineZones.Fases[i]) { Rotation = -30 }.At(x + 78, BeltTop + 70));
+            Add(new BeamSensor(input: new(6 + i), reach: 96, sees: PizzaLineZones.Pizza, PizzaLineZones.Fases[i]) { Rotation = -30 }.At(x + 78, BeltTop + 70));
         Add(press);
         Add(roller);
         Add(guillotine);
@@ -61,7 +61,7 @@ sealed class PizzaLineScene : PlantScene
         Add(new Part(Index, "tray").At(438, BeltTop - 4));
         Add(new Part(Index, "console").At(ConsoleX, Backdrops.Floor));
         Add(Readout.BeltSpeed(() => machine.velocidad_pizza).At(ConsoleX - 52, -150));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ConsoleX + 50, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ConsoleX + 50, -150));
 
         AddZone(WorkPieceZones.Corte, Rect.Between(new(400, BeltTop - 20), new(480, BeltTop + 60)));
         PlaceCallouts();

@@ -45,6 +45,6 @@ sealed class Street : Node
     public void AddSwitch(int input, float x)
     {
         Add(new Post(x, Pavement, SwitchY));
-        Add(new ControlBox(new Selector(input)) { Scale = new(1.25f) }.At(x, SwitchY));
+        Add(new ControlBox(new Selector(new(input))) { Scale = new(1.25f) }.At(x, SwitchY));
     }
 }

@@ -98,7 +98,7 @@ sealed class ResistanceLineScene : PlantScene
         AddZone(ResistanceLineZones.Martillo, Rect.Around(new Vector2(StationX[4], BeamTop), 40, 20));
 
         Add(new Post(-420, Floor, -176, 14));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-420, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-420, -150));
 
         // The stations, back to front: stands, then the tools that reach up to the stem.
         Add(heater);

@@ -97,7 +97,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
     {
         var station = Array.IndexOf(Fases, other.Tag);
         if (station >= 0)
-            SendSignal(Entradas[station], true);
+            SendSignal(new(Entradas[station]), true);
         calentandose |= other.Tag == ResistanceLineZones.Calentador;
         en_corte |= other.Tag == ResistanceLineZones.Cortadora;
         en_martillo |= other.Tag == ResistanceLineZones.Martillo;
@@ -107,7 +107,7 @@ sealed class focos103(HeldTravel carril, Animator[] fases, Node pieza_pegada, No
     {
         var station = Array.IndexOf(Fases, other.Tag);
         if (station >= 0)
-            SendSignal(Entradas[station], false);
+            SendSignal(new(Entradas[station]), false);
 
         // The loader beside the heater puts a new piece on the carriage as it leaves that station.
         if (station == 0 && !HasPiece)

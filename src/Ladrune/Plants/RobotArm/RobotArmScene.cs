@@ -94,7 +94,7 @@ sealed class RobotArmScene : PlantScene
         Add(new Slab(56, 30, Finish.Iron, 6).At(-400, -6));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(-400, -6));
         Add(new Post(ControllerX, Backdrops.Floor, SpeedRows[^1]));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ControllerX, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(ControllerX, -150));
 
         Add(Pedestal());
         Add(new DirectionLamp(Output(2)) { Rotation = 180, Scale = new(0.6f) }.At(2, -118));

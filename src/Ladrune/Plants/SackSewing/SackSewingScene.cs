@@ -47,18 +47,18 @@ sealed class SackSewingScene : PlantScene
 
         Add(new Part(Index, "granary"));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: 4, reach: 80, sees: SackSewingZones.Saco, SackSewingZones.Fase1) { Rotation = 45 }.At(38, 40));
-        Add(new BeamSensor(input: 5, reach: 72, sees: SackSewingZones.Saco, SackSewingZones.Activador3) { Rotation = -90 }.At(222, Mouth + 12));
-        Add(new BeamSensor(input: 6, reach: 92, sees: SackSewingZones.Saco, SackSewingZones.Fase2) { Rotation = -58 }.At(-126, 28));
+        Add(new BeamSensor(input: new(4), reach: 80, sees: SackSewingZones.Saco, SackSewingZones.Fase1) { Rotation = 45 }.At(38, 40));
+        Add(new BeamSensor(input: new(5), reach: 72, sees: SackSewingZones.Saco, SackSewingZones.Activador3) { Rotation = -90 }.At(222, Mouth + 12));
+        Add(new BeamSensor(input: new(6), reach: 92, sees: SackSewingZones.Saco, SackSewingZones.Fase2) { Rotation = -58 }.At(-126, 28));
         Add(new Figure(painter => PaintGrain(painter, hook.Children.Count > 0 ? Mouth - 20 : BeltTop))).When = Output(1);
         Add(new Part(Index, "sack-open") { Scale = new(0.7f, 1) }.At(MagazineX, BeltTop)).When = () => !Running;
         Add(new Part(Index, "sack-sewn").At(-340, BeltTop)).When = () => !Running;
         Children.Add([sacks, arm, seam, needle, new Part(Index, "machines"), wheel]);
-        Add(new Sensor(input: 7, () => seam.Active && stitch.Holds(SackSewingZones.Saco)) { Rotation = 90 }.At(NeedleX - 44, 62));
+        Add(new Sensor(input: new(7), () => seam.Active && stitch.Holds(SackSewingZones.Saco)) { Rotation = 90 }.At(NeedleX - 44, 62));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(MagazineX + 42, 26));
         Add(new Lamp(Lamp.Green, 8, Output(1)).At(SpoutX, 112));
         Add(new Belt(-520, 450, BeltTop, () => machine.enciende_banda_saco ? -saco_29.BeltSpeed : 0));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new Selector(1)).At(134, -204));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new Selector(new(1))).At(134, -204));
 
         AddZone(SackSewingZones.Trigger, Rect.Between(new(-700, BeltTop), new(450, BeltTop + 2 * Lift)));
         AddZone(WorkPieceZones.Corte, new(-620, BeltTop, 40, SackHeight));

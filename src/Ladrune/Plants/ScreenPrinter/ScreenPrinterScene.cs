@@ -59,13 +59,13 @@ sealed class ScreenPrinterScene : PlantScene
             // Leading by a little, so that the contact stops where the arm stands square with the station.
             AddZone(tag, Rect.Around(Hub + Along(stop * Pitch + 1, Cam), 6, 6));
             var at = Hub + Along(stop * Pitch - 13, 186);
-            Add(new Sensor(input: 10 + stop, () => cam.Holds(tag)) { Rotation = stop * Pitch }.At(at.X, at.Y));
+            Add(new Sensor(input: new(10 + stop), () => cam.Holds(tag)) { Rotation = stop * Pitch }.At(at.X, at.Y));
         }
 
         // The loader's pile of blank shirts beside the front arm.
         Add(new Part(ShirtArt(0)).At(22, -212));
         Add(new Part(ShirtArt(0)).At(16, -206));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(400, -240));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(400, -240));
         PlaceCallouts();
     }
 

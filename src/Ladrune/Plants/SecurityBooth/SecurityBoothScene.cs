@@ -41,8 +41,8 @@ sealed class SecurityBoothScene : PlantScene
             <path d='M-20 0v-18a20 20 0 0 1 40 0v18z' fill='#D9534F' opacity='.55' {PlantArt.Outlined}/>
             """)).At(BoothX - 130, Floor + 407));
         Add(new Lamp(Lamp.Red, 12, Output(1)).At(BoothX - 130, Floor + 420));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(ScanX, -80));
-        Add(new ControlBox(new PushButton(1, Colors.Stop)).At(ResetX, -80));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(ScanX, -80));
+        Add(new ControlBox(new PushButton(new(1), Colors.Stop)).At(ResetX, -80));
         Add(new Caption(("Leer", "Scan")) { Font = new(24, Face.Bold), Color = Colors.Bar }.At(ScanX, -127));
         Add(new Caption(("Rearme", "Reset")) { Font = new(24, Face.Bold), Color = Colors.Bar }.At(ResetX, -127));
 

@@ -65,7 +65,7 @@ sealed class ShredderScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_juguete).At(SensorX, FeedTop - 64));
         Add(new Slab(6, 30, radius: 0) { X = -140, Y = ScrapTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad_basura).At(-140, ScrapTop - 64));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PostX, -40));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PostX, -40));
 
         AddZone(ShredderZones.Fase1, new(SensorX - 4, FeedTop, 8, 50));
         AddZone(ShredderZones.Trigger, new(DropX - 28, FeedTop, 8, 50));

@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.Shredder;
 
 /// <summary>A toy: it rides the feed belt, falls off its end into the saws, and rides the scrap belt if they spare it.</summary>
 sealed class mov_juguete(Maquina58 crear_objeto, Body cuerpo, float nuevaGravedad = 1) : WorkPiece
 {
-    const int Posicion = 4;
+    static readonly InputNumber Posicion = new(4);
 
     bool can_left = true;
     bool can_leftx2;

@@ -12,7 +12,7 @@ sealed class SimpleTrafficLightScene : PlantScene
     {
         var crossing = Add(new SchoolCrossing());
         Attach(new semaforo(crossing.Red, crossing.Amber, crossing.Green));
-        Add(new ControlBox(new Selector(0), new Selector(1)) { Scale = new(1.1f) }.At(CabinetX, ControlsY));
+        Add(new ControlBox(new Selector(new(0)), new Selector(new(1))) { Scale = new(1.1f) }.At(CabinetX, ControlsY));
 
         Callout("I:0.0", target: (CabinetX - 40, ControlsY - 24), label: (180, -276));
         Callout("I:0.1", target: (CabinetX + 40, ControlsY - 24), label: (385, -276));

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.SmartCarPark;
 
 /// <summary>
@@ -7,8 +9,8 @@ namespace Ladrune.Plants.SmartCarPark;
 /// <param name="crear">Makes a car at the start of the approach; the car's behaviour does the rest.</param>
 sealed class Maquina_67(Func<Maquina_67, Node> crear) : Plant
 {
-    public const int EntryInput = 0;
-    public const int ExitInput = 9;
+    public static readonly InputNumber EntryInput = new(0);
+    public static readonly InputNumber ExitInput = new(9);
     public const int Places = 8;
 
     /// <summary>

@@ -110,7 +110,7 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
                     crear_objeto.puesto[k - 1] = true;
                     AvanzoPuesto[k] = false;
                     ya_estacione = true;
-                    SendSignal(k, true);
+                    SendSignal(new(k), true);
                 }
                 break;
         }
@@ -133,7 +133,7 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
                 {
                     crear_objeto.puesto[k - 1] = crear_objeto.reservado[k - 1] = false;
                     ya_estacione = false;
-                    SendSignal(k, false);
+                    SendSignal(new(k), false);
                 }
                 break;
         }

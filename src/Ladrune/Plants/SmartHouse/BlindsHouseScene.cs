@@ -62,7 +62,7 @@ abstract class BlindsHouseScene : PlantScene
 
         Add(new Post(PanelAt.X - 40, -252, PanelAt.Y, width: 12));
         Add(new Post(PanelAt.X + 40, -252, PanelAt.Y, width: 12));
-        Add(new ControlBox(new Selector(0), new Plants.Lamp(Plants.Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Plants.Lamp(Plants.Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
         Add(new Post(-40, -252, -222, width: 12));
         Add(new DriverSensor().At(-40, -208));
 

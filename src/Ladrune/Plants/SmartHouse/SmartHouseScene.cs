@@ -27,5 +27,5 @@ sealed class SmartHouseScene : PlantScene
         Callout("O:0.7", target: (126, 84), label: (260, 268));
     }
 
-    static Node WallSwitch(int input) => new() { Children = { new Slab(46, 46, Finish.White, 7), new Selector(input) } };
+    static Node WallSwitch(int input) => new() { Children = { new Slab(46, 46, Finish.White, 7), new Selector(new(input)) } };
 }

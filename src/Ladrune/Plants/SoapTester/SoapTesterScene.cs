@@ -23,7 +23,7 @@ sealed class SoapTesterScene : PlantScene
     public SoapTesterScene()
     {
         var bars = new Spawner(new(ChuteX, BeltTop + 70), Bar);
-        var sensors = SensorXs.Select((x, i) => new BeamSensor(input: i + 1, reach: 118, sees: SoapTesterZones.Jabon, SoapTesterZones.Fases[i]).At(x, SensorY)).ToArray();
+        var sensors = SensorXs.Select((x, i) => new BeamSensor(input: new(i + 1), reach: 118, sees: SoapTesterZones.Jabon, SoapTesterZones.Fases[i]).At(x, SensorY)).ToArray();
         var blanking = sensors.Select(sensor => Attach(new SensorBlanking(sensor.Beam))).ToArray();
         machine = Attach(new maquina61(new FedBelt(bars), bars, blanking));
 
@@ -39,7 +39,7 @@ sealed class SoapTesterScene : PlantScene
         Add(new Part(Index, "crate").At(CrateX, Backdrops.Floor));
         Add(new Part(Index, "console").At(-10, Backdrops.Floor));
         Add(Readout.BeltSpeed(() => machine.velocidad_jabon).At(-100, -150));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(4, Colors.Stop)).At(80, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(4), Colors.Stop)).At(80, -150));
 
         // The crate's bottom, where tested bars come to rest.
         Add(new Node { Position = new(CrateX, Backdrops.Floor + 12), Behaviours = { new Solid(130, 10) } });

@@ -67,7 +67,7 @@ sealed class Maquina9(Animator Carro_Derecha, Animator Carro_Izquierda, Derecha 
             velocidad_derecha = Arrancar(Carro_Derecha);
             (tiempoTranscurrido_derecha, puede_derecha) = (0, false);
         }
-        SendSignal(7, derecha.Derecha_Lista);
+        SendSignal(new(7), derecha.Derecha_Lista);
         if (derecha.Derecha_Termino)
         {
             puede_derecha = true;
@@ -83,7 +83,7 @@ sealed class Maquina9(Animator Carro_Derecha, Animator Carro_Izquierda, Derecha 
             velocidad_izquierda = Arrancar(Carro_Izquierda);
             (tiempoTranscurrido_izquierda, puede_izquierda) = (0, false);
         }
-        SendSignal(6, izquierda.Izquierda_Lista);
+        SendSignal(new(6), izquierda.Izquierda_Lista);
         if (izquierda.Izquierda_Termino)
         {
             puede_izquierda = true;

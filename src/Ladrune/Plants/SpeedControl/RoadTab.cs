@@ -1,5 +1,4 @@
 using Ladrune.Plants.Drivers;
-using Ladrune.Plc;
 
 namespace Ladrune.Plants.SpeedControl;
 
@@ -23,7 +22,7 @@ abstract class RoadTab : MachineTab
     {
         var (lit, measuring) = (Parts[power].On, Parts[measures].On);
         var (near, far) = (new Car(Finish.Red), new Car(Finish.Blue));
-        Func<bool> radar = sensor ? () => InputFisico.Singleton.IsPressed(Driver.SensorInput) : () => AtPoint(far);
+        Func<bool> radar = sensor ? Sensed : () => AtPoint(far);
         var road = Add(new Road(near, far, radar, () => AtPoint(near)));
         near.X = -260;
         far.X = 330;

@@ -1,11 +1,13 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.SwimmingPool;
 
 /// <summary>A pool that hears of its outputs by their numbers, and keeps its water from one run to the next.</summary>
 sealed class Ejercicio20_Piscina : Plant, IPool
 {
-    const int bombaTag = 1;
-    const int cubiertaTag = 2;
-    const int valvulaTag = 3;
+    static readonly OutputNumber bombaTag = new(0);
+    static readonly OutputNumber cubiertaTag = new(1);
+    static readonly OutputNumber valvulaTag = new(2);
     const float aumentoAgua = 20;
     const float disminucionAgua = 20;
 
@@ -31,7 +33,7 @@ sealed class Ejercicio20_Piscina : Plant, IPool
         cubierta.ActualizarCubierta();
     }
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (ns == bombaTag)
             estaLlenandose = on;

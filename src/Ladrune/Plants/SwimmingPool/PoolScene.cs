@@ -37,8 +37,8 @@ abstract class PoolScene : PlantScene
         Add(cover);
         Add(new Motor(() => pool.cubierta.estaSubiendo).At(239, 197));
         Add(new Slab(164, 170, Finish.White, 9).At(PanelX, 75));
-        Add(new Selector(0).At(PanelX - 36, 22));
-        Add(new Selector(1).At(PanelX + 36, 22));
+        Add(new Selector(new(0)).At(PanelX - 36, 22));
+        Add(new Selector(new(1)).At(PanelX + 36, 22));
         Add(new Readout(140, () => MathF.Floor(pool.Level), unit: " %").At(PanelX, 128));
         Attach(new Hooks { EveryFrame = Follow });
         Follow();

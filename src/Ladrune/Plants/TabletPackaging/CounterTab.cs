@@ -38,7 +38,7 @@ abstract class CounterTab : MachineTab
         stopper.Follow = level => stop.Extension = level;
 
         Add(new Lamp(Lamp.Green, 8, system.On).At(StartX, BeltTop + 180));
-        Add(new ControlBox(new Selector(0)).At(ControlX, 40));
+        Add(new ControlBox(new Selector(new(0))).At(ControlX, 40));
         Callout("I:0.0", target: (ControlX, 54), label: (300, 120));
         Add(new Post(FillerX + 62, Backdrops.Floor, BeltTop + 30, width: 8));
         Sensor(FillerX + 62, BeltTop + 40, label: (-150, -20), rotation: -90);

@@ -9,10 +9,10 @@ namespace Ladrune.Plants.TabletPackaging;
 sealed class Pastillas39(Spawner frascos, Spawner tapas, Animator surtidor, Animator sellador, Node[] fases, float salida, float ancho)
     : Plant
 {
-    readonly EdgeSpawner objeto = new(frascos, releases: 0);
+    readonly EdgeSpawner objeto = new(frascos, releases: new(0));
     readonly RisingEdge pedido = new();
     readonly bool[] lamparas = new bool[3];
-    EdgeSpawner objeto_tapa = new(tapas, releases: 0);
+    EdgeSpawner objeto_tapa = new(tapas, releases: new(0));
 
     public bool enciende_banda { get; private set; }
 
@@ -32,7 +32,7 @@ sealed class Pastillas39(Spawner frascos, Spawner tapas, Animator surtidor, Anim
     protected override void Reiniciar()
     {
         velocidad = 0;
-        objeto_tapa = new(tapas, releases: 0);
+        objeto_tapa = new(tapas, releases: new(0));
         Array.Clear(lamparas);
         foreach (var fase in fases)
             fase.Active = true;

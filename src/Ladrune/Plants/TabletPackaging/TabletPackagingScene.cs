@@ -67,7 +67,7 @@ sealed class TabletPackagingScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(3)).At(CapperX, BottleTop + 88));
         Add(new Slab(6, 30, radius: 0) { X = -100, Y = BeltTop - 30 });
         Add(Readout.BeltSpeed(() => machine.velocidad).At(-100, BeltTop - 64));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(ControlX, 40));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(ControlX, 40));
         Children.Add(zones);
 
         AddZone(TabletPackagingZones.Activador1, new(FillerX + 100, BeltTop, 6, 60));

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TabletPackaging;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Ladrune.Plants.TabletPackaging;
 /// </summary>
 sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : PlantPart
 {
-    const int Empacado = 8;
+    static readonly InputNumber Empacado = new(8);
     const float Pulso = 0.7f;
 
     readonly bool[] colisiono = new bool[3];
@@ -25,7 +27,7 @@ sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : P
     {
         if (Estacion(other) is { } fase && !colisiono[fase - 1])
         {
-            SendSignal(4 + fase, true);
+            SendSignal(new(4 + fase), true);
             colisiono[fase - 1] = true;
             crear_objeto.Fase(fase, true);
         }
@@ -53,7 +55,7 @@ sealed class Vel_Pastillas(Pastillas39 crear_objeto, Node tapa1, Node tapa2) : P
     {
         if (Estacion(other) is { } fase)
         {
-            SendSignal(4 + fase, false);
+            SendSignal(new(4 + fase), false);
             crear_objeto.Fase(fase, false);
         }
     }

@@ -47,7 +47,7 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
                 canUp = true;
                 break;
             case TileDecoratorZones.Fase1 or TileDecoratorZones.Fase2 or TileDecoratorZones.Fase3:
-                SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', true);
+                SendSignal(new(Maquina91.FirstSensor + other.Tag[^1] - '1'), true);
                 break;
             case TileDecoratorZones.Fase4:
                 drawn = true;
@@ -75,7 +75,7 @@ sealed class Azulejos91(Maquina91 crear_objeto, Node[] capas, float pace) : Work
                 canUp = false;
                 break;
             case TileDecoratorZones.Fase1 or TileDecoratorZones.Fase2 or TileDecoratorZones.Fase3:
-                SendSignal(Maquina91.FirstSensor + other.Tag[^1] - '1', false);
+                SendSignal(new(Maquina91.FirstSensor + other.Tag[^1] - '1'), false);
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TileDecorator;
 
 /// <summary>
@@ -13,7 +15,7 @@ sealed class Maquina91(Spawner azulejos, Animator[] pinceles) : Plant
     /// <summary>The inputs of the three sensors along the first belt; the lift's is the next.</summary>
     public const int FirstSensor = 6;
 
-    public const int LiftSensor = 9;
+    public static readonly InputNumber LiftSensor = new(9);
 
     /// <summary>The highest speed that the displays show.</summary>
     public const float Shown = 60;

@@ -73,7 +73,7 @@ sealed class TileDecoratorScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 52, 0));
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_Banda1 ? -BeltPace(0) : 0));
         Add(new SensorBody(Input(Maquina91.LiftSensor)) { Rotation = 90 }.At(LiftX + 84, 106));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda1).At(250, GantryY + 14));
         Add(new Slab(30, 10, Finish.Iron) { Position = new(-290, -30) });
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(-245, -30));

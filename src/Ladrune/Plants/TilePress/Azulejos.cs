@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TilePress;
 
 /// <summary>
@@ -8,10 +10,10 @@ namespace Ladrune.Plants.TilePress;
 /// <param name="azulejos">Where the tiles come out of the die.</param>
 sealed class Azulejos(Animator animaciones, Spawner azulejos) : Plant
 {
-    public const int PressDone = 1;
+    public static readonly InputNumber PressDone = new(1);
 
     /// <summary>Freed at the end of each press cycle, though this plant never presses it.</summary>
-    public const int Released = 0;
+    public static readonly InputNumber Released = new(0);
 
     public const double PressCycle = 0.5523038;
 

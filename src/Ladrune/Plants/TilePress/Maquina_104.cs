@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TilePress;
 
 /// <summary>
@@ -10,9 +12,9 @@ namespace Ladrune.Plants.TilePress;
 /// <param name="azulejos">Where the tiles are formed.</param>
 sealed class Maquina_104(prensa104 instancia, Animator prensa, Animator piston, Spawner azulejos) : Plant
 {
-    public const int TileInPress = 1;
+    public static readonly InputNumber TileInPress = new(1);
 
-    public const int TileAtEnd = 4;
+    public static readonly InputNumber TileAtEnd = new(4);
 
     /// <summary>The belt's top speed, which the display shows as 60.</summary>
     public const float Fastest = 60;

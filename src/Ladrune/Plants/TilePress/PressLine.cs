@@ -74,6 +74,6 @@ static class PressLine
         foreach (var node in inFront)
             scene.Add(node);
         scene.Add(new Part(Index, "stacker").At(StackerX, BeltTop));
-        scene.Add(new ControlBox(new PushButton(2, Colors.Power), new PushButton(3, Colors.Stop)).At(PanelX, PanelY));
+        scene.Add(new ControlBox(new PushButton(new(2), Colors.Power), new PushButton(new(3), Colors.Stop)).At(PanelX, PanelY));
     }
 }

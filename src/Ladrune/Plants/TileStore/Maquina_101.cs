@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ladrune.Plc;
 
 namespace Ladrune.Plants.TileStore;
 
@@ -16,9 +17,9 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
     public const float Shown = 60;
 
     /// <summary>The inputs of the two sensors at the lifts.</summary>
-    public const int LeftSensor = 8;
+    public static readonly InputNumber LeftSensor = new(8);
 
-    public const int RightSensor = 11;
+    public static readonly InputNumber RightSensor = new(11);
 
     readonly EdgeSpawner alimentador = new(cajas);
     readonly RisingEdge conectado_subir_izquierda = new();
@@ -70,7 +71,7 @@ sealed class Maquina_101(Spawner cajas, Maquina_101.Elevador izquierda, Maquina_
     /// <summary>Pulses the step's input even where the lift can go no further.</summary>
     void Paso(Elevador elevador, bool up)
     {
-        ActivarYDesactivarEnSegundos(up ? elevador.InputUp : elevador.InputDown, 1);
+        ActivarYDesactivarEnSegundos(new(up ? elevador.InputUp : elevador.InputDown), 1);
         if (up)
             elevador.Avanza();
         else

@@ -42,6 +42,9 @@ sealed class TileStoreScene : PlantScene
     const float PanelX = 300;
     const float PanelY = -150;
 
+    /// <summary>The middle of the belt's speed display, which hangs from the belt beside its motor.</summary>
+    static readonly Vector2 Speed = new(-300, -110);
+
     /// <summary>The middle of the left and the right lift.</summary>
     static readonly float[] LiftX = [-130, 170];
 
@@ -84,10 +87,10 @@ sealed class TileStoreScene : PlantScene
             AddTowerFront(side, lifts[side]);
         Add(new Part(Index, "magazine").At(FeederX, BeltTop));
         Add(new Lamp(Lamp.Green, 8, Output(0)).At(FeederX + 48, 120));
-        Add(new Slab(30, 10, Finish.Iron) { Position = new(-300, -84) });
-        Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(-300, -110));
+        Add(new Slab(30, 10, Finish.Iron) { Position = new(Speed.X, Speed.Y + 26) });
+        Add(Readout.BeltSpeed(() => machine.velocidad_banda_1).At(Speed.X, Speed.Y));
         Add(new Post(PanelX, Backdrops.Floor, PanelY - ControlBox.Height / 2, 14));
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop)).At(PanelX, PanelY));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(PanelX, PanelY));
         if (scenario == Compensator)
             Add(BatchSign());
 
@@ -131,7 +134,8 @@ sealed class TileStoreScene : PlantScene
         Callout("O:0.5", target: (LiftX[1] - 20, TowerTop + 20), label: (125, 276));
         Callout("O:0.6", target: (LiftX[1] + 20, TowerTop + 20), label: (318, 212));
         Callout("O:0.7", target: (LiftX[1] + PostOffset, BeltTop - 22), label: (80, -200));
-        Callout("AO:0", target: (-300, -110), label: (-250, -190));
+        // On the display's right edge, clear of the digits it would hide.
+        Callout("AO:0", target: (Speed.X + 35, Speed.Y), label: (-250, -190));
     }
 
     /// <summary>The states of a carriage, named by the level it goes to: "2" to "8" up, "1r" to "7r" down.</summary>

@@ -19,8 +19,8 @@ sealed class TollBoothScene : PlazaScene
     {
         var machine = Attach(new Maquina_12(lane, output));
         lane.AddWaitingCar().When = () => !Running;
-        lane.Add(new Sensor(carInput, () => machine.HasCar) { Rotation = -lane.Side * 90 }.At(lane.Side * 388, -100));
-        lane.Add(new Sensor(barrierInput, () => lane.Barrier.IsUp) { Rotation = 180 }.At(lane.Side * 116, -190));
+        lane.Add(new Sensor(new(carInput), () => machine.HasCar) { Rotation = -lane.Side * 90 }.At(lane.Side * 388, -100));
+        lane.Add(new Sensor(new(barrierInput), () => lane.Barrier.IsUp) { Rotation = 180 }.At(lane.Side * 116, -190));
     }
 }
 

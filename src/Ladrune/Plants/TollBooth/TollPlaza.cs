@@ -19,7 +19,7 @@ sealed class TollPlaza : Node
         Add(new Part(Index, "plaza"));
         Add(new Caption(("PEAJE", "TOLL")) { Font = new(44, Face.Bold), Color = Color.White }.At(0, 222));
         Add(new Caption("$") { Font = new(26, Face.Bold), Color = Colors.Bar }.At(0, -168));
-        Add(new ControlBox(new PushButton(4, Colors.Power), new PushButton(5, Colors.Power)).At(0, -106));
+        Add(new ControlBox(new PushButton(new(4), Colors.Power), new PushButton(new(5), Colors.Power)).At(0, -106));
         Add(Left);
         Add(Right);
         Add(inFront);

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TravelingCrane;
 
 /// <summary>
@@ -6,11 +8,11 @@ namespace Ladrune.Plants.TravelingCrane;
 /// </summary>
 sealed class Grua(Node baseGrua, Node cablesGrua, Node ganchoGrua, Node caja) : Plant
 {
-    /// <summary>Output numbers: "O:0.0" is 1.</summary>
-    public const int tagRightBase = 3;
-    public const int tagLeftBase = 2;
-    public const int tagUpGancho = 5;
-    public const int tagDownGancho = 4;
+    /// <summary>The outputs that move it, each by its changes.</summary>
+    public static readonly OutputNumber tagRightBase = new(2);
+    public static readonly OutputNumber tagLeftBase = new(1);
+    public static readonly OutputNumber tagUpGancho = new(4);
+    public static readonly OutputNumber tagDownGancho = new(3);
 
     public const float movementSpeed = 90;
 
@@ -34,7 +36,7 @@ sealed class Grua(Node baseGrua, Node cablesGrua, Node ganchoGrua, Node caja) : 
 
     public bool cajaUnida { get; private set; }
 
-    protected override void Activate(int ns, bool on)
+    protected override void Activate(OutputNumber ns, bool on)
     {
         if (ns == tagUpGancho)
             isMovingUp = on;

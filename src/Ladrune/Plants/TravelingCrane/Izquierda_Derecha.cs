@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.TravelingCrane;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Ladrune.Plants.TravelingCrane;
 /// </summary>
 sealed class Izquierda_Derecha(Axis puente) : Plant
 {
-    public const int LimIzq = 7;
-    public const int LimDer = 8;
+    public static readonly InputNumber LimIzq = new(7);
+    public static readonly InputNumber LimDer = new(8);
 
     /// <summary>Stage units a second.</summary>
     public const float Speed = 30 * 4;

@@ -44,7 +44,7 @@ sealed class TravelingCraneScene : PlantScene
         Add(new Belt(BeltLeft, BeltRight, BeltTop, () => machine.enciende_banda_1 ? Analog() * Maquina_51.Pace : 0));
         Add(new Slab(10, 40, Finish.Red, 2).At(BeltRight - 4, BeltTop + 20));
         Add(new Post(-160, Backdrops.Floor, -170, width: 20));
-        Add(new ControlBox(new PushButton(0, Colors.Power)).At(-160, -150));
+        Add(new ControlBox(new PushButton(new(0), Colors.Power)).At(-160, -150));
         Add(new Readout(70, () => machine.velocidad_banda_1).At(-160, -102));
         Add(new Sensor(Izquierda_Derecha.LimIzq, () => bridge.EnLimIzq) { Rotation = 180 }.At(LeftX - 72, RailY - 30));
         Add(new Sensor(Izquierda_Derecha.LimDer, () => bridge.EnLimDer) { Rotation = 180 }.At(RightX + 72, RailY - 30));

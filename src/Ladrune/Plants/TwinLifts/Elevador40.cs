@@ -38,8 +38,8 @@ abstract class Elevador40(Axis recorrido) : Plant
         recorrido.Reset();
         // The rest pose is on the lower floor switch, which the first scan sees on.
         (elevador_abajo, elevador_arriba) = (true, false);
-        SendSignal(LowerInput, elevador_abajo);
-        SendSignal(UpperInput, elevador_arriba);
+        SendSignal(new(LowerInput), elevador_abajo);
+        SendSignal(new(UpperInput), elevador_arriba);
     }
 
     protected override void Reiniciar() => recorrido.Reset();
@@ -77,7 +77,7 @@ abstract class Elevador40(Axis recorrido) : Plant
     static void Tell(int input, bool on)
     {
         if (Running)
-            SendSignal(input, on);
+            SendSignal(new(input), on);
     }
 }
 

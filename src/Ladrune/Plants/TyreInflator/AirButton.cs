@@ -3,7 +3,7 @@ using Ladrune.Look;
 namespace Ladrune.Plants.TyreInflator;
 
 /// <summary>A button marked plus or minus. It only shows its input: the inflator makes the pulse.</summary>
-sealed class AirButton(int input, bool plus) : OperatorControl(input)
+sealed class AirButton(int input, bool plus) : OperatorControl(new(input))
 {
     protected override void Paint(Painter painter)
     {

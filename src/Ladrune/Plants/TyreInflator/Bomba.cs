@@ -13,9 +13,9 @@ sealed class Bomba(Animator alarma, Animator llanta) : Plant
     /// <summary>The pressure in psi.</summary>
     public float Numero { get; private set; }
 
-    public void Numero_1() => ActivarYDesactivarEnSegundos(0, Pulse);
+    public void Numero_1() => ActivarYDesactivarEnSegundos(new(0), Pulse);
 
-    public void Numero_menos1() => ActivarYDesactivarEnSegundos(1, Pulse);
+    public void Numero_menos1() => ActivarYDesactivarEnSegundos(new(1), Pulse);
 
     protected override void Comenzar() => Reiniciar();
 

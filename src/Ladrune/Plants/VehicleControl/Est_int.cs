@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.VehicleControl;
 
 /// <summary>
@@ -7,8 +9,8 @@ namespace Ladrune.Plants.VehicleControl;
 /// </summary>
 sealed class Est_int(ParkingLot lot) : Plant
 {
-    public const int Llamada = 0;
-    public const int Alarma = 9;
+    public static readonly InputNumber Llamada = new(0);
+    public static readonly InputNumber Alarma = new(9);
     public const float Llegada = 10;
     public const float Admision = 9.5f;
     public const float Estancia = 30;
@@ -131,7 +133,7 @@ sealed class Est_int(ParkingLot lot) : Plant
             espacio[k] = 1;
             Espera_entre_carros = false;
             var space = k;
-            After(Retardo, () => SendSignal(space, true));
+            After(Retardo, () => SendSignal(new(space), true));
             return;
         }
     }
@@ -175,7 +177,7 @@ sealed class Est_int(ParkingLot lot) : Plant
             espacio[k] = 2;
             pregunta_salida = true;
             var space = k;
-            After(Retardo, () => SendSignal(space, false));
+            After(Retardo, () => SendSignal(new(space), false));
             return;
         }
     }

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.VehicleControl;
 
 /// <summary>The car park with a sensor and a guide light at the head of every space, the call post at the entrance,
@@ -45,7 +47,7 @@ sealed class VehicleControlScene : PlantScene
     }
 
     /// <summary>A post beside the lane with its sensor: the call button's at the entrance, the overdue alarm's at the exit.</summary>
-    void AddPost(float x, int input)
+    void AddPost(float x, InputNumber input)
     {
         Add(new Slab(34, 54, Finish.Steel, 6).At(x, PostY));
         Add(new SensorBody(Input(input)).At(x, PostY + 4));

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.WaffleLine;
 
 /// <summary>
@@ -6,10 +8,10 @@ namespace Ladrune.Plants.WaffleLine;
 /// </summary>
 sealed class Maquina_98(Animator brazo, Node agarre, Animator brazo2, Node agarre2, Spawner wafles, Spawner cajas) : Plant
 {
-    public const int WaffleReleased = 5;
-    public const int BoxReleased = 8;
-    public const int PickInput = 12;
-    public const int CraneInput = 13;
+    public static readonly InputNumber WaffleReleased = new(5);
+    public static readonly InputNumber BoxReleased = new(8);
+    public static readonly InputNumber PickInput = new(12);
+    public static readonly InputNumber CraneInput = new(13);
 
     /// <summary>Stage units to one unit of the speed words.</summary>
     public const float Pace = 2;

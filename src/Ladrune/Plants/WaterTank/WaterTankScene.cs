@@ -11,8 +11,8 @@ sealed class WaterTankScene : PlantScene
         var tank = Attach(new Bomba_Agua());
 
         Add(new TankStation(() => tank.Level, () => tank.estaLlenandose, () => tank.seDrena, () => tank.IsSpilling));
-        Add(new Sensor(input: 4, () => tank.llega_Sensor) { Position = TankStation.SensorPlace });
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop), new Selector(2))
+        Add(new Sensor(input: new(4), () => tank.llega_Sensor) { Position = TankStation.SensorPlace });
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop), new Selector(new(2)))
         {
             Position = TankStation.ControlsPlace,
         });

@@ -1,3 +1,5 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.WatermelonPeeler;
 
 /// <summary>
@@ -6,9 +8,9 @@ namespace Ladrune.Plants.WatermelonPeeler;
 /// </summary>
 sealed class Maquina_48(Spawner sandias, Animator sierras, Node corte) : Plant
 {
-    public const int FruitReleased = 0;
-    public const int PositionInput = 9;
-    public const int GripInput = 10;
+    public static readonly InputNumber FruitReleased = new(0);
+    public static readonly InputNumber PositionInput = new(9);
+    public static readonly InputNumber GripInput = new(10);
 
     readonly EdgeSpawner alimentador = new(sandias, releases: FruitReleased);
 

@@ -1,9 +1,11 @@
+using Ladrune.Plc;
+
 namespace Ladrune.Plants.WeldingArms;
 
 /// <summary>A car body riding the belt at the speed of "AO:0", which tells the station when it stands there.</summary>
 sealed class Carro_54(Maquina_54 crear_objeto) : WorkPiece
 {
-    public const int Estacion = 14;
+    public static readonly InputNumber Estacion = new(14);
 
     /// <summary>Stage units for one unit of "AO:0", which fits the speeds to the drawing.</summary>
     public const float Pace = 2;

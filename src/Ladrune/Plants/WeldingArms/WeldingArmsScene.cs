@@ -91,8 +91,8 @@ sealed class WeldingArmsScene : PlantScene
         var spark = new Figure(Spark) { Active = false }.At(154, 0);
         var arm = Add(new Node { Scale = new(reach), Children = { new Part(Index, "arm"), spark } }.At(joint.X, joint.Y));
         var part = Attach(new Brazo_54(arm, spark, datos));
-        Add(new Sensor(datos.Casa, () => part.EnCasa) { Rotation = datos.Inicio - 90 }.At(home.X, home.Y));
-        Add(new Sensor(datos.Tope, () => part.EnTope) { Rotation = datos.Trabajo - 90 }.At(work.X, work.Y));
+        Add(new Sensor(new(datos.Casa), () => part.EnCasa) { Rotation = datos.Inicio - 90 }.At(home.X, home.Y));
+        Add(new Sensor(new(datos.Tope), () => part.EnTope) { Rotation = datos.Trabajo - 90 }.At(work.X, work.Y));
         Add(new Readout(84, () => part.speed, "00", "°/s").At(speed.X, speed.Y));
         Add(new Readout(84, () => part.intensidad, "00", "%") { Color = Lamp.Amber }.At(power.X, power.Y));
         // The spark's point is on the gun's nozzle, and each display's on the edge that faces its label, clear of its digits.

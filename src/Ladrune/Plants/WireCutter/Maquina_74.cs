@@ -15,7 +15,7 @@ sealed class Maquina_74(Spawner tubosColocados, Spawner tubos, Node objeto_orige
 
     const float Corte = 0.1f;
 
-    readonly EdgeSpawner alimentador = new(tubosColocados, releases: 0);
+    readonly EdgeSpawner alimentador = new(tubosColocados, releases: new(0));
     readonly RisingEdge conectado_izquierda = new();
     readonly RisingEdge conectado_tubo = new();
     Vector2 initialScale;
@@ -65,7 +65,7 @@ sealed class Maquina_74(Spawner tubosColocados, Spawner tubos, Node objeto_orige
             objeto_origen.Scale += new Vector2(scaleSpeed * Delta, 0);
         if (puede_crecer)
             objeto_origen.Active = true;
-        SendSignal(7, puede_crecer);
+        SendSignal(new(7), puede_crecer);
 
         // A cut with no wire out of the machine cuts the air.
         if (corta && HayAlambre)

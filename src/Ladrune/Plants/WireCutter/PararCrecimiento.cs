@@ -34,7 +34,7 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
     {
         if (other.Tag != WireCutterZones.Punta)
             return;
-        SendSignal(8, true);
+        SendSignal(new(8), true);
         crear_objeto.puede_crecer = false;
     }
 
@@ -42,6 +42,6 @@ sealed class PararCrecimiento(Maquina_74 crear_objeto, Collider zona, Collider c
     void Sale(Node other)
     {
         if (other.Tag == WireCutterZones.Punta && !Tocando)
-            SendSignal(8, false);
+            SendSignal(new(8), false);
     }
 }

@@ -81,12 +81,12 @@ sealed class TopeMov(Collider cuerpo, float velocidadCambioMedida) : PlantPart
         if (other.Tag == WireCutterZones.LimIzq)
         {
             canLeft = !reached;
-            SendSignal(7, reached);
+            SendSignal(new(7), reached);
         }
         if (other.Tag == WireCutterZones.LimDer)
         {
             canRight = !reached;
-            SendSignal(8, reached);
+            SendSignal(new(8), reached);
         }
     }
 

@@ -90,7 +90,7 @@ sealed class WireCutterScene : PlantScene
         Add(stop.Node);
         Add(cutter);
         Add(new Post(420, Backdrops.Floor, 90, width: 16));
-        Add(new ControlBox(new PushButton(1, Colors.Power), new PushButton(2, Colors.Stop)).At(420, 118));
+        Add(new ControlBox(new PushButton(new(1), Colors.Power), new PushButton(new(2), Colors.Stop)).At(420, 118));
 
         AddZone(WorkPieceZones.Corte, new(64, BeltTop + CoilRadius, 30, 2 * CoilRadius));
         AddZone(WireCutterZones.Fase2, Rect.Between(new(-360, CrateFloor), new(-40, CrateFloor + 20)));

@@ -6,13 +6,13 @@ sealed class tuboCorte : WorkPiece
     protected override void OnZoneEnter(Node other)
     {
         if (other.Tag == WireCutterZones.Fase2)
-            SendSignal(5, true);
+            SendSignal(new(5), true);
         base.OnZoneEnter(other);
     }
 
     protected override void OnZoneLeave(Node other)
     {
         if (other.Tag == WireCutterZones.Fase2)
-            SendSignal(5, false);
+            SendSignal(new(5), false);
     }
 }

@@ -109,8 +109,8 @@ public sealed class CheckerTests : IDisposable
     [InlineData("+1 3 again 1.9", 0)]
     public void Timed_inputs_are_pressed_after_their_delay_and_end_with_the_run(string script, int inputWord)
     {
-        var serie = new StepSerie(new(On(1)) { StepInputDevice = new(1, 1) }, new(On(2)));
-        Play(new() { inputDevices = [new(0, 2)], exerciseStepSeries = [serie] }, script);
+        var serie = new StepSerie(new(On(1)) { StepInputDevice = new(new(1), 1) }, new(On(2)));
+        Play(new() { inputDevices = [new(new(0), 2)], exerciseStepSeries = [serie] }, script);
         Assert.Equal(inputWord, MemoriesManager.Singleton.VirtualInput[0].Value);
     }
 

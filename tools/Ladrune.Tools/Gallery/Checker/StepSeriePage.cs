@@ -27,7 +27,7 @@ static class StepSeriePage
         var paddle = new Figure(painter => Part(painter, new(-70, -120, 140, 28), Colors.Wire, 10));
         var machine = new Node { Children = { new Figure(Vessel), level, inflow, outflow, spill, new Figure(Fittings), paddle } };
 
-        var highLevel = new InputDeviceAnimEvent(0);
+        var highLevel = new InputDeviceAnimEvent(new(0));
         var tank = new Animator("base")
         {
             ["base"] = new Pose().Scale(level, 1, 0).Show(spill, false).OnBegin(highLevel.UnsendSignal),

@@ -14,7 +14,7 @@ static class KitPages
     static Widget Contacts()
     {
         const float speed = 110;
-        var beam = new BeamSensor(input: 0, reach: 130, sees: "caja").At(60, 120);
+        var beam = new BeamSensor(input: new(0), reach: 130, sees: "caja").At(60, 120);
         var piston = new Cylinder(stroke: 50).At(150, 140);
         piston.Head.Add(new Slab(70, 18, Finish.Hazard) { Y = -8 });
         var stroke = piston.Animate("down", "up", seconds: 0.25f);
@@ -53,9 +53,9 @@ static class KitPages
             new Pipe(() => Input(0), new(-490, 70), new(-290, 70), new(-290, 10)),
             new Pipe(() => Input(1), new(-220, -190), new(-150, -190), new(-150, -214)),
             tank,
-            new Sensor(input: 3, () => level > 0.8f) { Rotation = -90 }.At(-194, -40),
+            new Sensor(input: new(3), () => level > 0.8f) { Rotation = -90 }.At(-194, -40),
             new Post(0, Backdrops.Floor, 90),
-            new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop), new Selector(2)).At(0, -60),
+            new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop), new Selector(new(2))).At(0, -60),
             new Readout(120, () => level * 100, "00", " %").At(0, 10),
             new Lamp(Lamp.Amber, 20, () => Input(2)).At(0, 90),
             new Post(280, Backdrops.Floor, 100),
@@ -63,7 +63,7 @@ static class KitPages
             new Keypad(key => keyed = key == "C" ? "" : (keyed + key)[Math.Max(0, keyed.Length - 7)..],
                 "1 2 3", "4 5 6", "7 8 9", "C 0 .").At(280, -36));
 
-        static bool Input(int bit) => InputDevice.IsOn(bit);
+        static bool Input(int bit) => InputDevice.IsOn(new(bit));
     }
 
     static Part FallingBox(float speed)

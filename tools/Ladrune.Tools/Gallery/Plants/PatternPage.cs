@@ -39,7 +39,7 @@ sealed class PatternPage : PlantScene
         var tray = new Node { Tag = "Activador1", Children = { bottom }, Behaviours = { new Zone(70, 60) } }.At(FeederX, TrayY);
         var feed = new Spawner(new(FeederX, 150), () => Portion(tray));
         var feeder = Attach(new ComidaGallina(feed, frecuencia: 0.4f) { Comienza = true });
-        var arrival = Attach(new sensor(ArrivalInput));
+        var arrival = Attach(new sensor(new(ArrivalInput)));
         var strokes = Attach(new Animator("right")
         {
             ["right"] = new Clip(4).X(tray, (2, FeederX), (4, ChuteX)).Show(bottom, 0)
@@ -74,7 +74,7 @@ sealed class PatternPage : PlantScene
     /// <summary>The sensor holds each box under the wheel until it is blanked, and the pad scraps it.</summary>
     void AddLine()
     {
-        var beam = new BeamSensor(BeamInput, reach: 140, sees: "caja").At(SensorX, 110);
+        var beam = new BeamSensor(new(BeamInput), reach: 140, sees: "caja").At(SensorX, 110);
         var blanking = Attach(new SensorBlanking(beam.Beam));
         var polisher = Part.FromKit("wheel").At(SensorX - 36, BeltTop + 75);
         var wheel = new EdgeWheel(polisher);

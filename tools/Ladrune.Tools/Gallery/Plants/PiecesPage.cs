@@ -29,7 +29,7 @@ sealed class PiecesPage : PlantScene
     void AddInstruments(float y)
     {
         var dial = new Slab(68, 68, Finish.White, 34) { Children = { new Needle(() => Swell, sweep: 240, length: 26) } };
-        var controls = new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop), new Selector(2));
+        var controls = new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop), new Selector(new(2)));
         (string Name, float X, Node Piece)[] row =
         [
             ("ControlBox: PushButton, Selector", -340, controls),
@@ -37,7 +37,7 @@ sealed class PiecesPage : PlantScene
             ("Needle", -55, dial),
             ("Lamp", 30, new Lamp(Lamp.Amber, 14, () => AtWork)),
             ("DirectionLamp", 125, new DirectionLamp(() => AtWork)),
-            ("Sensor", 225, new Sensor(input: 3, () => AtWork)),
+            ("Sensor", 225, new Sensor(input: new(3), () => AtWork)),
             ("Motor", 320, new Motor(() => AtWork)),
             ("Impeller", 420, new Node { Children = { new Slab(56, 56, Finish.Iron, 28), new Impeller(() => AtWork) } }),
         ];
@@ -52,7 +52,7 @@ sealed class PiecesPage : PlantScene
         Attach(new Hooks { EveryFrame = () => stroke.Play(AtWork ? "out" : "in") });
 
         Show("Belt", -340, y, new Belt(-125, 125, top: 110, () => AtWork ? 60 : 0, floor: 20), Part.FromKit("box").At(0, 138));
-        Show("BeamSensor", -165, y, new BeamSensor(input: 4, reach: 130, sees: "caja").At(0, 150));
+        Show("BeamSensor", -165, y, new BeamSensor(input: new(4), reach: 130, sees: "caja").At(0, 150));
         Show("Cylinder", -75, y, cylinder);
         Show("SwitchPanel, Post", 36, y, new Post(0, 20, 100), new SwitchPanel(1).At(0, 120));
         Show("Pipe, Pour", 150, y,

@@ -38,7 +38,7 @@ sealed class Silla41 : PlantPart
 
         Confirmed |= confirming;
         if (confirming)
-            SendSignal(0, true);
+            SendSignal(new(0), true);
         ReportRamps();
     }
 
@@ -46,7 +46,7 @@ sealed class Silla41 : PlantPart
 
     void ReportRamps()
     {
-        SendSignal(1, !sensor2);
-        SendSignal(2, sensor2);
+        SendSignal(new(1), !sensor2);
+        SendSignal(new(2), sensor2);
     }
 }

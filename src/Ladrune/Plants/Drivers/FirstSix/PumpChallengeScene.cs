@@ -12,7 +12,7 @@ sealed class PumpChallengeScene : PlantScene
         var tank = Attach(new PumpChallenge());
         Add(new TankStation(() => tank.Level, () => tank.IsPumping, draining: null, () => tank.IsSpilling));
         Add(new DriverSensor { Position = TankStation.SensorPlace });
-        Add(new ControlBox(new PushButton(0, Colors.Power), new PushButton(1, Colors.Stop))
+        Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop))
         {
             Position = TankStation.ControlsPlace,
         });

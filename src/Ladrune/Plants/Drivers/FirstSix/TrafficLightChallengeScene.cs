@@ -11,7 +11,7 @@ sealed class TrafficLightChallengeScene : PlantScene
     {
         var crossing = Add(new SchoolCrossing());
         Attach(new TrafficLightChallenge(crossing.Green, crossing.Amber, crossing.Red));
-        Add(new ControlBox(new Selector(0)) { Scale = new(1.1f) }.At(CabinetX, ControlsY));
+        Add(new ControlBox(new Selector(new(0))) { Scale = new(1.1f) }.At(CabinetX, ControlsY));
 
         Callout("I:0.0", target: (CabinetX, ControlsY - 24), label: (CabinetX, -276));
         Callout("O:0.0", target: (SignalX + 20, GreenY), label: (290, GreenY + 24));

@@ -46,7 +46,7 @@ abstract class BoardScene : PlantScene
         Stations = stations;
         Driver = Attach(driver([.. stations.Select(station => station.Animator)]));
 
-        Add(new ControlBox(new Selector(0)) { Scale = new(1.4f) }.At(-140, ControlsY));
+        Add(new ControlBox(new Selector(new(0))) { Scale = new(1.4f) }.At(-140, ControlsY));
         Callout("I:0.0", target: (-140, ControlsY + 20), label: (-330, ControlsY));
         if (sensor)
         {

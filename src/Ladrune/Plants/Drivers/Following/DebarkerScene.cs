@@ -74,7 +74,7 @@ sealed class DebarkerScene : PlantScene
             Add(new DirectionLamp(moves[i].On) { Rotation = angle, Scale = new(0.7f) }.At(MovesX[i], BeamY));
         }
 
-        Add(new ControlBox(new Selector(0), new Lamp(Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Lamp(Lamp.Green, 12, power.On)).At(PanelAt.X, PanelAt.Y));
         Add(new DriverSensor { Rotation = -142 }.At(228, -104));
 
         foreach (var drive in drives)

@@ -13,7 +13,7 @@ sealed class RideScene : FairgroundScene
         var motor = Attach(new Animator("Parar") { ["Iniciar"] = new Pose(), ["Parar"] = new Pose() }.OnTriggers("Iniciar", "Parar"));
         ride = Attach(new TimedRide(motor));
         Wheel.Spinning(24, () => ride.IsTurning);
-        Add(new ControlBox(new Selector(0)) { Scale = new(1.4f) }.At(BoothX, ControlsY));
+        Add(new ControlBox(new Selector(new(0))) { Scale = new(1.4f) }.At(BoothX, ControlsY));
         Callout("I:0.0", target: (BoothX, ControlsY + 20), label: (BoothX - 40, ControlsY - 90));
     }
 

@@ -59,7 +59,7 @@ sealed class SmartPoolScene : PlantScene
         Add(new Readout(140, () => MathF.Floor(level), unit: " %").At(PanelX, 128));
         Add(new Lamp(Lamp.Green, 12, power.On).At(PanelX - 36, 78));
         Add(new Lamp(Lamp.Amber, 12, automatic.On).At(PanelX + 36, 78));
-        Add(new Selector(0).At(PanelX, 22));
+        Add(new Selector(new(0)).At(PanelX, 22));
 
         Add(new Post(ConsoleAt.X, -44, ConsoleAt.Y - 20, width: 12));
         Add(new Slab(104, 52, Finish.White, 7).At(ConsoleAt.X, ConsoleAt.Y));

@@ -10,7 +10,7 @@ abstract class LightCycleScene : PlantScene
     {
         Attach(cycle);
         Add(new TestBench(() => cycle.IsLit(1), () => cycle.IsLit(2), () => cycle.IsLit(3)));
-        Add(new ControlBox(new Selector(0), new Selector(1), new Selector(2)) { Position = Controls, Scale = new(1.6f) });
+        Add(new ControlBox(new Selector(new(0)), new Selector(new(1)), new Selector(new(2))) { Position = Controls, Scale = new(1.6f) });
 
         for (var bulb = 0; bulb < 3; bulb++)
         {

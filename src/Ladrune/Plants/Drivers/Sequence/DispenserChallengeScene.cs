@@ -1,6 +1,5 @@
 using Ladrune.Look;
 using Ladrune.Plants.GasStation;
-using Ladrune.Plc;
 using static Ladrune.Plants.GasStation.GasStationScene;
 
 namespace Ladrune.Plants.Drivers.Sequence;
@@ -48,7 +47,7 @@ sealed class DispenserChallengeScene : MachineTab
         Add(new Caption(("GASOLINERA", "GAS STATION")) { Font = new(28, Face.Bold), Color = Colors.Bar }.At(SignX, 50));
         Add(new Part(GasStationScene.Index, "shop").At(ConsoleX, -200));
         Add(fuelPump);
-        Add(new CarSensor(() => InputFisico.Singleton.IsPressed(Driver.SensorInput)).At(RedX + Bay, 182));
+        Add(new CarSensor(Sensed).At(RedX + Bay, 182));
         Add(new Node
         {
             Children = { new Car(Finish.Red), new Part(PlantArt.Draw(new(-8, -8, 16, 16), $"<circle r='6' fill='#2A3442'/>")).At(-78, 52) },

@@ -45,7 +45,7 @@ sealed class NailChallengeScene : PlantScene
         Add(new Readout(84, () => nails.Secuencia2).At(116, -172));
         Add(chute);
         Add(new Part(Index, "chute"));
-        Add(new ControlBox(new Selector(0), new Lamp(Lamp.Green, 12, system.On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Lamp(Lamp.Green, 12, system.On)).At(PanelAt.X, PanelAt.Y));
 
         // The wire rises as it is fed, and each nail counted is sheared off it.
         var (fed, made) = (0f, 0);

@@ -44,7 +44,7 @@ sealed class SackChallengeScene : PlantScene
         Add(new Lamp(Lamp.Green, 8, thread.On).At(NeedleX + 30, 112));
         var speed = () => roller.IsOn ? -saco_29.BeltSpeed : 0;
         Add(new Belt(-520, 450, BeltTop, speed));
-        Add(new ControlBox(new Selector(0), new Lamp(Lamp.Green, 12, system.On)).At(PanelAt.X, PanelAt.Y));
+        Add(new ControlBox(new Selector(new(0)), new Lamp(Lamp.Green, 12, system.On)).At(PanelAt.X, PanelAt.Y));
 
         var stitch = 0f;
         Attach(new Hooks

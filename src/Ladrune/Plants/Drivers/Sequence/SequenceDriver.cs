@@ -21,7 +21,7 @@ abstract class SequenceDriver(int coils, params Animator[] parts) : Driver(coils
     protected virtual bool Won => Goal.IsMet(this);
 
     /// <summary>How many rungs the binding reads; machines that go by the labels of their coils read the first eight.</summary>
-    protected virtual int BoundRungs => Plc.worldoutlet.Max_Renglones;
+    protected virtual int BoundRungs => Plc.IPlantLink.MaxRungs;
 
     /// <summary>The rows, in the order that they run.</summary>
     protected void Table(params Rule[] rows) => rules = rows;

@@ -46,7 +46,7 @@ sealed class VaultChallengeScene : PlantScene
         Add(new Lamp(Lamp.Green, 11, check.On).At(PanelX + 26, 136));
         Add(new Readout(176, () => vault.Secuencia == 50 ? vault.Stopwatch.Acc : 0, "00").At(PanelX, 90));
         Add(new Slab(200, 232, Finish.White, 10).At(PanelX + 2, -56));
-        Add(new Selector(0).At(PanelX - 84, 20));
+        Add(new Selector(new(0)).At(PanelX - 84, 20));
         Add(new PanelButton("door-open", ("Abrir puerta", "Open door"), Lamp.Green, vault.AbrirPuerta).At(PanelX - 84, -50));
         Add(new PanelButton("door-close", ("Cerrar puerta", "Close door"), Lamp.Red, vault.CerrarPuerta).At(PanelX - 84, -120));
 

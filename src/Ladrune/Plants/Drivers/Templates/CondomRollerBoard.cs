@@ -15,7 +15,7 @@ sealed class CondomRollerBoard : RollerTab
 
         // Under the belts, by the parts that wait for them.
         Add(new LatchingButton("plant-vacuum", ("Vacío", "Vacuum"), machine.SwitchPresionVacio, () => machine.PresionVacio, LatchingButton.GaugeIcon)
-            .At(-160, BeltTop - 82));
+            .At(-145, BeltTop - 82));
         Add(new LatchingButton("plant-suction", ("Succión", "Suction"), machine.SwitchPresionSuccion, () => machine.PresionSuccionActivo, LatchingButton.SuctionIcon)
             .At(60, BeltTop - 82));
     }

@@ -125,7 +125,7 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
 
     void Sequence()
     {
-        Bind(template.ByLabel ? LabelledRungs : worldoutlet.Max_Renglones);
+        Bind(template.ByLabel ? LabelledRungs : IPlantLink.MaxRungs);
         for (var i = 0; i < template.Sequence.Length; i++)
             Run(template.Sequence[i], i);
         WinIf(template.Goal.IsMet(this));
@@ -134,7 +134,7 @@ sealed class TemplateDriver(Template template, int judged, params Animator[] par
 
     void FollowPass()
     {
-        Bind(template.ByLabel ? LabelledRungs : worldoutlet.Max_Renglones);
+        Bind(template.ByLabel ? LabelledRungs : IPlantLink.MaxRungs);
         foreach (var row in template.Follow)
             Run(row, index: -1);
     }
