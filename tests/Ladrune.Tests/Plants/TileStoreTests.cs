@@ -39,7 +39,7 @@ public sealed class TileStoreTests
         var lift = machine.elevador_izquierda;
         Assert.Equal((level, state), (lift.estadoActual, lift.Animacion));
         player.Play($"expect C:1.ACC {ups}\nexpect C:2.ACC {downs}");
-        Assert.Equal(level - 1, player.World.Root.FindByTag(TileStoreScene.StoredTag).Count);
+        Assert.Equal(level - 1, player.World.Root.FindByTag(TileStoreZones.StoredTag).Count);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class TileStoreTests
 
         Assert.Equal((8, "8"), (machine.elevador_derecha.estadoActual, machine.elevador_derecha.Animacion));
         player.Play("expect C:0.ACC 9");
-        Assert.Equal(7, player.World.Root.FindByTag(TileStoreScene.StoredTag).Count);
+        Assert.Equal(7, player.World.Root.FindByTag(TileStoreZones.StoredTag).Count);
     }
 
     /// <summary>The step pulses are shown by round lamps that light with their inputs, not by keys to press.</summary>
@@ -131,7 +131,7 @@ public sealed class TileStoreTests
         player.Play("press I:0.2\nwait 0.2\nrelease I:0.2\nwait 1.1\npress I:0.5\npush I:0.15\nwait 1\npress I:0.1\nwait 1\nstop\nwait 2");
 
         Assert.Equal((1, 1), (machine.elevador_izquierda.estadoActual, machine.elevador_derecha.estadoActual));
-        Assert.Empty(player.World.Root.FindByTag(TileStoreScene.StoredTag));
+        Assert.Empty(player.World.Root.FindByTag(TileStoreZones.StoredTag));
         Assert.Single(player.World.Root.FindByTag("azulejo"));
         player.Play("run\nwait 0.1");
         Assert.Empty(player.World.Root.FindByTag("azulejo"));

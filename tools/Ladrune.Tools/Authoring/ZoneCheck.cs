@@ -18,7 +18,7 @@ static class ZoneCheck
     public sealed record Plant(string Folder, IReadOnlyList<(string Where, IReadOnlyList<string> Tags)> Versions, IReadOnlyList<Type> Names);
 
     /// <summary>Plants that are being redrawn, whose tags are named once they land.</summary>
-    static readonly string[] Redrawn = ["CanFiller", "CondomTester", "JugBlower", "GlassBottles", "TileStore", "EggBreaker"];
+    static readonly string[] Redrawn = ["JugBlower"];
 
     [ContentCheck]
     static IEnumerable<string> Zones()

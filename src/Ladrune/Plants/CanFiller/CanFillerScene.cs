@@ -59,7 +59,7 @@ sealed class CanFillerScene : PlantScene
         foreach (var angle in new[] { 0, 90, 180, 270 })
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            wheel.Add(new Node { Tag = latas70.Bolsa, Behaviours = { new Zone(24) } }.At(WheelRadius * sin, WheelRadius * cos));
+            wheel.Add(new Node { Tag = CanFillerZones.Bolsa, Behaviours = { new Zone(24) } }.At(WheelRadius * sin, WheelRadius * cos));
         }
 
         var cans = new Spawner(new(UpperLeft + 40, UpperTop + CanHeight / 2 + 2), Can);
@@ -72,7 +72,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Post(WheelX, Backdrops.Floor, WheelY, width: 20));
         Add(new Belt(UpperLeft, StopX + 8, UpperTop, () => machine.enciende_Banda1 ? machine.velocidad_Banda1 * Pace : 0));
         // Belt 3 is no floor of belt 1's: the cans lie on it with their own right axis pointing down.
-        Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = "Banda3" });
+        Add(new Belt(ShaftX - 50, LowerRight, LowerTop, () => machine.enciende_Banda3 ? machine.velocidad_Banda3 * Pace : 0, floor: LowerTop) { Tag = CanFillerZones.Banda3 });
         // The scale's weight display sits on the frame's lower rail, wired to the load cell under the belt.
         Add(new Pipe(() => false, new(ScaleX - 30, -25), new(ScaleX - 45, -25), new(ScaleX - 45, ScaleDisplayY), new(ScaleDisplayX + 50, ScaleDisplayY)) { Bore = 6 });
         Add(new Post(ScaleDisplayX, Backdrops.Floor, ScaleDisplayY - Readout.Height / 2, width: 12));
@@ -87,7 +87,7 @@ sealed class CanFillerScene : PlantScene
         Add(new Part(Index, "bin").At(Arm2X + brazo70.Reach, Backdrops.Floor));
         Add(lids);
         Add(new Part(Index, "chute") { Scale = new(Station) }.At(LidX, ChuteY));
-        Add(new Node { Tag = "Activador8", Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
+        Add(new Node { Tag = CanFillerZones.Activador8, Behaviours = { new Solid(8, 70) } }.At(StopX, UpperTop + 35));
         Add(new Part(Index, "stop").At(StopX, UpperTop));
         Add(new Slab(460, 14).At(-200, RailY));
         foreach (var (x, bottom) in new[] { (HopperX, 220f), (LidX, ChuteY + 80), (SealerX, 240f) })
@@ -98,19 +98,19 @@ sealed class CanFillerScene : PlantScene
         Add(Arm(8, Arm1X));
         Add(Arm(9, Arm2X));
 
-        var fill = AddZone("Activador2", new(HopperX - 6, UpperTop + 10, 12, 40));
+        var fill = AddZone(CanFillerZones.Activador2, new(HopperX - 6, UpperTop + 10, 12, 40));
         Add(new Node { Behaviours = { new Hooks { EveryFrame = () => fill.Active = machine.granos_surtir } } });
-        AddZone("Fase1", new(HopperX - 3, UpperTop + 10, 6, 40));
-        AddZone("Fase2", new(LidX - 3, UpperTop + 10, 6, 40));
-        AddZone("Fase3", new(SealerX - 3, UpperTop + 10, 6, 40));
-        AddZone("Fase4", new(ScaleX - 3, UpperTop + 10, 6, 40));
-        AddZone("Activador4", new(ScaleX - 3, UpperTop + 10, 6, 40));
-        AddZone("Activador8", new(StopX - 8, UpperTop + 10, 8, 40));
-        AddZone("Trigger", new(ShaftX - 30, LowerTop + 42, 60, WheelY - 2 - LowerTop - 42));
-        AddZone("Fase5", new(ShaftX - 3, LowerTop + 4, 6, 30));
-        AddZone("Fase6", new(ShaftX - 20, LowerTop + 1, LowerRight - ShaftX + 20, 8));
-        AddZone("Activador7", new(ExitX - 3, LowerTop + 4, 6, 30));
-        AddZone(WorkPiece.Corte, new(LowerRight - 8, LowerTop + 2, 8, 36));
+        AddZone(CanFillerZones.Fase1, new(HopperX - 3, UpperTop + 10, 6, 40));
+        AddZone(CanFillerZones.Fase2, new(LidX - 3, UpperTop + 10, 6, 40));
+        AddZone(CanFillerZones.Fase3, new(SealerX - 3, UpperTop + 10, 6, 40));
+        AddZone(CanFillerZones.Fase4, new(ScaleX - 3, UpperTop + 10, 6, 40));
+        AddZone(CanFillerZones.Activador4, new(ScaleX - 3, UpperTop + 10, 6, 40));
+        AddZone(CanFillerZones.Activador8, new(StopX - 8, UpperTop + 10, 8, 40));
+        AddZone(CanFillerZones.Trigger, new(ShaftX - 30, LowerTop + 42, 60, WheelY - 2 - LowerTop - 42));
+        AddZone(CanFillerZones.Fase5, new(ShaftX - 3, LowerTop + 4, 6, 30));
+        AddZone(CanFillerZones.Fase6, new(ShaftX - 20, LowerTop + 1, LowerRight - ShaftX + 20, 8));
+        AddZone(CanFillerZones.Activador7, new(ExitX - 3, LowerTop + 4, 6, 30));
+        AddZone(WorkPieceZones.Corte, new(LowerRight - 8, LowerTop + 2, 8, 36));
 
         foreach (var (x, input) in new[] { (HopperX, 10), (LidX, 11), (SealerX, 12) })
             Add(new SensorBody(Input(input)).At(x, UpperTop - 50));
@@ -187,7 +187,7 @@ sealed class CanFillerScene : PlantScene
 
     static Node Arm(int output, float x)
     {
-        var face = new Node { Tag = brazo70.Desvio, Behaviours = { new Zone(70, 12) { Offset = new(34, 0) } } };
+        var face = new Node { Tag = CanFillerZones.Desvio, Behaviours = { new Zone(70, 12) { Offset = new(34, 0) } } };
         var arm = new Node { Children = { new Part(Index, "arm-face"), new Part(Index, "arm"), face } }.At(x, ArmY);
         arm.Attach(new brazo70(output, face, speed: 120, lim_der: 60));
         return new Node { Children = { new Post(x, ArmY, ArmY + 32, width: 10), arm } };
@@ -199,7 +199,7 @@ sealed class CanFillerScene : PlantScene
         var (shape, body) = (new Solid(CanWidth, CanHeight), new Body { Falls = true });
         return new Node
         {
-            Tag = "lata",
+            Tag = CanFillerZones.Lata,
             Children = { empty, full, closed },
             Behaviours = { shape, body, new latas70(machine, shape, body, empty, full, closed, linea, Pace) },
         };
@@ -207,7 +207,7 @@ sealed class CanFillerScene : PlantScene
 
     static Node Lid() => new()
     {
-        Tag = "Activador3",
+        Tag = CanFillerZones.Activador3,
         Children = { new Part(Index, "lid") },
         Behaviours = { new Solid(36, 8), new Body { Falls = true } },
     };

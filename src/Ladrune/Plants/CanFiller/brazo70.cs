@@ -9,9 +9,6 @@ namespace Ladrune.Plants.CanFiller;
 /// <param name="lim_der">The angle of its clockwise stop, in degrees from its rest.</param>
 sealed class brazo70(int salida, Node colision_Desvio, float speed, float lim_der) : PlantPart
 {
-    /// <summary>The tag of the diverting face; a can it touches leaves belt 3 for the arm's bin.</summary>
-    public const string Desvio = "Desvio";
-
     /// <summary>How far right of the arm's pivot its bin stands: under the face as it comes down.</summary>
     public const float Reach = 30;
 

@@ -11,8 +11,6 @@ namespace Ladrune.Plants.CanFiller;
 /// <param name="pace">Stage units a second for each unit of a belt's speed word.</param>
 sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, Node granos, Node tapada, Node linea, float pace) : WorkPiece
 {
-    public const string Bolsa = "Bolsa";
-
     float speed1, speed2, speed3;
 
     /// <summary>The way into an arm's bin, once a swung arm's face has caught the can.</summary>
@@ -41,9 +39,9 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
     protected override void Update()
     {
         (speed1, speed2, speed3) = (Analog("AO:0"), Analog("AO:1"), Analog("AO:2"));
-        if (crear_objeto.Turning && rb.Falls && shape.Touching.FirstOrDefault(static other => other.Node.Tag == Bolsa) is { } pocket)
+        if (crear_objeto.Turning && rb.Falls && shape.Touching.FirstOrDefault(static other => other.Node.Tag == CanFillerZones.Bolsa) is { } pocket)
             TakenBy(pocket.Node.Parent!);
-        if (Carried && !crear_objeto.Turning && shape.Touching.FirstOrDefault(static other => other.Node.Tag == "Trigger") is { } shaft)
+        if (Carried && !crear_objeto.Turning && shape.Touching.FirstOrDefault(static other => other.Node.Tag == CanFillerZones.Trigger) is { } shaft)
             LeaveWheel(shaft.Node.WorldPosition.X);
         if (desvio is not null)
         {
@@ -73,27 +71,27 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
             base.OnZoneEnter(other);
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canRight = true;
                 break;
-            case "Trigger":
+            case CanFillerZones.Trigger:
                 canDown = true;
                 break;
-            case "Fase6":
+            case CanFillerZones.Fase6:
                 canUp = true;
                 rb.GravityScale = 0;
                 break;
-            case "Activador2":
+            case CanFillerZones.Activador2:
                 vacia.Active = false;
                 granos.Active = true;
                 break;
-            case "Activador3":
+            case CanFillerZones.Activador3:
                 Tapar(other);
                 break;
-            case brazo70.Desvio:
+            case CanFillerZones.Desvio:
                 Desviar(other);
                 break;
-            case "Activador4":
+            case CanFillerZones.Activador4:
                 // The one moment a can tells the scale its weight: a can that has not been weighed leaves the word alone.
                 peso = World.Random.Next(300, 450);
                 Memory.ModificarMemoria("AI:0", peso);
@@ -108,13 +106,13 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canRight = false;
                 break;
-            case "Trigger":
+            case CanFillerZones.Trigger:
                 canDown = false;
                 break;
-            case "Fase6":
+            case CanFillerZones.Fase6:
                 canUp = false;
                 break;
             default:
@@ -125,19 +123,19 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag == "Suelo")
+        if (other.Tag == BeltZones.Surface)
             canRight = true;
-        else if (other.Tag == "Activador8")
+        else if (other.Tag == CanFillerZones.Activador8)
             lim_mov_der = true;
-        else if (other.Tag == "Activador3")
+        else if (other.Tag == CanFillerZones.Activador3)
             Tapar(other);
     }
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag == "Suelo")
+        if (other.Tag == BeltZones.Surface)
             canRight = false;
-        else if (other.Tag == "Activador8")
+        else if (other.Tag == CanFillerZones.Activador8)
             lim_mov_der = false;
     }
 
@@ -191,13 +189,13 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
     {
         if (tag switch
         {
-            "Fase1" => 10,
-            "Fase2" => 11,
-            "Fase3" => 12,
-            "Fase4" => 13,
-            "Fase5" => 14,
-            "Activador7" => 15,
-            "Activador8" => 16,
+            CanFillerZones.Fase1 => 10,
+            CanFillerZones.Fase2 => 11,
+            CanFillerZones.Fase3 => 12,
+            CanFillerZones.Fase4 => 13,
+            CanFillerZones.Fase5 => 14,
+            CanFillerZones.Activador7 => 15,
+            CanFillerZones.Activador8 => 16,
             _ => (int?)null,
         } is { } input)
             SendSignal(new(input), on);

@@ -125,7 +125,7 @@ sealed class CondomTesterScene : PlantScene
 
         var dispenserHead = new Node { Position = new(DispenserX, TubeTop + 20) };
         dispenserHead.Add(new Part(Index, "dispenserhead"));
-        dispenserHead.Add(new Node { Tag = "Activador1", Y = 10, Behaviours = { new Zone(44, 20) } });
+        dispenserHead.Add(new Node { Tag = CondomTesterZones.Activador1, Y = 10, Behaviours = { new Zone(44, 20) } });
         var surtidor = dispenserHead.Attach(new Animator("condon_base")
         {
             ["condon_base"] = new Pose(0.35f).Y(dispenserHead, TubeTop + 20),
@@ -166,15 +166,15 @@ sealed class CondomTesterScene : PlantScene
 
         // Belt 1, with the dispenser's sensor and the hand-over at its end.
         Add(LargeBelt(InLeft, HandOverX + 5, BeltTop, () => linea.enciende_banda ? linea.velocidad * condones88.Pace : 0, (InLeft + 60, -215), InMotorX));
-        AddZone("Fase1", Rect.Between(new(DispenserX + 12, BeltTop + 10), new(DispenserX + 16, BeltTop + 40)));
-        AddZone("Fase2", Rect.Between(new(HandOverX + 17, BeltTop + 10), new(HandOverX + 21, BeltTop + 40)));
+        AddZone(CondomTesterZones.Fase1, Rect.Between(new(DispenserX + 12, BeltTop + 10), new(DispenserX + 16, BeltTop + 40)));
+        AddZone(CondomTesterZones.Fase2, Rect.Between(new(HandOverX + 17, BeltTop + 10), new(HandOverX + 21, BeltTop + 40)));
         Add(new SensorBody(Input(tubo1.AtDispenserInput)) { Rotation = 180 }.At(DispenserX + 14, SensorY));
 
         // Belt 2: the start sensor, the stripping place and the turning point.
         Add(LargeBelt(HandOverX + 5, TestRight, BeltTop, () => linea.enciende_banda_2 ? linea.velocidad_banda2 * condones88.Pace : 0, (-95, TestRight - 40), TestMotorX));
-        AddZone("Fase3", Rect.Between(new(HandOverX + 23, BeltTop + 10), new(HandOverX + 27, BeltTop + 40)));
-        AddZone("Fase4", Rect.Between(new(StripX + 10, BeltTop + 10), new(StripX + 14, BeltTop + 40)));
-        AddZone("Trigger", Rect.Between(new(TurnX - 2, BeltTop + 10), new(TurnX + 2, BeltTop + 40)));
+        AddZone(CondomTesterZones.Fase3, Rect.Between(new(HandOverX + 23, BeltTop + 10), new(HandOverX + 27, BeltTop + 40)));
+        AddZone(CondomTesterZones.Fase4, Rect.Between(new(StripX + 10, BeltTop + 10), new(StripX + 14, BeltTop + 40)));
+        AddZone(CondomTesterZones.Trigger, Rect.Between(new(TurnX - 2, BeltTop + 10), new(TurnX + 2, BeltTop + 40)));
         Add(new SensorBody(Input(tubo2.AtStartInput)) { Rotation = 180 }.At(HandOverX + 24, SensorY));
         Add(new SensorBody(Input(tubo2.ReturnedInput)) { Rotation = 180 }.At(BackX, SensorY));
         Add(new SensorBody(Input(tubo2.AtStripperInput)) { Rotation = 180 }.At(StripX + 12, SensorY));
@@ -182,9 +182,9 @@ sealed class CondomTesterScene : PlantScene
         // Belt 3 and the tray.
         Add(LargeBelt(
             OutLeft, OutRight, OutTop, () => linea.enciende_banda_3 ? linea.velocidad_banda3 * condones88.Pace : 0, (OutLeft + 60, OutRight - 45), OutMotorX,
-            tag: "Fase5"));
-        Add(new Node { Tag = "Suelo", Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
-        AddZone("Fase6", Rect.Around(new(TrayX, Backdrops.Floor + 30), 50, 40));
+            tag: CondomTesterZones.Fase5));
+        Add(new Node { Tag = BeltZones.Surface, Position = new(0, Backdrops.Floor - 4), Behaviours = { new Solid(960, 8) } });
+        AddZone(CondomTesterZones.Fase6, Rect.Around(new(TrayX, Backdrops.Floor + 30), 50, 40));
         Add(new SensorBody(Input(condon_mov.OnBeltInput)) { Rotation = 180 }.At(OutSensorX, OutSensorY));
         Add(new Post(TrayX + 24, Backdrops.Floor, TraySensorY, width: 10));
         Add(new SensorBody(Input(condon_mov.InTrayInput)) { Rotation = -90 }.At(TrayX + 10, TraySensorY));
@@ -207,8 +207,8 @@ sealed class CondomTesterScene : PlantScene
         carriage.Add(head);
         head.Add(new Part(Index, "stripper") { Scale = new(HeadScale) });
         head.Add(held);
-        head.Add(new Node { Tag = "Activador2", Y = 2, Behaviours = { new Zone(40, 12) } });
-        head.Add(new Node { Tag = "Activador3", Y = 2, Behaviours = { new Zone(44, 16) } });
+        head.Add(new Node { Tag = CondomTesterZones.Activador2, Y = 2, Behaviours = { new Zone(40, 12) } });
+        head.Add(new Node { Tag = CondomTesterZones.Activador3, Y = 2, Behaviours = { new Zone(44, 16) } });
         head.Add(new DirectionLamp(Output(7)) { Rotation = -90, Scale = new(0.8f) }.At(-HeadLampX, HeadLampY));
         head.Add(new DirectionLamp(Output(8)) { Rotation = 90, Scale = new(0.8f) }.At(HeadLampX, HeadLampY));
         carriage.Add(new Part(Index, "carriage") { Scale = new(ArmScale) });
@@ -264,7 +264,7 @@ sealed class CondomTesterScene : PlantScene
     /// room. Its rollers turn at the pace of the pieces on it.
     /// </summary>
     public static Node LargeBelt(
-        float left, float right, float top, Func<float> speed, (float Left, float Right) legs, float motorX, string tag = "Suelo")
+        float left, float right, float top, Func<float> speed, (float Left, float Right) legs, float motorX, string tag = BeltZones.Surface)
     {
         var stand = new Node();
         var underside = top - BeltDepth + 2;
@@ -283,7 +283,7 @@ sealed class CondomTesterScene : PlantScene
     {
         var sheath = new Part(Index, "sheath") { Active = false };
         var picture = new Node { Children = { new Part(Index, "tube"), sheath } };
-        var tube = new Node { Tag = "Tubo", Children = { picture } };
+        var tube = new Node { Tag = CondomTesterZones.Tubo, Children = { picture } };
         tube.Attach(new Zone(TubeWidth, TubeHeight) { Offset = new(0, TubeHeight / 2) });
         tube.Attach(new Body());
         tube.Attach(new tubo1(linea, sheath, picture));
@@ -294,7 +294,7 @@ sealed class CondomTesterScene : PlantScene
     Node Tube2()
     {
         var sheath = new Part(Index, "sheath");
-        var tube = new Node { Tag = "Tubo", Children = { new Part(Index, "tube"), sheath } };
+        var tube = new Node { Tag = CondomTesterZones.Tubo, Children = { new Part(Index, "tube"), sheath } };
         tube.Attach(new Zone(TubeWidth, TubeHeight) { Offset = new(0, TubeHeight / 2) });
         tube.Attach(new Body());
         tube.Attach(new tubo2(linea, sheath));
@@ -303,7 +303,7 @@ sealed class CondomTesterScene : PlantScene
 
     Node Rolled()
     {
-        var piece = new Node { Tag = "Enrollado", Children = { new Part(Index, "ring") } };
+        var piece = new Node { Tag = CondomTesterZones.Enrollado, Children = { new Part(Index, "ring") } };
         piece.Attach(new Solid(32, 12));
         piece.Attach(new Body { Falls = true, LockX = true });
         piece.Attach(new condon_mov(linea));

@@ -22,7 +22,7 @@ sealed class condon_mov(condones88 crear_objeto) : WorkPiece
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != "Fase5")
+        if (other.Tag != CondomTesterZones.Fase5)
             return;
         SendSignal(OnBeltInput, true);
         colisiono1 = true;
@@ -30,7 +30,7 @@ sealed class condon_mov(condones88 crear_objeto) : WorkPiece
 
     protected override void OnContactEnd(Node other)
     {
-        if (other.Tag != "Fase5")
+        if (other.Tag != CondomTesterZones.Fase5)
             return;
         SendSignal(OnBeltInput, false);
         colisiono1 = false;
@@ -38,7 +38,7 @@ sealed class condon_mov(condones88 crear_objeto) : WorkPiece
 
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag == "Fase6")
+        if (other.Tag == CondomTesterZones.Fase6)
         {
             SendSignal(InTrayInput, true);
             Node.Destroy(afterSeconds: 1);

@@ -27,17 +27,17 @@ sealed class tubo1(condones88 crear_objeto, Node objeto1, Node picture) : WorkPi
     {
         switch (other.Tag)
         {
-            case "Fase1":
+            case CondomTesterZones.Fase1:
                 SendSignal(AtDispenserInput, true);
                 break;
-            case "Fase2" when !colisiono2:
+            case CondomTesterZones.Fase2 when !colisiono2:
                 colisiono2 = true;
                 ActivarYDesactivarEnSegundos(HandOverInput, 0.7f);
                 crear_objeto.Entregar(objeto1.Active);
                 picture.Active = false;
                 Node.Destroy(afterSeconds: 1);
                 break;
-            case "Activador1":
+            case CondomTesterZones.Activador1:
                 objeto1.Active = true;
                 break;
         }
@@ -46,7 +46,7 @@ sealed class tubo1(condones88 crear_objeto, Node objeto1, Node picture) : WorkPi
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == CondomTesterZones.Fase1)
             SendSignal(AtDispenserInput, false);
     }
 }

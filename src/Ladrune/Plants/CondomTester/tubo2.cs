@@ -41,7 +41,7 @@ sealed class tubo2(condones88 crear_objeto, Node objeto1) : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Fase3":
+            case CondomTesterZones.Fase3:
                 SendSignal(AtStartInput, true);
                 if (gira_derecha)
                 {
@@ -49,20 +49,20 @@ sealed class tubo2(condones88 crear_objeto, Node objeto1) : WorkPiece
                     (derecha, izquierda, gira_derecha) = (true, false, false);
                 }
                 break;
-            case "Fase4":
+            case CondomTesterZones.Fase4:
                 SendSignal(AtStripperInput, true);
                 break;
-            case "Trigger" when !colisiono3:
+            case CondomTesterZones.Trigger when !colisiono3:
                 (izquierda, derecha, colisiono3) = (true, false, true);
                 break;
-            case "Activador2":
+            case CondomTesterZones.Activador2:
                 // Only a condom that is there can be rolled off.
                 if (objeto1.Active)
                     crear_objeto.Enrollar();
                 objeto1.Active = false;
                 Node.Destroy(afterSeconds: 3);
                 break;
-            case "Activador3":
+            case CondomTesterZones.Activador3:
                 can_move = false;
                 break;
         }
@@ -73,17 +73,17 @@ sealed class tubo2(condones88 crear_objeto, Node objeto1) : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Fase3":
+            case CondomTesterZones.Fase3:
                 gira_derecha = true;
                 SendSignal(AtStartInput, false);
                 break;
-            case "Fase4":
+            case CondomTesterZones.Fase4:
                 SendSignal(AtStripperInput, false);
                 break;
-            case "Trigger":
+            case CondomTesterZones.Trigger:
                 colisiono3 = false;
                 break;
-            case "Activador3":
+            case CondomTesterZones.Activador3:
                 can_move = true;
                 break;
         }

@@ -31,7 +31,7 @@ sealed class EggBreakerScene : PlantScene
     {
         var breaker = new Cylinder(stroke: 44, bore: 42).At(BreakerX, 150);
         breaker.Head.Add(new Part(Index, "knife"));
-        breaker.Head.Add(new Node { Tag = "Activador3", Y = -40, Behaviours = { new Zone(8, 20) } });
+        breaker.Head.Add(new Node { Tag = EggBreakerZones.Activador3, Y = -40, Behaviours = { new Zone(8, 20) } });
         var strokes = breaker.Animate("romper", "regresar", 0.2f);
         strokes["base"] = breaker.To(0, 0);
         var eggs = new Spawner(new(FeederX, BeltTop), Eggs);
@@ -40,9 +40,9 @@ sealed class EggBreakerScene : PlantScene
 
         Add(new Part(scenario, "room"));
         Add(new Part(Index, "frame"));
-        Add(new BeamSensor(input: new(4), reach: 98, sees: "huevo", "Fase1").At(268, 112));
-        Add(new BeamSensor(input: new(5), reach: 120, sees: "huevo", "Fase2") { Rotation = -56.5f }.At(194, 112));
-        Add(new BeamSensor(input: new(6), reach: 92, sees: "yema", "Activador2") { Rotation = -Incline }.At(-146, 96));
+        Add(new BeamSensor(input: new(4), reach: 98, sees: EggBreakerZones.Huevo, EggBreakerZones.Fase1).At(268, 112));
+        Add(new BeamSensor(input: new(5), reach: 120, sees: EggBreakerZones.Huevo, EggBreakerZones.Fase2) { Rotation = -56.5f }.At(194, 112));
+        Add(new BeamSensor(input: new(6), reach: 92, sees: EggBreakerZones.Yema, EggBreakerZones.Activador2) { Rotation = -Incline }.At(-146, 96));
         Add(new Part(Index, "eggs").At(FeederX, BeltTop)).When = () => !Running;
         Add(eggs);
         Add(new Part(Index, "feeder").At(FeederX, BeltTop));
@@ -62,9 +62,9 @@ sealed class EggBreakerScene : PlantScene
         Add(Readout.BeltSpeed(() => machine.velocidad_Banda2).At(20, -166));
         Add(new ControlBox(new PushButton(new(0), Colors.Power), new PushButton(new(1), Colors.Stop)).At(396, -152));
 
-        AddZone("Activador1", Rect.Between(new(24, BeltTop), new(456, BeltTop + 20)));
-        AddZone(WorkPiece.Corte, new(-40, BeltTop, 30, 50));
-        AddZone(WorkPiece.Corte, new(-330, 50, 44, 110));
+        AddZone(EggBreakerZones.Activador1, Rect.Between(new(24, BeltTop), new(456, BeltTop + 20)));
+        AddZone(WorkPieceZones.Corte, new(-40, BeltTop, 30, 50));
+        AddZone(WorkPieceZones.Corte, new(-330, 50, 44, 110));
         PlaceCallouts();
     }
 
@@ -132,7 +132,7 @@ sealed class EggBreakerScene : PlantScene
         var shape = new Zone(40, 40) { Offset = new(0, 20) };
         return new Node
         {
-            Tag = "huevo",
+            Tag = EggBreakerZones.Huevo,
             Children = { whole, shells },
             Behaviours = { shape, new Body(), new Huevos96(machine, whole, shells, Pace), drop },
         };
@@ -145,7 +145,7 @@ sealed class EggBreakerScene : PlantScene
         var yolks = new Node[5];
         for (var i = 0; i < yolks.Length; i++)
         {
-            yolks[i] = tray.Add(new Part(Index, "yolk") { Tag = "yema", Rotation = -90, Y = (i - 2) * YolkPitch });
+            yolks[i] = tray.Add(new Part(Index, "yolk") { Tag = EggBreakerZones.Yema, Rotation = -90, Y = (i - 2) * YolkPitch });
             yolks[i].Behaviours.Add([new Zone(12, 20) { Offset = new(0, 18) }, new Body()]);
             yolks[i].Attach(new colision_yema(() => spout.Replay("drop")));
         }

@@ -14,13 +14,13 @@ sealed class Huevos96(Maquina_96 crear_objeto, Node entero, Node cascara, float 
 
     protected override void OnZoneEnter(Node other)
     {
-        canLeft |= other.Tag == "Activador1";
-        if (other.Tag == "Activador3" && puedo_romper)
+        canLeft |= other.Tag == EggBreakerZones.Activador1;
+        if (other.Tag == EggBreakerZones.Activador3 && puedo_romper)
             Romper();
         base.OnZoneEnter(other);
     }
 
-    protected override void OnZoneLeave(Node other) => canLeft &= other.Tag != "Activador1";
+    protected override void OnZoneLeave(Node other) => canLeft &= other.Tag != EggBreakerZones.Activador1;
 
     void Romper()
     {

@@ -22,7 +22,7 @@ sealed class colision_yema(Action cae) : Behaviour
 {
     protected override void OnZoneEnter(Node other)
     {
-        if (other.Tag != WorkPiece.Corte)
+        if (other.Tag != WorkPieceZones.Corte)
             return;
         Node.Active = false;
         cae();

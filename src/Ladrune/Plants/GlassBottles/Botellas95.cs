@@ -137,25 +137,25 @@ sealed class Botellas95(
         base.OnZoneEnter(other);
         switch (other.Tag)
         {
-            case "Activador1":
+            case GlassBottlesZones.Activador1:
                 tomo_brazo1 = true;
                 break;
-            case "Activador2":
+            case GlassBottlesZones.Activador2:
                 tomo_brazo2 = true;
                 break;
-            case "Activador3":
+            case GlassBottlesZones.Activador3:
                 (empieza_enfriar, colisiona_con_forma, fases[0].empieza) = (false, true, true);
                 break;
-            case "Activador8":
+            case GlassBottlesZones.Activador8:
                 adentro_p1 = true;
                 break;
-            case "Activador7":
+            case GlassBottlesZones.Activador7:
                 adentro_p2 = true;
                 break;
-            case "Fase2":
+            case GlassBottlesZones.Fase2:
                 SendSignal(new(12), true);
                 break;
-            case "Fase3":
+            case GlassBottlesZones.Fase3:
                 SendSignal(new(13), true);
                 break;
         }
@@ -165,28 +165,28 @@ sealed class Botellas95(
     {
         switch (other.Tag)
         {
-            case "Activador1":
+            case GlassBottlesZones.Activador1:
                 tomo_brazo1 = false;
                 break;
-            case "Activador2":
+            case GlassBottlesZones.Activador2:
                 tomo_brazo2 = false;
                 break;
-            case "Activador8":
+            case GlassBottlesZones.Activador8:
                 adentro_p1 = false;
                 break;
-            case "Activador7":
+            case GlassBottlesZones.Activador7:
                 adentro_p2 = false;
                 break;
-            case "Fase2":
+            case GlassBottlesZones.Fase2:
                 SendSignal(new(12), false);
                 break;
-            case "Fase3":
+            case GlassBottlesZones.Fase3:
                 SendSignal(new(13), false);
                 break;
         }
     }
 
-    protected override void OnContactBegin(Node other) => toco_banda |= other.Tag == "Suelo";
+    protected override void OnContactBegin(Node other) => toco_banda |= other.Tag == BeltZones.Surface;
 
-    protected override void OnContactEnd(Node other) => toco_banda &= other.Tag != "Suelo";
+    protected override void OnContactEnd(Node other) => toco_banda &= other.Tag != BeltZones.Surface;
 }

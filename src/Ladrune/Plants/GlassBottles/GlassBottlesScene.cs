@@ -73,8 +73,8 @@ sealed class GlassBottlesScene : PlantScene
         var bottles = new Spawner(new(PourX, Riding), Bottle);
         var (arm1, grip1, hold1, swing1) = Arm(1, new(StationX - Reach.X, Riding - Reach.Y));
         var (arm2, grip2, hold2, swing2) = Arm(2, new(StationX + Reach.X, Riding - Reach.Y));
-        var (door1, leaf1, hold3) = Door(1, BlowX + BottleWidth / 2 + 6, "Activador8", 3);
-        var (door2, leaf2, hold4) = Door(2, StationX + BottleWidth / 2 + 6, "Activador7", 7);
+        var (door1, leaf1, hold3) = Door(1, BlowX + BottleWidth / 2 + 6, GlassBottlesZones.Activador8, 3);
+        var (door2, leaf2, hold4) = Door(2, StationX + BottleWidth / 2 + 6, GlassBottlesZones.Activador7, 7);
         var piston = new Cylinder(stroke: 36, bore: 40).At(BlowX, Riding + BottleHeight / 2 + 52);
         piston.Head.Add(new Part(Index, "blow-head"));
         var pressing = piston.Attach(new Animator("sube_piston")
@@ -119,15 +119,15 @@ sealed class GlassBottlesScene : PlantScene
         foreach (var (x, y, w) in new[] { (Crate1X, OvenRoof + 4, 60f), (Crate2X, TableTop + 4, 60f), (Belt2Right + 38, Backdrops.Floor + 4, 60f) })
         {
             Add(new Node { Behaviours = { new Solid(w, 8) } }.At(x, y));
-            AddZone(WorkPiece.Corte, new(x - w / 2, y + 4, w, 10));
+            AddZone(WorkPieceZones.Corte, new(x - w / 2, y + 4, w, 10));
         }
-        AddZone("Fase1", new(PourX - 3, Trunnion - 20, 6, 40));
-        AddZone(WorkPiece.Corte, new(Belt1Right - 40, Trunnion - 20, 6, 40));
-        AddZone(WorkPiece.Corte, new(Belt1Left - 40, Belt2Top - 60, Belt1Right - Belt1Left + 40, 10));
-        AddZone("Activador3", new(BlowX - 40, Belt2Top + 10, 4, 40));
+        AddZone(GlassBottlesZones.Fase1, new(PourX - 3, Trunnion - 20, 6, 40));
+        AddZone(WorkPieceZones.Corte, new(Belt1Right - 40, Trunnion - 20, 6, 40));
+        AddZone(WorkPieceZones.Corte, new(Belt1Left - 40, Belt2Top - 60, Belt1Right - Belt1Left + 40, 10));
+        AddZone(GlassBottlesZones.Activador3, new(BlowX - 40, Belt2Top + 10, 4, 40));
         // Each door's sensor stays on until the bottle is clear of its leaf, so that a door opened by it shuts behind it.
-        AddZone("Fase2", new(BlowX - 2, Belt2Top + 10, GateClear, 40));
-        AddZone("Fase3", new(StationX - 2, Belt2Top + 10, GateClear, 40));
+        AddZone(GlassBottlesZones.Fase2, new(BlowX - 2, Belt2Top + 10, GateClear, 40));
+        AddZone(GlassBottlesZones.Fase3, new(StationX - 2, Belt2Top + 10, GateClear, 40));
 
         Add(new SensorBody(Input(11)) { Rotation = -30 }.At(PourX - 52, Trunnion - 52));
         Add(new SensorBody(Input(12)).At(BlowX, Belt2Top - 32));
@@ -187,7 +187,7 @@ sealed class GlassBottlesScene : PlantScene
         var holder = new Node { X = ArmLength };
         var grip = new Node
         {
-            Tag = which == 1 ? "Activador1" : "Activador2",
+            Tag = which == 1 ? GlassBottlesZones.Activador1 : GlassBottlesZones.Activador2,
             Active = false,
             Children = { new Part(Index, "grip") },
             Behaviours = { new Zone(BottleWidth + 6, 24) },
@@ -239,7 +239,7 @@ sealed class GlassBottlesScene : PlantScene
         tipping.Attach(animator);
         return new Node
         {
-            Tag = "cubeta",
+            Tag = GlassBottlesZones.Cubeta,
             Children = { new Part(Index, "bucket-hanger"), tipping },
             Behaviours = { new Zone(6, 40), new Body(), new cubeta95(machine, animator, lip, gobs, Gob, Pace) },
         };
@@ -247,7 +247,7 @@ sealed class GlassBottlesScene : PlantScene
 
     static Node Gob() => new()
     {
-        Tag = Crea_Botellas.Gota,
+        Tag = GlassBottlesZones.Gota,
         Children = { new Part(Index, "gob") },
         Behaviours = { new Zone(8), new Body { Falls = true }, new lava95() },
     };
@@ -257,7 +257,7 @@ sealed class GlassBottlesScene : PlantScene
         var (gob, skin) = (new Part(Index, "parison"), new Part(Index, "parison-cool") { Opacity = 0 });
         Node[] shapes = [.. Enumerable.Range(1, 4).Select(i => (Node)new Part(Index, $"shape{i}") { Active = false, Opacity = 0 })];
         var body = new Body { Falls = true };
-        var node = new Node { Tag = "botella", Children = { gob, skin } };
+        var node = new Node { Tag = GlassBottlesZones.Botella, Children = { gob, skin } };
         node.Children.Add(shapes);
         node.Attach(new Solid(BottleWidth, BottleHeight));
         node.Attach(body);

@@ -66,16 +66,13 @@ sealed class Maquina_95(
 /// <summary>The mould under the pouring place: a gob that falls in becomes a bottle on belt 2 below it.</summary>
 sealed class Crea_Botellas(Maquina_95 crear_objeto) : PlantPart
 {
-    /// <summary>The tag of a gob.</summary>
-    public const string Gota = "Trigger";
-
     protected override void OnZoneEnter(Node other) => Forma(other);
 
     protected override void OnContactBegin(Node other) => Forma(other);
 
     void Forma(Node other)
     {
-        if (other.Tag != Gota || other.IsDestroyed)
+        if (other.Tag != GlassBottlesZones.Gota || other.IsDestroyed)
             return;
         crear_objeto.Comienza_botella = true;
         other.Destroy();

@@ -43,13 +43,13 @@ sealed class cubeta95(Maquina_95 crear_objeto, Animator cubeta, Node labio, Node
     protected override void OnZoneEnter(Node other)
     {
         base.OnZoneEnter(other);
-        if (other.Tag == "Fase1")
+        if (other.Tag == GlassBottlesZones.Fase1)
             SendSignal(new(11), true);
     }
 
     protected override void OnZoneLeave(Node other)
     {
-        if (other.Tag == "Fase1")
+        if (other.Tag == GlassBottlesZones.Fase1)
             SendSignal(new(11), false);
     }
 }

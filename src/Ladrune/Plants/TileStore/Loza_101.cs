@@ -20,13 +20,13 @@ sealed class Loza_101(Maquina_101 crear_objeto, float pace) : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canRight = true;
                 break;
-            case "Fase1":
+            case TileStoreZones.Fase1:
                 SendSignal(Maquina_101.LeftSensor, true);
                 break;
-            case "Fase2":
+            case TileStoreZones.Fase2:
                 SendSignal(Maquina_101.RightSensor, true);
                 break;
         }
@@ -37,13 +37,13 @@ sealed class Loza_101(Maquina_101 crear_objeto, float pace) : WorkPiece
     {
         switch (other.Tag)
         {
-            case "Suelo":
+            case BeltZones.Surface:
                 canRight = false;
                 break;
-            case "Fase1":
+            case TileStoreZones.Fase1:
                 SendSignal(Maquina_101.LeftSensor, false);
                 break;
-            case "Fase2":
+            case TileStoreZones.Fase2:
                 SendSignal(Maquina_101.RightSensor, false);
                 break;
         }

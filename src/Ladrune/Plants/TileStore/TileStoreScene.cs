@@ -16,9 +16,6 @@ sealed class TileStoreScene : PlantScene
     /// <summary>The advanced line, which stores a batch of 14 tiles and then hands it on to the kiln.</summary>
     const int Compensator = 104;
 
-    /// <summary>The tag of a tile on a carriage's shelf, which is scenery shown by its lift's level.</summary>
-    public const string StoredTag = "azulejo_guardado";
-
     /// <summary>Stage units a second for each unit of the speed word.</summary>
     const float Pace = 2;
 
@@ -62,11 +59,11 @@ sealed class TileStoreScene : PlantScene
             var stored = new Node[Maquina_101.Levels - 1];
             for (var level = 2; level <= Maquina_101.Levels; level++)
             {
-                stored[level - 2] = carriages[side].Add(new Part(Index, "tile") { Tag = StoredTag, Y = -38 - (level - 2) * Pitch, Active = false });
+                stored[level - 2] = carriages[side].Add(new Part(Index, "tile") { Tag = TileStoreZones.StoredTag, Y = -38 - (level - 2) * Pitch, Active = false });
             }
             var rack = new Node { Position = new(LiftX[side], BeltTop - 8), Active = false };
             rack.Add(new Part(Index, "rack"));
-            rack.Add(new Node { Tag = WorkPiece.Corte, Y = 14, Behaviours = { new Zone(TileWidth - 10, 16) } });
+            rack.Add(new Node { Tag = WorkPieceZones.Corte, Y = 14, Behaviours = { new Zone(TileWidth - 10, 16) } });
             lifts[side] = new(Steps(carriages[side]), stored, rack, inputUp: side == 0 ? 10 : 13, inputDown: side == 0 ? 9 : 12);
         }
         machine = Attach(new Maquina_101(tiles, lifts[0], lifts[1]));
@@ -94,14 +91,14 @@ sealed class TileStoreScene : PlantScene
         if (scenario == Compensator)
             Add(BatchSign());
 
-        AddZone("Suelo", Rect.Between(new(BeltLeft, BeltTop), new(BeltRight + 40, BeltTop + TileHeight + 4)));
+        AddZone(BeltZones.Surface, Rect.Between(new(BeltLeft, BeltTop), new(BeltRight + 40, BeltTop + TileHeight + 4)));
         for (var side = 0; side < 2; side++)
         {
             // A tile that stops as it meets the sensor stands in the middle of the bay, where the forks reach it.
             var sensorX = LiftX[side] + TileWidth / 2 + 2;
-            AddZone(side == 0 ? "Fase1" : "Fase2", Rect.Between(new(sensorX, BeltTop), new(sensorX + 4, BeltTop + TileHeight)));
+            AddZone(side == 0 ? TileStoreZones.Fase1 : TileStoreZones.Fase2, Rect.Between(new(sensorX, BeltTop), new(sensorX + 4, BeltTop + TileHeight)));
         }
-        AddZone(WorkPiece.Corte, Rect.Between(new(BeltRight + 20, BeltTop), new(BeltRight + 30, BeltTop + TileHeight)));
+        AddZone(WorkPieceZones.Corte, Rect.Between(new(BeltRight + 20, BeltTop), new(BeltRight + 30, BeltTop + TileHeight)));
         PlaceCallouts();
     }
 
@@ -227,7 +224,7 @@ sealed class TileStoreScene : PlantScene
         var shape = new Zone(TileWidth, TileHeight) { Offset = new(0, TileHeight / 2 + 2) };
         return new Node
         {
-            Tag = "azulejo",
+            Tag = TileStoreZones.Azulejo,
             Children = { picture },
             Behaviours = { shape, new Body(), new Loza_101(machine, Pace), drop },
         };
