@@ -125,7 +125,7 @@ sealed class CondomTesterScene : PlantScene
 
         var dispenserHead = new Node { Position = new(DispenserX, TubeTop + 20) };
         dispenserHead.Add(new Part(Index, "dispenserhead"));
-        dispenserHead.Add(new Node { Tag = CondomTesterZones.Activador1, Y = 10, Behaviours = { new Zone(44, 20) } });
+        dispenserHead.Add(new Node { Tag = CondomTesterZones.Dispenser, Y = 10, Behaviours = { new Zone(44, 20) } });
         var surtidor = dispenserHead.Attach(new Animator("condon_base")
         {
             ["condon_base"] = new Pose(0.35f).Y(dispenserHead, TubeTop + 20),

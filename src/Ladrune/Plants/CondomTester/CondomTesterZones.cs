@@ -4,7 +4,7 @@ namespace Ladrune.Plants.CondomTester;
 [ZoneNames]
 static class CondomTesterZones
 {
-    public const string Activador1 = "Activador1";
+    public const string Dispenser = "Activador1";
     public const string Activador2 = "Activador2";
     public const string Activador3 = "Activador3";
     public const string Enrollado = "Enrollado";

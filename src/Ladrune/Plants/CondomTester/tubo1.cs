@@ -37,7 +37,7 @@ sealed class tubo1(condones88 crear_objeto, Node objeto1, Node picture) : WorkPi
                 picture.Active = false;
                 Node.Destroy(afterSeconds: 1);
                 break;
-            case CondomTesterZones.Activador1:
+            case CondomTesterZones.Dispenser:
                 objeto1.Active = true;
                 break;
         }

@@ -31,7 +31,7 @@ sealed class EggBreakerScene : PlantScene
     {
         var breaker = new Cylinder(stroke: 44, bore: 42).At(BreakerX, 150);
         breaker.Head.Add(new Part(Index, "knife"));
-        breaker.Head.Add(new Node { Tag = EggBreakerZones.Activador3, Y = -40, Behaviours = { new Zone(8, 20) } });
+        breaker.Head.Add(new Node { Tag = EggBreakerZones.Breaker, Y = -40, Behaviours = { new Zone(8, 20) } });
         var strokes = breaker.Animate("romper", "regresar", 0.2f);
         strokes["base"] = breaker.To(0, 0);
         var eggs = new Spawner(new(FeederX, BeltTop), Eggs);

@@ -15,7 +15,7 @@ sealed class Huevos96(Maquina_96 crear_objeto, Node entero, Node cascara, float 
     protected override void OnZoneEnter(Node other)
     {
         canLeft |= other.Tag == EggBreakerZones.Activador1;
-        if (other.Tag == EggBreakerZones.Activador3 && puedo_romper)
+        if (other.Tag == EggBreakerZones.Breaker && puedo_romper)
             Romper();
         base.OnZoneEnter(other);
     }
