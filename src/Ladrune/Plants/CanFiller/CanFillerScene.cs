@@ -98,7 +98,7 @@ sealed class CanFillerScene : PlantScene
         Add(Arm(8, Arm1X));
         Add(Arm(9, Arm2X));
 
-        var fill = AddZone(CanFillerZones.Activador2, new(HopperX - 6, UpperTop + 10, 12, 40));
+        var fill = AddZone(CanFillerZones.Fill, new(HopperX - 6, UpperTop + 10, 12, 40));
         Add(new Node { Behaviours = { new Hooks { EveryFrame = () => fill.Active = machine.granos_surtir } } });
         AddZone(CanFillerZones.Fase1, new(HopperX - 3, UpperTop + 10, 6, 40));
         AddZone(CanFillerZones.Fase2, new(LidX - 3, UpperTop + 10, 6, 40));

@@ -4,7 +4,7 @@ namespace Ladrune.Plants.CanFiller;
 [ZoneNames]
 static class CanFillerZones
 {
-    public const string Activador2 = "Activador2";
+    public const string Fill = "Activador2";
     public const string Activador3 = "Activador3";
     public const string Activador4 = "Activador4";
     public const string Activador7 = "Activador7";

@@ -81,7 +81,7 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
                 canUp = true;
                 rb.GravityScale = 0;
                 break;
-            case CanFillerZones.Activador2:
+            case CanFillerZones.Fill:
                 vacia.Active = false;
                 granos.Active = true;
                 break;

@@ -24,10 +24,10 @@ sealed class CarParkScene : PlantScene
                 .At(centre.X, centre.Y));
             AddZone(SmartCarParkZones.Places[k - 1], Rect.Around(centre, 4, 4));
         }
-        AddZone(SmartCarParkZones.Fase6, Rect.Around(CarParkRoutes.EntryClear, 8, 80));
-        AddZone(SmartCarParkZones.Fase3, Rect.Around(CarParkRoutes.Gone, 8, 80));
-        var sensor_entrada = AddZone(SmartCarParkZones.Fase1, Rect.Around(CarParkRoutes.EntryWait, 30, 30));
-        var sensor_salida = AddZone(SmartCarParkZones.Fase2, Rect.Around(CarParkRoutes.ExitWait, 30, 30));
+        AddZone(SmartCarParkZones.EntryClear, Rect.Around(CarParkRoutes.EntryClear, 8, 80));
+        AddZone(SmartCarParkZones.Gone, Rect.Around(CarParkRoutes.Gone, 8, 80));
+        var sensor_entrada = AddZone(SmartCarParkZones.EntrySensor, Rect.Around(CarParkRoutes.EntryWait, 30, 30));
+        var sensor_salida = AddZone(SmartCarParkZones.ExitSensor, Rect.Around(CarParkRoutes.ExitWait, 30, 30));
         Attach(new Hooks { EveryFrame = () => (sensor_entrada.Active, sensor_salida.Active) = (!Output(0)(), !Output(9)()) });
 
         Add(cars);

@@ -15,10 +15,10 @@ static class SmartCarParkZones
     /// <summary>A car, which the plant makes as it runs.</summary>
     [Unmet]
     public const string Carro = "carro";
-    public const string Fase1 = "Fase1";
-    public const string Fase2 = "Fase2";
-    public const string Fase3 = "Fase3";
-    public const string Fase6 = "Fase6";
+    public const string EntrySensor = "Fase1";
+    public const string ExitSensor = "Fase2";
+    public const string Gone = "Fase3";
+    public const string EntryClear = "Fase6";
 
     /// <summary>The places' zones: the first is place 1's.</summary>
     public static readonly string[] Places = [Activador1, Activador2, Activador3, Activador4, Activador5, Activador6, Activador7, Activador8];

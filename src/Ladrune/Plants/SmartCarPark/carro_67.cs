@@ -84,22 +84,22 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
     {
         switch (other.Tag)
         {
-            case SmartCarParkZones.Fase6:
+            case SmartCarParkZones.EntryClear:
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = false;
                 SendSignal(Maquina_67.EntryInput, false);
                 break;
-            case SmartCarParkZones.Fase1:
+            case SmartCarParkZones.EntrySensor:
                 en_entrada = true;
                 crear_objeto.pregunta_por_entrar = crear_objeto.llego_carro = true;
                 voy_llegando = false;
                 SendSignal(Maquina_67.EntryInput, true);
                 break;
-            case SmartCarParkZones.Fase2:
+            case SmartCarParkZones.ExitSensor:
                 crear_objeto.carro_moviendose = true;
                 Array.Clear(AvanzoPuesto_salida);
                 SendSignal(Maquina_67.ExitInput, true);
                 break;
-            case SmartCarParkZones.Fase3:
+            case SmartCarParkZones.Gone:
                 crear_objeto.carro_moviendose = false;
                 SendSignal(Maquina_67.ExitInput, false);
                 After(3, () => crear_objeto.Remove(Node));
@@ -120,11 +120,11 @@ sealed class carro_67(Maquina_67 crear_objeto, CarParkRoutes rutas, Node[] cuerp
     {
         switch (other.Tag)
         {
-            case SmartCarParkZones.Fase1:
+            case SmartCarParkZones.EntrySensor:
                 en_entrada = false;
                 Elegir_Lugar();
                 break;
-            case SmartCarParkZones.Fase2:
+            case SmartCarParkZones.ExitSensor:
                 crear_objeto.carro_moviendose = false;
                 Avanzo_salida = true;
                 break;
