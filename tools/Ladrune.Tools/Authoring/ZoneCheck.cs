@@ -17,9 +17,6 @@ static class ZoneCheck
     /// <param name="Names">The classes of names of the plant's own folder.</param>
     public sealed record Plant(string Folder, IReadOnlyList<(string Where, IReadOnlyList<string> Tags)> Versions, IReadOnlyList<Type> Names);
 
-    /// <summary>Plants that are being redrawn, whose tags are named once they land.</summary>
-    static readonly string[] Redrawn = ["JugBlower"];
-
     [ContentCheck]
     static IEnumerable<string> Zones()
     {
@@ -34,8 +31,6 @@ static class ZoneCheck
         // The versions of a plant are one folder's, whichever folder holds each version's own scene.
         foreach (var folder in PlantCatalog.Built.GroupBy(scenario => sceneSpaces[(scenario, 0)]))
         {
-            if (Redrawn.Any(name => folder.Key.EndsWith("." + name, StringComparison.Ordinal)))
-                continue;
             var versions = new List<(string, IReadOnlyList<string>)>();
             var spaces = new HashSet<string> { folder.Key };
             var name = folder.Key[(folder.Key.LastIndexOf('.') + 1)..];

@@ -4,8 +4,6 @@ namespace Ladrune.Plants;
 /// <param name="lingers">How many seconds after.</param>
 abstract class WorkPiece(float lingers = 1) : PlantPart
 {
-    public const string Corte = WorkPieceZones.Corte;
-
     protected override void OnZoneEnter(Node other)
     {
         if (other.Tag == WorkPieceZones.Corte)

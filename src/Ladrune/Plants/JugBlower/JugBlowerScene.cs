@@ -174,7 +174,7 @@ sealed class JugBlowerScene : PlantScene
         parts.Add(new Part(Index, "jug") { When = () => !Running }.At(0, BinFloor + JugHeight));
         parts.Add(new Part(Index, "neck") { When = () => !Running }.At(0, BinFloor + JugHeight));
         parts.Add(new Part(Index, "bin").At(0, Backdrops.Floor));
-        parts.Add(new Node { Tag = WorkPiece.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
+        parts.Add(new Node { Tag = WorkPieceZones.Corte, Behaviours = { new Solid(150, 20) } }.At(0, BinFloor - 10));
         parts.Add(new Sensor(new(wiring.Down), Output(primeraSalida + 2)) { Scale = inward }.At(DownSensor.X, DownSensor.Y));
         // Their callouts reach them from over the bin.
         parts.Add(new Sensor(new(wiring.Shut), () => station.cerro_puerta) { Scale = mirrored }
@@ -200,7 +200,7 @@ sealed class JugBlowerScene : PlantScene
         var body = new Body { Falls = true, LockX = true, LockY = true };
         return new Node
         {
-            Tag = "garrafon",
+            Tag = JugBlowerZones.Garrafon,
             Scale = new(0.5f, 1),
             Children = { picture },
             Behaviours =

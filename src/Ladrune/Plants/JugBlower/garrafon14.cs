@@ -37,7 +37,7 @@ sealed class garrafon14(Estacion14 estacion, Body rb, Collider forma) : WorkPiec
 
     protected override void OnContactBegin(Node other)
     {
-        if (other.Tag != Corte || cayo)
+        if (other.Tag != WorkPieceZones.Corte || cayo)
             return;
         (sensor, cayo) = (false, true);
         Node.Destroy(afterSeconds: 5);
