@@ -14,7 +14,8 @@ public sealed class LayerTests
         { "Ladrune.Services", [] },
         { "Ladrune.Look", ["Ladrune.Engine"] },
         { "Ladrune.Plc", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look"] },
-        { "Ladrune", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look", "Ladrune.Plc"] },
+        { "Ladrune.Plants", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look", "Ladrune.Plc"] },
+        { "Ladrune", ["Ladrune.Engine", "Ladrune.Services", "Ladrune.Look", "Ladrune.Plc", "Ladrune.Plants"] },
         { "Ladrune.Server", ["Ladrune.Services"] },
     };
 

@@ -16,6 +16,7 @@ public sealed partial class NamingTests
         typeof(Ladrune.Services.Log).Assembly,
         typeof(Ladrune.Look.Colors).Assembly,
         typeof(Ladrune.Plc.Controller).Assembly,
+        typeof(Ladrune.Plants.PlantScene).Assembly,
         typeof(Ladrune.Scenarios.PlantCatalog).Assembly,
         typeof(Ladrune.Desktop.Launcher).Assembly,
         typeof(Ladrune.Tools.Play.Player).Assembly,

@@ -9,7 +9,7 @@ namespace Ladrune.Tools.Stress;
 sealed class Reach
 {
     static readonly Type[] Widgets =
-        [.. new[] { typeof(Application), typeof(Controller), typeof(Look.Colors) }.SelectMany(type => type.Assembly.GetTypes()).Where(IsWidget)];
+        [.. new[] { typeof(Application), typeof(Plants.PlantScene), typeof(Controller), typeof(Look.Colors) }.SelectMany(type => type.Assembly.GetTypes()).Where(IsWidget)];
 
     /// <summary>Every version of every scenario's plant, each under its tab; a plant without tabs has only version 0.</summary>
     static readonly (int Scenario, int Version)[] Tabs =
