@@ -51,9 +51,9 @@ public sealed class CanFillerTests
     /// belt; an arm whose output is off lets it pass under.
     /// </summary>
     [Theory]
-    [InlineData("", 460f)]
-    [InlineData("I:0.3", 310f)]
-    [InlineData("I:0.4", 395f)]
+    [InlineData("", 492f)]
+    [InlineData("I:0.3", 321f)]
+    [InlineData("I:0.4", 425f)]
     public void An_arm_diverts_a_can_only_while_its_output_is_on(string press, float endX)
     {
         using var player = new Player();
@@ -88,14 +88,14 @@ public sealed class CanFillerTests
         if (press == "")
         {
             Assert.Empty(Cans(player));
-            Assert.True(lowest > -150, $"a can with both arms off dropped to {lowest}");
+            Assert.True(lowest > -160, $"a can with both arms off dropped to {lowest}");
         }
         else
         {
             // A sorted can stays in its bin, its top over the rim, until the plant is stopped.
             var kept = Assert.Single(Cans(player));
             Assert.InRange(kept.Node.WorldPosition.X, endX - 12, endX + 12);
-            Assert.True(lowest < -170, $"a diverted can stayed at {lowest}, over the belt");
+            Assert.True(lowest < -180, $"a diverted can stayed at {lowest}, over the belt");
             player.Play("stop");
             Assert.Empty(Cans(player));
         }

@@ -10,7 +10,7 @@ namespace Ladrune.Plants.CanFiller;
 sealed class brazo70(int salida, Node colision_Desvio, float speed, float lim_der) : PlantPart
 {
     /// <summary>How far right of the arm's pivot its bin stands: under the face as it comes down.</summary>
-    public const float Reach = 30;
+    public const float Reach = 30 * CanFillerScene.Line;
 
     float rest;
 

@@ -160,7 +160,7 @@ sealed class latas70(rueda70 crear_objeto, Collider shape, Body rb, Node vacia, 
         var bin = face.Parent!.WorldPosition.X + brazo70.Reach;
         var y = Node.Position.Y;
         // It comes to rest with its top over the bin's rim, so that the bins show what was sorted into them.
-        desvio = new Route([new(bin, y), new(bin, y - 50)]) { Pace = pace };
+        desvio = new Route([new(bin, y), new(bin, y - 40 * CanFillerScene.Line)]) { Pace = pace };
         rb.Falls = false;
     }
 
